@@ -1,0 +1,7 @@
+namespace Ostrell.Utilities;
+
+/// <summary>Opens a link for the user.</summary>
+public interface IUrlOpener
+{
+    void OpenUrl(string url);
+}

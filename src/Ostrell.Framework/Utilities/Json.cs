@@ -1,0 +1,42 @@
+using System.Globalization;
+using Newtonsoft.Json;
+using Newtonsoft.Json.Serialization;
+
+namespace Ostrell.Utilities;
+
+/// <summary>The app's one way of reading and writing JSON: public fields and properties, by name, without regard to case.</summary>
+public static class Json
+{
+    /// <summary>The serializer behind every call here, for code that converts tokens itself.</summary>
+    public static JsonSerializer Serializer { get; } = JsonSerializer.Create(CreateSettings());
+
+    /// <summary>The shared settings, as a fresh copy that the caller may adjust.</summary>
+    public static JsonSerializerSettings CreateSettings() => new()
+    {
+        ContractResolver = new DefaultContractResolver(),
+        DateParseHandling = DateParseHandling.None,
+        ObjectCreationHandling = ObjectCreationHandling.Replace,
+        CheckAdditionalContent = true,
+    };
+
+    public static string Serialize(object? value) => Serializer.ToText(value);
+
+    /// <exception cref="JsonException">The text is not the JSON of a <typeparamref name="T"/>.</exception>
+    public static T? Deserialize<T>(string text) => Deserialize(text, typeof(T)) is T value ? value : default;
+
+    /// <exception cref="JsonException">The text is not the JSON of that type.</exception>
+    public static object? Deserialize(string text, Type type) => Serializer.FromText(text, type);
+
+    internal static string ToText(this JsonSerializer serializer, object? value)
+    {
+        using var writer = new StringWriter(CultureInfo.InvariantCulture);
+        serializer.Serialize(writer, value);
+        return writer.ToString();
+    }
+
+    internal static object? FromText(this JsonSerializer serializer, string text, Type type)
+    {
+        using var reader = new JsonTextReader(new StringReader(text));
+        return serializer.Deserialize(reader, type);
+    }
+}
