@@ -1,0 +1,4 @@
+namespace Ostrell.Consent;
+
+/// <summary>A consent-management platform.</summary>
+public interface IIabConsentService : IConsentAsker, IConsentProvider;
