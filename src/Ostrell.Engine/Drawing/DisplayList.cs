@@ -1,0 +1,160 @@
+using System.Runtime.InteropServices;
+
+namespace Ostrell.Engine;
+
+/// <summary>The scene flattened into draw order. Drawing walks it forwards and hit tests backwards, so they cannot disagree.</summary>
+public static class DisplayList
+{
+    private static readonly List<Sheet> sheets = [];
+    private static readonly List<Item> items = [];
+    private static int sheetCount;
+    private static bool isOutOfDate = true;
+
+    /// <summary>Every graphic that can be seen at least in part, bottom first, whether or not something covers it.</summary>
+    public static IEnumerable<Graphic> VisibleGraphics => Items.ToArray().Select(item => item.Graphic).OfType<Graphic>();
+
+    internal static ReadOnlySpan<Item> Items
+    {
+        get
+        {
+            Layout.Flush();
+            if (isOutOfDate)
+            {
+                Rebuild();
+            }
+
+            return CollectionsMarshal.AsSpan(items);
+        }
+    }
+
+    /// <summary>The topmost object that catches the pointer at a point of the screen.</summary>
+    public static SceneObject? HitTest(Vector2 point)
+    {
+        var all = Items;
+        for (var index = all.Length - 1; index >= 0; index--)
+        {
+            ref readonly var item = ref all[index];
+            if (item.Graphic is null && item.Clip.Contains(point)
+                && Matrix3x2.Invert(item.ToWorld, out var toLocal) && item.Object.Rect.Contains(Vector2.Transform(point, toLocal)))
+            {
+                return item.Object;
+            }
+        }
+
+        return null;
+    }
+
+    internal static void Invalidate() => isOutOfDate = true;
+
+    private static void Rebuild()
+    {
+        isOutOfDate = false;
+        sheetCount = 0;
+        Visit(Scene.Root, new(OpenSheet(0, 0), Matrix3x2.Identity, Viewport.Area, Alpha: 1, ReceivesInput: true));
+
+        var used = CollectionsMarshal.AsSpan(sheets)[..sheetCount];
+        used.Sort(static (left, right) => left.Rank.CompareTo(right.Rank));
+        items.Clear();
+        foreach (var sheet in used)
+        {
+            items.AddRange(sheet.Items);
+            sheet.Items.Clear();
+        }
+    }
+
+    private static void Visit(SceneObject target, Context context)
+    {
+        context.ToWorld = target.LocalToParent * context.ToWorld;
+        if (context.ToWorld.GetDeterminant() == 0 || !ApplyModifiers(target, ref context))
+        {
+            return;
+        }
+
+        AddItems(target, context);
+        foreach (var child in target.ChildList)
+        {
+            if (child.ActiveInHierarchy)
+            {
+                Visit(child, context);
+            }
+        }
+    }
+
+    /// <summary>Applies the object's canvas, opacity and clip; false when they hide the subtree.</summary>
+    private static bool ApplyModifiers(SceneObject target, ref Context context)
+    {
+        var (clips, passesInputOn) = (false, false);
+        foreach (var component in target.ComponentList)
+        {
+            switch (component)
+            {
+                case Canvas { Enabled: false }:
+                    return false;
+                case Canvas canvas:
+                    context.Sheet = OpenSheet(canvas.SortingLayer, canvas.SortingOrder);
+                    (context.Clip, context.ReceivesInput) = (Viewport.Area, canvas.ReceivesInput);
+                    break;
+                case OpacityGroup { Enabled: true } group:
+                    context.Alpha *= group.Alpha;
+                    passesInputOn |= !group.ReceivesInput;
+                    break;
+                case Clip { Enabled: true }:
+                    clips = true;
+                    break;
+            }
+        }
+
+        context.ReceivesInput &= !passesInputOn;
+        context.Clip = clips ? context.Clip.Intersect(target.Rect.Transformed(context.ToWorld)) : context.Clip;
+        return true;
+    }
+
+    private static void AddItems(SceneObject target, in Context context)
+    {
+        var catches = false;
+        foreach (var component in target.ComponentList)
+        {
+            if (component is Graphic { IsActiveAndEnabled: true } graphic)
+            {
+                catches |= graphic.CatchesTaps;
+                var bounds = target.Rect.Inflate(graphic.Overhang).Transformed(context.ToWorld);
+                if (context.Alpha > 0 && !bounds.Intersect(context.Clip).IsEmpty)
+                {
+                    context.Sheet.Items.Add(new(target, graphic, context.ToWorld, context.Clip, context.Alpha));
+                }
+            }
+
+            catches |= component is IPointerHandler && component.IsActiveAndEnabled;
+        }
+
+        if (catches && context.ReceivesInput)
+        {
+            context.Sheet.Items.Add(new(target, null, context.ToWorld, context.Clip, context.Alpha));
+        }
+    }
+
+    private static Sheet OpenSheet(int layer, int order)
+    {
+        if (sheetCount == sheets.Count)
+        {
+            sheets.Add(new());
+        }
+
+        var sheet = sheets[sheetCount];
+        sheet.Rank = (layer, order, sheetCount++);
+        return sheet;
+    }
+
+    /// <summary>A graphic to draw or, without one, a rectangle that catches the pointer.</summary>
+    internal readonly record struct Item(SceneObject Object, Graphic? Graphic, Matrix3x2 ToWorld, Rect Clip, float Alpha);
+
+    private record struct Context(Sheet Sheet, Matrix3x2 ToWorld, Rect Clip, float Alpha, bool ReceivesInput);
+
+    /// <summary>The items of one canvas.</summary>
+    private sealed class Sheet
+    {
+        public (int Layer, int Order, int Place) Rank { get; set; }
+
+        public List<Item> Items { get; } = [];
+    }
+}

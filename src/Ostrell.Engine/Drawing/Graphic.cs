@@ -1,0 +1,21 @@
+namespace Ostrell.Engine;
+
+/// <summary>A component that draws in its object's rectangle: over its parent and earlier siblings, under its children.</summary>
+public abstract class Graphic : VisualComponent
+{
+    public Color Color { get; set => Change(ref field, value); } = Color.White;
+
+    /// <summary>A second factor on the colour, left to the control that the graphic belongs to.</summary>
+    public Color Tint { get; set => Change(ref field, value); } = Color.White;
+
+    /// <summary>Stops the pointer from reaching what lies beneath, even when transparent.</summary>
+    public bool CatchesTaps { get; set => Change(ref field, value); }
+
+    /// <summary>How far the drawing may reach beyond the rectangle; a graphic wholly out of sight is skipped.</summary>
+    public virtual float Overhang => 0;
+
+    protected Color ShownColor => Color * Tint;
+
+    /// <summary>Draws in the object's own coordinates. It runs in every drawn frame, so it should not allocate.</summary>
+    protected internal abstract void Draw(Painter painter, Rect rect);
+}

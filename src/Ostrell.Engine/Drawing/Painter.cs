@@ -1,0 +1,168 @@
+using SkiaSharp;
+
+namespace Ostrell.Engine;
+
+/// <summary>What a graphic draws with, in its own coordinates (Y up). Art goes through prepared pictures, and nothing allocates.</summary>
+public sealed class Painter
+{
+    private const float LargestPreparedArea = 8_000_000;
+
+    private static readonly SKSamplingOptions exact = new(SKFilterMode.Nearest);
+    private static readonly SKSamplingOptions smooth = new(SKFilterMode.Linear);
+
+    private readonly SKPaint paint = new();
+    private SKCanvas canvas = null!;
+
+    internal Painter()
+    {
+    }
+
+    /// <summary>From the graphic's coordinates to pixels. A graphic may prepend to it; the next one starts afresh.</summary>
+    public Matrix3x2 Transform { get; set; }
+
+    /// <summary>The opacity of the groups around the graphic. Every call here applies it; free drawing must do so itself.</summary>
+    public float Alpha { get; set; }
+
+    /// <summary>The window's scale, apart from any object's.</summary>
+    public float PixelsPerUnit { get; private set; }
+
+    private bool IsUnscaled =>
+        Transform is { M12: 0, M21: 0 } && Math.Abs(Transform.M11 - PixelsPerUnit) + Math.Abs(Transform.M22 + PixelsPerUnit) < 1e-4f;
+
+    private float ObjectScale => MathF.Sqrt(Math.Abs(Transform.GetDeterminant())) / PixelsPerUnit;
+
+    public static SKRect ToSkia(Rect rect) => SKRect.Create(rect.Min.X, rect.Min.Y, rect.Width, rect.Height);
+
+    /// <summary>Draws art, snapped to whole pixels unless it is scaled, turned or asked to <paramref name="glide"/> between them.</summary>
+    public void Draw<TArt>(in TArt art, Rect rect, float alpha = 1, bool glide = false)
+        where TArt : struct, IArt, IEquatable<TArt>
+    {
+        if (rect.IsEmpty || !SetPaint(Color.White.WithAlpha(alpha)))
+        {
+            return;
+        }
+
+        // A passing pop is stretched from the usual picture; only a clear enlargement gets a finer one.
+        var pixels = PixelSize(rect.Size * (IsUnscaled || ObjectScale < 1.4f ? 1 : 2));
+        if ((float)pixels.Width * pixels.Height > LargestPreparedArea)
+        {
+            DrawUnprepared(art, rect);
+        }
+        else if (IsUnscaled && !glide)
+        {
+            var corner = Vector2.Transform(rect.Center, Transform) - (new Vector2(pixels.Width, pixels.Height) / 2);
+            var image = PreparedPictures.Get(art, rect.Size, pixels);
+            canvas.DrawImage(image, MathF.Floor(corner.X + 0.501f), MathF.Floor(corner.Y + 0.501f), exact, paint);
+        }
+        else
+        {
+            Stretch(PreparedPictures.Get(art, rect.Size, pixels), rect, Transform);
+        }
+    }
+
+    /// <summary>Draws a sprite whose size stays the same from frame to frame.</summary>
+    public void Draw(Sprite sprite, Rect rect, Color color, bool glide = false) =>
+        Draw(new SpriteArt(sprite, color.WithAlpha(1)), rect, color.A, glide);
+
+    /// <summary>Draws a sprite whose size, angle or colour keeps changing, from the nearest of a few prepared pictures.</summary>
+    public void DrawMoving(Sprite sprite, Vector2 center, Vector2 size, Color color, float degrees = 0, bool additive = false)
+    {
+        if (size.X <= 0 || size.Y <= 0 || !SetPaint(Color.White.WithAlpha(color.A), additive))
+        {
+            return;
+        }
+
+        var doublings = MathF.Ceiling(MathF.Log2(Math.Max(size.X / sprite.Size.X, size.Y / sprite.Size.Y)));
+        var prepared = sprite.Size * MathF.Pow(2, Math.Clamp(doublings, -2, 2));
+        var shade = new Color(Coarse(color.R), Coarse(color.G), Coarse(color.B));
+        var placement = Matrix3x2.CreateRotation(float.DegreesToRadians(degrees)) * Matrix3x2.CreateTranslation(center);
+        var image = PreparedPictures.Get(new SpriteArt(sprite, shade), prepared, PixelSize(prepared));
+        Stretch(image, Rect.Around(Vector2.Zero, size), placement * Transform);
+
+        static float Coarse(float channel) => MathF.Round(channel * 15) / 15;
+    }
+
+    /// <summary>Draws a picture that is new each time, such as a frame of a film.</summary>
+    public void Draw(SKImage image, Rect rect, float alpha = 1)
+    {
+        if (SetPaint(Color.White.WithAlpha(alpha)))
+        {
+            Stretch(image, rect, Transform);
+        }
+    }
+
+    public void Fill(Rect rect, Color color)
+    {
+        if (!rect.IsEmpty && SetPaint(color))
+        {
+            using var free = Free();
+            free.Canvas.DrawRect(ToSkia(rect), paint);
+        }
+    }
+
+    /// <summary>Cuts the following calls off at a rectangle, until the scope is disposed.</summary>
+    public Scope ClipTo(Rect rect)
+    {
+        var scope = Free();
+        canvas.ClipRect(ToSkia(rect));
+        canvas.ResetMatrix();
+        return scope;
+    }
+
+    /// <summary>Cuts the following calls off at an outline, until the scope is disposed.</summary>
+    public Scope ClipTo(SKPath outline)
+    {
+        var scope = Free();
+        canvas.ClipPath(outline, antialias: true);
+        canvas.ResetMatrix();
+        return scope;
+    }
+
+    /// <summary>Skia's own canvas in the graphic's coordinates (Y up). Dispose the scope before calling the painter again.</summary>
+    public Scope Free() => Enter(Transform);
+
+    internal void Begin(SKCanvas target, float pixelsPerUnit) => (canvas, PixelsPerUnit) = (target, pixelsPerUnit);
+
+    private static Matrix3x2 FromTopLeft(Rect rect) => new(1, 0, 0, -1, rect.Min.X, rect.Max.Y);
+
+    private Scope Enter(in Matrix3x2 matrix)
+    {
+        var scope = new Scope(canvas, canvas.Save());
+        canvas.SetMatrix(new SKMatrix(matrix.M11, matrix.M21, matrix.M31, matrix.M12, matrix.M22, matrix.M32, 0, 0, 1));
+        return scope;
+    }
+
+    private void Stretch(SKImage image, Rect rect, in Matrix3x2 transform)
+    {
+        using var scope = Enter(FromTopLeft(rect) * transform);
+        canvas.DrawImage(image, SKRect.Create(rect.Width, rect.Height), smooth, paint);
+    }
+
+    private void DrawUnprepared<TArt>(TArt art, Rect rect)
+        where TArt : struct, IArt
+    {
+        using var scope = Enter(FromTopLeft(rect) * Transform);
+        canvas.SaveLayer(SKRect.Create(rect.Width, rect.Height), paint);
+        art.Paint(canvas, rect.Size);
+    }
+
+    private SKSizeI PixelSize(Vector2 size) =>
+        new(Math.Max((int)((size.X * PixelsPerUnit) + 0.51f), 1), Math.Max((int)((size.Y * PixelsPerUnit) + 0.51f), 1));
+
+    /// <summary>False when nothing would show.</summary>
+    private bool SetPaint(Color color, bool additive = false)
+    {
+        SKColor shown = color.WithAlpha(color.A * Alpha);
+        paint.Color = shown;
+        paint.BlendMode = additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
+        return shown.Alpha > 0;
+    }
+
+    /// <summary>A change to the canvas that lasts until it is disposed.</summary>
+    public readonly struct Scope(SKCanvas canvas, int saveCount) : IDisposable
+    {
+        public SKCanvas Canvas => canvas;
+
+        public void Dispose() => canvas.RestoreToCount(saveCount);
+    }
+}

@@ -1,0 +1,106 @@
+using SkiaSharp;
+
+namespace Ostrell.Engine;
+
+/// <summary>Something that is costly to paint and looks the same for as long as it compares equal.</summary>
+public interface IArt
+{
+    /// <summary>True when it covers its whole rectangle, which makes it cheaper to draw.</summary>
+    bool IsOpaque => false;
+
+    /// <summary>Paints from (0, 0) at the top left to <paramref name="size"/>, in units, with Y pointing down as usual in Skia.</summary>
+    void Paint(SKCanvas canvas, Vector2 size);
+}
+
+/// <summary>Art painted once for each pixel size and kept while it is in use, within a budget of memory.</summary>
+internal static class PreparedPictures
+{
+    private const long Budget = 32 << 20;
+    private const int StaleAfterFrames = 1800;
+
+    private static readonly List<Action<int>> shelves = [];
+    private static long bytes;
+    private static int frame;
+
+    public static SKImage Get<TArt>(in TArt art, Vector2 size, SKSizeI pixels)
+        where TArt : struct, IArt, IEquatable<TArt>
+    {
+        var key = new Key<TArt>(art, pixels.Width, pixels.Height);
+        if (!Shelf<TArt>.Entries.TryGetValue(key, out var entry))
+        {
+            Shelf<TArt>.Entries[key] = entry = new(Prepare(art, size, pixels));
+            bytes += entry.Bytes;
+        }
+
+        entry.LastUsed = frame;
+        return entry.Image;
+    }
+
+    public static void EndFrame()
+    {
+        var age = StaleAfterFrames;
+        if (frame % StaleAfterFrames == 0)
+        {
+            DropOlderThan(age);
+        }
+
+        // The least recently used go first; what this frame drew stays, whatever it weighs.
+        while (bytes > Budget && age > 0)
+        {
+            DropOlderThan(age /= 4);
+        }
+
+        frame++;
+    }
+
+    private static void DropOlderThan(int age)
+    {
+        foreach (var dropUnusedSince in shelves)
+        {
+            dropUnusedSince(frame - age);
+        }
+    }
+
+    private static SKImage Prepare(IArt art, Vector2 size, SKSizeI pixels)
+    {
+        var alpha = art.IsOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul;
+        using var surface = SKSurface.Create(new SKImageInfo(pixels.Width, pixels.Height, SKImageInfo.PlatformColorType, alpha));
+        surface.Canvas.Scale(pixels.Width / size.X, pixels.Height / size.Y);
+        art.Paint(surface.Canvas, size);
+        return surface.Snapshot();
+    }
+
+    private readonly record struct Key<TArt>(TArt Art, int Width, int Height)
+        where TArt : struct, IEquatable<TArt>;
+
+    // A table for each kind of art, so that a lookup boxes nothing.
+    private static class Shelf<TArt>
+        where TArt : struct, IEquatable<TArt>
+    {
+        static Shelf() => shelves.Add(DropUnusedSince);
+
+        public static Dictionary<Key<TArt>, Entry> Entries { get; } = [];
+
+        private static void DropUnusedSince(int oldestKept)
+        {
+            foreach (var (key, entry) in Entries)
+            {
+                if (entry.LastUsed < oldestKept)
+                {
+                    Entries.Remove(key);
+                    bytes -= entry.Bytes;
+                    entry.Image.Dispose();
+                }
+            }
+        }
+    }
+
+    private sealed class Entry(SKImage image)
+    {
+        public SKImage Image => image;
+
+        public int Bytes { get; } = image.Info.BytesSize;
+
+        public int LastUsed { get; set; }
+    }
+}

@@ -1,0 +1,71 @@
+using SkiaSharp;
+
+namespace Ostrell.Engine;
+
+/// <summary>Draws the scene into a host's canvas.</summary>
+public static class Renderer
+{
+    private static readonly Painter painter = new();
+
+    /// <summary>True when something has changed since the last picture.</summary>
+    public static bool IsOutOfDate { get; private set; } = true;
+
+    /// <summary>Asks for a new picture, as a host does when its window was resized or uncovered.</summary>
+    public static void Invalidate()
+    {
+        IsOutOfDate = true;
+        DisplayList.Invalidate();
+    }
+
+    /// <summary>Draws the viewport into an area of the canvas, in pixels. What the scene leaves uncovered is not cleared.</summary>
+    public static void Draw(SKCanvas canvas, SKRectI area)
+    {
+        var items = DisplayList.Items;
+        IsOutOfDate = false;
+        DrawItems(items, canvas, area);
+    }
+
+    /// <summary>A picture of the scene as it stands, so many pixels wide.</summary>
+    public static Texture Capture(int width = 540)
+    {
+        var info = new SKImageInfo(width, (int)MathF.Round(width * Viewport.Height / Viewport.Width));
+        using var surface = SKSurface.Create(info);
+        surface.Canvas.Clear(SKColors.Black);
+        DrawItems(DisplayList.Items, surface.Canvas, info.Rect);
+        return new(surface.Snapshot());
+    }
+
+    private static void DrawItems(ReadOnlySpan<DisplayList.Item> items, SKCanvas canvas, SKRectI area)
+    {
+        // One factor for both axes, so that prepared pictures are copied pixel for pixel.
+        var scale = Math.Max(area.Width / Viewport.Width, area.Height / Viewport.Height);
+        var worldToPixels = new Matrix3x2(scale, 0, 0, -scale, area.Left, area.Bottom);
+        var saved = canvas.Save();
+        canvas.ClipRect(area);
+        painter.Begin(canvas, scale);
+
+        var unclipped = canvas.SaveCount;
+        var clip = Viewport.Area;
+        foreach (ref readonly var item in items)
+        {
+            if (item.Graphic is not { } graphic)
+            {
+                continue;
+            }
+
+            if (item.Clip != clip)
+            {
+                clip = item.Clip;
+                canvas.RestoreToCount(unclipped);
+                canvas.Save();
+                canvas.ClipRect(Painter.ToSkia(clip.Transformed(worldToPixels)));
+            }
+
+            (painter.Transform, painter.Alpha) = (item.ToWorld * worldToPixels, item.Alpha);
+            Log.Guard(static graphic => graphic.Draw(painter, graphic.Object.Rect), graphic);
+        }
+
+        canvas.RestoreToCount(saved);
+        PreparedPictures.EndFrame();
+    }
+}

@@ -1,0 +1,31 @@
+namespace Ostrell.Engine;
+
+/// <summary>The order of one frame.</summary>
+public static class GameLoop
+{
+    /// <summary>Runs a frame. <paramref name="draw"/> is called only when the picture has changed.</summary>
+    public static void Step(Action? draw = null)
+    {
+        Clock.BeginFrame();
+        MainThread.Drain();
+
+        Lifecycle.RunBegins();
+        Lifecycle.RunSteps();
+        DelayedCall.RunDue();
+        Routine.ResumeDue();
+
+        Lifecycle.RunBegins();
+        Lifecycle.RunLateSteps();
+        Lifecycle.FlushDestroyed();
+        Lifecycle.RunBegins();
+
+        Layout.Flush();
+        if (Renderer.IsOutOfDate)
+        {
+            Log.Guard(draw);
+        }
+
+        Routine.ResumeAtEndOfFrame();
+        Lifecycle.FlushDestroyed();
+    }
+}

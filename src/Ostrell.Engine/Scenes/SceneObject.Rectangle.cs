@@ -1,0 +1,94 @@
+namespace Ostrell.Engine;
+
+// Y points up. The anchors are two points of the parent's rectangle, from (0, 0) to (1, 1); the size is the span between
+// them plus the size delta. A new object therefore fills its parent.
+public sealed partial class SceneObject
+{
+    private Vector2 size;
+
+    public Vector2 AnchorMin { get; set => Reshape(ref field, value); }
+
+    public Vector2 AnchorMax { get; set => Reshape(ref field, value); } = Vector2.One;
+
+    public Vector2 SizeDelta { get; set => Reshape(ref field, value); }
+
+    /// <summary>The point of the own rectangle that positions refer to, and around which it scales and turns.</summary>
+    public Vector2 Pivot { get; set => Move(ref field, value); } = new(0.5f);
+
+    public Vector2 AnchoredPosition { get; set => Move(ref field, value); }
+
+    public Vector2 Size
+    {
+        get => size;
+        set => SizeDelta = value - AnchorSpan;
+    }
+
+    /// <summary>From the lower anchor to the lower left corner.</summary>
+    public Vector2 OffsetMin
+    {
+        get => AnchoredPosition - (SizeDelta * Pivot);
+        set => SetOffsets(value, OffsetMax);
+    }
+
+    /// <summary>From the upper anchor to the upper right corner.</summary>
+    public Vector2 OffsetMax
+    {
+        get => AnchoredPosition + (SizeDelta * (Vector2.One - Pivot));
+        set => SetOffsets(OffsetMin, value);
+    }
+
+    /// <summary>The rectangle in the object's own coordinates, whose origin is the pivot.</summary>
+    public Rect Rect => new(-Pivot * size, size);
+
+    private Vector2 AnchorSpan => (AnchorMax - AnchorMin) * (Parent?.size ?? Vector2.Zero);
+
+    private Vector2 AnchorPoint =>
+        Parent is null ? Vector2.Zero : (AnchorMin + ((AnchorMax - AnchorMin) * Pivot) - Parent.Pivot) * Parent.size;
+
+    public void SetOffsets(Vector2 min, Vector2 max)
+    {
+        SizeDelta = max - min;
+        AnchoredPosition = min + (SizeDelta * Pivot);
+    }
+
+    /// <summary>Asks for a new picture, if this object is part of it.</summary>
+    internal void Redraw()
+    {
+        if (ActiveInHierarchy)
+        {
+            Renderer.Invalidate();
+        }
+    }
+
+    private void Move<T>(ref T field, T value)
+        where T : IEquatable<T>
+    {
+        if (!field.Equals(value))
+        {
+            field = value;
+            Redraw();
+        }
+    }
+
+    private void Reshape(ref Vector2 field, Vector2 value)
+    {
+        Move(ref field, value);
+        RefreshSize();
+    }
+
+    private void RefreshSize()
+    {
+        var next = AnchorSpan + SizeDelta;
+        if (next == size)
+        {
+            return;
+        }
+
+        size = next;
+        Layout.Rearrange(this);
+        foreach (var child in ChildList)
+        {
+            child.RefreshSize();
+        }
+    }
+}

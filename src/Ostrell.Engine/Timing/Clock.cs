@@ -1,0 +1,59 @@
+namespace Ostrell.Engine;
+
+/// <summary>The one source of time. Frame time is never scaled or capped, so it cannot drift from the wall clock.</summary>
+public static class Clock
+{
+    // Callers divide by the frame time and take a real time of 0 for "not started".
+    private const float Instant = 1e-5f;
+
+    private static long startedAt = TimeProvider.System.GetTimestamp();
+    private static double previousFrameTime;
+
+    public static TimeProvider Provider { get; private set; } = TimeProvider.System;
+
+    public static DateTime Now => Provider.GetUtcNow().LocalDateTime;
+
+    public static DateTime UtcNow => Provider.GetUtcNow().UtcDateTime;
+
+    /// <summary>Seconds since start-up, read at this moment; never 0.</summary>
+    public static double RealTime => Provider.GetElapsedTime(startedAt).TotalSeconds + Instant;
+
+    /// <summary>Seconds since start-up, as they stood when this frame began.</summary>
+    public static double Time { get; private set; } = Instant;
+
+    /// <summary>Seconds since the previous frame; never 0, and long after a stay in the background.</summary>
+    public static float DeltaTime { get; private set; } = 1 / 60f;
+
+    public static int FrameCount { get; private set; }
+
+    /// <summary>Calls back on the main thread in a later turn, on behalf of no component.</summary>
+    public static DelayedCall After(float seconds, Action action) => DelayedCall.Schedule(null, action, seconds);
+
+    /// <summary>A wait for main-thread code, which ends inside a frame.</summary>
+    public static Task Delay(TimeSpan delay, CancellationToken cancellation = default)
+    {
+        var elapsed = new TaskCompletionSource();
+        After((float)delay.TotalSeconds, elapsed.SetResult);
+        return elapsed.Task.WaitAsync(cancellation);
+    }
+
+    /// <summary>Forgives the rounding of single-precision delays, which would otherwise cost a whole frame.</summary>
+    internal static bool HasReached(double time) => Time + Instant >= time;
+
+    internal static void Start(TimeProvider provider)
+    {
+        Provider = provider;
+        startedAt = provider.GetTimestamp();
+    }
+
+    /// <summary>Brings <see cref="Time"/> up to date, so that delays set between frames count from now.</summary>
+    internal static void CatchUp() => Time = RealTime;
+
+    internal static void BeginFrame()
+    {
+        CatchUp();
+        DeltaTime = Math.Max((float)(Time - previousFrameTime), Instant);
+        previousFrameTime = Time;
+        FrameCount++;
+    }
+}

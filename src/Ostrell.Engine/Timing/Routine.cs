@@ -1,0 +1,99 @@
+namespace Ostrell.Engine;
+
+/// <summary>A procedure of a component that runs across frames, pausing at each <see cref="Wait"/> it yields.</summary>
+public sealed class Routine
+{
+    private static readonly List<Routine> running = [];
+
+    private readonly Component owner;
+    private readonly IEnumerator<Wait> steps;
+    private readonly int generation;
+    private bool isOver;
+    private Wait wait;
+    private double waitingSince;
+    private int waitingSinceFrame;
+    private Routine? caller;
+
+    private Routine(Component owner, IEnumerator<Wait> steps) => (this.owner, this.steps, generation) = (owner, steps, owner.RoutineGeneration);
+
+    public bool IsRunning => !isOver && generation == owner.RoutineGeneration && !owner.IsDestroyed;
+
+    public void Stop() => isOver = true;
+
+    internal static Routine Start(Component owner, IEnumerator<Wait> steps)
+    {
+        var routine = new Routine(owner, steps);
+        if (owner.IsDestroyed || !owner.Object.ActiveInHierarchy)
+        {
+            Log.Info($"Routine - not started, because '{owner.Object}' is inactive");
+            routine.Stop();
+            return routine;
+        }
+
+        running.Add(routine);
+        routine.Resume();
+        return routine;
+    }
+
+    internal static void ResumeDue()
+    {
+        ResumeEach(static routine => routine.ResumeIfDue());
+        running.RemoveAll(static routine => !routine.IsRunning);
+    }
+
+    internal static void ResumeAtEndOfFrame() => ResumeEach(static routine =>
+    {
+        if (routine is { IsRunning: true, wait.IsEndOfFrame: true })
+        {
+            routine.Resume();
+        }
+    });
+
+    private static void ResumeEach(Action<Routine> resume)
+    {
+        for (int index = 0, count = running.Count; index < count; index++)
+        {
+            Log.Guard(resume, running[index]);
+        }
+    }
+
+    private void ResumeIfDue()
+    {
+        if (IsRunning && !wait.IsEndOfFrame && waitingSinceFrame < Clock.FrameCount && wait.IsOver(waitingSince))
+        {
+            Resume();
+        }
+    }
+
+    private void Resume()
+    {
+        while (IsRunning && TakeStep())
+        {
+            (wait, waitingSince, waitingSinceFrame) = (steps.Current, Clock.Time, Clock.FrameCount);
+            if (wait.Routine is not { IsRunning: false })
+            {
+                wait.Routine?.caller = this;
+                return;
+            }
+        }
+
+        isOver = true;
+        if (caller is { IsRunning: true } && caller.wait.Routine == this)
+        {
+            caller.Resume();
+        }
+    }
+
+    private bool TakeStep()
+    {
+        try
+        {
+            return steps.MoveNext();
+        }
+        catch (Exception failure)
+        {
+            Log.Error(failure);
+            return false;
+        }
+    }
+}
