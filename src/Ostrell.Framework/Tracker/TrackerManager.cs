@@ -26,6 +26,7 @@ public static partial class TrackerManager
     public static void Reset()
     {
         trackers.Clear();
+        timers.Clear();
         onceMarkers.Clear();
         UsePreferencesStore = true;
     }
