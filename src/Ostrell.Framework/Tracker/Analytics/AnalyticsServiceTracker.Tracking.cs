@@ -1,5 +1,5 @@
 using System.Globalization;
-using Ostrell.Utilities;
+using Ostrell.Utilities.Misc.ClassExtention;
 
 namespace Ostrell.Tracker;
 
