@@ -30,12 +30,13 @@ public static class App
 
     public static bool IsQuitting { get; private set; }
 
-    /// <summary>Makes the calling thread the main thread and starts the clock.</summary>
+    /// <summary>Makes the calling thread the main thread, starts the clock and loads the preferences.</summary>
     public static void Start(string dataFolder, TimeProvider time)
     {
         DataFolder = dataFolder;
         MainThread.Claim();
         Clock.Start(time);
+        Preferences.Open(dataFolder);
     }
 
     public static void RequestQuit() => IsQuitRequested = true;
@@ -53,6 +54,7 @@ public static class App
         {
             AnnounceFocus();
             AnnouncePause();
+            Preferences.Save();
         }
         else
         {
@@ -77,6 +79,7 @@ public static class App
         Scene.Root.DestroyChildren();
         Lifecycle.FlushDestroyed();
         Raise(Stopped, static listener => listener());
+        Preferences.Save();
     }
 
     private static void AnnounceFocus()

@@ -1,0 +1,76 @@
+using SDL;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace Zintor;
+
+/// <summary>Draws on the processor, straight into the window's own pixels where Skia knows their format.</summary>
+internal sealed unsafe class ProcessorSurface : IWindowSurface
+{
+    private const SDL_PixelFormat SkiaFormat = SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888;
+
+    private readonly SDL_Window* window;
+    private (nint Pixels, int Width, int Height) wrapped;
+    private SDL_Surface* converted;
+    private SKSurface? surface;
+
+    public ProcessorSurface(SDL_Window* window)
+    {
+        this.window = window;
+
+        // These systems take plain pixels. Left alone, SDL sends them through an emulated GPU: 2.5 ms a frame and 90 MB.
+        if (SDL_GetCurrentVideoDriver() is "x11" or "windows")
+        {
+            SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0"u8);
+        }
+    }
+
+    public string Description => "the processor";
+
+    public SKSurface? Begin(out SKSizeI size)
+    {
+        var target = SDL_GetWindowSurface(window);
+        if (target is null)
+        {
+            size = default;
+            return null;
+        }
+
+        size = new(target->w, target->h);
+        if (wrapped != (target->pixels, target->w, target->h))
+        {
+            Wrap(target);
+        }
+
+        return surface;
+    }
+
+    public void Present()
+    {
+        if (converted is not null)
+        {
+            SDL_BlitSurface(converted, null, SDL_GetWindowSurface(window), null);
+        }
+
+        SDL_UpdateWindowSurface(window);
+    }
+
+    public void Dispose()
+    {
+        surface?.Dispose();
+        SDL_DestroySurface(converted);
+        converted = null;
+    }
+
+    private void Wrap(SDL_Surface* target)
+    {
+        Dispose();
+        wrapped = (target->pixels, target->w, target->h);
+        if (target->format is not (SkiaFormat or SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888))
+        {
+            target = converted = SDL_CreateSurface(target->w, target->h, SkiaFormat);
+        }
+
+        surface = SKSurface.Create(new(target->w, target->h, SKColorType.Bgra8888, SKAlphaType.Premul), target->pixels, target->pitch);
+    }
+}

@@ -1,0 +1,36 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace Zintor;
+
+/// <summary>All that a settings file can change, a section for each concern. The defaults play locally; a file names only what differs.</summary>
+public sealed record Settings
+{
+    public WindowSettings Window { get; init; } = new();
+
+    public static Settings Read(string file)
+    {
+        var format = new JsonSerializerOptions(JsonSerializerDefaults.Web)
+        {
+            ReadCommentHandling = JsonCommentHandling.Skip,
+            AllowTrailingCommas = true,
+            RespectNullableAnnotations = true,
+            UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
+            Converters = { new JsonStringEnumConverter(allowIntegerValues: false) },
+        };
+
+        try
+        {
+            return JsonSerializer.Deserialize<Settings>(File.ReadAllText(file), format) ?? throw new JsonException(null, "$", 0, 0);
+        }
+        catch (JsonException failure)
+        {
+            var place = $"line {failure.LineNumber + 1}, at {failure.Path}";
+            throw new StartupFailure($"The settings file {file} is wrong on {place}: an unknown name, a bad value or broken JSON.", failure);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            throw new StartupFailure($"Cannot read the settings file {file}: {failure.Message}", failure);
+        }
+    }
+}

@@ -1,0 +1,38 @@
+namespace Zintor;
+
+/// <summary>The one place where the game, its stand-ins and the machine are plugged together, in the order in which they start.</summary>
+public sealed partial class Wiring(Settings settings, IOperatingSystem machine)
+{
+    public const string ProductName = "Zintor";
+
+    public Settings Settings => settings;
+
+    public IOperatingSystem Machine => machine;
+
+    private Action[] BeforeScene =>
+    [
+        NameTheApp,
+    ];
+
+    private Action[] AfterScene =>
+    [
+    ];
+
+    /// <summary>Starts the game in an app that is running. A step that fails is logged, and the others still run.</summary>
+    public void Start()
+    {
+        foreach (var step in (Action[])[.. BeforeScene, LoadScene, .. AfterScene])
+        {
+            Log.Guard(step);
+        }
+    }
+
+    private static void NameTheApp()
+    {
+        App.ProductName = ProductName;
+        App.Identifier = "com.ostrell.zintor";
+        App.Version = typeof(Wiring).Assembly.GetName().Version!.ToString(3);
+    }
+
+    private static void LoadScene() => Scene.Add(new RoundedBox { Color = Color.Hex(0x241663) });
+}

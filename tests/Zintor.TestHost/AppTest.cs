@@ -1,0 +1,65 @@
+using System.Globalization;
+
+namespace Zintor.TestHost;
+
+/// <summary>Drives the app of an <see cref="AppFactAttribute"/> test. Derive from it, or import it with <c>using static</c>.</summary>
+public abstract partial class AppTest
+{
+    private static World world = null!;
+
+    /// <summary>The test's own data folder, deleted when the test ends.</summary>
+    public static string DataFolder => world.Folder;
+
+    public static HeadlessSystem Machine { get; } = new();
+
+    public static void Minimise() => App.SetInBackground(true);
+
+    public static void Restore() => App.SetInBackground(false);
+
+    /// <summary>Starts the whole game, wired as in play, and runs its first frame.</summary>
+    public static void StartGame(Settings? settings = null)
+    {
+        new Wiring(settings ?? new(), Machine).Start();
+        Frames(1);
+    }
+
+    /// <summary>
+    /// Quits the app and runs <paramref name="nextLife"/> in a new one, on the same folder, clock and backend. It may capture
+    /// strings, numbers and library objects; objects of the old app, a <see cref="LoopbackServer"/> among them, arrive as null.
+    /// </summary>
+    public static void Restart(Action nextLife, TimeSpan? after = null)
+    {
+        Quit();
+        MoveClock(after ?? TimeSpan.FromSeconds(1));
+        FreshApp.Run(world, nextLife).GetAwaiter().GetResult();
+    }
+
+    /// <summary>Closes the app as the player would, and lets its last writes end.</summary>
+    public static void Quit()
+    {
+        App.Quit();
+        BackgroundWatch.Settle();
+    }
+
+    /// <summary>One life of the app, from its start to its end, around the body of a test.</summary>
+    internal static void Live(World surroundings, Action body)
+    {
+        world = surroundings;
+        CultureInfo.CurrentCulture = CultureInfo.CurrentUICulture = CultureInfo.InvariantCulture;
+        Directory.CreateDirectory(world.Folder);
+        Log.Written += Remember;
+        App.Start(world.Folder, world.Clock);
+        Dice.Source = new((int)world.Clock.GetUtcNow().ToUnixTimeSeconds());
+        try
+        {
+            body();
+        }
+        finally
+        {
+            Quit();
+            SynchronizationContext.SetSynchronizationContext(null);
+        }
+
+        CheckErrors();
+    }
+}

@@ -1,0 +1,21 @@
+namespace Zintor.TestHost;
+
+/// <summary>A plain test that needs outside programs, and is skipped where one of them is missing.</summary>
+public sealed class ProgramFactAttribute : FactAttribute
+{
+    public ProgramFactAttribute(params string[] needs) => Skip = OutsidePrograms.ReasonToSkip(needs);
+}
+
+/// <summary>Looks on the PATH for the programs that a test needs.</summary>
+internal static class OutsidePrograms
+{
+    /// <summary>Null when the test must run. On CI it always must, so that a missing program fails it.</summary>
+    public static string? ReasonToSkip(string[] needs) =>
+        Environment.GetEnvironmentVariable("CI") != "true" && needs.FirstOrDefault(IsMissing) is { } program
+            ? $"Needs the program {program}, which is not on the PATH."
+            : null;
+
+    private static bool IsMissing(string program) => !(Environment.GetEnvironmentVariable("PATH") ?? "")
+        .Split(Path.PathSeparator)
+        .Any(folder => File.Exists(Path.Combine(folder, OperatingSystem.IsWindows() ? program + ".exe" : program)));
+}

@@ -1,0 +1,31 @@
+using System.Diagnostics;
+using Xunit.Abstractions;
+using Xunit.Sdk;
+
+namespace Zintor.TestHost;
+
+/// <summary>Runs one test, or one row of a table, in a fresh app. The log of a test that fails becomes its output.</summary>
+internal sealed class AppTestRunner(
+    ITest test, int row, IMessageBus bus, object[] classArguments, string? skipReason, ExceptionAggregator errors, CancellationTokenSource stop)
+    : XunitTestRunner(
+        test, bus, test.TestCase.TestMethod.TestClass.Class.ToRuntimeType(), classArguments, test.TestCase.TestMethod.Method.ToRuntimeMethod(),
+        [], skipReason, [], new ExceptionAggregator(errors), stop)
+{
+    private const int ShownLogLines = 60;
+
+    private readonly World world = World.Create();
+
+    protected override async Task<Tuple<decimal, string>> InvokeTestAsync(ExceptionAggregator failures)
+    {
+        var (seconds, output) = await base.InvokeTestAsync(failures);
+        return Tuple.Create(seconds, failures.HasExceptions ? output + string.Join('\n', world.Transcript.TakeLast(ShownLogLines)) : output);
+    }
+
+    protected override async Task<decimal> InvokeTestMethodAsync(ExceptionAggregator failures)
+    {
+        var watch = Stopwatch.StartNew();
+        await failures.RunAsync(() => FreshApp.Run(world, TestBody.Of(TestClass, TestMethod, row, ConstructorArguments)));
+        await failures.RunAsync(world.End);
+        return (decimal)watch.Elapsed.TotalSeconds;
+    }
+}

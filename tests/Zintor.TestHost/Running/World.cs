@@ -1,0 +1,30 @@
+using System.Collections.Concurrent;
+using Microsoft.Extensions.Time.Testing;
+
+namespace Zintor.TestHost;
+
+/// <summary>What lies outside the app in one test, and so outlives a restart. It holds only types that all copies of the app share.</summary>
+internal sealed record World(string Folder, FakeTimeProvider Clock, ConcurrentQueue<string> Transcript, Dictionary<string, object> Fixtures)
+{
+    private static readonly DateTimeOffset Start = new(2030, 3, 12, 10, 0, 0, TimeSpan.Zero);
+
+    public static World Create() => new(Path.Combine(Path.GetTempPath(), $"zintor-test-{Guid.NewGuid():N}"), new(Start), [], []);
+
+    /// <summary>The test's one fixture of this type, made on first use.</summary>
+    public T Fixture<T>(Func<T> create) where T : notnull =>
+        (T)(Fixtures.GetValueOrDefault(typeof(T).FullName!) ?? (Fixtures[typeof(T).FullName!] = create()));
+
+    public async Task End()
+    {
+        foreach (var fixture in Fixtures.Values.OfType<IAsyncDisposable>())
+        {
+            await fixture.DisposeAsync();
+        }
+
+        Fixtures.Clear();
+        if (Directory.Exists(Folder))
+        {
+            Directory.Delete(Folder, recursive: true);
+        }
+    }
+}
