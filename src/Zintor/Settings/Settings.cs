@@ -8,6 +8,8 @@ public sealed record Settings
 {
     public WindowSettings Window { get; init; } = new();
 
+    public RemoteConfigSettings RemoteConfig { get; init; } = new();
+
     public static Settings Read(string file)
     {
         var format = new JsonSerializerOptions(JsonSerializerDefaults.Web)

@@ -12,6 +12,8 @@ public sealed partial class Wiring(Settings settings, IOperatingSystem machine)
     private Action[] BeforeScene =>
     [
         NameTheApp,
+        PlugInLanguages,
+        PlugInRemoteConfig,
     ];
 
     private Action[] AfterScene =>
