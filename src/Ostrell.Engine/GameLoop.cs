@@ -13,6 +13,7 @@ public static class GameLoop
         Lifecycle.RunSteps();
         DelayedCall.RunDue();
         Routine.ResumeDue();
+        Motions.Step();
 
         Lifecycle.RunBegins();
         Lifecycle.RunLateSteps();
