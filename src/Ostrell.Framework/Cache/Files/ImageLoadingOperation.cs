@@ -1,0 +1,45 @@
+using Ostrell.Utilities;
+
+namespace Ostrell.Cache;
+
+/// <summary>Downloads a JPEG or PNG picture and keeps it on disk as a PNG file.</summary>
+public sealed class ImageLoadingOperation(string url, int cacheTime) : LoadingOperation(url, cacheTime)
+{
+    private static readonly string[] supportedExtensionImg = ["image/jpg", "image/jpeg", "image/png"];
+
+    protected override void StartTransfer(Uri uri) => WebRequestUtilities.GetTexture(uri, OnLoadingComplete);
+
+    private void OnLoadingComplete(HttpTransfer transfer)
+    {
+        var contentType = transfer.GetResponseHeader("content-type") ?? "";
+        var hasArrived = transfer is { Result: TransferResult.Success or TransferResult.DataProcessingError, Data: not null };
+        if (hasArrived && !supportedExtensionImg.Any(contentType.Contains))
+        {
+            DispatchError($"Image bad format content-type={contentType}, url={Url}");
+        }
+        else if (transfer.Texture is not { } picture)
+        {
+            DispatchError(DescribeFailure(transfer));
+        }
+        else if (CacheTime > 0)
+        {
+            _ = SaveFile(picture);
+        }
+        else
+        {
+            DispatchComplete(picture);
+        }
+    }
+
+    private async Task SaveFile(Texture picture)
+    {
+        var fileName = FileManager.GetImageFileName(Url);
+        FileManager.Trace($"SaveFile Url={Url} fileName={fileName} cacheTime={CacheTime}");
+
+        // After a failed write the entry names no file, and goes at the next look-up.
+        await Background.Run(() => Log.Guard(() => SafeFile.Write(fileName, picture.EncodePng())));
+        FileManager.SaveInCache(Url, CacheContentType.ImageFile, fileName, CacheTime);
+        DispatchComplete(picture);
+        FileManager.Trace($"Write file complete Url={Url}");
+    }
+}
