@@ -5,6 +5,9 @@ public sealed partial class SceneObject(string name = "") : Node
 {
     public string Name { get; set; } = name;
 
+    /// <summary>A number by which the game may group objects; the engine gives it no meaning.</summary>
+    public int Layer { get; set; }
+
     public override SceneObject Object => this;
 
     public SceneObject? Parent { get; private set; }
