@@ -1,0 +1,65 @@
+using System.Security.Cryptography;
+using Microsoft.AspNetCore.Http.Features;
+
+namespace Zintor.Server;
+
+/// <summary>The image host that bug reports send their screenshot to.</summary>
+internal sealed class Screenshots(Backend backend)
+{
+    private const int MaxBytes = 16 * 1024 * 1024;
+    private const int MaxLifetimeSeconds = 180 * 24 * 3600;
+
+    private static ReadOnlySpan<byte> PngSignature => [0x89, 0x50, 0x4E, 0x47, 0x0D, 0x0A, 0x1A, 0x0A];
+
+    public void Map(IEndpointRouteBuilder routes)
+    {
+        routes.MapPost("/1/upload", Upload);
+        routes.MapGet("/screenshots/{name}.png", Download);
+    }
+
+    private async Task Upload(HttpContext http)
+    {
+        try
+        {
+            var query = new Parameters(http.Request.Query);
+            Refusal.Unless(Digests.Match(backend.Options.ImageHostKey, query.OptionalText("key")), "UPLOAD_BAD_KEY");
+            var lifetime = Math.Min(query.OptionalInt("expiration", min: 1) ?? MaxLifetimeSeconds, MaxLifetimeSeconds);
+            var name = Keep(await ReadPng(http), lifetime);
+            await CallRouter.Succeed(http, new { data = new { url = http.Request.Url($"/screenshots/{name}.png") } });
+        }
+        catch (Refusal refusal)
+        {
+            await CallRouter.Refuse(http, new Refusal(refusal.Code) { HttpStatus = StatusCodes.Status400BadRequest });
+        }
+    }
+
+    private static async Task<byte[]> ReadPng(HttpContext http)
+    {
+        http.Features.GetRequiredFeature<IHttpMaxRequestBodySizeFeature>().MaxRequestBodySize = MaxBytes;
+        var image = (await CallRouter.ReadForm(http.Request)).Files["image"];
+        Refusal.Unless(image is not null);
+
+        var png = new byte[image.Length];
+        await using var content = image.OpenReadStream();
+        await content.ReadExactlyAsync(png);
+        Refusal.Unless(png.AsSpan().StartsWith(PngSignature), "UPLOAD_NOT_A_PNG");
+        return png;
+    }
+
+    private string Keep(byte[] png, int lifetime)
+    {
+        var name = RandomNumberGenerator.GetHexString(32, lowercase: true);
+        backend.Transact(session => session.Sql.Execute(
+            "DELETE FROM Screenshots WHERE ExpiresAt <= @Now; INSERT INTO Screenshots VALUES (@name, @Now + @lifetime, @png)",
+            new { session.Now, name, lifetime, png }));
+        return name;
+    }
+
+    private Task Download(HttpContext http)
+    {
+        var name = (string?)http.GetRouteValue("name");
+        var png = backend.Transact(session => session.Sql.ExecuteScalar<byte[]>(
+            "SELECT Png FROM Screenshots WHERE Name = @name AND ExpiresAt > @Now", new { name, session.Now }));
+        return png is null ? CallRouter.NotFound(http) : http.Response.Send("image/png", png);
+    }
+}

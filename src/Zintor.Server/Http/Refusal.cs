@@ -1,0 +1,22 @@
+namespace Zintor.Server;
+
+/// <summary>Ends a call with an error code and undoes whatever it has changed.</summary>
+internal sealed class Refusal(string code) : Exception(code)
+{
+    public const string BadParameter = "BAD_PARAMETER";
+
+    public string Code => Message;
+
+    /// <summary>An action string for the game to run.</summary>
+    public string? Action { get; init; }
+
+    public int HttpStatus { get; init; } = StatusCodes.Status200OK;
+
+    public static void Unless([System.Diagnostics.CodeAnalysis.DoesNotReturnIf(false)] bool allowed, string code = BadParameter)
+    {
+        if (!allowed)
+        {
+            throw new Refusal(code);
+        }
+    }
+}
