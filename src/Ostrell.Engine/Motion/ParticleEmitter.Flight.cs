@@ -1,0 +1,191 @@
+using System.Runtime.InteropServices;
+
+namespace Ostrell.Engine;
+
+public partial class ParticleEmitter
+{
+    private const float GrowthTime = 0.08f;
+
+    private readonly List<Particle> particles = [];
+    private bool isEmitting;
+    private bool isBurstDue;
+    private float playTime;
+    private float owed;
+
+    public ReadOnlySpan<Particle> Particles => CollectionsMarshal.AsSpan(particles);
+
+    /// <summary>True while it emits, or any particle lives.</summary>
+    public bool IsPlaying => isEmitting || particles.Count > 0;
+
+    public override float Overhang => particles.Count > 0 ? Viewport.Height : 0;
+
+    /// <summary>Starts the burst and the flow afresh; particles in flight stay.</summary>
+    public void Play() => (isEmitting, isBurstDue, playTime, owed) = (true, true, 0, 0);
+
+    /// <summary>Emits no more; particles in flight live on.</summary>
+    public void Stop() => isEmitting = false;
+
+    public void Clear()
+    {
+        particles.Clear();
+        Redraw();
+    }
+
+    /// <summary>Throws particles at once, as far as <see cref="MaxParticles"/> allows.</summary>
+    public void Emit(int count)
+    {
+        for (var i = Math.Min(count, MaxParticles - particles.Count); i > 0; i--)
+        {
+            particles.Add(NewParticle());
+        }
+    }
+
+    public void Advance(float seconds)
+    {
+        if (!IsPlaying)
+        {
+            return;
+        }
+
+        var arrivals = MoveParticles(seconds);
+        if (isEmitting)
+        {
+            EmitDue(seconds);
+        }
+
+        Redraw();
+        for (var i = 0; i < arrivals; i++)
+        {
+            Collided.Invoke();
+        }
+    }
+
+    /// <summary>Draws the particles for a graphic on the same object.</summary>
+    public void DrawParticles(Painter painter)
+    {
+        var own = painter.Transform;
+        if (InWorldSpace && Matrix3x2.Invert(Object.LocalToWorld, out var toLocal))
+        {
+            painter.Transform = toLocal * own;
+        }
+
+        foreach (ref readonly var particle in Particles)
+        {
+            if ((Sheet?.TileAt(particle.Age) ?? particle.Sprite) is { } sprite)
+            {
+                DrawParticle(painter, particle, sprite);
+            }
+        }
+
+        painter.Transform = own;
+    }
+
+    protected internal override void Draw(Painter painter, Rect rect)
+    {
+        if (DrawsItself)
+        {
+            DrawParticles(painter);
+        }
+    }
+
+    protected override void OnEnable()
+    {
+        if (PlaysOnEnable)
+        {
+            Play();
+        }
+    }
+
+    protected override void LateStep()
+    {
+        if (AdvancesItself)
+        {
+            Advance(Clock.DeltaTime);
+        }
+    }
+
+    protected override void OnDisable()
+    {
+        Stop();
+        Clear();
+    }
+
+    // Decoration must not use up numbers of the game's own random source.
+    private static float Roll(Spread spread) => float.Lerp(spread.Min, spread.Max, Random.Shared.NextSingle());
+
+    private Particle NewParticle()
+    {
+        var place = Area * new Vector2(Roll((-0.5f, 0.5f)), Roll((-0.5f, 0.5f)));
+        var (sin, cos) = MathF.SinCos(float.DegreesToRadians(Roll(Direction)));
+        var lifetime = Math.Max(Roll(Lifetime), 0.001f);
+        return new()
+        {
+            Sprite = Sprite,
+            Position = InWorldSpace ? Object.ToWorld(place) : place,
+            Velocity = new Vector2(cos, sin) * Roll(Speed),
+            Rotation = new(0, 0, Roll(StartRotation)),
+            Spin = new(Roll(Tumble), Roll(Tumble), Roll(Spin)),
+            Size = Roll(Size),
+            Color = Colors[Random.Shared.Next(Colors.Length)],
+            StartLifetime = lifetime,
+            RemainingLifetime = lifetime,
+        };
+    }
+
+    private void EmitDue(float seconds)
+    {
+        owed += Rate * (Loops ? seconds : Math.Clamp(Duration - playTime, 0, seconds));
+        playTime += seconds;
+        Emit((int)owed);
+        owed %= 1;
+        if (isBurstDue && playTime >= BurstDelay)
+        {
+            isBurstDue = false;
+            Emit(Burst);
+        }
+
+        if (!isBurstDue && playTime >= Duration)
+        {
+            (isEmitting, isBurstDue, playTime) = (Loops, true, 0);
+        }
+    }
+
+    /// <summary>Returns how many particles have reached the target.</summary>
+    private int MoveParticles(float seconds)
+    {
+        var goal = Goal();
+        var slowing = MathF.Exp(-Drag * seconds);
+        foreach (ref var particle in CollectionsMarshal.AsSpan(particles))
+        {
+            var freeBefore = Freedom(particle.Age);
+            particle.RemainingLifetime -= seconds;
+            particle.Velocity = (particle.Velocity - new Vector2(0, Gravity * seconds)) * slowing;
+            particle.Position += particle.Velocity * seconds;
+            particle.Rotation += particle.Spin * seconds;
+            if (goal is { } point && freeBefore > 0)
+            {
+                particle.Position = Vector2.Lerp(point, particle.Position, Freedom(particle.Age) / freeBefore);
+            }
+        }
+
+        var ended = particles.RemoveAll(static particle => particle.RemainingLifetime <= 0);
+        return goal is null ? 0 : ended;
+
+        static float Freedom(float age) => 1 - Ease.InCubic.At(age);
+    }
+
+    private Vector2? Goal() => Target is { IsDestroyed: false, Object.WorldRect.Center: var center }
+        ? (InWorldSpace ? center : Object.ToLocal(center))
+        : null;
+
+    private void DrawParticle(Painter painter, in Particle particle, Sprite sprite)
+    {
+        var growth = Math.Min(1, (particle.StartLifetime - particle.RemainingLifetime) / GrowthTime);
+        var width = particle.Size * float.Lerp(1, EndScale, particle.Age) * growth;
+        var facing = Vector2.Abs(Vector2.Cos(Vector2.DegreesToRadians(new(particle.Rotation.Y, particle.Rotation.X))));
+        var color = particle.Color * ShownColor;
+        var alpha = Target is null && FadeOut > 0 ? Math.Min(1, (1 - particle.Age) / FadeOut) : 1;
+        var size = sprite.Size * (width / sprite.Size.X) * facing;
+        painter.DrawMoving(sprite, particle.Position, size, color.WithAlpha(color.A * alpha), particle.Rotation.Z, Additive);
+    }
+}

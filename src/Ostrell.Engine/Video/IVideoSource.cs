@@ -1,0 +1,23 @@
+namespace Ostrell.Engine;
+
+/// <summary>The pictures of an opened video. The player owns the time, in milliseconds, and the source follows it.</summary>
+internal interface IVideoSource : IDisposable
+{
+    double Duration { get; }
+
+    Vector2 Size { get; }
+
+    /// <summary>True until the picture of the time last sought can be drawn.</summary>
+    bool IsSeeking { get; }
+
+    bool HasFailed { get; }
+
+    /// <summary>Changes whenever there is a new picture to draw.</summary>
+    double PictureTime { get; }
+
+    void Seek(double time);
+
+    void Follow(double time, bool isPlaying);
+
+    void Draw(Painter painter, Rect rect);
+}

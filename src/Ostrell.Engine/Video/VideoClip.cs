@@ -1,0 +1,23 @@
+namespace Ostrell.Engine;
+
+/// <summary>A video drawn by code as a function of time. Players open it by the address "clip:" followed by its name.</summary>
+public abstract class VideoClip(float width, float height, float seconds)
+{
+    public const string Scheme = "clip:";
+
+    private static readonly Dictionary<string, Func<VideoClip>> Makers = [];
+
+    /// <summary>The natural size, in units.</summary>
+    public Vector2 Size { get; } = new(width, height);
+
+    public float Seconds => seconds;
+
+    /// <summary>Names a clip. It is made each time a player opens it, so its sprites belong in static fields.</summary>
+    public static void Register(string name, Func<VideoClip> make) => Makers[name] = make;
+
+    /// <summary>Draws the picture of a time in seconds, from (0, 0) at the lower left to <see cref="Size"/>, without allocating.</summary>
+    public abstract void Draw(Painter painter, float time);
+
+    internal static VideoClip Make(string name) =>
+        Makers.TryGetValue(name, out var make) ? make() : throw new MediaException(MediaError.LoadFailed, $"no clip is named '{name}'");
+}
