@@ -8,6 +8,7 @@ public static class GameLoop
     {
         Clock.BeginFrame();
         MainThread.Drain();
+        Input.Step();
 
         Lifecycle.RunBegins();
         Lifecycle.RunSteps();

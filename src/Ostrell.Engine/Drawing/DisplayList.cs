@@ -70,7 +70,13 @@ public static class DisplayList
             return;
         }
 
-        AddItems(target, context);
+        var unsqueezed = context.ToWorld;
+        if (target.Squeeze != 1)
+        {
+            context.ToWorld = Matrix3x2.CreateScale(target.Squeeze, target.Rect.Center) * context.ToWorld;
+        }
+
+        AddItems(target, context, unsqueezed);
         foreach (var child in target.ChildList)
         {
             if (child.ActiveInHierarchy)
@@ -109,7 +115,7 @@ public static class DisplayList
         return true;
     }
 
-    private static void AddItems(SceneObject target, in Context context)
+    private static void AddItems(SceneObject target, in Context context, in Matrix3x2 unsqueezed)
     {
         var catches = false;
         foreach (var component in target.ComponentList)
@@ -129,7 +135,7 @@ public static class DisplayList
 
         if (catches && context.ReceivesInput)
         {
-            context.Sheet.Items.Add(new(target, null, context.ToWorld, context.Clip, context.Alpha));
+            context.Sheet.Items.Add(new(target, null, unsqueezed, context.Clip, context.Alpha));
         }
     }
 

@@ -52,6 +52,12 @@ public abstract partial class Component : Node
 
         IsActiveAndEnabled = running;
         OnSwitched();
+        if (this is IPointerHandler)
+        {
+            // What catches the pointer is listed along with what is drawn.
+            DisplayList.Invalidate();
+        }
+
         if (running)
         {
             Lifecycle.Enlist(this);

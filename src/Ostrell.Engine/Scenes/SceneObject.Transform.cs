@@ -37,6 +37,9 @@ public sealed partial class SceneObject
 
     public Matrix3x2 LocalToWorld => Parent is null ? LocalToParent : LocalToParent * Parent.LocalToWorld;
 
+    /// <summary>A scale around the centre that only drawing sees: a pressed control shrinks, but not from under the pointer.</summary>
+    internal float Squeeze { get; set => Move(ref field, value); } = 1;
+
     internal Matrix3x2 LocalToParent
     {
         get
