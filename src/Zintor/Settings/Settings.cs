@@ -10,6 +10,8 @@ public sealed record Settings
 
     public RemoteConfigSettings RemoteConfig { get; init; } = new();
 
+    public AttributionSettings Attribution { get; init; } = new();
+
     public static Settings Read(string file)
     {
         var format = new JsonSerializerOptions(JsonSerializerDefaults.Web)

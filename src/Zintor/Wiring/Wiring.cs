@@ -13,11 +13,13 @@ public sealed partial class Wiring(Settings settings, IOperatingSystem machine)
     [
         NameTheApp,
         PlugInLanguages,
+        PlugInAnalytics,
         PlugInRemoteConfig,
     ];
 
     private Action[] AfterScene =>
     [
+        StartEventTrackers,
     ];
 
     /// <summary>Starts the game in an app that is running. A step that fails is logged, and the others still run.</summary>
