@@ -1,0 +1,116 @@
+namespace Ostrell.Engine;
+
+/// <summary>The standard drop-down: it shows the chosen option, and a click opens the list of all of them as an extra child.</summary>
+public partial class SelectBox : Control, IClickHandler, IKeyboardHandler
+{
+    private const float FadeSeconds = 0.12f;
+
+    private int index;
+    private SceneObject? openList;
+    private bool isClosing;
+
+    public SelectBox() => PressScale = 1;
+
+    /// <summary>Setting them keeps the index, as far as it is still one of them, and raises nothing.</summary>
+    public IReadOnlyList<string> Options
+    {
+        get;
+        set
+        {
+            field = value;
+            SetIndexWithoutNotify(index);
+        }
+    } = [];
+
+    public int Index
+    {
+        get => index;
+        set
+        {
+            var former = index;
+            SetIndexWithoutNotify(value);
+            if (index != former)
+            {
+                OnValueChanged.Invoke(index);
+            }
+        }
+    }
+
+    public Signal<int> OnValueChanged { get; } = new();
+
+    /// <summary>Shows the chosen option.</summary>
+    public Label? Caption { get; set; }
+
+    /// <summary>Stays true until the list has faded out, so that the tap which closes it cannot open it again.</summary>
+    public bool IsOpen => openList is not null;
+
+    bool IKeyboardHandler.CanFocus => IsOpen && !isClosing;
+
+    public void SetIndexWithoutNotify(int value)
+    {
+        index = Math.Clamp(value, 0, Math.Max(Options.Count - 1, 0));
+        Caption?.Text = Options.Count > 0 ? Options[index] : "";
+    }
+
+    public virtual void OnPointerClick(PointerEvent pointer) => Show();
+
+    public void Show()
+    {
+        if (!IsOpen && Interactable && IsActiveAndEnabled && Options.Count > 0)
+        {
+            (openList, isClosing) = (CreateList(), false);
+            Input.Focus = this;
+        }
+    }
+
+    public void Hide() => isClosing = true;
+
+    bool IKeyboardHandler.OnKey(KeyPress press)
+    {
+        isClosing |= press.Key is Key.Escape or Key.Return;
+        return true;
+    }
+
+    void IKeyboardHandler.OnBlur() => Hide();
+
+    protected virtual void DestroyList(SceneObject list) => list.Destroy();
+
+    protected override void Wake() => SetIndexWithoutNotify(index);
+
+    protected override void LateStep()
+    {
+        base.LateStep();
+        if (openList?.GetOrAdd<OpacityGroup>() is { } opacity)
+        {
+            opacity.Alpha += (isClosing ? -1 : 1) * Clock.DeltaTime / FadeSeconds;
+            if (isClosing && opacity.Alpha == 0)
+            {
+                DropList();
+            }
+        }
+    }
+
+    private protected override void OnSwitched()
+    {
+        base.OnSwitched();
+        DropList();
+    }
+
+    private void DropList()
+    {
+        if (openList is { } list)
+        {
+            openList = null;
+            DestroyList(list);
+        }
+    }
+
+    private void Choose(int option)
+    {
+        if (!isClosing)
+        {
+            Hide();
+            Index = option;
+        }
+    }
+}
