@@ -1,1 +1,3 @@
-return 0;
+using Zintor;
+
+return CommandLine.Run(args, DesktopHost.Play, Console.Out, Console.Error);

@@ -22,8 +22,8 @@ internal sealed unsafe class OpenGLSurface(SDL_Window* window, SDL_GLContextStat
 
     public string Description => $"OpenGL ({device})";
 
-    /// <summary>To be called before the window is made.</summary>
-    public static void AskForStencil() => SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
+    /// <summary>Loads the library, before the window is made; false where there is none.</summary>
+    public static bool Prepare() => SDL_GL_LoadLibrary((byte*)null) && SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
 
     public static OpenGLSurface? TryCreate(SDL_Window* window, bool acceptEmulator)
     {

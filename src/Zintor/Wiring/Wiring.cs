@@ -4,6 +4,9 @@ namespace Zintor;
 public sealed partial class Wiring(Settings settings, IOperatingSystem machine)
 {
     public const string ProductName = "Zintor";
+    public const string Identifier = "com.ostrell.zintor";
+
+    public static string Version => typeof(Wiring).Assembly.GetName().Version!.ToString(3);
 
     public Settings Settings => settings;
 
@@ -31,12 +34,7 @@ public sealed partial class Wiring(Settings settings, IOperatingSystem machine)
         }
     }
 
-    private static void NameTheApp()
-    {
-        App.ProductName = ProductName;
-        App.Identifier = "com.ostrell.zintor";
-        App.Version = typeof(Wiring).Assembly.GetName().Version!.ToString(3);
-    }
+    private static void NameTheApp() => (App.ProductName, App.Identifier, App.Version) = (ProductName, Identifier, Version);
 
     private static void LoadScene() => Scene.Add(new RoundedBox { Color = Color.Hex(0x241663) });
 }

@@ -1,0 +1,78 @@
+using SDL;
+using static SDL.SDL3;
+
+namespace Zintor;
+
+/// <summary>Runs the game in a window, from its start until it is closed.</summary>
+internal sealed unsafe class DesktopHost(GameWindow window, SoundOutput sound)
+{
+    private readonly DesktopInput input = new(window);
+    private readonly Action draw = window.Draw;
+
+    public static void Play(string dataFolder, Settings settings)
+    {
+        using var folder = DataFolder.Claim(dataFolder);
+        using var log = new LogOutput(folder.Path, Console.Error);
+        AppDomain.CurrentDomain.UnhandledException += (_, crash) => Log.Error($"The game crashed: {crash.ExceptionObject}");
+        TaskScheduler.UnobservedTaskException += (_, lost) => Log.Error(lost.Exception);
+        App.Start(folder.Path, TimeProvider.System);
+
+        using var window = new GameWindow(settings.Window);
+        using var signals = new QuitSignals();
+        using var sound = new SoundOutput();
+        var host = new DesktopHost(window, sound);
+        new Wiring(settings, new DesktopSystem()).Start();
+        host.Run();
+        App.Quit();
+        Log.Info("The game has closed.");
+    }
+
+    private void Run()
+    {
+        // Sound comes second, since finding a device can take a while.
+        GameLoop.Step(draw);
+        sound.Open();
+
+        var pacer = new FramePacer();
+        while (!App.IsQuitRequested)
+        {
+            HandleEvents();
+            if (App.IsFocused)
+            {
+                GameLoop.Step(draw);
+                input.ApplyWishes();
+                pacer.AwaitNextFrame();
+            }
+            else if (!App.IsQuitRequested)
+            {
+                SDL_WaitEvent(null);
+            }
+        }
+    }
+
+    private void HandleEvents()
+    {
+        SDL_Event message;
+        while (SDL_PollEvent(&message))
+        {
+            switch (message.Type)
+            {
+                case SDL_EventType.SDL_EVENT_QUIT:
+                    App.RequestQuit();
+                    break;
+                case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED or SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
+                    Renderer.Invalidate();
+                    break;
+                default:
+                    input.Handle(message);
+                    break;
+            }
+        }
+
+        if (window.IsMinimised == App.IsFocused)
+        {
+            App.SetInBackground(window.IsMinimised);
+            sound.SetPaused(window.IsMinimised);
+        }
+    }
+}

@@ -1,0 +1,23 @@
+using System.Globalization;
+using static SDL.SDL3;
+
+namespace Zintor;
+
+/// <summary>The services of the player's real desktop.</summary>
+internal sealed class DesktopSystem : IOperatingSystem
+{
+    public CultureInfo Culture { get; } = CultureInfo.CurrentUICulture;
+
+    public void OpenUrl(string url)
+    {
+        // Links come from the backend and from pages, and the desktop would as soon run a file as show a page.
+        if (!Uri.TryCreate(url, UriKind.Absolute, out var link) || link.Scheme is not ("http" or "https" or "mailto"))
+        {
+            Log.Warning("A link was not opened: it is neither a web nor a mail address.");
+        }
+        else if (!SDL_OpenURL(link.AbsoluteUri))
+        {
+            Log.Warning($"The system could not open a link to {link.Host}: {SDL_GetError()}");
+        }
+    }
+}

@@ -1,0 +1,118 @@
+using SDL;
+using static SDL.SDL3;
+
+namespace Zintor;
+
+/// <summary>The desktop window, which shows the viewport as large as it fits, at the display's real pixels.</summary>
+internal sealed unsafe class GameWindow : IDisposable
+{
+    private const float ShareOfDisplay = 0.9f;
+    private const int SmallestHeight = 480;
+
+    private static readonly Color Night = Color.Hex(0x0C0A2A);
+
+    private readonly IWindowSurface surface;
+
+    public GameWindow(WindowSettings settings)
+    {
+        ConnectToDisplay();
+        surface = TryOpenGL(settings.DrawWith) ?? (IWindowSurface)new ProcessorSurface(CreatePlain());
+        SDL_SetWindowMinimumSize(Handle, WidthFor(SmallestHeight), SmallestHeight);
+        SDL_ShowWindow(Handle);
+        Draw();
+        Log.Info($"The window is open on {SDL_GetCurrentVideoDriver()}, drawn by {surface.Description}.");
+    }
+
+    public SDL_Window* Handle { get; private set; }
+
+    public bool IsMinimised => SDL_GetWindowFlags(Handle).HasFlag(SDL_WindowFlags.SDL_WINDOW_MINIMIZED);
+
+    /// <summary>Where the viewport lies in the window's own coordinates, which on a dense display are not pixels.</summary>
+    public Letterbox Frame
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSize(Handle, &width, &height);
+            return new(width, height);
+        }
+    }
+
+    public void Draw()
+    {
+        if (surface.Begin(out var size) is { Canvas: var canvas })
+        {
+            canvas.Clear(Night);
+            Renderer.Draw(canvas, new Letterbox(size.Width, size.Height).Area);
+            surface.Present();
+        }
+    }
+
+    public void Dispose()
+    {
+        surface.Dispose();
+        SDL_DestroyWindow(Handle);
+        SDL_Quit();
+    }
+
+    private static void ConnectToDisplay()
+    {
+        SDL_SetAppMetadata(Wiring.ProductName, Wiring.Version, Wiring.Identifier);
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1"u8);
+        SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1"u8);
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1"u8);
+        SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition"u8);
+        if (OperatingSystem.IsLinux())
+        {
+            // Left to choose, SDL settles for a window that nobody can see. The environment still overrides this.
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null ? "x11" : "wayland,x11");
+        }
+
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
+        {
+            throw new StartupFailure($"Zintor needs a display, and found none ({SDL_GetError()}).");
+        }
+    }
+
+    private static int WidthFor(int height) => (int)(height * Viewport.Width / Viewport.Height);
+
+    private static int HeightThatFitsTheDisplay()
+    {
+        SDL_Rect display;
+        var room = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &display)
+            ? Viewport.Size * Math.Min(display.w / Viewport.Width, display.h / Viewport.Height)
+            : Viewport.Size / 2;
+
+        // A multiple of 16 has a whole number of pixels for its width, and so needs no bars.
+        return Math.Max(SmallestHeight, (int)(room.Y * ShareOfDisplay) / 16 * 16);
+    }
+
+    private OpenGLSurface? TryOpenGL(DrawWith choice)
+    {
+        if (choice == DrawWith.Processor || (choice == DrawWith.Best && !OpenGLSurface.MayHaveGpu) || !OpenGLSurface.Prepare())
+        {
+            return null;
+        }
+
+        var openGL = TryCreate(SDL_WindowFlags.SDL_WINDOW_OPENGL) ? OpenGLSurface.TryCreate(Handle, choice == DrawWith.OpenGL) : null;
+        if (openGL is null)
+        {
+            SDL_DestroyWindow(Handle);
+            SDL_GL_UnloadLibrary();
+        }
+
+        return openGL;
+    }
+
+    private SDL_Window* CreatePlain() =>
+        TryCreate(default) ? Handle : throw new StartupFailure($"Zintor cannot open its window ({SDL_GetError()}).");
+
+    private bool TryCreate(SDL_WindowFlags kind)
+    {
+        const SDL_WindowFlags always =
+            SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
+        var height = HeightThatFitsTheDisplay();
+        Handle = SDL_CreateWindow(Wiring.ProductName, WidthFor(height), height, always | kind);
+        return Handle is not null;
+    }
+}
