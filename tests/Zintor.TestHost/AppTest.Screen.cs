@@ -1,9 +1,31 @@
 using SkiaSharp;
+using Xunit.Sdk;
 
 namespace Zintor.TestHost;
 
 public abstract partial class AppTest
 {
+    /// <summary>The texts of the labels that are drawn, bottom first and without their tags; also those that a popup covers.</summary>
+    public static IReadOnlyList<string> VisibleTexts => [.. DisplayList.VisibleGraphics
+        .OfType<Label>().Where(label => label is { Color.A: > 0, PlainText.Length: > 0 }).Select(label => label.PlainText)];
+
+    /// <summary>Whether one of the <see cref="VisibleTexts"/> holds this text.</summary>
+    public static bool Sees(string text) => VisibleTexts.Any(shown => shown.Contains(text));
+
+    /// <summary>Runs frames until the text is seen, and fails with what is seen instead.</summary>
+    public static void UntilSeen(string text, double seconds = 30) => Until(() => Sees(text), seconds, $"\"{text}\" is seen");
+
+    /// <summary>Runs frames until an active component of this type is in the scene, such as a screen or a popup.</summary>
+    public static T UntilShown<T>(double seconds = 30) where T : class
+    {
+        Until(() => Scene.Find<T>() is not null, seconds, $"a {typeof(T).Name} is shown");
+        return Scene.Find<T>()!;
+    }
+
+    /// <summary>The active object with this name, or showing exactly this text; the last in the tree if there are several.</summary>
+    public static SceneObject Find(string nameOrText) =>
+        Matches(nameOrText).FirstOrDefault() ?? throw FailException.ForFailure($"There is no \"{nameOrText}\".\n{DescribeScene()}");
+
     /// <summary>Saves the scene as it stands to artifacts/screens/NAME.png, and gives that path.</summary>
     public static string Screenshot(string name, int width = 540)
     {
@@ -23,4 +45,10 @@ public abstract partial class AppTest
         Renderer.Draw(canvas, SKRectI.Create(left, top, (int)Viewport.Width, (int)Viewport.Height));
         return Color.Hex((uint)pixel.GetPixel(0, 0));
     }
+
+    private static IEnumerable<SceneObject> Matches(string nameOrText) => Scene.Root.SelfAndDescendants()
+        .Where(each => each.Name == nameOrText || each.Get<Label>() is { Enabled: true } label && label.PlainText == nameOrText)
+        .Reverse();
+
+    private static string DescribeScene() => $"On screen: {string.Join(" | ", VisibleTexts)}";
 }

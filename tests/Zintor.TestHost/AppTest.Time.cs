@@ -103,6 +103,4 @@ public abstract partial class AppTest
         world.Clock.Advance(elapsed);
         SynchronizationContext.SetSynchronizationContext(context);
     }
-
-    private static string DescribeScene() => $"In the scene: {string.Join(", ", Scene.Root.Children.Where(each => each.ActiveSelf))}";
 }
