@@ -1,0 +1,58 @@
+using SkiaSharp;
+
+namespace Pomvar;
+
+public static partial class Art
+{
+    private static readonly Color skin = Color.Hex(0xF6C9A4);
+
+    public static Sprite NeutralAvatar { get; } = Avatar(Theme.Violet, canvas =>
+    {
+        PaintShoulders(canvas, Color.Hex(0xE4DEFF));
+        canvas.Disc(50, 41, 18, Color.Hex(0xE4DEFF));
+    });
+
+    public static Sprite MaleAvatar { get; } = Avatar(Theme.Blue, canvas =>
+    {
+        PaintShoulders(canvas, Theme.Ink.Lighten(0.1f));
+        PaintFace(canvas);
+        canvas.Shape("M30 44C25 22 40 16 52 18C68 17 75 30 70 44C67 36 64 33 61 31C52 36 40 35 35 33Z", Color.Hex(0x4A2C1D));
+    });
+
+    public static Sprite FemaleAvatar { get; } = Avatar(Color.Hex(0xF06BA8), canvas =>
+    {
+        canvas.Shape("M26 72C22 40 28 18 50 18C72 18 78 40 74 72Z", Color.Hex(0x5B2A1A));
+        PaintShoulders(canvas, Theme.GoldTop);
+        PaintFace(canvas);
+        canvas.Shape("M30 44C29 26 40 21 50 21C62 21 71 28 70 44C62 41 55 36 52 30C47 38 38 42 30 44Z", Color.Hex(0x5B2A1A));
+    });
+
+    /// <summary>The hints' hand. Its fingertip is at 39 % of the width, at the top.</summary>
+    public static Sprite Hand { get; } = new(100, 124, canvas =>
+    {
+        const string outline = "M30 13A9 9 0 0 1 48 13V46A8 8 0 0 1 63 49A8 8 0 0 1 78 53A7.5 7.5 0 0 1 93 57V80C93 94 86 100 84 106H38"
+            + "C30 96 16 82 8 70C2 60 14 53 21 61L30 71Z";
+        canvas.Shape(outline, Brush.Vertical(0, 106, Color.White, Color.Hex(0xDCD6FA)));
+        canvas.Shape(outline + "M48 46V62M63 49V63M78 53V65", Brush.Line(Theme.Ink, 3.5f));
+        canvas.Box(33, 103, 56, 18, 6, Theme.Violet);
+        canvas.Box(33, 103, 56, 18, 6, Brush.Line(Theme.Ink, 3.5f));
+    });
+
+    private static Sprite Avatar(Color background, Action<SKCanvas> paintBust) => new(100, 100, canvas =>
+    {
+        canvas.Disc(50, 50, 50, Brush.Vertical(0, 100, background.Lighten(0.2f), background.Darken(0.2f)));
+        paintBust(canvas);
+    });
+
+    // The lower edge follows the disc's own.
+    private static void PaintShoulders(SKCanvas canvas, Color color) => canvas.Shape("M17 87.6C20 72 34 66 50 66C66 66 80 72 83 87.6A50 50 0 0 1 17 87.6Z", color);
+
+    private static void PaintFace(SKCanvas canvas)
+    {
+        canvas.Box(43, 56, 14, 17, 7, skin.Darken(0.1f));
+        canvas.Oval(50, 44, 18.5f, 20, skin);
+        canvas.Disc(43, 46, 2, Theme.Ink);
+        canvas.Disc(57, 46, 2, Theme.Ink);
+        canvas.Shape("M44 54Q50 59 56 54", Brush.Line(Color.Hex(0xA8523A), 2));
+    }
+}

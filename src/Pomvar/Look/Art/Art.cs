@@ -1,0 +1,13 @@
+namespace Pomvar;
+
+/// <summary>The game's pictures, all made by code. A sprite costs nothing until it is first drawn.</summary>
+public static partial class Art
+{
+    /// <summary>One sprite for each key, so that everyone who asks shares its prepared pictures.</summary>
+    public static Func<TKey, Sprite> Family<TKey>(Func<TKey, Sprite> create)
+        where TKey : notnull
+    {
+        var members = new Dictionary<TKey, Sprite>();
+        return key => members.TryGetValue(key, out var sprite) ? sprite : members[key] = create(key);
+    }
+}

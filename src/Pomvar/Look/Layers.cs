@@ -1,0 +1,15 @@
+namespace Pomvar;
+
+/// <summary>The sorting layers of the game's canvases, from the bottom.</summary>
+public static class Layers
+{
+    public const int Screens = 100;
+    public const int Tutorials = 200;
+    public const int Loader = 300;
+    public const int Offers = 400;
+    public const int Popups = 500;
+    public const int Picker = 600;
+    public const int Toasts = 700;
+    public const int Pages = 800;
+    public const int Ads = 900;
+}

@@ -1,0 +1,27 @@
+namespace Pomvar;
+
+/// <summary>Slides the knob and colours the track of the toggle on its object, however that toggle was set.</summary>
+public sealed class SwitchLook(Toggle toggle, RoundedBox track, Node knob) : Component
+{
+    private float position;
+
+    private float Wanted => toggle.IsOn ? 1 : 0;
+
+    protected override void Begin() => Show(Wanted);
+
+    protected override void LateStep()
+    {
+        if (position != Wanted)
+        {
+            var stride = Clock.DeltaTime / Theme.QuickTime;
+            Show(Math.Clamp(Wanted, position - stride, position + stride));
+        }
+    }
+
+    private void Show(float next)
+    {
+        position = next;
+        track.Color = Color.Lerp(Theme.Quiet, Theme.Success, position);
+        knob.Object.Shift = new((position - 0.5f) * (track.Object.Size.X - track.Object.Size.Y), 0);
+    }
+}

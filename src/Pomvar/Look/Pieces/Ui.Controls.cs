@@ -1,0 +1,44 @@
+namespace Pomvar;
+
+public static partial class Ui
+{
+    /// <summary>An on-off switch.</summary>
+    public static Toggle Switch(Action<bool>? onChange = null)
+    {
+        var knob = Box(Color.White).Sized(56);
+        var track = Box(Theme.Quiet).Sized(128, 72).With(knob);
+        var toggle = new Toggle { TargetGraphic = track };
+        if (onChange is not null)
+        {
+            toggle.OnValueChanged.Bind(onChange);
+        }
+
+        return toggle.Sized(128, Theme.Target).With(track).Having(new SwitchLook(toggle, track, knob));
+    }
+
+    public static Slider Slider(Action<float>? onChange = null)
+    {
+        var (filling, handle) = (Box(Theme.Violet), Box(Color.White).Sized(52));
+        var slider = new Slider { Filling = filling, Handle = handle, TargetGraphic = handle };
+        if (onChange is not null)
+        {
+            slider.OnValueChanged.Bind(onChange);
+        }
+
+        return slider.Tall(88).With(Group(Group(filling).Tall(16).On(Theme.Well), handle).Fill(new Insets(26, 0)));
+    }
+
+    /// <summary>A column that scrolls when it is taller than its place, with the screen's margins.</summary>
+    public static ScrollView ScrollColumn(params IEnumerable<Node?> children) =>
+        Scroll(Column(children).Padded(new Insets(Theme.Margin, Theme.SmallGap, Theme.Margin, Theme.Margin)));
+
+    public static ScrollView Scroll(Node content) => new ScrollView(content).WithScrollBar();
+
+    public static T WithScrollBar<T>(this T view)
+        where T : ScrollView
+    {
+        var thumb = Box(Theme.SecondaryText.WithAlpha(0.4f)).Wide(8);
+        view.ScrollBar = new ScrollBar { Thumb = thumb }.With(thumb).Dock(Edge.Right, 32, new Insets(0, Theme.SmallGap));
+        return view.With(view.ScrollBar);
+    }
+}

@@ -1,0 +1,73 @@
+namespace Ostrell.Engine.Tests;
+
+public sealed class DisplayListTests : AppTest
+{
+    private static readonly Vector2 middle = Viewport.Size / 2;
+
+    [AppTheory]
+    [InlineData("as built", "cover")]
+    [InlineData("lifted", "target")]
+    [InlineData("lifted without input", "cover")]
+    [InlineData("lifted and dropped", "cover")]
+    [InlineData("cover's canvas off", "target")]
+    [InlineData("cover transparent", "cover")]
+    [InlineData("cover scaled to nothing", "target")]
+    [InlineData("cover clipped away", "target")]
+    public void The_pointer_meets_what_is_drawn_on_top(string situation, string expected)
+    {
+        var target = new Picture { CatchesTaps = true }.Sized(200).Named("target");
+        var cover = new Picture { CatchesTaps = true }.Sized(4000).Named("cover");
+        var overlay = Scene.Add(new Canvas { SortingLayer = 2 }.With(cover));
+        Scene.Add(new Canvas { SortingLayer = 1, SortingOrder = 99 }.With(target));
+        var lift = new Canvas { SortingLayer = 2, SortingOrder = 1 };
+
+        new Dictionary<string, Action>
+        {
+            ["as built"] = () => { },
+            ["lifted"] = () => target.Having(lift),
+            ["lifted without input"] = () => target.Object.Add(lift).ReceivesInput = false,
+            ["lifted and dropped"] = () => target.Object.Add(lift).Remove(),
+            ["cover's canvas off"] = () => overlay.Enabled = false,
+            ["cover transparent"] = () => overlay.Having(new OpacityGroup { Alpha = 0 }),
+            ["cover scaled to nothing"] = () => cover.Object.LocalScale = Vector2.Zero,
+            ["cover clipped away"] = () => overlay.Dock(Edge.Top, 100).Having(new Clip()),
+        }[situation]();
+        Frames(1);
+
+        Assert.Equal(expected, DisplayList.HitTest(middle)?.Name);
+    }
+
+    [AppFact]
+    public void Only_a_frame_in_which_something_visible_changed_is_drawn()
+    {
+        using var surface = SkiaSharp.SKSurface.Create(new SkiaSharp.SKImageInfo(54, 96));
+        var (shown, hidden) = (Scene.Add(new RoundedBox()), Scene.Add(new RoundedBox().Inactive()));
+
+        Assert.Equal(
+            [true, false, false, false, true],
+            new Action[] { () => { }, () => { }, () => shown.Color = Color.White, () => hidden.Radius = 9, () => shown.Radius = 9 }.Select(IsDrawnAfter));
+
+        bool IsDrawnAfter(Action change)
+        {
+            var drawn = false;
+            change();
+            GameLoop.Step(() =>
+            {
+                Renderer.Draw(surface.Canvas, new(0, 0, 54, 96));
+                drawn = true;
+            });
+            return drawn;
+        }
+    }
+
+    [AppFact]
+    public void A_damaged_or_oversized_file_is_no_picture()
+    {
+        var file = new Sprite(64, 32, canvas => canvas.Clear(Color.White)).ToTexture().EncodePng();
+
+        Assert.Equal(new Vector2(64, 32), Texture.Decode(file)?.Size);
+        Assert.Null(Texture.Decode(file, maxSide: 63));
+        Assert.Null(Texture.Decode(file[..(file.Length / 2)]));
+        Assert.Null(Texture.Decode([]));
+    }
+}
