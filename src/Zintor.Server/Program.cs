@@ -8,7 +8,7 @@ if (settings["data-dir"] is not { Length: > 0 } dataDirectory)
     return 2;
 }
 
-var options = new BackendOptions { DataDirectory = dataDirectory, Urls = settings["urls"], Log = Console.Error.WriteLine };
+var options = new BackendOptions { DataDirectory = dataDirectory, Log = Console.Error.WriteLine };
 options = options with
 {
     ClientCode = settings["ClientCode"] ?? options.ClientCode,
@@ -22,7 +22,7 @@ using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Stop);
 using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Stop);
 try
 {
-    await using var backend = await LocalBackend.StartAsync(options);
+    await using var backend = await LocalBackend.StartAsync(options, settings["urls"]);
     Console.WriteLine($"Zintor backend listening on {backend.Origin}");
     await stopped.Task;
     return 0;

@@ -19,7 +19,7 @@ public abstract partial class AppTest
     /// <summary>Starts the whole game, wired as in play, and runs its first frame.</summary>
     public static void StartGame(Settings? settings = null)
     {
-        new Wiring(settings ?? new(), Machine).Start();
+        new Wiring(WithBackend(settings ?? new()), Machine).Start();
         Frames(1);
     }
 

@@ -5,9 +5,10 @@ internal sealed class Backend : IDisposable
 {
     private readonly Database database;
 
-    public Backend(BackendOptions options)
+    public Backend(BackendOptions options, BackendSwitches switches)
     {
         Options = options;
+        Switches = switches;
         Schedule = new DrawSchedule(options.Rules);
         database = new Database(options.DataDirectory);
         Tokens = new Tokens(Run(Install).TokenKey, options.Clock);
@@ -15,7 +16,7 @@ internal sealed class Backend : IDisposable
 
     public BackendOptions Options { get; }
 
-    public BackendSwitches Switches { get; } = new();
+    public BackendSwitches Switches { get; }
 
     public DrawSchedule Schedule { get; }
 

@@ -3,25 +3,26 @@ namespace Zintor.Server;
 /// <summary>What a backend is started with; the defaults match the game's own.</summary>
 public sealed record BackendOptions
 {
+    public const string LocalClientCode = "7C1E5B52-3D0A-4F69-9B84-2A6D0C5E91F3";
+    public const string LocalSignaturePrefix = "ZINTORLOCALGRIDKEY";
+    public const string LocalImageHostKey = "local";
+
     /// <summary>The folder of the database, created when missing.</summary>
     public required string DataDirectory { get; init; }
-
-    /// <summary>Addresses to listen on, separated by ";". Without any: loopback, on the port of the last run.</summary>
-    public string? Urls { get; init; }
 
     public TimeProvider Clock { get; init; } = TimeProvider.System;
 
     public GameRules Rules { get; init; } = new();
 
-    public string ClientCode { get; init; } = "7C1E5B52-3D0A-4F69-9B84-2A6D0C5E91F3";
+    public string ClientCode { get; init; } = LocalClientCode;
 
-    public string SignaturePrefix { get; init; } = "ZINTORLOCALGRIDKEY";
+    public string SignaturePrefix { get; init; } = LocalSignaturePrefix;
 
     /// <summary>The oldest version of the game that may play.</summary>
     public string AppVersion { get; init; } = "1.0.0";
 
     /// <summary>The key that a screenshot upload must carry.</summary>
-    public string ImageHostKey { get; init; } = "local";
+    public string ImageHostKey { get; init; } = LocalImageHostKey;
 
     /// <summary>Told of unexpected faults, on any thread.</summary>
     public Action<string>? Log { get; init; }

@@ -5,33 +5,11 @@ namespace Zintor.Server;
 /// <summary>Builds the web server, with nothing but Kestrel and routing so that it starts fast, and maps every address.</summary>
 internal static class Listener
 {
-    private const string AnyLoopbackPort = "http://127.0.0.1:0";
     private const int MaxBodyBytes = 256 * 1024;
 
-    public static async Task<WebApplication> StartAsync(Backend backend)
+    public static void Map(WebApplication app, Backend backend)
     {
-        if (backend.Options.Urls is { } urls)
-        {
-            return await StartAsync(backend, urls);
-        }
-
-        if (Uri.TryCreate(backend.Transact(session => session.Installation.Origin), UriKind.Absolute, out var last))
-        {
-            try
-            {
-                return await StartAsync(backend, $"http://127.0.0.1:{last.Port}");
-            }
-            catch (Exception fault) when (fault is IOException or SocketException)
-            {
-                // Another program has the port now; any free one will do.
-            }
-        }
-
-        return await StartAsync(backend, AnyLoopbackPort);
-    }
-
-    private static void Map(WebApplication app, Backend backend)
-    {
+        app.Use((http, next) => backend.Switches.Intercept is { } intercept ? intercept(http, next) : next(http));
         var calls = new CallRouter(app, backend);
         StartUpCalls.Map(calls);
         AccountCalls.Map(calls);
@@ -50,27 +28,16 @@ internal static class Listener
         app.MapFallback("{*path}", CallRouter.NotFound);
     }
 
-    private static async Task<WebApplication> StartAsync(Backend backend, string urls)
-    {
-        var app = Build(urls);
-        app.Use((http, next) => backend.Switches.Intercept is { } intercept ? intercept(http, next) : next(http));
-        Map(app, backend);
-        try
-        {
-            await app.StartAsync();
-            return app;
-        }
-        catch
-        {
-            await app.DisposeAsync();
-            throw;
-        }
-    }
-
-    private static WebApplication Build(string urls)
+    /// <summary>Listens on <paramref name="socket"/> if one is already bound to the address.</summary>
+    public static WebApplication Build(string urls, Socket? socket)
     {
         var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions { ContentRootPath = AppContext.BaseDirectory });
         builder.WebHost.UseKestrelCore().UseUrls(urls).ConfigureKestrel(kestrel => kestrel.Limits.MaxRequestBodySize = MaxBodyBytes);
+        if (socket is not null)
+        {
+            builder.WebHost.UseSockets(transport => transport.CreateBoundListenSocket = _ => socket);
+        }
+
         builder.Services.AddRoutingCore();
         builder.Services.AddSingleton<IHostLifetime, OwnedLifetime>();
         builder.Services.Configure<HostOptions>(host => host.ShutdownTimeout = TimeSpan.FromMilliseconds(500));

@@ -1,50 +1,56 @@
+using System.Net.Sockets;
+
 namespace Zintor.Server;
 
 /// <summary>A running backend, inside the game's process or alone. Disposing of it stops it.</summary>
 public sealed class LocalBackend : IAsyncDisposable
 {
-    private readonly Backend backend;
-    private readonly WebApplication listener;
-    private int disposed;
+    private Backend? backend;
+    private WebApplication? listener;
 
-    private LocalBackend(Backend backend, WebApplication listener)
+    private LocalBackend(BackendOptions options, string urls, Socket? socket)
     {
-        this.backend = backend;
-        this.listener = listener;
-        Origin = listener.Urls.First();
+        Origin = urls;
+        Ready = Task.Run(() => OpenAsync(options, socket));
     }
 
     /// <summary>The address of all three gateways, without a trailing slash.</summary>
-    public string Origin { get; }
+    public string Origin { get; private set; }
 
-    public BackendSwitches Switches => backend.Switches;
+    /// <summary>Ends once requests are being answered, and fails if the backend cannot start.</summary>
+    public Task Ready { get; }
 
-    /// <summary>Starts a backend on the thread pool; the calling thread does none of the work.</summary>
-    public static Task<LocalBackend> StartAsync(BackendOptions options) => Task.Run(async () =>
+    public BackendSwitches Switches { get; } = new();
+
+    private Backend Running => backend ?? throw new InvalidOperationException("The backend is not running.");
+
+    /// <summary>
+    /// Takes a loopback port at once and leaves the rest of the start to the thread pool.
+    /// The origin can be used right away: a request that comes early waits for its answer.
+    /// </summary>
+    public static LocalBackend Start(BackendOptions options)
     {
-        var backend = new Backend(options);
-        try
-        {
-            var started = new LocalBackend(backend, await Listener.StartAsync(backend));
-            backend.Transact(session => Installation.RecordOrigin(session.Sql, started.Origin));
-            return started;
-        }
-        catch
-        {
-            backend.Dispose();
-            throw;
-        }
-    });
+        var socket = LoopbackPort.Take(options.DataDirectory);
+        return new(options, $"http://{socket.LocalEndPoint}", socket);
+    }
+
+    /// <summary>Starts a backend and waits until it is ready: on the given addresses, separated by ";", or else on loopback.</summary>
+    public static async Task<LocalBackend> StartAsync(BackendOptions options, string? urls = null)
+    {
+        var started = urls is null ? Start(options) : new(options, urls, socket: null);
+        await started.Ready.ConfigureAwait(false);
+        return started;
+    }
 
     /// <summary>The first draw of a jackpot whose end lies ahead.</summary>
     public ScheduledDraw CurrentDraw(Jackpot jackpot) =>
-        backend.Schedule.Current(jackpot, backend.Options.Clock.GetUtcNow().ToUnixTimeSeconds());
+        Running.Schedule.Current(jackpot, Running.Options.Clock.GetUtcNow().ToUnixTimeSeconds());
 
     /// <summary>Chooses a draw's ten balls, seven blue then three red, as long as nobody has been told its result.</summary>
-    public void FixResult(int drawId, params int[] balls) => backend.Transact(session => session.Results.Fix(drawId, balls));
+    public void FixResult(int drawId, params int[] balls) => Running.Transact(session => session.Results.Fix(drawId, balls));
 
     /// <summary>Gives a player a pack, as a level or a promo code would.</summary>
-    public void Grant(int userId, Pack pack) => backend.Transact(session =>
+    public void Grant(int userId, Pack pack) => Running.Transact(session =>
     {
         var player = session.Players.Get(userId);
         player.Receive(pack);
@@ -52,26 +58,50 @@ public sealed class LocalBackend : IAsyncDisposable
     });
 
     /// <summary>Sets the last level that a player has claimed, which opens its jackpots.</summary>
-    public void SetLevel(int userId, int level) => backend.Transact(session =>
+    public void SetLevel(int userId, int level) => Running.Transact(session =>
     {
         var player = session.Players.Get(userId);
         player.Level = level;
         player.CacheVersion++;
     });
 
-    public async ValueTask DisposeAsync()
+    // On the pool, because the caller may be a game loop that has stopped pumping its context.
+    public ValueTask DisposeAsync() => new(Task.Run(async () =>
     {
-        if (Interlocked.Exchange(ref disposed, 1) == 0)
+        await Ready.ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
+        await CloseAsync();
+    }));
+
+    private async Task OpenAsync(BackendOptions options, Socket? socket)
+    {
+        try
         {
-            // The caller may be a game loop that has stopped pumping its context.
-            await Task.Run(StopAsync).ConfigureAwait(false);
+            // Opening the database and building the web server take about as long as each other.
+            var opening = Task.Run(() => backend = new Backend(options, Switches));
+            listener = Listener.Build(Origin, socket);
+            Listener.Map(listener, await opening);
+
+            // Requests may be waiting already, and the first must see the cache version of this origin.
+            Running.Transact(session => Installation.RecordOrigin(session.Sql, Origin));
+            await listener.StartAsync();
+            Origin = listener.Urls.First();
+        }
+        catch
+        {
+            socket?.Dispose();
+            await CloseAsync();
+            throw;
         }
     }
 
-    private async Task StopAsync()
+    private async Task CloseAsync()
     {
-        await listener.StopAsync();
-        await listener.DisposeAsync();
-        backend.Dispose();
+        if (Interlocked.Exchange(ref listener, null) is { } web)
+        {
+            await web.StopAsync();
+            await web.DisposeAsync();
+        }
+
+        Interlocked.Exchange(ref backend, null)?.Dispose();
     }
 }

@@ -10,17 +10,18 @@ internal sealed class Database : IDisposable
 
     public Database(string directory)
     {
-        // The file holds the key that signs tokens.
-        _ = OperatingSystem.IsWindows()
-            ? Directory.CreateDirectory(directory)
-            : Directory.CreateDirectory(directory, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
-
+        CreateFolder(directory);
         var address = new SqliteConnectionStringBuilder { DataSource = Path.Combine(directory, "zintor.db"), Pooling = false };
         connection = new SqliteConnection(address.ToString());
         connection.Open();
         connection.Execute("PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL");
         Transact(sql => sql.Execute(Schema.Script));
     }
+
+    /// <summary>For its owner alone: the database holds the key that signs tokens.</summary>
+    public static DirectoryInfo CreateFolder(string directory) => OperatingSystem.IsWindows()
+        ? Directory.CreateDirectory(directory)
+        : Directory.CreateDirectory(directory, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
 
     public T Transact<T>(Func<SqliteConnection, T> work)
     {

@@ -8,6 +8,8 @@ public sealed record Settings
 {
     public WindowSettings Window { get; init; } = new();
 
+    public BackendSettings Backend { get; init; } = new();
+
     public RemoteConfigSettings RemoteConfig { get; init; } = new();
 
     public AttributionSettings Attribution { get; init; } = new();

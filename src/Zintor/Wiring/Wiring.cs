@@ -15,6 +15,7 @@ public sealed partial class Wiring(Settings settings, IOperatingSystem machine)
     private Action[] BeforeScene =>
     [
         NameTheApp,
+        StartBackend,
         PlugInLanguages,
         PlugInAnalytics,
         PlugInRemoteConfig,

@@ -1,0 +1,23 @@
+using Zintor.Server;
+
+namespace Zintor;
+
+/// <summary>Where the backend is, and what the game shares with it.</summary>
+public sealed record BackendSettings
+{
+    /// <summary>The origin of the main gateway. Without one, the game starts a backend of its own.</summary>
+    public string? Gateway { get; init; }
+
+    /// <summary>The origin of the node gateway, where it is not the main one.</summary>
+    public string? NodeGateway { get; init; }
+
+    /// <summary>The origin of the ads gateway, where it is not the main one.</summary>
+    public string? AdsGateway { get; init; }
+
+    public string ClientCode { get; init; } = BackendOptions.LocalClientCode;
+
+    public string SignaturePrefix { get; init; } = BackendOptions.LocalSignaturePrefix;
+
+    /// <summary>The key that the screenshot of a bug report is uploaded with.</summary>
+    public string ImageHostKey { get; init; } = BackendOptions.LocalImageHostKey;
+}

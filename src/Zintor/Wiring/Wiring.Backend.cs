@@ -1,0 +1,50 @@
+using Zintor.Server;
+
+namespace Zintor;
+
+public sealed partial class Wiring
+{
+    /// <summary>The origin of the backend, usable at once: that of the settings, or of the one inside this process.</summary>
+    public string Gateway { get; private set; } = "";
+
+    private void StartBackend() => Gateway = Settings.Backend.Gateway?.TrimEnd('/') ?? EmbedBackend().Origin;
+
+    private LocalBackend EmbedBackend()
+    {
+        var backend = LocalBackend.Start(new()
+        {
+            DataDirectory = Path.Combine(App.DataFolder, "backend"),
+            Clock = Clock.Provider,
+            ClientCode = Settings.Backend.ClientCode,
+            SignaturePrefix = Settings.Backend.SignaturePrefix,
+            ImageHostKey = Settings.Backend.ImageHostKey,
+            AppVersion = App.Version,
+            Log = fault => Log.Error(fault),
+        });
+        _ = ReportFailedStart(backend);
+        App.Quitting += () => StopAfterLastCalls(backend);
+        return backend;
+    }
+
+    private static async Task ReportFailedStart(LocalBackend backend)
+    {
+        try
+        {
+            await Background.Track(backend.Ready);
+        }
+        catch (Exception failure)
+        {
+            Log.Error($"The local backend cannot start: {failure.Message}");
+        }
+    }
+
+    private static void StopAfterLastCalls(LocalBackend backend)
+    {
+        var lastCalls = Task.WhenAll(Background.Pending);
+        _ = Background.Run(async () =>
+        {
+            await lastCalls;
+            await backend.DisposeAsync();
+        });
+    }
+}
