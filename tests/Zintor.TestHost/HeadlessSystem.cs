@@ -9,5 +9,9 @@ public sealed class HeadlessSystem : IOperatingSystem
 
     public List<string> OpenedUrls { get; } = [];
 
+    public NotificationTray Notifications { get; } = new();
+
+    INotificationDisplay IOperatingSystem.Notifications => Notifications;
+
     public void OpenUrl(string url) => OpenedUrls.Add(url);
 }

@@ -31,6 +31,8 @@ public sealed partial class LocalNotifsManager
     {
         if (Instance is { IsDestroyed: false })
         {
+            // Switched off as well, since its start step would come before its destruction.
+            SetActive(false);
             Object.Destroy();
             return;
         }

@@ -63,6 +63,9 @@ internal sealed unsafe class DesktopHost(GameWindow window, SoundOutput sound)
                 case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED or SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
                     Renderer.Invalidate();
                     break;
+                case SDL_EventType.SDL_EVENT_USER:
+                    WindowRequests.Grant(message.user, window);
+                    break;
                 default:
                     input.Handle(message);
                     break;

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Tmds.DBus.Protocol;
 using static SDL.SDL3;
 
 namespace Zintor;
@@ -7,6 +8,9 @@ namespace Zintor;
 internal sealed class DesktopSystem : IOperatingSystem
 {
     public CultureInfo Culture { get; } = CultureInfo.CurrentUICulture;
+
+    public INotificationDisplay Notifications { get; } =
+        new DesktopNotifications(OperatingSystem.IsLinux() ? DBusAddress.Session : null, WindowRequests.Flash, WindowRequests.Restore);
 
     public void OpenUrl(string url)
     {

@@ -8,4 +8,6 @@ public interface IOperatingSystem : IUrlOpener
 {
     /// <summary>The language and the region that the player has chosen for the system.</summary>
     CultureInfo Culture { get; }
+
+    INotificationDisplay Notifications { get; }
 }

@@ -1,4 +1,5 @@
 using Ostrell.Localization;
+using Ostrell.Notifs;
 using Ostrell.RemoteConfig;
 using Pomvar;
 
@@ -13,4 +14,12 @@ public sealed partial class Wiring
     }
 
     private void PlugInRemoteConfig() => ServiceRemoteConfigSource.Service = new RemoteConfigStandIn(Settings.RemoteConfig);
+
+    private void PlugInNotifications()
+    {
+        var center = new NotificationCenterStandIn(Machine.Notifications);
+        App.Stopped += center.Dispose;
+        AndroidNotificationsPlatform.Center = center;
+        Scene.Add(new LocalNotifsManager().Having(new LocalNotifsRemoteConfigScheduler()));
+    }
 }

@@ -19,6 +19,7 @@ public sealed partial class Wiring(Settings settings, IOperatingSystem machine)
         PlugInLanguages,
         PlugInAnalytics,
         PlugInRemoteConfig,
+        PlugInNotifications,
     ];
 
     private Action[] AfterScene =>
