@@ -71,7 +71,7 @@ internal sealed partial class PageReader(string linkColor)
             EndText();
         }
 
-        if ((element.Id ?? (name == "a" ? element.GetAttribute("name") : null)) is { } anchor)
+        if ((element.GetAttribute("id") ?? (name == "a" ? element.GetAttribute("name") : null)) is { Length: > 0 } anchor)
         {
             anchors.Add(anchor);
         }
@@ -124,7 +124,7 @@ internal sealed partial class PageReader(string linkColor)
         if (image.GetAttribute("src") is { Length: > 0 } source)
         {
             int? width = int.TryParse(image.GetAttribute("width"), out var pixels) && pixels > 0 ? pixels : null;
-            Add(new WebBlock.Image(source, image.GetAttribute("alt") ?? "", width, link));
+            Add(new WebBlock.Image(source, width, link));
         }
     }
 

@@ -13,7 +13,7 @@ internal abstract record WebBlock
 
     public sealed record Card(IReadOnlyList<WebBlock> Blocks) : WebBlock;
 
-    public sealed record Image(string Source, string Description, int? Width, string? Link) : WebBlock;
+    public sealed record Image(string Source, int? Width, string? Link) : WebBlock;
 
     public sealed record Action(string Caption, string Link, bool IsQuiet) : WebBlock;
 

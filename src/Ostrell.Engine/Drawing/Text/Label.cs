@@ -72,6 +72,17 @@ public class Label(string? text) : Graphic, IMeasurable
         }
     }
 
+    /// <summary>The top left corner of the lines, in the object's own coordinates.</summary>
+    internal Vector2 TopLeft
+    {
+        get
+        {
+            var rect = Object.Rect;
+            var spare = rect.Size - new Vector2(Block.Width, Block.Height);
+            return new(rect.Min.X + (spare.X * (int)Align / 2), rect.Max.Y - (spare.Y * (int)VerticalAlign / 2));
+        }
+    }
+
     private ShapedText Shaped => shaped ??= ShapedText.Of(Text, Weight, ReadsTags);
 
     private TextBlock Natural => natural ??= new TextBlock(Shaped, Format);
@@ -102,7 +113,7 @@ public class Label(string? text) : Graphic, IMeasurable
     public string? LinkAt(Vector2 worldPoint) => Block.LinkAt(ToBlock(worldPoint));
 
     /// <summary>A point of the screen, counted right and down from the top left corner of the lines.</summary>
-    internal Vector2 ToBlock(Vector2 worldPoint) => (Object.ToLocal(worldPoint) - TopLeft(Object.Rect)) * new Vector2(1, -1);
+    internal Vector2 ToBlock(Vector2 worldPoint) => (Object.ToLocal(worldPoint) - TopLeft) * new Vector2(1, -1);
 
     protected internal override void Draw(Painter painter, Rect rect)
     {
@@ -110,15 +121,8 @@ public class Label(string? text) : Graphic, IMeasurable
         {
             var color = ShownColor;
             var art = new TextArt(Block, color.WithAlpha(1));
-            painter.Draw(art, art.Place(TopLeft(rect), painter.PixelsPerUnit), color.A);
+            painter.Draw(art, art.Place(TopLeft, painter.PixelsPerUnit), color.A);
         }
-    }
-
-    private Vector2 TopLeft(Rect rect)
-    {
-        var block = Block;
-        var spare = rect.Size - new Vector2(block.Width, block.Height);
-        return new(rect.Min.X + (spare.X * (int)Align / 2), rect.Max.Y - (spare.Y * (int)VerticalAlign / 2));
     }
 
     /// <summary>A side of no length sets no limit: the text then spreads from a point or a line.</summary>
