@@ -70,7 +70,7 @@ internal sealed record Tune(int Key, Instrument Lead, Instrument Ripple, int[] C
             var at = start + (eighth * Eighth);
             if (band.HasFlag(Band.Ripple))
             {
-                score.Add(Ripple, Pitch(chord + RippleShape[eighth] - 7), 0.11f, at, Eighth, pan: eighth % 2 == 0 ? -0.5f : 0.5f);
+                score.Add(Ripple, Pitch(chord + RippleShape[eighth]), 0.09f, at, Eighth, pan: eighth % 2 == 0 ? -0.5f : 0.5f);
             }
 
             if (band.HasFlag(Band.Bass) && (eighth % 3 == 0 || band.HasFlag(Band.Drive)))

@@ -1,0 +1,63 @@
+using SkiaSharp;
+
+namespace Ostrell.Engine.Tests;
+
+public sealed class ParticleTests : AppTest
+{
+    private static Sprite Square { get; } = new(32, 32, canvas => canvas.DrawColor(SKColors.White));
+
+    [AppFact]
+    public void Play_throws_the_burst_and_the_flow_within_the_maximum_and_then_ends()
+    {
+        var emitter = Scene.Add(new ParticleEmitter { Burst = 10, BurstDelay = 0.5f, Rate = 20, Lifetime = 2, MaxParticles = 25 });
+        emitter.Play();
+
+        Advance(0.42);
+        Assert.Equal(8, emitter.Particles.Length);
+        Advance(0.1);
+        Assert.Equal(20, emitter.Particles.Length);
+        Advance(1);
+        Assert.Equal(25, emitter.Particles.Length);
+        Advance(2);
+        Assert.False(emitter.IsPlaying);
+    }
+
+    [AppFact]
+    public void Each_particle_reaches_the_target_and_says_so()
+    {
+        var (target, arrivals) = (Scene.Add(new SceneObject { AnchoredPosition = new(400, 800) }), 0);
+        var emitter = Scene.Add(new ParticleEmitter { Target = target, Lifetime = 1, InWorldSpace = true });
+        emitter.Collided.Bind(() => arrivals++);
+        emitter.Emit(12);
+
+        Frames(59);
+        Assert.All(emitter.Particles.ToArray(), particle => Assert.InRange(Vector2.Distance(particle.Position, target.Position), 0, 150));
+        Frames(2);
+        Assert.Equal(12, arrivals);
+    }
+
+    [AppFact]
+    public void Particles_are_drawn_where_they_fly_without_allocating()
+    {
+        Color red = new(1, 0, 0);
+        var emitter = Scene.Add(new ParticleEmitter { Sprite = Square, Colors = [red], Direction = 90, Speed = 100, Size = 30, Lifetime = 9 });
+        emitter.Emit(50);
+        Advance(2);
+        Assert.Equal((red, Color.Black), (ColorAt(new(540, 1160)), ColorAt(new(540, 960))));
+
+        using var surface = SKSurface.Create(new SKImageInfo(108, 192));
+        var canvas = surface.Canvas;
+        Action draw = () => Renderer.Draw(canvas, new(0, 0, 108, 192));
+        GameLoop.Step(draw);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        GameLoop.Step(draw);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    [Theory]
+    [InlineData(1, null, 0.4f, 6)]
+    [InlineData(2, null, 0.75f, 8)]
+    [InlineData(1, 2, 0.4f, 9)]
+    public void A_sheet_s_frame_follows_the_age(int cycles, int? row, float age, int frame) =>
+        Assert.Equal(frame, new SpriteSheet(Square, 4, 4) { Cycles = cycles, Row = row }.FrameAt(age));
+}

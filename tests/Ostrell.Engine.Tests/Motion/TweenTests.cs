@@ -1,0 +1,63 @@
+namespace Ostrell.Engine.Tests;
+
+public sealed class TweenTests : AppTest
+{
+    [Theory]
+    [InlineData(Ease.InQuad, 0.5f, 0.25f)]
+    [InlineData(Ease.OutCubic, 0.5f, 0.875f)]
+    [InlineData(Ease.InOutQuart, 0.25f, 0.03125f)]
+    [InlineData(Ease.OutExpo, 0.2f, 0.75f)]
+    [InlineData(Ease.OutBounce, 0.5f, 0.765625f)]
+    [InlineData(Ease.OutBack, 0.5f, 1.0877f)]
+    [InlineData(Ease.OutElastic, 0.15f, 1.3536f)]
+    public void A_curve_has_its_usual_shape(Ease ease, float t, float expected) => Assert.Equal(expected, ease.At(t), 0.001f);
+
+    [Fact]
+    public void No_curve_jumps_at_its_ends_or_in_between() => Assert.All(Enum.GetValues<Ease>(), ease =>
+        Assert.All(Enumerable.Range(0, 1000), i => Assert.Equal(ease.At(i / 1000f), ease.At((i + 1) / 1000f), 0.05f)));
+
+    [AppFact]
+    public void Links_run_side_by_side_until_then_and_end_on_exact_values()
+    {
+        var (box, done) = (Scene.Add(new SceneObject()), 0);
+        box.ScaleTo(3, 1, Ease.Linear).RotateTo(90, 0.5f).Then(0.5f).ScaleTo(0.3f, 1, Ease.Linear).FadeTo(0, 1).Then().Do(() => done++);
+
+        Advance(0.5);
+        Assert.Equal(2, box.LocalScale.X, 0.01f);
+        Assert.Equal(90, box.LocalRotation);
+        Advance(1.5);
+        Assert.Equal(1.65f, box.LocalScale.X, 0.01f);
+        Assert.Equal(0, done);
+        Jump(TimeSpan.FromMinutes(1));
+        Frames(2);
+        Assert.Equal((0.3f, 0f, 1), (box.LocalScale.X, box.Get<OpacityGroup>()!.Alpha, done));
+    }
+
+    [AppFact]
+    public void A_newer_tween_takes_over_its_property_and_no_other()
+    {
+        var box = Scene.Add(new SceneObject());
+        box.ScaleTo(5, 2).RotateTo(45, 2);
+        Advance(0.2);
+        box.ScaleTo(2, 0.2f);
+        Advance(2);
+
+        Assert.Equal((2f, 45f), (box.LocalScale.X, box.LocalRotation));
+    }
+
+    [AppFact]
+    public void A_loop_repeats_rests_while_inactive_and_ends_with_its_object()
+    {
+        var (box, rounds) = (Scene.Add(new SceneObject()), 0);
+        box.Animate().Delay(0.5f).Do(() => rounds++).Loop();
+        Advance(1.6);
+        box.SetActive(false);
+        Advance(2);
+        Assert.Equal(3, rounds);
+
+        box.SetActive(true);
+        box.Destroy();
+        Advance(2);
+        Assert.Equal(3, rounds);
+    }
+}
