@@ -70,6 +70,4 @@ public sealed partial class Tween
 
         return Append(link, duration);
     }
-
-    internal bool BelongsTo(Node node) => owner == node.Object;
 }

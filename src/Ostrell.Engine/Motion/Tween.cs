@@ -66,6 +66,8 @@ public sealed partial class Tween : IMotion
         }
     }
 
+    internal bool BelongsTo(Node node) => owner == node.Object;
+
     internal void Advance(float seconds)
     {
         elapsed += seconds;

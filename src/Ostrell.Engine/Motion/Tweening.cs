@@ -13,7 +13,8 @@ public static class Tweening
             return tween;
         }
 
-        public Tween ScaleTo(float scale, float duration = 0, Ease ease = Tween.DefaultEase) => node.Animate().ScaleTo(scale, duration, ease);
+        public Tween ScaleTo(float scale, float duration = 0, Ease ease = Tween.DefaultEase) =>
+            node.Animate().ScaleTo(scale, duration, ease);
 
         public Tween FadeTo(float alpha, float duration = 0, Ease ease = Tween.DefaultEase) => node.Animate().FadeTo(alpha, duration, ease);
 
@@ -26,7 +27,8 @@ public static class Tweening
         public Tween RotateTo(float degrees, float duration = 0, Ease ease = Tween.DefaultEase) =>
             node.Animate().RotateTo(degrees, duration, ease);
 
-        public Tween ColorTo(Color color, float duration = 0, Ease ease = Tween.DefaultEase) => node.Animate().ColorTo(color, duration, ease);
+        public Tween ColorTo(Color color, float duration = 0, Ease ease = Tween.DefaultEase) =>
+            node.Animate().ColorTo(color, duration, ease);
 
         public Tween ValueTo(float from, float to, float duration, Action<float> step, Ease ease = Ease.OutExpo) =>
             node.Animate().ValueTo(from, to, duration, step, ease);

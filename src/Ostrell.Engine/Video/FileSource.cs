@@ -69,7 +69,8 @@ internal sealed class FileSource(MediaInfo media) : IVideoSource
     private static SKImageInfo FormatOf(MediaInfo media)
     {
         var scale = Math.Min(1, LongestSide / Math.Max(media.Width, media.Height));
-        return new(Math.Max(1, (int)(media.Width * scale)), Math.Max(1, (int)(media.Height * scale)), SKColorType.Bgra8888, SKAlphaType.Opaque);
+        var (width, height) = (Math.Max(1, (int)(media.Width * scale)), Math.Max(1, (int)(media.Height * scale)));
+        return new(width, height, SKColorType.Bgra8888, SKAlphaType.Opaque);
     }
 
     private async void Read(Reel from, double time)
@@ -110,7 +111,9 @@ internal sealed class FileSource(MediaInfo media) : IVideoSource
     {
         private readonly byte[] pixels = new byte[format.BytesSize];
         private readonly Ffmpeg ffmpeg = Ffmpeg.Decode(
-            address, start, "-an", "-vf", $"fps={FramesPerSecond},scale={format.Width}:{format.Height}", "-pix_fmt", "bgra", "-f", "rawvideo");
+            address,
+            start,
+            ["-an", "-vf", $"fps={FramesPerSecond},scale={format.Width}:{format.Height}", "-pix_fmt", "bgra", "-f", "rawvideo"]);
 
         public double NextTime { get; private set; } = start;
 

@@ -5,6 +5,8 @@ namespace Ostrell.Engine;
 /// <summary>The timed lines of an SRT file.</summary>
 public sealed partial class Subtitles
 {
+    private const string Stamp = "[0-9]{1,2}(:[0-9]{2}){2}[,.][0-9]{3}";
+
     private readonly (double From, double To, string Text)[] cues;
 
     /// <summary>Reads the cues that are well formed, as plain text, and skips the others.</summary>
@@ -31,7 +33,7 @@ public sealed partial class Subtitles
     private static double Milliseconds(Group stamp) =>
         stamp.Value.Split(':', ',', '.').Select(int.Parse).Zip([3_600_000d, 60_000, 1000, 1], (count, unit) => count * unit).Sum();
 
-    [GeneratedRegex(@"(?<from>[0-9]{1,2}(:[0-9]{2}){2}[,.][0-9]{3}) *--> *(?<to>[0-9]{1,2}(:[0-9]{2}){2}[,.][0-9]{3}).*(?<text>(\n *\S.*)*)")]
+    [GeneratedRegex($@"(?<from>{Stamp}) *--> *(?<to>{Stamp}).*(?<text>(\n *\S.*)*)")]
     private static partial Regex Cue();
 
     [GeneratedRegex("</?(b|i|u|font)( [^<>]*)?>", RegexOptions.IgnoreCase)]

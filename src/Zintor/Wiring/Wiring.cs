@@ -1,3 +1,5 @@
+using Pomvar;
+
 namespace Zintor;
 
 /// <summary>The one place where the game, its stand-ins and the machine are plugged together, in the order in which they start.</summary>
@@ -15,6 +17,7 @@ public sealed partial class Wiring(Settings settings, IOperatingSystem machine)
     private Action[] BeforeScene =>
     [
         NameTheApp,
+        Sounds.Register,
         StartBackend,
         PlugInLanguages,
         PlugInAnalytics,

@@ -40,7 +40,7 @@ public sealed class ParticleTests : AppTest
     public void Particles_are_drawn_where_they_fly_without_allocating()
     {
         Color red = new(1, 0, 0);
-        var emitter = Scene.Add(new ParticleEmitter { Sprite = Square, Colors = [red], Direction = 90, Speed = 100, Size = 30, Lifetime = 9 });
+        var emitter = Scene.Add(new ParticleEmitter { Sprite = Square, Colors = [red], Direction = 90, Speed = 100, Lifetime = 9 });
         emitter.Emit(50);
         Advance(2);
         Assert.Equal((red, Color.Black), (ColorAt(new(540, 1160)), ColorAt(new(540, 960))));

@@ -70,7 +70,9 @@ public sealed class VideoTests : AppTest
     public void Subtitles_follow_the_position_and_a_damaged_cue_is_skipped()
     {
         using var server = new LoopbackServer().On(
-            "help.srt", "1\r\n00:00:00,200 --> 00:00:00,800\r\n<i>Pick</i> five\r\nblue balls\r\n\r\n2\r\nnonsense\r\n\r\n3\r\n00:00:01,000 --> 00:00:01,500\r\nWin");
+            "help.srt",
+            "1\r\n00:00:00,200 --> 00:00:00,800\r\n<i>Pick</i> five\r\nblue balls\r\n\r\n"
+            + "2\r\nnonsense\r\n\r\n3\r\n00:00:01,000 --> 00:00:01,500\r\nWin");
         List<string> lines = [];
         player.SubtitleChanged.Bind(lines.Add);
         player.EnableSubtitles(server.Url("help.srt"));
@@ -137,6 +139,7 @@ public sealed class VideoTests : AppTest
 
     private sealed class Lights() : VideoClip(400, 300, seconds: 2)
     {
-        public override void Draw(Painter painter, float time) => painter.Fill(new(-999, -999, 1999, 1999), time < 1 ? new(1, 0, 0) : new(0, 0, 1));
+        public override void Draw(Painter painter, float time) =>
+            painter.Fill(new(-999, -999, 1999, 1999), time < 1 ? new(1, 0, 0) : new(0, 0, 1));
     }
 }

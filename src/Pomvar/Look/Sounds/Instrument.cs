@@ -1,6 +1,6 @@
 namespace Pomvar;
 
-/// <summary>One sine of a timbre: its frequency over the note's, its share of the volume, and the seconds it takes to fade to a third.</summary>
+/// <summary>One sine of a timbre: its frequency over the note's, its share of the volume, and its seconds to fade to a third.</summary>
 internal readonly record struct Overtone(float Ratio, float Gain, float Decay);
 
 /// <summary>A timbre: a few fading sines under one envelope, times in seconds.</summary>
@@ -14,7 +14,8 @@ internal sealed record Instrument(float Attack, float Release, params Overtone[]
 
     public static Instrument Pluck { get; } = new(0.003f, 0.15f, new(1, 1, 0.22f), new(2, 0.45f, 0.11f), new(3, 0.25f, 0.06f));
 
-    public static Instrument Horn { get; } = new(0.035f, 0.2f, new(1, 0.8f, 1.5f), new(2, 0.4f, 0.9f), new(3, 0.2f, 0.5f), new(4, 0.08f, 0.3f));
+    public static Instrument Horn { get; } =
+        new(0.035f, 0.2f, new(1, 0.8f, 1.5f), new(2, 0.4f, 0.9f), new(3, 0.2f, 0.5f), new(4, 0.08f, 0.3f));
 
     /// <summary>Its two nearly equal sines beat slowly against each other, which warms it.</summary>
     public static Instrument Pad { get; } = new(0.5f, 0.7f, new(0.998f, 0.6f, 8), new(1.002f, 0.4f, 8), new(2, 0.15f, 4));
@@ -31,7 +32,8 @@ internal sealed record Instrument(float Attack, float Release, params Overtone[]
 
     public static Instrument Drop { get; } = Bubble with { Bend = 0.7f };
 
-    public static Instrument RisingAir { get; } = new(0.12f, 0.16f, new Overtone(1, 1, 1)) { Noise = 1100, Bend = -0.8f, BendTime = 0.25f };
+    public static Instrument RisingAir { get; } =
+        new(0.12f, 0.16f, new Overtone(1, 1, 1)) { Noise = 1100, Bend = -0.8f, BendTime = 0.25f };
 
     public static Instrument FallingAir { get; } = RisingAir with { Attack = 0.04f, Bend = 2.5f, BendTime = 0.1f };
 
