@@ -1,7 +1,8 @@
 namespace Ostrell.Engine;
 
 /// <summary>Keeps every kind of pointer event from its ancestors and from what lies beneath, and reports a click.</summary>
-internal sealed class Blocker(Action onClick) : Component, IHoverHandler, IPressHandler, IClickHandler, IDragHandler, IWheelHandler, ICursorSource
+internal sealed class Blocker(Action onClick)
+    : Component, IHoverHandler, IPressHandler, IClickHandler, IDragHandler, IWheelHandler, ICursorSource
 {
     public CursorShape Cursor => CursorShape.Arrow;
 

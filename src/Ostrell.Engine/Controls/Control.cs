@@ -5,7 +5,6 @@ public abstract class Control : Component, IHoverHandler, IPressHandler, ICursor
 {
     private const float EaseSeconds = 0.1f;
 
-    private bool isHovered;
     private bool isPressed;
     private Look from;
     private Look to;
@@ -30,13 +29,15 @@ public abstract class Control : Component, IHoverHandler, IPressHandler, ICursor
 
     public ControlState State =>
         !Interactable ? ControlState.Disabled
-        : isPressed && (isHovered || StaysPressedOutside) ? ControlState.Pressed
-        : isHovered ? ControlState.Highlighted
+        : isPressed && (IsHovered || StaysPressedOutside) ? ControlState.Pressed
+        : IsHovered ? ControlState.Highlighted
         : ControlState.Normal;
 
     public virtual CursorShape Cursor => Interactable ? CursorShape.Hand : CursorShape.Arrow;
 
     private protected virtual bool StaysPressedOutside => false;
+
+    private bool IsHovered => IsActiveAndEnabled && Input.Hovered == Object;
 
     private Look Wanted => State switch
     {
@@ -49,10 +50,6 @@ public abstract class Control : Component, IHoverHandler, IPressHandler, ICursor
     private Color Tint => Colors.For(State) * Colors.Multiplier;
 
     private Look Shown => new(Color.Lerp(from.Tint, to.Tint, progress), float.Lerp(from.Scale, to.Scale, progress), to.Sprite);
-
-    public virtual void OnPointerEnter(PointerEvent pointer) => isHovered = true;
-
-    public virtual void OnPointerExit(PointerEvent pointer) => isHovered = false;
 
     public virtual void OnPointerDown(PointerEvent pointer) => isPressed = true;
 
@@ -74,7 +71,7 @@ public abstract class Control : Component, IHoverHandler, IPressHandler, ICursor
 
     private protected override void OnSwitched()
     {
-        (isHovered, isPressed, progress) = (false, false, 1);
+        (isPressed, progress) = (false, 1);
         Show(from = to = Wanted);
     }
 

@@ -111,7 +111,7 @@ public partial class ScrollView : IDragHandler, IWheelHandler
         }
     }
 
-    /// <summary>Slows down and gives the way made meanwhile, as an integral, so that a long frame goes no further than many short ones.</summary>
+    /// <summary>Slows down and gives the way made, as an integral, so that a long frame goes no further than many short ones.</summary>
     private Vector2 Coast(float rate)
     {
         var before = Velocity * Axes;

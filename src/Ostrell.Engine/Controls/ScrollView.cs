@@ -97,7 +97,8 @@ public partial class ScrollView : Component
     }
 
     // Within half a unit counts as at the end, so that rounding never hides that it is there.
-    private static float Fraction(float offset, float range) => range <= 0 || offset < 0.5f ? 0 : offset > range - 0.5f ? 1 : offset / range;
+    private static float Fraction(float offset, float range) =>
+        range <= 0 || offset < 0.5f ? 0 : offset > range - 0.5f ? 1 : offset / range;
 
     /// <summary>Turns a movement of the content into a change of the offset, and back.</summary>
     private static Vector2 Mirror(Vector2 movement) => new(-movement.X, movement.Y);

@@ -22,7 +22,7 @@ public partial class SelectBox
     /// <summary>The room above and below the rows, which keeps them off the panel's corners.</summary>
     public float ListPadding { get; set; } = 16;
 
-    /// <summary>Makes the list, with the children "Viewport"/"Content" and perhaps "Scrollbar", and opens it on the chosen option.</summary>
+    /// <summary>Makes the list, holding "Viewport"/"Content" and perhaps "Scrollbar", scrolled to the chosen option.</summary>
     protected virtual SceneObject CreateList()
     {
         var content = new Stack().Named("Content").With(Options.Select(CreateRow)).Dock(Edge.Top).Object;

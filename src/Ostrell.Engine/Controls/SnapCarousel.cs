@@ -1,6 +1,6 @@
 namespace Ostrell.Engine;
 
-/// <summary>Lays the children of a container side by side, keeps the selected one in its middle, and pages by drag, wheel and code.</summary>
+/// <summary>Lays a container's children side by side with the selected one in the middle, and pages by drag, wheel and code.</summary>
 public sealed class SnapCarousel : Component, IDragHandler, IWheelHandler
 {
     private const float SnapSeconds = 0.1f;
@@ -30,7 +30,7 @@ public sealed class SnapCarousel : Component, IDragHandler, IWheelHandler
 
     public int Count => Container.Children.Count;
 
-    /// <summary>Raised with the selected item once at the start, then after each change and each drag, even one that ends where it began.</summary>
+    /// <summary>Raised with the selected item once at the start, then after each change and each drag, even a fruitless one.</summary>
     public Signal<SceneObject> OnSelectionChanged { get; } = new();
 
     /// <summary>Raised for every move of a drag.</summary>

@@ -9,7 +9,6 @@ public static partial class Input
 
     private static bool isInWindow;
     private static Vector2 previousPosition;
-    private static SceneObject? hovered;
     private static Gesture gesture;
 
     public static Vector2 PointerPosition { get; private set; }
@@ -35,6 +34,8 @@ public static partial class Input
 
     public static CursorShape Cursor =>
         Handlers.First<ICursorSource>(Handlers.Nearest<ICursorSource>(gesture.Dragged ?? UnderPointer))?.Cursor ?? CursorShape.Arrow;
+
+    internal static SceneObject? Hovered { get; private set; }
 
     private static PointerEvent Now =>
         new(PointerPosition, PointerPosition - gesture.Reported, gesture.Origin, gesture.ClickCount, gesture.IsDragging);
@@ -65,11 +66,11 @@ public static partial class Input
             next = null;
         }
 
-        if (next != hovered)
+        if (next != Hovered)
         {
-            Handlers.Send<IHoverHandler>(hovered, Now, static (handler, pointer) => handler.OnPointerExit(pointer));
-            hovered = next;
-            Handlers.Send<IHoverHandler>(hovered, Now, static (handler, pointer) => handler.OnPointerEnter(pointer));
+            Handlers.Send<IHoverHandler>(Hovered, Now, static (handler, pointer) => handler.OnPointerExit(pointer));
+            Hovered = next;
+            Handlers.Send<IHoverHandler>(Hovered, Now, static (handler, pointer) => handler.OnPointerEnter(pointer));
         }
     }
 

@@ -61,6 +61,22 @@ public sealed class VirtualListTests : AppTest, IListSource
     }
 
     [AppFact]
+    public void The_far_end_of_a_long_list_comes_to_rest_despite_rounding()
+    {
+        AddList();
+        list.Padding = 33.3f;
+        list.Reload();
+        list.ScrollPosition = float.MaxValue;
+        Drag(Viewport.Area.Center, new(0, 333));
+        Advance(2);
+
+        var rest = list.Content.AnchoredPosition;
+        Frames();
+        Assert.Equal(rest, list.Content.AnchoredPosition);
+        Assert.Equal(list.Range.Y, list.Offset.Y, 0.5f);
+    }
+
+    [AppFact]
     public void Scrolling_allocates_nothing()
     {
         AddList();

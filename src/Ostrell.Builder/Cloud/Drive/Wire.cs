@@ -13,5 +13,5 @@ internal static class Wire
         string.Join('&', arguments.Select(argument => $"{argument.Name}={Uri.EscapeDataString(argument.Value)}"));
 
     public static T Read<T>(this HttpResponseMessage answer) =>
-        JsonSerializer.Deserialize<T>(answer.Content.ReadAsStream(), Json) ?? throw new HttpRequestException("The drive's answer is empty.");
+        JsonSerializer.Deserialize<T>(answer.Content.ReadAsStream(), Json) ?? throw new HttpRequestException("The answer is empty.");
 }
