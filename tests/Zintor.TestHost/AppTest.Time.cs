@@ -77,10 +77,16 @@ public abstract partial class AppTest
         return task.GetAwaiter().GetResult();
     }
 
-    private static void RunFrame(TimeSpan elapsed)
+    /// <summary>All of a frame but the engine's step, which the bench times by itself.</summary>
+    internal static void PrepareFrame(TimeSpan? elapsed = null)
     {
         BackgroundWatch.Settle();
-        MoveClock(elapsed);
+        MoveClock(elapsed ?? FrameTime);
+    }
+
+    private static void RunFrame(TimeSpan elapsed)
+    {
+        PrepareFrame(elapsed);
         if (App.IsFocused)
         {
             GameLoop.Step();

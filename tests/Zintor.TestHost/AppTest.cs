@@ -41,6 +41,20 @@ public abstract partial class AppTest
         BackgroundWatch.Settle();
     }
 
+    /// <summary>For the bench: runs the body in the process's own copy of the app, whose code is as fast as in play. Once only.</summary>
+    internal static async Task RunHere(Action body)
+    {
+        var surroundings = World.Create();
+        try
+        {
+            Live(surroundings, body);
+        }
+        finally
+        {
+            await surroundings.End();
+        }
+    }
+
     /// <summary>One life of the app, from its start to its end, around the body of a test.</summary>
     internal static void Live(World surroundings, Action body)
     {

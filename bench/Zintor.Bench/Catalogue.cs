@@ -1,0 +1,13 @@
+namespace Zintor.Bench;
+
+/// <summary>The scenes, in the order in which they run. All share one app, so those that start the game come last.</summary>
+internal static class Catalogue
+{
+    /// <summary>Each function sets its scene up, with all that a test can do, and returns what is to be destroyed afterwards.</summary>
+    public static OrderedDictionary<string, Func<Node?>> Scenes { get; } = new()
+    {
+        ["board"] = () => Board.Template.Instantiate(),
+        ["list"] = () => ScrollingList.Show(rows: 10_000),
+        ["list50"] = () => ScrollingList.Show(rows: 50),
+    };
+}

@@ -1,0 +1,82 @@
+using System.Diagnostics;
+using System.Globalization;
+using SkiaSharp;
+using Zintor.TestHost;
+
+namespace Zintor.Bench;
+
+/// <summary>Times frames on a surface the size of a usual window, and prints one figure a line.</summary>
+internal sealed class Meter(int frames) : IDisposable
+{
+    private const int WarmUpFrames = 120;
+
+    private static readonly SKImageInfo Window = new(540, 960);
+
+    private readonly SKSurface surface = SKSurface.Create(Window);
+
+    /// <summary>What no engine could undercut on this machine: a full-window picture and 65 sprites, drawn with bare Skia.</summary>
+    public void MeasureFloor()
+    {
+        using var backdrop = Prepare(Art.Backdrop, Window.WithAlphaType(SKAlphaType.Opaque));
+        using var ball = Prepare(Art.BlueBall, new(60, 60));
+        var (times, _) = Sample(() =>
+        {
+            surface.Canvas.DrawImage(backdrop, 0, 0, SKSamplingOptions.Default);
+            for (var index = 0; index < Board.Balls; index++)
+            {
+                surface.Canvas.DrawImage(ball, 20 + (index % 7 * 72), 100 + (index / 7 * 72), SKSamplingOptions.Default);
+            }
+        });
+        Print("floor.ms", Percentile(times, 50));
+    }
+
+    /// <summary>Update, layout and draw. Every frame is drawn, even one in which nothing has changed.</summary>
+    public void Measure(string name, Func<Node?> stage)
+    {
+        var scene = stage();
+        var draw = () =>
+        {
+            surface.Canvas.Clear(Theme.DeepNight);
+            Renderer.Draw(surface.Canvas, Window.Rect);
+        };
+        var (times, bytes) = Sample(() =>
+        {
+            Renderer.Invalidate();
+            GameLoop.Step(draw);
+        });
+
+        Print($"{name}.p50.ms", Percentile(times, 50));
+        Print($"{name}.p99.ms", Percentile(times, 99));
+        Print($"{name}.bytes", Percentile(bytes, 50));
+        AppTest.Screenshot($"bench-{name}");
+        scene?.Object.Destroy();
+    }
+
+    public void Dispose() => surface.Dispose();
+
+    private static SKImage Prepare(Sprite sprite, SKImageInfo size)
+    {
+        using var prepared = SKSurface.Create(size);
+        sprite.Paint(prepared.Canvas, size.Rect);
+        return prepared.Snapshot();
+    }
+
+    private static double Percentile(double[] samples, int percent) => samples.Order().ElementAt(samples.Length * percent / 100);
+
+    private static void Print(string name, double value) => Console.WriteLine($"{name} {value.ToString("0.###", CultureInfo.InvariantCulture)}");
+
+    private (double[] Milliseconds, double[] Bytes) Sample(Action frame)
+    {
+        var (times, bytes) = (new double[WarmUpFrames + frames], new double[WarmUpFrames + frames]);
+        for (var index = 0; index < times.Length; index++)
+        {
+            AppTest.PrepareFrame();
+            var (allocated, began) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
+            frame();
+            times[index] = Stopwatch.GetElapsedTime(began).TotalMilliseconds;
+            bytes[index] = GC.GetAllocatedBytesForCurrentThread() - allocated;
+        }
+
+        return (times[WarmUpFrames..], bytes[WarmUpFrames..]);
+    }
+}

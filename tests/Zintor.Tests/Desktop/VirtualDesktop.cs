@@ -1,0 +1,52 @@
+using System.Diagnostics;
+
+namespace Zintor.Tests;
+
+/// <summary>An X display of the test's own, on which it runs the real program and moves a real mouse.</summary>
+internal sealed class VirtualDesktop : IDisposable
+{
+    public static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+
+    private readonly List<Process> started = [];
+
+    public VirtualDesktop() => Display = ":" + Start("Xvfb", "-displayfd", "1", "-noreset", "-screen", "0", "1280x1024x24").StandardOutput.ReadLine();
+
+    public string Display { get; set; } = "";
+
+    /// <summary>Waits for a program's end.</summary>
+    public static (int Code, string Output) Finish(Process program)
+    {
+        var (output, errors) = (program.StandardOutput.ReadToEndAsync(), program.StandardError.ReadToEndAsync());
+        Assert.True(program.WaitForExit(Patience), $"{program.StartInfo.FileName} did not end.");
+        return (program.ExitCode, (output.Result + errors.Result).Trim());
+    }
+
+    public Process StartGame(string dataFolder) => Start(
+        Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet", Path.Combine(AppContext.BaseDirectory, "Zintor.dll"), "--data-dir", dataFolder);
+
+    public string AwaitWindow() => Xdotool("search --sync --onlyvisible --name ^Zintor$");
+
+    public string Xdotool(string command) => Finish(Start("xdotool", command.Split(' '))).Output;
+
+    /// <summary>Sends SIGTERM.</summary>
+    public void Terminate(Process program) => Finish(Start("sh", "-c", $"kill {program.Id}"));
+
+    public void Dispose()
+    {
+        // The display is asked rather than killed, so that it takes its socket away.
+        var (display, others) = (started[0], started[1..]);
+        others.ForEach(program => program.Kill());
+        Terminate(display);
+        started.ForEach(program => program.WaitForExit(Patience));
+        started.ForEach(program => program.Dispose());
+    }
+
+    private Process Start(string program, params string[] arguments)
+    {
+        var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
+        start.Environment.Remove("WAYLAND_DISPLAY");
+        (start.Environment["DISPLAY"], start.Environment["SDL_AUDIO_DRIVER"], start.Environment["LC_ALL"]) = (Display, "dummy", "C.UTF-8");
+        started.Add(Process.Start(start)!);
+        return started[^1];
+    }
+}
