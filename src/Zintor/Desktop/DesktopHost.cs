@@ -1,3 +1,4 @@
+using Pomvar;
 using SDL;
 using static SDL.SDL3;
 
@@ -17,8 +18,8 @@ internal sealed unsafe class DesktopHost(GameWindow window, SoundOutput sound)
         TaskScheduler.UnobservedTaskException += (_, lost) => Log.Error(lost.Exception);
         App.Start(folder.Path, TimeProvider.System);
 
-        using var window = new GameWindow(settings.Window);
         using var signals = new QuitSignals();
+        using var window = new GameWindow(settings.Window);
         using var sound = new SoundOutput();
         var host = new DesktopHost(window, sound);
         new Wiring(settings, new DesktopSystem()).Start();
@@ -29,8 +30,9 @@ internal sealed unsafe class DesktopHost(GameWindow window, SoundOutput sound)
 
     private void Run()
     {
-        // Sound comes second, since finding a device can take a while.
+        // The first frame goes before all that can wait: finding a sound device may take a while.
         GameLoop.Step(draw);
+        window.SetIcon(Art.AppIcon);
         sound.Open();
 
         var pacer = new FramePacer();

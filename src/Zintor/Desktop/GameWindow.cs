@@ -1,4 +1,6 @@
+using Pomvar;
 using SDL;
+using SkiaSharp;
 using static SDL.SDL3;
 
 namespace Zintor;
@@ -8,8 +10,6 @@ internal sealed unsafe class GameWindow : IDisposable
 {
     private const float ShareOfDisplay = 0.9f;
     private const int SmallestHeight = 480;
-
-    private static readonly Color Night = Color.Hex(0x0C0A2A);
 
     private readonly IWindowSurface surface;
 
@@ -42,10 +42,21 @@ internal sealed unsafe class GameWindow : IDisposable
     {
         if (surface.Begin(out var size) is { Canvas: var canvas })
         {
-            canvas.Clear(Night);
+            canvas.Clear(Theme.DeepNight);
             Renderer.Draw(canvas, new Letterbox(size.Width, size.Height).Area);
             surface.Present();
         }
+    }
+
+    public void SetIcon(Sprite icon)
+    {
+        using var picture = new SKBitmap(new((int)icon.Size.X, (int)icon.Size.Y, SKColorType.Rgba8888, SKAlphaType.Unpremul));
+        using var canvas = new SKCanvas(picture);
+        canvas.Clear();
+        icon.Paint(canvas, picture.Info.Rect);
+        var pixels = SDL_CreateSurfaceFrom(picture.Width, picture.Height, SDL_PIXELFORMAT_RGBA32, picture.GetPixels(), picture.RowBytes);
+        SDL_SetWindowIcon(Handle, pixels);
+        SDL_DestroySurface(pixels);
     }
 
     public void Dispose()

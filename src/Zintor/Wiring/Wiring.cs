@@ -41,5 +41,8 @@ public sealed partial class Wiring(Settings settings, IOperatingSystem machine)
 
     private static void NameTheApp() => (App.ProductName, App.Identifier, App.Version) = (ProductName, Identifier, Version);
 
-    private static void LoadScene() => Scene.Add(new RoundedBox { Color = Color.Hex(0x241663) });
+    private static void LoadScene() => Scene.Add(Ui.Backdrop(Art.Stage).With(
+        Ui.Image(Art.Logo, 912, 576).CenterOn(Anchor.Top, y: -620),
+        Ui.MainButton(null, App.RequestQuit).Configure(button => button.Caption.Text = "Quit")
+            .Dock(Edge.Bottom, Theme.MainButtonHeight, new(Theme.Margin, 120))));
 }
