@@ -28,6 +28,9 @@ public enum FillMethod
 
     /// <summary>From the top, counter-clockwise.</summary>
     RadialCounterClockwise,
+
+    /// <summary>From the left, by narrowing the picture instead of cutting it, so that round ends stay round.</summary>
+    Narrow,
 }
 
 /// <summary>Shows a sprite, multiplied by its colour; without one, a plain rectangle of that colour.</summary>
@@ -82,6 +85,10 @@ public class Picture(Sprite? sprite) : Graphic, IMeasurable
         if (FillAmount >= 1)
         {
             DrawWhole(painter, rect);
+        }
+        else if (FillAmount > 0 && FillMethod == FillMethod.Narrow)
+        {
+            DrawWhole(painter, rect with { Size = new(Math.Max(rect.Width * FillAmount, rect.Height), rect.Height) });
         }
         else if (FillAmount > 0)
         {
