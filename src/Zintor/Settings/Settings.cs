@@ -10,6 +10,8 @@ public sealed record Settings
 
     public BackendSettings Backend { get; init; } = new();
 
+    public CacheSettings Cache { get; init; } = new();
+
     public RemoteConfigSettings RemoteConfig { get; init; } = new();
 
     public AttributionSettings Attribution { get; init; } = new();

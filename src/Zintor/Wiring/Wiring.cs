@@ -19,6 +19,8 @@ public sealed partial class Wiring(Settings settings, IOperatingSystem machine)
         NameTheApp,
         Sounds.Register,
         StartBackend,
+        PlugInDevice,
+        KeyTheCache,
         PlugInLanguages,
         PlugInAnalytics,
         PlugInRemoteConfig,
