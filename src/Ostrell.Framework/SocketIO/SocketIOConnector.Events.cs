@@ -41,7 +41,7 @@ public sealed partial class SocketIOConnector
     {
         try
         {
-            if (Json.Deserialize<JArray>(payload) is not [_, var argument, ..])
+            if (Json.Deserialize<JArray>(payload) is not [_, { } argument, ..])
             {
                 return null;
             }

@@ -28,15 +28,6 @@ internal sealed class SocketLink
                 services.AddSingleton(polling);
             }
         });
-        client.OnConnected += (_, _) => Report(Connected);
-        client.OnError += (_, message) => Report(() => Refused(message));
-        client.OnDisconnected += (_, reason) => Report(() => Ended(reason == DisconnectReason.IOServerDisconnect));
-        client.OnAny((name, context) =>
-        {
-            var payload = context.RawText;
-            Report(() => Received(name, payload));
-            return Task.CompletedTask;
-        });
     }
 
     public required Action Connected { get; init; }
@@ -51,21 +42,19 @@ internal sealed class SocketLink
     /// <summary>An event's name, and its whole packet as the text of a JSON array.</summary>
     public required Action<string, string> Received { get; init; }
 
-    public void Open() => Enqueue(async () =>
+    public void Open()
     {
-        using var limit = new CancellationTokenSource(timeout > TimeSpan.Zero ? timeout : Timeout.InfiniteTimeSpan, Clock.Provider);
-        using var stop = CancellationTokenSource.CreateLinkedTokenSource(limit.Token, closing.Token);
-        try
+        client.OnConnected += (_, _) => Report(Connected);
+        client.OnError += (_, message) => Report(() => Refused(message));
+        client.OnDisconnected += (_, reason) => Report(() => Ended(reason == DisconnectReason.IOServerDisconnect));
+        client.OnAny((name, context) =>
         {
-            await client.ConnectAsync(stop.Token).WaitAsync(stop.Token);
-        }
-        catch (Exception failure)
-        {
-            // The innermost message, because the outer ones quote the address and its token.
-            var message = stop.IsCancellationRequested ? "Connection timeout" : failure.GetBaseException().Message;
-            Report(() => Failed(message));
-        }
-    });
+            var payload = context.RawText;
+            Report(() => Received(name, payload));
+            return Task.CompletedTask;
+        });
+        Enqueue(Connect);
+    }
 
     public void Emit(string name, string argument) => Enqueue(() => client.EmitAsync(name, [argument]));
 
@@ -101,6 +90,22 @@ internal sealed class SocketLink
             // The library would wait on the system's timers; the manager reconnects on the app's clock.
             Reconnection = false,
         };
+    }
+
+    private async Task Connect()
+    {
+        using var limit = new CancellationTokenSource(timeout > TimeSpan.Zero ? timeout : Timeout.InfiniteTimeSpan, Clock.Provider);
+        using var stop = CancellationTokenSource.CreateLinkedTokenSource(limit.Token, closing.Token);
+        try
+        {
+            await client.ConnectAsync(stop.Token).WaitAsync(stop.Token);
+        }
+        catch (Exception failure)
+        {
+            // The innermost message, because the outer ones quote the address and its token.
+            var message = stop.IsCancellationRequested ? "Connection timeout" : failure.GetBaseException().Message;
+            Report(() => Failed(message));
+        }
     }
 
     /// <summary>Runs the operation off the main thread after those before it. A failure means a lost connection, which reports itself.</summary>
