@@ -41,7 +41,8 @@ internal sealed class PageBuilder(WebStyle style, Uri address, Action<string> fo
     }
 
     private Label Paragraph(WebBlock.Text text) =>
-        (text.IsSmall ? Text(text.Markup, 0.8f, style.SmallText) : Text(text.Markup, 1, style.Text)).Configure(label => label.LineSpacing = 1.15f);
+        (text.IsSmall ? Text(text.Markup, 0.8f, style.SmallText) : Text(text.Markup, 1, style.Text))
+            .Configure(label => label.LineSpacing = 1.15f);
 
     private Label Text(string markup, float sizeInEms, Color color)
     {
@@ -50,10 +51,13 @@ internal sealed class PageBuilder(WebStyle style, Uri address, Action<string> fo
         return markup.Contains("<link=") ? label.Having(new Links(label, follow)) : label;
     }
 
-    private Stack Item(WebBlock.Item item) => new Stack { Axis = Axis.Horizontal, Align = Alignment.Start, Spacing = style.FontSize / 2 }.With(
-        new Label(item.Marker) { FontSize = style.FontSize, Weight = FontWeight.Bold, Color = style.Accent, Align = TextAlign.Right, Wraps = false }
-            .Wide(style.FontSize * 1.1f),
-        Column(item.Blocks, 0.4f).Grow());
+    private Stack Item(WebBlock.Item item)
+    {
+        var marker = new Label(item.Marker) { FontSize = style.FontSize, Weight = FontWeight.Bold, Color = style.Accent, Wraps = false };
+        marker.Align = TextAlign.Right;
+        return new Stack { Axis = Axis.Horizontal, Align = Alignment.Start, Spacing = style.FontSize / 2 }
+            .With(marker.Wide(style.FontSize * (item.Marker.Length > 2 ? 1.6f : 1.1f)), Column(item.Blocks, 0.4f).Grow());
+    }
 
     private Stack Card(WebBlock.Card card) => Column(card.Blocks, 0.6f)
         .Configure(column => column.Padding = style.Radius)

@@ -59,5 +59,6 @@ internal static class WebFetcher
 internal sealed record WebResponse(Uri Address, int Status, byte[] Body, string? Charset = null, string? Redirect = null)
 {
     public string ReadText() =>
-        (Charset?.ToLowerInvariant() is "iso-8859-1" or "windows-1252" ? Encoding.Latin1 : Encoding.UTF8).GetString(Body).TrimStart('\uFEFF');
+        (Charset?.ToLowerInvariant() is "iso-8859-1" or "windows-1252" ? Encoding.Latin1 : Encoding.UTF8)
+            .GetString(Body).TrimStart('\uFEFF');
 }

@@ -62,7 +62,8 @@ public sealed partial class WebView
         (spinnerCaption.FontSize, spinnerCaption.Color) = (Style.FontSize, Style.Text);
         return spinner.Sized(400, 300)
             .Having(new RoundedBox { Color = Style.Card, Radius = Style.Radius })
-            .With(new WebSpinner { Color = Style.Accent }.Sized(96).CenterOn(Anchor.Center, y: 36), spinnerCaption.Dock(Edge.Bottom, 70, 28));
+            .With(new WebSpinner { Color = Style.Accent }.Sized(96).CenterOn(Anchor.Center, y: 36))
+            .With(spinnerCaption.Dock(Edge.Bottom, 70, 28));
     }
 
     private void ShowPage(string title, IReadOnlyList<WebBlock> blocks, Uri address)

@@ -14,10 +14,10 @@ public sealed partial class WebView : Component
     /// <summary>The user wants to leave. Unless the listener answers false, the view then hides.</summary>
     public event Func<bool>? CloseRequested;
 
-    /// <summary>What fades and slides. It fills the view's object; children given to it, such as a close button, lie over the page.</summary>
+    /// <summary>What fades and slides. Children given to it, such as a close button, lie over the page.</summary>
     public SceneObject Frame { get; } = new("Frame");
 
-    /// <summary>Whether Escape first goes back through the pages visited. Otherwise it only asks the close listener, if there is one.</summary>
+    /// <summary>Whether Escape first goes back through the pages visited. Otherwise it only asks the close listener, if any.</summary>
     public bool HandlesBack { get; set; } = true;
 
     public bool IsShown { get; private set; }

@@ -61,7 +61,9 @@ public class TextBlockTests
         const string text = "office hours\n\nare over now";
         var block = new TextBlock(Shape(text), new(40) { Wraps = true, Width = Width("office ho"), Align = TextAlign.Center });
 
-        Assert.All(Enumerable.Range(0, text.Length + 1), index => Assert.Equal(index, block.CaretAt(block.PositionOf(index) + new Vector2(0, 20))));
+        Assert.All(
+            Enumerable.Range(0, text.Length + 1),
+            index => Assert.Equal(index, block.CaretAt(block.PositionOf(index) + new Vector2(0, 20))));
     }
 
     [Theory]
@@ -71,6 +73,10 @@ public class TextBlockTests
     public void Any_text_can_be_set_in_any_room(string text) => Assert.All(
         [1f, 70, 5000],
         width => Assert.NotEmpty(TextBlock.Fit(Shape(text), new(40) { Wraps = true, Width = width }, width, minSize: 24).ReadLines()));
+
+    [ProgramFact("fc-list")]
+    public void A_character_that_the_typeface_lacks_comes_from_a_font_of_the_system() =>
+        Assert.All(Shape("a→b").Glyphs, glyph => Assert.NotEqual(0, glyph.Id));
 
     private static ShapedText Shape(string text) => ShapedText.Of(text, FontWeight.Regular, readsTags: true);
 

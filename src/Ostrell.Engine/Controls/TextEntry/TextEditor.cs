@@ -101,7 +101,8 @@ internal sealed class TextEditor
     };
 
     // A password is one word, or the caret's jumps would give its blanks away.
-    private bool IsInWord(char character) => Kind == ContentKind.Password || !(char.IsWhiteSpace(character) || char.IsPunctuation(character));
+    private bool IsInWord(char character) =>
+        Kind == ContentKind.Password || !(char.IsWhiteSpace(character) || char.IsPunctuation(character));
 
     private int SkipBack(int index, Func<char, bool> skips) => index - Text[..index].Reverse().TakeWhile(skips).Count();
 

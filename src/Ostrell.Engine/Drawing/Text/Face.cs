@@ -56,25 +56,7 @@ internal sealed class Face
         return new Face(SKTypeface.FromData(data));
     }
 
-    private static Face FindInstalled(int character, FontWeight weight)
-    {
-        using var style = new SKFontStyle((int)weight, (int)SKFontStyleWidth.Normal, SKFontStyleSlant.Upright);
-        var typeface = SKFontManager.Default.MatchCharacter(null, style, null, character) ?? SearchFamilies(character, style);
-        return typeface is null
-            ? BuiltIn(weight)
-            : installed.GetOrAdd((typeface.FamilyName, typeface.FontWeight), _ => new Face(typeface));
-    }
-
-    // Without fontconfig, Skia lists the system's fonts but cannot match one to a character.
-    private static SKTypeface? SearchFamilies(int character, SKFontStyle style) => SKFontManager.Default.FontFamilies
-        .OrderByDescending(family => family.Contains("Sans", StringComparison.Ordinal))
-        .ThenBy(family => family.Length)
-        .Select(family => SKFontManager.Default.MatchFamily(family, style))
-        .FirstOrDefault(typeface => typeface is not null && Has(typeface, character));
-
-    private static bool Has(SKTypeface typeface, int character)
-    {
-        using var font = new SKFont(typeface);
-        return font.ContainsGlyph(character);
-    }
+    private static Face FindInstalled(int character, FontWeight weight) => SystemFonts.Find(character, weight) is { } typeface
+        ? installed.GetOrAdd((typeface.FamilyName, typeface.FontWeight), _ => new Face(typeface))
+        : BuiltIn(weight);
 }

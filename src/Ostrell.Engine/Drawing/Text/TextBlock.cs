@@ -59,7 +59,8 @@ internal sealed partial class TextBlock
 
     /// <summary>The text of each line, as it is shown.</summary>
     public IEnumerable<string> ReadLines() => lines.Select(line =>
-        Text.Text[Text.IndexAt(line.Start)..Math.Max(Text.IndexAt(line.Start), Text.IndexAt(line.End))].TrimEnd() + (line.IsCut ? "…" : ""));
+        Text.Text[Text.IndexAt(line.Start)..Math.Max(Text.IndexAt(line.Start), Text.IndexAt(line.End))].TrimEnd()
+        + (line.IsCut ? "…" : ""));
 
     private (int End, int Next) FindBreak(int start)
     {
