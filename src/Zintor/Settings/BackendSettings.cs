@@ -14,6 +14,12 @@ public sealed record BackendSettings
     /// <summary>The origin of the ads gateway, where it is not the main one.</summary>
     public string? AdsGateway { get; init; }
 
+    /// <summary>The origin that takes the screenshots of bug reports, where it is not the main gateway.</summary>
+    public string? ImageHost { get; init; }
+
+    /// <summary>The consent page, for a consent server that names none.</summary>
+    public string? ConsentPage { get; init; }
+
     public string ClientCode { get; init; } = BackendOptions.LocalClientCode;
 
     public string SignaturePrefix { get; init; } = BackendOptions.LocalSignaturePrefix;

@@ -22,13 +22,15 @@ public sealed partial class Wiring(Settings settings, IOperatingSystem machine)
         PlugInDevice,
         KeyTheCache,
         PlugInLanguages,
-        PlugInAnalytics,
+        PlugInTrackingServices,
+        PlugInPages,
         PlugInRemoteConfig,
         PlugInNotifications,
     ];
 
     private Action[] AfterScene =>
     [
+        AddBugReport,
         StartEventTrackers,
     ];
 
