@@ -19,12 +19,13 @@ internal sealed class Screenshots(Backend backend)
 
     private async Task Upload(HttpContext http)
     {
+        http.Features.GetRequiredFeature<IHttpMaxRequestBodySizeFeature>().MaxRequestBodySize = MaxBytes;
         try
         {
             var query = new Parameters(http.Request.Query);
             Refusal.Unless(Digests.Match(backend.Options.ImageHostKey, query.OptionalText("key")), "UPLOAD_BAD_KEY");
             var lifetime = Math.Min(query.OptionalInt("expiration", min: 1) ?? MaxLifetimeSeconds, MaxLifetimeSeconds);
-            var name = Keep(await ReadPng(http), lifetime);
+            var name = Keep(await ReadPng(http.Request), lifetime);
             await CallRouter.Succeed(http, new { data = new { url = http.Request.Url($"/screenshots/{name}.png") } });
         }
         catch (Refusal refusal)
@@ -33,10 +34,9 @@ internal sealed class Screenshots(Backend backend)
         }
     }
 
-    private static async Task<byte[]> ReadPng(HttpContext http)
+    private static async Task<byte[]> ReadPng(HttpRequest request)
     {
-        http.Features.GetRequiredFeature<IHttpMaxRequestBodySizeFeature>().MaxRequestBodySize = MaxBytes;
-        var image = (await CallRouter.ReadForm(http.Request)).Files["image"];
+        var image = (await CallRouter.ReadForm(request)).Files["image"];
         Refusal.Unless(image is not null);
 
         var png = new byte[image.Length];

@@ -47,7 +47,8 @@ internal static class StartUpCalls
                 new { id = ((int)Language.French).AsText(), codeIso = "fr", name = "French" },
             },
             faqVideoUrlByLanguage = languages.ToDictionary(language => (int)language, _ => HelpClip),
-            faqVideoSrtUrlByLanguage = languages.ToDictionary(language => (int)language, language => call.Url(HelpSubtitles.Path(language))),
+            faqVideoSrtUrlByLanguage = languages.ToDictionary(
+                language => (int)language, language => call.Url(HelpSubtitles.Path(language))),
             settings = Settings(call, call.Rules, backend.Switches),
         };
     }

@@ -81,10 +81,12 @@ internal static class Catalogue
     private static Offer GiftCard(int id, Partner partner, int price, MaterialIconKind icon, int euros)
     {
         var amount = Phrase.Euros(euros);
-        return Sell(id, partner, price, icon, euros, new($"{amount.English} gift card", $"Carte cadeau de {amount.French}"), amount, NoMinimum);
+        var card = new Phrase($"{amount.English} gift card", $"Carte cadeau de {amount.French}");
+        return Sell(id, partner, price, icon, euros, card, amount, NoMinimum);
     }
 
-    private static Offer Sell(int id, Partner partner, int price, MaterialIconKind icon, int worth, Phrase value, Phrase headline, Phrase condition)
+    private static Offer Sell(
+        int id, Partner partner, int price, MaterialIconKind icon, int worth, Phrase value, Phrase headline, Phrase condition)
     {
         var title = new Phrase($"{value.English} at {partner.Name}", $"{value.French} chez {partner.Name}");
         var description = new Phrase(

@@ -42,11 +42,13 @@ internal static class Partners
         "zelvolt", "Zelvolt", Shelf.Contests, new("Electric rides", "Mobilité électrique"), Moped, 0xFFBE3D, 0xD9541A);
 
     public static readonly Partner Stars = new(
-        "astrelune", "Astrelune", Shelf.Contests, new("Nights under the stars", "Des nuits sous les étoiles"), Telescope, 0x8377F5, 0x221A6B);
+        "astrelune", "Astrelune", Shelf.Contests, new("Starry nights", "Des nuits étoilées"), Telescope, 0x8377F5, 0x221A6B);
 
-    private static readonly (uint Light, uint Dark)[] Metals = [(0xF5B883, 0xA85C26), (0xF1F5FB, 0x8592AB), (0xFFE07A, 0xE08E0B), (0xBFF6FF, 0x27A9D6)];
+    private static readonly (uint Light, uint Dark)[] Metals =
+        [(0xF5B883, 0xA85C26), (0xF1F5FB, 0x8592AB), (0xFFE07A, 0xE08E0B), (0xBFF6FF, 0x27A9D6)];
 
     /// <summary>The game recognises a ticket counter by the English words of its name, and translates them itself.</summary>
     public static Partner TicketCounter(Jackpot jackpot) => new(
-        jackpot.TicketCategory(), $"{jackpot} Tickets", Shelf.Tickets, Shelf.Tickets.Label, Ticket, Metals[(int)jackpot].Light, Metals[(int)jackpot].Dark);
+        jackpot.TicketCategory(), $"{jackpot} Tickets", Shelf.Tickets, Shelf.Tickets.Label, Ticket,
+        Metals[(int)jackpot].Light, Metals[(int)jackpot].Dark);
 }

@@ -26,6 +26,9 @@ internal static class SampleWinners
         (Jackpot.Silver, 2), (Jackpot.Gold, 6), (Jackpot.Diamond, 5), (Jackpot.Bronze, 7), (Jackpot.Diamond, 6),
     ];
 
+    private static readonly Award[] Contests =
+        [.. Catalogue.Offers.Where(offer => offer.Partner.Shelf == Shelf.Contests).Select(offer => offer.Award)];
+
     public static void AddTo(Session session)
     {
         var dice = new Random(1);
@@ -47,7 +50,7 @@ internal static class SampleWinners
         };
         return (index % 16) switch
         {
-            4 or 14 => person with { Award = Catalogue.Offers.Where(offer => offer.Partner.Shelf == Shelf.Contests).ElementAt(index % 5).Award },
+            4 or 14 => person with { Award = Contests[index % Contests.Length] },
             7 => person with { Game = "GL", Award = new(Prize.Cash, dice.Next(1, 20) * 100) },
             11 => person with { Game = "FD", Award = new(Prize.Cash, dice.Next(1, 20) * 50) },
             _ => DrawWinner(person, Wins[index % Wins.Length], session.Rules, dice),

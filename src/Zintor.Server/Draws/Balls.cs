@@ -26,7 +26,8 @@ internal static class Balls
 
     public static string Join(int[] numbers) => string.Join('-', numbers);
 
-    public static int[] Split(string numbers) => Array.ConvertAll(numbers.Split('-'), part => int.Parse(part, CultureInfo.InvariantCulture));
+    public static int[] Split(string numbers) =>
+        Array.ConvertAll(numbers.Split('-'), part => int.Parse(part, CultureInfo.InvariantCulture));
 
     private static bool AreDistinct(int[]? numbers, int count) =>
         numbers?.Length == count && numbers.All(number => number is >= 1 and <= Highest) && numbers.Distinct().Count() == count;

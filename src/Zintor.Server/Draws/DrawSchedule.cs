@@ -23,6 +23,7 @@ internal sealed class DrawSchedule(GameRules rules)
     private ScheduledDraw Numbered(Jackpot jackpot, int number)
     {
         var start = ((long)number * rules[jackpot].Period) + rules[jackpot].Offset;
-        return new(FirstId + (number * Kinds) + (int)jackpot, jackpot, start - rules.CloseSecondsBeforeStart, start, start + rules.ShowSeconds);
+        var id = FirstId + (number * Kinds) + (int)jackpot;
+        return new(id, jackpot, start - rules.CloseSecondsBeforeStart, start, start + rules.ShowSeconds);
     }
 }

@@ -14,7 +14,8 @@ internal static class Jackpots
 {
     public static readonly Jackpot[] All = Enum.GetValues<Jackpot>();
 
-    private static readonly Phrase[] Metals = [new("bronze", "bronze"), new("silver", "argent"), new("gold", "or"), new("diamond", "diamant")];
+    private static readonly Phrase[] Metals =
+        [new("bronze", "bronze"), new("silver", "argent"), new("gold", "or"), new("diamond", "diamant")];
 
     public static Phrase Metal(this Jackpot jackpot) => Metals[(int)jackpot];
 

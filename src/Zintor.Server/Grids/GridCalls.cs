@@ -18,12 +18,13 @@ internal static class GridCalls
         var adStatus = call.Parameters.OptionalText("displayAdStatus", maxLength: 1);
         var grids = ReadSignedGrids(call, player);
         var purse = player[jackpot];
+        var waiting = call.Session.Grids.Waiting(player, jackpot).Count;
         var isMultigrid = jackpot == Jackpot.Bronze && grids.Length > 1;
 
         Refusal.Unless(player.HasUnlocked(jackpot, rules), "GRID_CANNOT_ADD_JACKPOT_LOCKED");
         Refusal.Unless(purse.Tickets >= grids.Length, "GRID_CANNOT_ADD_NOT_ENOUGH_TICKETS");
         Refusal.Unless(purse.LeftToday(rules) >= grids.Length, DailyLimitReached);
-        Refusal.Unless(call.Session.Grids.Waiting(player, jackpot).Count + grids.Length <= rules.WaitingGrids, "GRID_CANNOT_ADD_MAX_TEMP_REACHED");
+        Refusal.Unless(waiting + grids.Length <= rules.WaitingGrids, "GRID_CANNOT_ADD_MAX_TEMP_REACHED");
         Refusal.Unless(!isMultigrid || player.Multigrids > 0, "GRID_CANNOT_ADD_NO_MULTIGRID");
 
         var xp = grids.Length * rules[jackpot].XpPerGrid;

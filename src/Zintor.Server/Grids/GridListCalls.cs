@@ -25,8 +25,8 @@ internal static class GridListCalls
     private static object History(Call call, Player player)
     {
         var (session, parameters) = (call.Session, call.Parameters);
-        var drawIds = session.Grids.PastDraws(
-            player, parameters.OptionalJackpot("type"), parameters.OptionalTimestamp("tsMin"), parameters.OptionalTimestamp("tsMax"), parameters.Page());
+        var (from, to) = (parameters.OptionalTimestamp("tsMin"), parameters.OptionalTimestamp("tsMax"));
+        var drawIds = session.Grids.PastDraws(player, parameters.OptionalJackpot("type"), from, to, parameters.Page());
         var grids = session.Grids.InDraws(player.Id, drawIds).ToLookup(grid => grid.DrawId);
         return new
         {

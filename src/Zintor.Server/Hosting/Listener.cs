@@ -23,6 +23,8 @@ internal static class Listener
         GainCalls.Map(calls);
         StoreCalls.Map(calls);
         WinnerCalls.Map(calls);
+        WebPages.Map(app);
+        PictureRoutes.Map(app);
         HelpSubtitles.Map(app);
         new Screenshots(backend).Map(app);
         app.MapFallback("{*path}", CallRouter.NotFound);

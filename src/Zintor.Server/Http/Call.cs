@@ -3,6 +3,8 @@ namespace Zintor.Server;
 /// <summary>One request as its handler sees it, inside its transaction.</summary>
 internal sealed class Call(HttpRequest request, Parameters parameters, Session session, Player? caller)
 {
+    private readonly string origin = request.Url("");
+
     public Parameters Parameters => parameters;
 
     public Session Session => session;
@@ -25,5 +27,5 @@ internal sealed class Call(HttpRequest request, Parameters parameters, Session s
 
     public string Header(string name) => request.Headers[name].ToString();
 
-    public string Url(string path) => request.Url(path);
+    public string Url(string path) => origin + path;
 }

@@ -52,7 +52,12 @@ internal static class SponsorCalls
         geoZoneMaxRewardAmount = ShareOf(call.Rules.Jackpots.Max(jackpot => jackpot.Amount), call.Rules),
         geoZoneMaxRewardAmountCcy = Wire.Currency,
         percentRewardAmount = Phrase.Percent(call.Rules.SponsorShare)[call.Language],
-        testimonial = new { pseudo = "Camille R.", comment = Testimonial[call.Language], pictureUrl = call.Url(PicturePaths.Avatar("F", "7")) },
+        testimonial = new
+        {
+            pseudo = "Camille R.",
+            comment = Testimonial[call.Language],
+            pictureUrl = call.Url(PicturePaths.Avatar("F", "7")),
+        },
     };
 
     private static object Friends(Call call, Player player)
@@ -60,7 +65,8 @@ internal static class SponsorCalls
         var friends = call.Session.Players.SponsoredBy(player);
         return new
         {
-            sponsored = friends.Select(friend => new { id = friend.Id, pseudo = friend.Profile.PublicName(), fuid = friend.Profile["fuid"] }),
+            sponsored = friends.Select(friend =>
+                new { id = friend.Id, pseudo = friend.Profile.PublicName(), fuid = friend.Profile["fuid"] }),
             nbSponsored = friends.Count,
             nbGrids = friends.Count * Jackpots.All.Sum(call.Rules.SponsorPack.Tickets),
         };

@@ -3,7 +3,8 @@ namespace Zintor.Server;
 /// <summary>Something that can be won or bought. Ids are stored with gains, so an id is never given to another prize.</summary>
 internal abstract record Prize(int Id, string Category, Phrase Description)
 {
-    public static readonly Prize Points = new PointPrize(1, new("Points to spend in the store.", "Des points à dépenser dans la boutique."));
+    public static readonly Prize Points =
+        new PointPrize(1, new("Points to spend in the store.", "Des points à dépenser dans la boutique."));
 
     public static readonly Prize LiveBonus =
         new PointPrize(2, new("Live bonus for all your good balls.", "Bonus du direct pour toutes vos bonnes boules."));

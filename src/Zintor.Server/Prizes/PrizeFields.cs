@@ -38,11 +38,16 @@ internal static class PrizeFields
     }
 
     /// <summary>Adds an answer's own fields to the common ones.</summary>
-    public static Dictionary<string, object?> With(this Dictionary<string, object?> fields, params (string Name, object? Value)[] more)
+    public static Dictionary<string, object?> With(
+        this Dictionary<string, object?> fields, params ReadOnlySpan<(string Name, object? Value)> more)
     {
-        foreach (var (name, value) in more.Where(field => field.Value is not null))
+        fields.EnsureCapacity(fields.Count + more.Length);
+        foreach (var (name, value) in more)
         {
-            fields[name] = value;
+            if (value is not null)
+            {
+                fields[name] = value;
+            }
         }
 
         return fields;

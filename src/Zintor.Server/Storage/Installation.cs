@@ -28,6 +28,6 @@ internal sealed class Installation
     }
 
     /// <summary>Cached answers hold addresses, so a new origin raises the cache version.</summary>
-    public static void RecordOrigin(IDbConnection sql, string origin) =>
-        sql.Execute("UPDATE Installation SET Origin = @origin, CacheVersion = CacheVersion + 1 WHERE Origin IS NOT @origin", new { origin });
+    public static void RecordOrigin(IDbConnection sql, string origin) => sql.Execute(
+        "UPDATE Installation SET Origin = @origin, CacheVersion = CacheVersion + 1 WHERE Origin IS NOT @origin", new { origin });
 }

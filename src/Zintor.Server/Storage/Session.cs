@@ -19,7 +19,7 @@ internal sealed class Session(IDbConnection sql, Backend backend, DateTimeOffset
     /// <summary>The time in unix seconds.</summary>
     public long Now { get; } = time.ToUnixTimeSeconds();
 
-    public string Today => time.AsDay();
+    public string Today { get; } = time.AsDay();
 
     public long NextMidnight
     {

@@ -1,0 +1,84 @@
+using System.Diagnostics;
+using System.Net;
+using System.Net.Sockets;
+
+namespace Zintor.Server.Tests;
+
+public sealed class DurabilityTests : BackendTest
+{
+    [Fact]
+    public async Task Concurrent_calls_spend_no_ticket_and_no_point_twice()
+    {
+        var adds = await Task.WhenAll(Enumerable.Range(0, 30).Select(_ => Player.Add([LosingGrid])));
+        Assert.Equal((20, 0), (adds.Count(add => add.Error() is null), await Player.Tickets()));
+
+        Backend.Grant(Player.Id, new() { Points = 1000 });
+        await Task.WhenAll(Enumerable.Range(0, 10).Select(_ => Player.Buy("tkt_bronze_5", 300)));
+        Assert.Equal((100, 15), (await Player.Points(), await Player.Tickets()));
+    }
+
+    [Fact]
+    public async Task A_draw_that_ended_weeks_ago_is_settled_once_under_its_own_day()
+    {
+        await Enter(Player, TwoBlueGrid);
+        await Restart(after: TimeSpan.FromDays(21));
+        await Player.Try("/user/xpReward");
+        Assert.All(await Task.WhenAll(Enumerable.Range(0, 8).Select(_ => Player.Points())), points => Assert.Equal(120, points));
+
+        await Restart(after: TimeSpan.FromDays(1));
+        var gains = await Player.Ask("/user/getLastGain", "offset=0&limit=10");
+        Assert.Equal(("120", "2030-03-12"), (gains.Text("nbPoints"), Assert.Single(gains.List("userGainArr")).Text("gainDt")));
+    }
+
+    [Fact]
+    public async Task A_result_once_told_never_changes_and_cannot_be_played_by_setting_the_clock_back()
+    {
+        var draw = Draw;
+        await Player.Add([JackpotGrid]);
+        GoTo(draw.StartsAt);
+        var told = (await Player.Ask($"/draw/live?drawId={draw.Id}", null)).ToJsonString();
+
+        await Restart(after: TimeSpan.Zero);
+        Assert.Throws<InvalidOperationException>(() => Backend.FixResult(draw.Id, Result));
+        Assert.Equal(told, (await Player.Ask($"/draw/live?drawId={draw.Id}", null)).ToJsonString());
+        Clock.AdjustTime(Clock.GetUtcNow().AddMinutes(-1));
+        Assert.Equal("GRID_CANNOT_ADD_BAD_DRAW_ID", (await Player.Move(draw.Id)).Error());
+    }
+
+    [Fact]
+    public async Task A_taken_port_moves_the_backend_and_raises_the_cache_version()
+    {
+        var (origin, version) = (Backend.Origin, (await Player.Ask("/status")).Int("cacheVersion"));
+        await Backend.DisposeAsync();
+        using var squatter = new TcpListener(IPAddress.Loopback, new Uri(origin).Port);
+        squatter.Start();
+
+        await Start();
+        Assert.NotEqual(origin, Backend.Origin);
+        Assert.Equal(version + 1, (await Player.Ask("/status")).Int("cacheVersion"));
+    }
+
+    [Fact]
+    public async Task The_backend_runs_alone_and_keeps_what_it_acknowledged_when_killed()
+    {
+        await RunAloneThenKill(async player => (await player.Add([JackpotGrid])).Accepted());
+        await RunAloneThenKill(async player => Assert.Single((await player.Ask("/grid/ofDraw", "drawIdArr=[0]")).List("grid")));
+    }
+
+    private async Task RunAloneThenKill(Func<Client, Task> play)
+    {
+        var folder = Path.Combine(Folder, "alone");
+        string[] arguments = [typeof(LocalBackend).Assembly.Location, "--urls", "http://127.0.0.1:0", "--data-dir", folder];
+        using var process = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
+        try
+        {
+            var origin = (await process.StandardOutput.ReadLineAsync())!.Split(' ')[^1];
+            await play(await new Client(() => origin).Login("alone"));
+        }
+        finally
+        {
+            process.Kill();
+            await process.WaitForExitAsync();
+        }
+    }
+}
