@@ -10,6 +10,9 @@ internal sealed class FreshApp() : AssemblyLoadContext(isCollectible: true)
     private const BindingFlags Fields = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
     private const int MainThreadStackSize = 8 * 1024 * 1024;
 
+    /// <summary>Shared, their static caches of types would keep every copy of the app alive.</summary>
+    private static readonly string[] CachingLibraries = ["Newtonsoft.Json", "System.ComponentModel.TypeConverter", "xunit.assert"];
+
     /// <summary>Lives one life of the app, on a main thread of its own, and runs that app's copy of the body in it.</summary>
     public static Task Run(World world, Action body)
     {
@@ -19,11 +22,12 @@ internal sealed class FreshApp() : AssemblyLoadContext(isCollectible: true)
     }
 
     protected override Assembly? Load(AssemblyName name) =>
-        IsReloaded(name) ? LoadFromAssemblyPath(Path.Combine(AppContext.BaseDirectory, name.Name + ".dll")) : null;
+        name.CultureName is null or "" && (IsOurs(name.Name!) || CachingLibraries.Contains(name.Name))
+            ? LoadFromAssemblyPath(Default.LoadFromAssemblyName(name).Location)
+            : null;
 
-    // The JSON library is among them because its static caches would keep every copy of the app alive.
-    private static bool IsReloaded(AssemblyName assembly) => assembly.Name is { } name
-        && (name is "Pomvar" or "Zintor" or "Zintor.TestHost" or "Newtonsoft.Json" || name.StartsWith("Ostrell.") || name.EndsWith(".Tests"));
+    private static bool IsOurs(string name) =>
+        name is "Pomvar" or "Zintor" or "Zintor.TestHost" || name.StartsWith("Ostrell.") || name.EndsWith(".Tests");
 
     private void Live(World world, Action body, TaskCompletionSource done)
     {

@@ -1,3 +1,5 @@
+using Newtonsoft.Json;
+
 namespace Zintor.Tests;
 
 public sealed class TestHostTests : AppTest
@@ -37,5 +39,39 @@ public sealed class TestHostTests : AppTest
     {
         Assert.Contains("Boom", Record.Exception(() => Restart(() => Log.Error("Boom"))).Message);
         Assert.Contains("Hush", Record.Exception(() => Restart(() => ExpectError("Hush"))).Message);
+    }
+
+    [AppFact]
+    public void An_ended_app_leaves_memory_even_after_meeting_the_caching_libraries()
+    {
+        var ended = new WeakReference(null);
+        Restart(() =>
+        {
+            ended.Target = typeof(App).Assembly;
+            Assert.Equal<object>(Color.White, JsonConvert.DeserializeObject<Color>(JsonConvert.SerializeObject(Color.White)));
+        });
+
+        WaitFor(() =>
+        {
+            GC.Collect();
+            GC.WaitForPendingFinalizers();
+            return !ended.IsAlive;
+        });
+    }
+
+    [AppFact]
+    public void A_click_waits_until_its_control_is_uncovered_and_scrolls_to_it()
+    {
+        var clicked = new List<int>();
+        var rows = Enumerable.Range(1, 40).Select(row => new Button(() => clicked.Add(row)).With(new Label($"Row {row}")).Tall(120));
+        Scene.Add(new ScrollView(new Stack().With(rows)));
+        var veil = Scene.Add(new Picture { CatchesTaps = true });
+        Clock.After(1, () => veil.Object.Destroy());
+        Assert.False(Sees("Row 40"));
+
+        Click("Row 40");
+        Click("Row 1");
+
+        Assert.Equal([40, 1], clicked);
     }
 }
