@@ -1,5 +1,6 @@
 using Ostrell.Notifs;
 using Ostrell.RemoteConfig;
+using Ostrell.Tracker;
 using Zintor;
 using static Ostrell.Framework.Tests.Texts;
 
@@ -11,6 +12,21 @@ public sealed class LocalNotifsTests : AppTest
     private static readonly List<string> opened = [];
 
     private static IEnumerable<string> Titles => tray.Shown.Select(notification => notification.Title);
+
+    [AppFact]
+    public void An_opened_notification_is_tracked_with_its_variant()
+    {
+        var tracker = RecordingTracker.Register();
+        LocalNotifsEventTracker.StartTracking();
+        StartManager().AddNotification("Draw", "", 5, 12, new() { ["variant"] = "B" });
+        Minimise();
+        Advance(6);
+
+        tray.Shown[0].Click();
+        Frames(2);
+
+        Assert.Equal(["notif/12/clicked variant=variant_B"], tracker.Calls);
+    }
 
     [AppFact]
     public void Leaving_schedules_the_earliest_of_each_id_but_nothing_cancelled_or_imminent()

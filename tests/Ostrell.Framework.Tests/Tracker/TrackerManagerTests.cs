@@ -73,7 +73,8 @@ public sealed class TrackerManagerTests : AppTest
     [InlineData("abc\0def", "41863")]
     [InlineData("", null)]
     [InlineData(null, null)]
-    public void An_error_label_has_a_stable_short_code(string? label, string? code) => Assert.Equal(code, TrackerManager.GetErrorCode(label));
+    public void An_error_label_has_a_stable_short_code(string? label, string? code) =>
+        Assert.Equal(code, TrackerManager.GetErrorCode(label));
 
     private sealed class FaultyTracker : RecordingTracker
     {

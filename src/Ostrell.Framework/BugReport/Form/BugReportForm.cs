@@ -43,7 +43,8 @@ public sealed partial class BugReportForm : Component
 
     public void SetCommentOptions(int minChars, int maxChars) => (CommentMinChars, InputComment.CharacterLimit) = (minChars, maxChars);
 
-    public void CheckForm() => SubmitButton.Interactable = EmailPattern().IsMatch(InputEmail.Text) && InputComment.Text.Length >= CommentMinChars;
+    public void CheckForm() =>
+        SubmitButton.Interactable = EmailPattern().IsMatch(InputEmail.Text) && InputComment.Text.Length >= CommentMinChars;
 
     public void Submit()
     {

@@ -66,7 +66,8 @@ public partial class ConsentManager
         }
     }
 
-    private List<ConsentItemData> EditableConsents() => ConsentData?.Consents?.FindAll(item => item.ConsentId != nameof(ConsentID.Cgu)) ?? [];
+    private List<ConsentItemData> EditableConsents() =>
+        ConsentData?.Consents?.FindAll(item => item.ConsentId != nameof(ConsentID.Cgu)) ?? [];
 
     private List<ConsentItemData> UnknownConsents() =>
         UnknownOrRevokedConsents().FindAll(item => item.ConsentStatus == ConsentStatus.Unknown);

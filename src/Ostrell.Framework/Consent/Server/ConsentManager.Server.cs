@@ -113,7 +113,8 @@ public partial class ConsentManager
 
     private void SendConsents(List<ConsentItemData> consents)
     {
-        var entries = consents.Select(item => new { consentId = item.ConsentId, consentStatus = $"{item.ConsentStatus}".ToLowerInvariant() });
+        var entries = consents.Select(item =>
+            new { consentId = item.ConsentId, consentStatus = $"{item.ConsentStatus}".ToLowerInvariant() });
         var form = NewForm();
         form.AddField("consents", Json.Serialize(entries));
         form.AddField("clientversion", App.Version);

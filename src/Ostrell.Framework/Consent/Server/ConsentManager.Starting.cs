@@ -24,7 +24,13 @@ public partial class ConsentManager
     private bool IsLocal => string.IsNullOrEmpty(gdprBaseUrl);
 
     public void Init(
-        Action<string?>? onInitCallback, string appId, string? userToken, string? gdprBaseUrl, string? spinnerText, int languageId, string? abTest)
+        Action<string?>? onInitCallback,
+        string appId,
+        string? userToken,
+        string? gdprBaseUrl,
+        string? spinnerText,
+        int languageId,
+        string? abTest)
     {
         Log.Info($"ConsentManager - Init() - appId={appId}, languageId={languageId}");
         Start(onInitCallback, () =>
@@ -62,7 +68,8 @@ public partial class ConsentManager
         }
         catch (JsonException failure)
         {
-            Log.Error($"ConsentManager - AssignConsentDataFromCache() - Cannot deserialize consent data from cache, error={failure.Message}");
+            Log.Error(
+                $"ConsentManager - AssignConsentDataFromCache() - Cannot deserialize consent data from cache, error={failure.Message}");
             ForgetCachedData();
             AskConsentToServer();
             return;

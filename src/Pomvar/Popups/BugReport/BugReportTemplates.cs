@@ -30,7 +30,7 @@ public static class BugReportTemplates
     public static Template<BugReportToaster> Toast { get; } = new(toast =>
     {
         toast.Duration = 3;
-        return Ui.Group(toast.MessageBox = Ui.Toast(toast.MessageText = Ui.Body().Centered()).Pin(Anchor.Bottom, y: 200))
+        return toast.MessageBox = Ui.Group(Ui.Toast(toast.MessageText = Ui.Body().Centered()).Pin(Anchor.Bottom, y: 320))
             .Having(toast.CanvasGroup = new());
     });
 

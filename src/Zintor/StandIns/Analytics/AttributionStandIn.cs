@@ -58,17 +58,18 @@ public sealed class AttributionStandIn(AnalyticsJournal journal, AttributionSett
         journal.Write("attribution", "event", name, new Sent(isAnonymized ? null : customerUserId, additionalData, values));
     }
 
-    public void GenerateInviteLink(IReadOnlyDictionary<string, string> parameters, AttributionCallbackReceiver receiver) => MainThread.Post(() =>
+    public void GenerateInviteLink(IReadOnlyDictionary<string, string> parameters, AttributionCallbackReceiver receiver)
     {
         if ($"{settings.InviteAddress.TrimEnd('/')}/{inviteTemplate}".TryParseWebUrl(out var address))
         {
-            receiver.OnInviteLinkGenerated(address.BuildUrl(parameters));
+            var link = address.BuildUrl(parameters);
+            MainThread.Post(() => receiver.OnInviteLinkGenerated(link));
         }
         else
         {
-            receiver.OnInviteLinkGeneratedFailure("The invite address is not a web address.");
+            MainThread.Post(() => receiver.OnInviteLinkGeneratedFailure("The invite address is not a web address."));
         }
-    });
+    }
 
     public Dictionary<string, object?> ParseCallbackData(string data) => Json.Deserialize<Dictionary<string, object?>>(data) ?? [];
 
