@@ -1,6 +1,6 @@
 namespace Ostrell.SocketIO;
 
-/// <summary>Holds one socket.io connection, from the first <see cref="Init"/> until it is destroyed, and gives typed events over it.</summary>
+/// <summary>Typed events over one socket.io connection, which lasts from the first <see cref="Init"/> until it is destroyed.</summary>
 public sealed partial class SocketIOConnector : Component
 {
     private SocketManager? manager;

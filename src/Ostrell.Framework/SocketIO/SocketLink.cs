@@ -3,17 +3,19 @@ using Microsoft.Extensions.DependencyInjection;
 using Ostrell.Utilities.Misc.ClassExtention;
 using SocketIOClient;
 using SocketIOClient.Common;
+using SocketIOClient.Exceptions;
 using SocketIOClient.Infrastructure;
 
 namespace Ostrell.SocketIO;
 
-/// <summary>One attempt to connect and, when it succeeds, the connection. It reports on the main thread, in order, until it is closed.</summary>
+/// <summary>One attempt to connect, then the connection. It reports on the main thread, in order, until it is closed.</summary>
 internal sealed class SocketLink
 {
     private readonly SocketIOClient.SocketIO client;
     private readonly HttpClient? polling;
     private readonly TimeSpan timeout;
     private readonly CancellationTokenSource closing = new();
+    private readonly TaskCompletionSource refusalReported = new(TaskCreationOptions.RunContinuationsAsynchronously);
     private Task outgoing = Task.CompletedTask;
 
     public SocketLink(SocketOptions options)
@@ -45,7 +47,11 @@ internal sealed class SocketLink
     public void Open()
     {
         client.OnConnected += (_, _) => Report(Connected);
-        client.OnError += (_, message) => Report(() => Refused(message));
+        client.OnError += (_, message) =>
+        {
+            Report(() => Refused(message));
+            refusalReported.TrySetResult();
+        };
         client.OnDisconnected += (_, reason) => Report(() => Ended(reason == DisconnectReason.IOServerDisconnect));
         client.OnAny((name, context) =>
         {
@@ -102,13 +108,19 @@ internal sealed class SocketLink
         }
         catch (Exception failure)
         {
+            // The library fails the call just before it raises a refusal, which must be the one that is reported.
+            if (failure.GetBaseException() is ConnectionException)
+            {
+                await refusalReported.Task.WaitAsync(stop.Token).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
+            }
+
             // The innermost message, because the outer ones quote the address and its token.
             var message = stop.IsCancellationRequested ? "Connection timeout" : failure.GetBaseException().Message;
             Report(() => Failed(message));
         }
     }
 
-    /// <summary>Runs the operation off the main thread after those before it. A failure means a lost connection, which reports itself.</summary>
+    /// <summary>Runs off the main thread, after what came before. A failure means a lost connection, which reports itself.</summary>
     private void Enqueue(Func<Task> operation)
     {
         outgoing = outgoing.ContinueWith(_ => operation(), TaskScheduler.Default).Unwrap()

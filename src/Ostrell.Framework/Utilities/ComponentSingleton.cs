@@ -6,7 +6,7 @@ public abstract class ComponentSingleton<T> : Component
 {
     public static T? Instance { get; private set; }
 
-    /// <summary>When set, the first instance stays in charge and later ones destroy their object; otherwise the latest takes over.</summary>
+    /// <summary>When set, the first instance stays and later ones destroy their object; otherwise the latest takes over.</summary>
     public bool isPersistant { get; set; }
 
     protected override void Wake()

@@ -32,6 +32,10 @@ internal sealed class ReferenceServer : IDisposable
         node.WaitForExit();
     }
 
-    private static Process Start(string program, string arguments) => Process.Start(
-        new ProcessStartInfo(program, arguments) { WorkingDirectory = Folder, RedirectStandardInput = true, RedirectStandardOutput = true })!;
+    private static Process Start(string program, string arguments) => Process.Start(new ProcessStartInfo(program, arguments)
+    {
+        WorkingDirectory = Folder,
+        RedirectStandardInput = true,
+        RedirectStandardOutput = true,
+    })!;
 }

@@ -43,11 +43,13 @@ public class SocketIOConnectorTests : AppTest
         Assert.Equal(["connect", "welcome secret"], notices);
     }
 
-    [AppFact("node", "npm")]
-    public void A_refused_token_reaches_OnError_as_quoted_text_and_is_not_tried_again()
+    [AppTheory("node", "npm")]
+    [InlineData(TransportKind.WebSocket)]
+    [InlineData(TransportKind.Polling)]
+    public void A_refused_token_reaches_OnError_as_quoted_text_and_is_not_tried_again(TransportKind transport)
     {
         using var server = new ReferenceServer();
-        CreateConnector(server.Port).Init(Token("expired"));
+        CreateConnector(server.Port).Configure(connector => connector.ConnectWith = transport).Init(Token("expired"));
 
         Advance(10);
 

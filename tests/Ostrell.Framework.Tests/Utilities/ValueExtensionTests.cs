@@ -29,7 +29,8 @@ public class ValueExtensionTests
     [InlineData("monday, tuesday", DayOfWeek.Wednesday)]
     [InlineData("monday, someday", DayOfWeek.Saturday)]
     [InlineData(null, DayOfWeek.Saturday)]
-    public void A_text_names_a_member_or_gives_the_fallback(string? text, DayOfWeek day) => Assert.Equal(day, text.ToEnum(DayOfWeek.Saturday));
+    public void A_text_names_a_member_or_gives_the_fallback(string? text, DayOfWeek day) =>
+        Assert.Equal(day, text.ToEnum(DayOfWeek.Saturday));
 
     [Fact]
     public void Timestamps_round_to_even_seconds_one_way_and_to_milliseconds_the_other()

@@ -60,9 +60,9 @@ public sealed partial class FileManager : Component
         }
 
         loadingOperations.RemoveAll(static operation => operation.Status == LoadingStatus.Complete);
-        while (loadingOperations.Count < MaxConcurrentOperations && waitingOperations is [var next, ..])
+        foreach (var next in GetWaitingOperations())
         {
-            waitingOperations.RemoveAt(0);
+            waitingOperations.Remove(next);
             loadingOperations.Add(next);
             if (LoadingTimeout > 0)
             {
@@ -72,6 +72,10 @@ public sealed partial class FileManager : Component
             next.Load();
         }
     }
+
+    /// <summary>The oldest waiting downloads, as many as there are free slots.</summary>
+    private static LoadingOperation[] GetWaitingOperations() =>
+        [.. waitingOperations.Take(MaxConcurrentOperations - loadingOperations.Count)];
 
     private static void Load(
         string? url, ILoadingHandler? handler, string kind, Func<string, object?> readCache, Func<string, LoadingOperation> create)

@@ -35,9 +35,16 @@ public sealed class ImageLoadingOperation(string url, int cacheTime) : LoadingOp
     {
         var fileName = FileManager.GetImageFileName(Url);
         FileManager.Trace($"SaveFile Url={Url} fileName={fileName} cacheTime={CacheTime}");
+        await Background.Run(() => WriteTextureFile(fileName, picture));
+        OnWritingCompleted(fileName, picture);
+    }
 
-        // After a failed write the entry names no file, and goes at the next look-up.
-        await Background.Run(() => Log.Guard(() => SafeFile.Write(fileName, picture.EncodePng())));
+    private static void WriteTextureFile(string fileName, Texture picture) =>
+        Log.Guard(() => SafeFile.Write(fileName, picture.EncodePng()));
+
+    // After a failed write the entry names no file, and goes at the next look-up.
+    private void OnWritingCompleted(string fileName, Texture picture)
+    {
         FileManager.SaveInCache(Url, CacheContentType.ImageFile, fileName, CacheTime);
         DispatchComplete(picture);
         FileManager.Trace($"Write file complete Url={Url}");

@@ -10,7 +10,7 @@ public static class UriExtension
     public static bool TryParseWebUrl([NotNullWhen(true)] this string? url, [NotNullWhen(true)] out Uri? uri) =>
         Uri.TryCreate(url, UriKind.Absolute, out uri) && uri.Scheme is "http" or "https";
 
-    /// <summary>The query's parameters as they are written (not percent-decoded); the values of a repeated name are joined by ",".</summary>
+    /// <summary>The query's parameters, not percent-decoded; the values of a repeated name are joined by ",".</summary>
     public static Dictionary<string, string> DecodeQueryParameters(this Uri? uri) => (uri?.Query ?? "")
         .TrimStart('?')
         .Split('&', ';')
