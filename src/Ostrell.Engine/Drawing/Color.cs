@@ -33,9 +33,11 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     public bool IsCloseTo(Color other) => Vector4.DistanceSquared(Channels, other.Channels) < 1e-10f;
 
     /// <summary>"RRGGBB", as the colour tag of a label takes it.</summary>
-    public string ToHex() => $"{ToByte(R):X2}{ToByte(G):X2}{ToByte(B):X2}";
+    public string ToHex() => $"{Nearest(R):X2}{Nearest(G):X2}{Nearest(B):X2}";
 
     internal static byte ToByte(float channel) => (byte)((Math.Clamp(channel, 0, 1) * 255) + 0.5f);
+
+    private static byte Nearest(float channel) => (byte)MathF.Round(Math.Clamp(channel, 0, 1) * 255);
 
     private static Color From(Vector4 channels) => new(channels.X, channels.Y, channels.Z, channels.W);
 }

@@ -16,5 +16,6 @@ public static class Viewport
 
     public static Rect Area => new(Vector2.Zero, Size);
 
-    public static Rect SafeArea => Area;
+    /// <summary>What no cut-out or curved corner hides: all of it, in a window.</summary>
+    public static Rect SafeArea { get; set; } = Area;
 }

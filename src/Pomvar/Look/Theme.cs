@@ -49,6 +49,9 @@ public static class Theme
     public static readonly Color SecondaryText = Color.Hex(0xB3ABE6);
     public static readonly Color FaintText = Color.Hex(0x8A82C0);
 
+    /// <summary>What marks the field that is being edited.</summary>
+    public static readonly Color Focus = Color.Hex(0xBFA6FF);
+
     /// <summary>Text on white, as on a ball.</summary>
     public static readonly Color Ink = Color.Hex(0x1B1247);
     public static readonly Color InkOnGold = Color.Hex(0x3A1D00);
