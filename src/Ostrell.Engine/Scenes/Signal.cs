@@ -41,3 +41,14 @@ public class Signal<T> : SignalBase<Action<T>>
         added?.Invoke(argument);
     }
 }
+
+/// <summary>A bindable event with two arguments.</summary>
+public class Signal<TFirst, TSecond> : SignalBase<Action<TFirst, TSecond>>
+{
+    public void Invoke(TFirst first, TSecond second)
+    {
+        var (bound, added) = Snapshot();
+        bound?.Invoke(first, second);
+        added?.Invoke(first, second);
+    }
+}
