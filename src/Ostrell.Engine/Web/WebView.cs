@@ -3,9 +3,6 @@ namespace Ostrell.Engine;
 /// <summary>Shows web pages over the game, without their scripts. It stays hidden until it is told to show.</summary>
 public sealed partial class WebView : Component
 {
-    /// <summary>The sorting layer that it lies on.</summary>
-    public const int Layer = 10_000;
-
     private readonly SceneObject shield;
     private Tween? transition;
 
@@ -13,6 +10,9 @@ public sealed partial class WebView : Component
 
     /// <summary>The user wants to leave. Unless the listener answers false, the view then hides.</summary>
     public event Func<bool>? CloseRequested;
+
+    /// <summary>The sorting layer of every web view: above everything, unless the game says where pages lie.</summary>
+    public static int Layer { get; set; } = 10_000;
 
     /// <summary>What fades and slides. Children given to it, such as a close button, lie over the page.</summary>
     public SceneObject Frame { get; } = new("Frame");

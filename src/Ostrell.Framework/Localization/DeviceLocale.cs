@@ -21,4 +21,7 @@ public static class DeviceLocale
 
     /// <summary>The upper-case region code; empty when the system names none.</summary>
     public static string CountryCode => Culture.Name.Split('-').Skip(1).FirstOrDefault(part => part.Length == 2) ?? "";
+
+    /// <summary>The ISO code of the region's currency; empty when the system names no region.</summary>
+    public static string CurrencyCode => LocalizationManager.CurrencyOf(Culture) ?? "";
 }

@@ -23,7 +23,7 @@ public partial class LocalizationManager
             : CultureInfo.GetCultures(CultureTypes.SpecificCultures).FirstOrDefault(culture => CurrencyOf(culture) == wanted);
     }
 
-    private static string? CurrencyOf(CultureInfo culture)
+    internal static string? CurrencyOf(CultureInfo culture)
     {
         try
         {

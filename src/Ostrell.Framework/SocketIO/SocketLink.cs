@@ -5,6 +5,7 @@ using SocketIOClient;
 using SocketIOClient.Common;
 using SocketIOClient.Exceptions;
 using SocketIOClient.Infrastructure;
+using SocketIOClient.Protocol.WebSocket;
 
 namespace Ostrell.SocketIO;
 
@@ -25,6 +26,11 @@ internal sealed class SocketLink
         client = new(new Uri(options.Uri.GetLeftPart(UriPartial.Authority)), ToClientOptions(options), services =>
         {
             services.AddSingleton<IEventRunner, InOrder>();
+            if (SocketTransport.Proxy is { } proxy)
+            {
+                services.AddSingleton(new WebSocketOptions { Proxy = proxy });
+            }
+
             if (polling is not null)
             {
                 services.AddSingleton(polling);
@@ -145,7 +151,8 @@ internal sealed class SocketLink
     }
 
     /// <summary>Puts the extra query on the polls that follow the handshake, or keeps it off them.</summary>
-    private sealed class PollingQuery(SocketOptions options) : DelegatingHandler(new SocketsHttpHandler())
+    private sealed class PollingQuery(SocketOptions options)
+        : DelegatingHandler(new SocketsHttpHandler { Proxy = SocketTransport.Proxy, UseCookies = false })
     {
         protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellationToken)
         {

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Reflection;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Serialization;
 
@@ -13,7 +14,7 @@ public static class Json
     /// <summary>The shared settings, as a fresh copy that the caller may adjust.</summary>
     public static JsonSerializerSettings CreateSettings() => new()
     {
-        ContractResolver = new DefaultContractResolver(),
+        ContractResolver = new LenientResolver(),
         DateParseHandling = DateParseHandling.None,
         ObjectCreationHandling = ObjectCreationHandling.Replace,
         CheckAdditionalContent = true,
@@ -38,5 +39,20 @@ public static class Json
     {
         using var reader = new JsonTextReader(new StringReader(text));
         return serializer.Deserialize(reader, type);
+    }
+
+    /// <summary>Reads null as an absent key for a member that cannot hold it: a number, a flag or a value record.</summary>
+    private sealed class LenientResolver : DefaultContractResolver
+    {
+        protected override JsonProperty CreateProperty(MemberInfo member, MemberSerialization memberSerialization)
+        {
+            var property = base.CreateProperty(member, memberSerialization);
+            if (property.PropertyType is { IsValueType: true } type && Nullable.GetUnderlyingType(type) is null)
+            {
+                property.NullValueHandling = NullValueHandling.Ignore;
+            }
+
+            return property;
+        }
     }
 }

@@ -1,3 +1,4 @@
+using Ostrell.Utilities.Misc.ClassExtention;
 using Zintor.Server;
 
 namespace Zintor;
@@ -20,10 +21,20 @@ public sealed record BackendSettings
     /// <summary>The consent page, for a consent server that names none.</summary>
     public string? ConsentPage { get; init; }
 
+    /// <summary>The socket.io address of the live room until the boot names one; by default on the main gateway.</summary>
+    public string? LiveAddress { get; init; }
+
+    /// <summary>The base address of the monetization backend, where it is not the main gateway.</summary>
+    public string? MonetizationAddress { get; init; }
+
     public string ClientCode { get; init; } = BackendOptions.LocalClientCode;
 
     public string SignaturePrefix { get; init; } = BackendOptions.LocalSignaturePrefix;
 
     /// <summary>The key that the screenshot of a bug report is uploaded with.</summary>
     public string ImageHostKey { get; init; } = BackendOptions.LocalImageHostKey;
+
+    /// <summary>The auth token goes to each of these, so plain http will do only on this machine.</summary>
+    internal string? FindInsecureAddress() => Array.Find(
+        [Gateway, NodeGateway, AdsGateway, LiveAddress, MonetizationAddress], address => address is not null && !address.IsSecureWebUrl());
 }

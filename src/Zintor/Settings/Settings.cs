@@ -6,9 +6,14 @@ namespace Zintor;
 /// <summary>All that a settings file can change, a section for each concern. The defaults play locally; a file names only what differs.</summary>
 public sealed record Settings
 {
+    /// <summary>Makes this a debug build of the game: verbose logs, and the debug tools.</summary>
+    public bool Debug { get; init; }
+
     public WindowSettings Window { get; init; } = new();
 
     public BackendSettings Backend { get; init; } = new();
+
+    public AccountSettings Accounts { get; init; } = new();
 
     public CacheSettings Cache { get; init; } = new();
 
@@ -29,7 +34,10 @@ public sealed record Settings
 
         try
         {
-            return JsonSerializer.Deserialize<Settings>(File.ReadAllText(file), format) ?? throw new JsonException(null, "$", 0, 0);
+            var settings = JsonSerializer.Deserialize<Settings>(File.ReadAllText(file), format) ?? throw new JsonException(null, "$", 0, 0);
+            return settings.Backend.FindInsecureAddress() is { } address
+                ? throw new StartupFailure($"The settings file {file} names {address}: a backend on another machine needs https.")
+                : settings;
         }
         catch (JsonException failure)
         {

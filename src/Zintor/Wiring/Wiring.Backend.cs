@@ -1,3 +1,4 @@
+using Pomvar;
 using Zintor.Server;
 
 namespace Zintor;
@@ -8,6 +9,17 @@ public sealed partial class Wiring
     public string Gateway { get; private set; } = "";
 
     private void StartBackend() => Gateway = Settings.Backend.Gateway?.TrimEnd('/') ?? EmbedBackend().Origin;
+
+    private void ConnectToBackend()
+    {
+        var backend = Settings.Backend;
+        ApiManager.SetGateways(Gateway, backend.NodeGateway ?? Gateway, backend.AdsGateway ?? Gateway);
+        AppSettings.LiveIOUrl = backend.LiveAddress ?? $"{Gateway}/socket.io/";
+        AppSettings.MonetBaseUrl = backend.MonetizationAddress ?? Gateway;
+        AppSettings.ClientCode = backend.ClientCode;
+        AppSettings.SignaturePrefix = backend.SignaturePrefix;
+        ApiManager.InitializeOnLoad();
+    }
 
     private LocalBackend EmbedBackend()
     {

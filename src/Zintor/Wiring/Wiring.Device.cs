@@ -1,5 +1,6 @@
 using Ostrell.Cache;
 using Ostrell.Utilities;
+using Pomvar;
 
 namespace Zintor;
 
@@ -8,8 +9,9 @@ public sealed partial class Wiring
     private void PlugInDevice()
     {
         EngineUrlOpener.Platform = Machine;
-        AndroidPlugins.Bridge = new AndroidStandIn(showToast: Log.Info);
+        AndroidPlugins.Bridge = new AndroidStandIn(showToast: Toast.Show);
         AndroidPlugins.Init();
+        SponsorManager.ShareSheet = new ClipboardShareSheet();
     }
 
     private void KeyTheCache()

@@ -17,8 +17,10 @@ public sealed partial class Wiring(Settings settings, IOperatingSystem machine)
     private Action[] BeforeScene =>
     [
         NameTheApp,
+        FillAppSettings,
         Sounds.Register,
         StartBackend,
+        ConnectToBackend,
         PlugInDevice,
         KeyTheCache,
         PlugInLanguages,
@@ -45,7 +47,16 @@ public sealed partial class Wiring(Settings settings, IOperatingSystem machine)
 
     private static void NameTheApp() => (App.ProductName, App.Identifier, App.Version) = (ProductName, Identifier, Version);
 
-    private static void LoadScene() => Scene.Add(Ui.Backdrop(Art.Stage).With(
+    private static void LoadScene()
+    {
+        GameScene.Load();
+        if (!ScreenManager.Instance.Screens.Exists(screen => screen.Type == ScreenType.LoadingScreen))
+        {
+            ShowTitleCard();
+        }
+    }
+
+    private static void ShowTitleCard() => Scene.Add(Ui.Backdrop(Art.Stage).With(
         Ui.Image(Art.Logo, 912, 576).CenterOn(Anchor.Top, y: -620),
         Ui.MainButton(null, App.RequestQuit).Configure(button => button.Caption.Text = "Quit")
             .Dock(Edge.Bottom, Theme.MainButtonHeight, new(Theme.Margin, 120))));

@@ -10,6 +10,9 @@ public static class UriExtension
     public static bool TryParseWebUrl([NotNullWhen(true)] this string? url, [NotNullWhen(true)] out Uri? uri) =>
         Uri.TryCreate(url, UriKind.Absolute, out uri) && uri.Scheme is "http" or "https";
 
+    /// <summary>Whether a credential may be sent there: over https, or over plain http within this machine.</summary>
+    public static bool IsSecureWebUrl(this string? url) => url.TryParseWebUrl(out var uri) && (uri.Scheme == "https" || uri.IsLoopback);
+
     /// <summary>The query's parameters, not percent-decoded; the values of a repeated name are joined by ",".</summary>
     public static Dictionary<string, string> DecodeQueryParameters(this Uri? uri) => (uri?.Query ?? "")
         .TrimStart('?')

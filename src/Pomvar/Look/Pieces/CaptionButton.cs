@@ -8,6 +8,16 @@ public sealed class CaptionButton(Label caption, Action? onClick) : ThemedButton
     /// <summary>The caption's translator, for a caption that changes.</summary>
     public LocalizeText Translator => caption.Object.GetOrAdd<LocalizeText>();
 
+    /// <summary>Shows a text as it is, in place of the translated caption. An empty text keeps the caption.</summary>
+    public void OverrideCaption(string? text)
+    {
+        if (!string.IsNullOrEmpty(text))
+        {
+            caption.Get<LocalizeText>()?.Enabled = false;
+            caption.Text = text;
+        }
+    }
+
     /// <summary>Puts a picture before the caption; a pictogram takes the caption's colour.</summary>
     public CaptionButton WithIcon(Icon icon) => WithIcon(Ui.Glyph(icon, caption.FontSize * 1.25f).Colored(caption.Color));
 

@@ -10,7 +10,7 @@ public static class RemoteConfigHandler
     private const float TimeoutInSeconds = 6;
 
     private static readonly ServiceRemoteConfigSource serviceSource = new(
-        isMandatory: true, isDebug: false, fetchTimeoutInSeconds: 5, cacheExpirationInSeconds: 900,
+        isMandatory: true, isDebug: AppSettings.Debug, fetchTimeoutInSeconds: 5, cacheExpirationInSeconds: 900,
         autoFetching: true, fetchIntervalInSeconds: 1000);
 
     private static Action? callback;

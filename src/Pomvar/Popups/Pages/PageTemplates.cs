@@ -3,7 +3,7 @@ using Ostrell.Utilities;
 
 namespace Pomvar;
 
-/// <summary>The game's look for the web pages that the framework opens by itself.</summary>
+/// <summary>The game's look for web pages, among them those that the framework opens by itself.</summary>
 public static class PageTemplates
 {
     private static readonly Sprite ring = new(100, 100, canvas => canvas.Disc(50, 50, 43, Brush.Line(Color.White, 11)));
@@ -16,15 +16,15 @@ public static class PageTemplates
             loader.TargetImage = new Picture(ring) { FillMethod = FillMethod.Radial, Color = Theme.GoldTop }.Sized(160));
     });
 
-    public static Template<WebviewManager> Window { get; } = new(window =>
-    {
-        window.WebView = new();
-        window.WebView.Frame.With(Ui.CloseButton(window.WebView.RequestClose).CenterOn(Anchor.TopRight, -92, -92));
-        return window.WebView;
-    });
+    public static Template<WebviewManager> Window { get; } = new(window => window.WebView = Page());
+
+    /// <summary>A page with a cross in its corner, so that none can trap the player.</summary>
+    public static WebView Page() =>
+        new WebView().Configure(view => view.Frame.With(Ui.CloseButton(view.RequestClose).CenterOn(Anchor.TopRight, -92, -92)));
 
     public static void Register()
     {
+        WebView.Layer = Layers.Pages;
         Resources.Register(ConsentManager.LoaderPath, () => ConsentLoader);
         Resources.Register(WebviewManager.TemplatePath, () => Window);
     }

@@ -1,0 +1,38 @@
+namespace Pomvar;
+
+/// <summary>The game's one scene: its managers, and every screen and popup that they can show.</summary>
+public static class GameScene
+{
+    private static List<IScreenTemplate> Screens =>
+    [
+    ];
+
+    private static List<ITemplate<BasePopup>> Popups =>
+    [
+        ConfirmPopup.Template,
+        ErrorPopup.Template,
+        InputPopup.Template,
+        TwoOptionsPopup.Template,
+        YesNoPopup.Template,
+    ];
+
+    /// <summary>Places the managers. The loading screen follows in the next frame.</summary>
+    public static void Load()
+    {
+        var screenManager = new ScreenManager
+        {
+            InitialScreenType = ScreenType.LoadingScreen,
+            Screens = Screens,
+            Popups = Popups,
+            ScreensContainer = new("Screens"),
+            PopupsContainer = new("Popups"),
+            SoundNavigation = Sounds.Navigation,
+            WebviewTemplate = WebviewUI.Template,
+        };
+
+        Scene.Add(new SceneObject("Game").With(
+            LoaderView.Template.Build(),
+            screenManager.With(screenManager.ScreensContainer, screenManager.PopupsContainer),
+            new UserActionManager(screenManager)));
+    }
+}

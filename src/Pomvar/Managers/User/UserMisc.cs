@@ -1,0 +1,85 @@
+using System.Globalization;
+using Ostrell.Cache;
+
+namespace Pomvar;
+
+/// <summary>The player's counters, and the jackpots that the backend has opened or closed to them.</summary>
+public sealed class UserMisc() : Cachable("user/misc", (double)CacheLifeTime.Day, UserManager.CacheNamespace)
+{
+    public int TotalPlayedGrids { get; set; }
+
+    public int TotalPlayedDraws { get; set; }
+
+    public int TotalSurveysClicked { get; set; }
+
+    public int TotalSurveysCompleted { get; set; }
+
+    public float TotalSurveyEarnout { get; set; }
+
+    public DateTime LastDayApplicationsSent { get; set; }
+
+    public int TotalBronzePlayedGrids { get; set; }
+
+    public int TotalSilverPlayedGrids { get; set; }
+
+    public int TotalGoldPlayedGrids { get; set; }
+
+    public int TotalDiamondPlayedGrids { get; set; }
+
+    /// <summary>"Y" or "N" by the name of the draw type.</summary>
+    public Dictionary<string, string>? UnlockedJackpot { get; set; } = [];
+
+    public int GetTotalPlayedGrids(DrawType drawType) => drawType switch
+    {
+        DrawType.bronzejackpot => TotalBronzePlayedGrids,
+        DrawType.silverjackpot => TotalSilverPlayedGrids,
+        DrawType.goldjackpot => TotalGoldPlayedGrids,
+        DrawType.diamondjackpot => TotalDiamondPlayedGrids,
+        _ => 0,
+    };
+
+    public void OnGridPlayed(DrawType drawType)
+    {
+        _ = drawType switch
+        {
+            DrawType.bronzejackpot => TotalBronzePlayedGrids++,
+            DrawType.silverjackpot => TotalSilverPlayedGrids++,
+            DrawType.goldjackpot => TotalGoldPlayedGrids++,
+            DrawType.diamondjackpot => TotalDiamondPlayedGrids++,
+            _ => 0,
+        };
+        Save(() => TotalPlayedGrids++);
+    }
+
+    public void OnDrawPlayed() => Save(() => TotalPlayedDraws++);
+
+    public void OnSurveyOpened() => Save(() => TotalSurveysClicked++);
+
+    public void OnSurveyCompleted() => Save(() => TotalSurveysCompleted++);
+
+    public void OnSurveyEarnout(int earnout) => Save(() => TotalSurveyEarnout += earnout);
+
+    public void OnApplicationSent() => Save(() => LastDayApplicationsSent = Clock.Now);
+
+    internal void Apply(ApiData.User.MiscData data)
+    {
+        TotalPlayedGrids = data.totalPlayedGrids;
+        TotalPlayedDraws = data.totalPlayedDraws;
+        TotalSurveysClicked = data.totalSurveysClicked;
+        TotalSurveysCompleted = data.totalSurveysCompleted;
+        TotalSurveyEarnout = data.totalSurveyEarnout;
+        TotalBronzePlayedGrids = Count(data.bronzePlayedGrids);
+        TotalSilverPlayedGrids = Count(data.silverPlayedGrids);
+        TotalGoldPlayedGrids = Count(data.goldPlayedGrids);
+        TotalDiamondPlayedGrids = Count(data.diamondPlayedGrids);
+        UnlockedJackpot = data.unlockedJackpot;
+
+        static int Count(string? text) => int.TryParse(text, CultureInfo.InvariantCulture, out var count) ? count : 0;
+    }
+
+    private void Save(Action change)
+    {
+        change();
+        SaveInCache();
+    }
+}

@@ -1,0 +1,11 @@
+namespace Pomvar;
+
+public sealed partial class ConfirmPopup
+{
+    public static Template<ConfirmPopup> Template { get; } = new(popup => Ui.Dialog(
+        Ui.Emblem(Icon.InformationVariant, Theme.Violet),
+        popup.TitleText = Ui.Title(),
+        popup.ContentText = Ui.Paragraph(),
+        popup.okButton = Ui.GoldButton("text.ok", popup.ClickOk),
+        popup.closeButton = Ui.CloseButton(popup.ClickClose)));
+}

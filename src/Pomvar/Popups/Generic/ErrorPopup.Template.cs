@@ -1,0 +1,11 @@
+namespace Pomvar;
+
+public sealed partial class ErrorPopup
+{
+    public static Template<ErrorPopup> Template { get; } = new(popup => Ui.Dialog(
+        Ui.Emblem(Icon.ExclamationThick, Theme.Red),
+        popup.TitleText = Ui.Title(),
+        popup.ContentText = Ui.Paragraph(),
+        popup.CodeText = Ui.SmallPrint(),
+        popup.okButton = Ui.GoldButton("text.ok", popup.ClickOk)));
+}

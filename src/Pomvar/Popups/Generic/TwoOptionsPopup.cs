@@ -1,0 +1,25 @@
+namespace Pomvar;
+
+/// <summary>A choice between two options. The back key chooses neither.</summary>
+public sealed partial class TwoOptionsPopup : MessagePopup
+{
+    private CaptionButton firstButton = null!;
+    private CaptionButton secondButton = null!;
+    private Button cancelButton = null!;
+
+    public void Show(
+        string? content, string? title = null, bool showCancelButton = false, string? firstOptionLabel = null, string? secondOptionLabel = null)
+    {
+        ShowMessage(content, title);
+        firstButton.OverrideCaption(firstOptionLabel);
+        secondButton.OverrideCaption(secondOptionLabel);
+        cancelButton.SetActive(showCancelButton);
+        DefaultResult = showCancelButton ? PopupResult.Cancel : PopupResult.No;
+    }
+
+    public void ClickFirst() => Close(PopupResult.FirstOption);
+
+    public void ClickSecond() => Close(PopupResult.SecondOption);
+
+    public void ClickCancel() => Close(PopupResult.Cancel);
+}

@@ -1,0 +1,31 @@
+namespace Pomvar;
+
+/// <summary>A question, perhaps with a way out and a box that says "don't ask again".</summary>
+public sealed partial class YesNoPopup : MessagePopup
+{
+    private CaptionButton yesButton = null!;
+    private CaptionButton noButton = null!;
+    private Button cancelButton = null!;
+    private Node dontAskAgainRow = null!;
+    private Toggle dontAskAgain = null!;
+
+    public void Show(
+        string? content, string? title = null, bool showCancelButton = false, string? buttonYesLabel = null, string? buttonNoLabel = null,
+        bool showDontAskAgain = false)
+    {
+        ShowMessage(content, title);
+        yesButton.OverrideCaption(buttonYesLabel);
+        noButton.OverrideCaption(buttonNoLabel);
+        dontAskAgainRow.SetActive(showDontAskAgain);
+        cancelButton.SetActive(showCancelButton);
+        DefaultResult = showCancelButton ? PopupResult.Cancel : PopupResult.No;
+    }
+
+    public bool IsDaaChecked() => dontAskAgain.IsOn;
+
+    public void ClickYes() => Close(PopupResult.Yes);
+
+    public void ClickNo() => Close(PopupResult.No);
+
+    public void ClickCancel() => Close(PopupResult.Cancel);
+}

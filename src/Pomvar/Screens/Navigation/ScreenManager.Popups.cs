@@ -1,0 +1,65 @@
+namespace Pomvar;
+
+public sealed partial class ScreenManager
+{
+    private readonly List<BasePopup> openPopups = [];
+
+    public SceneObject? PopupsContainer { get; set; }
+
+    /// <summary>The sorting order of a popup that opens when none is open.</summary>
+    public int PopupsLayerIndex { get; set; } = 100;
+
+    public List<ITemplate<BasePopup>> Popups { get; init; } = [];
+
+    /// <summary>
+    /// A new popup, on top of the open ones and hidden until its own <c>Show</c>. Null only for a class that the scene does not list,
+    /// which is a programming error that callers need not test for.
+    /// </summary>
+    public T CreatePopup<T>()
+        where T : BasePopup
+    {
+        if (Popups.Find(template => template.ComponentType == typeof(T)) is not { } template)
+        {
+            Log.Warning($"ScreenManager - CreatePopup() the scene has no template for {typeof(T).Name}");
+            return null!;
+        }
+
+        var popup = (T)template.Instantiate(PopupsContainer ?? Object);
+        popup.SetActive(false);
+        popup.SetScreenManager(this);
+        OnPopupOpened(popup);
+        popup.OnOpened += OnPopupOpened;
+        popup.OnClosed += OnPopupClosed;
+        return popup.Having(new BackButtonHandler(popup.CloseWithDefaultResult));
+    }
+
+    public T? FindPopup<T>()
+        where T : BasePopup => openPopups.OfType<T>().FirstOrDefault();
+
+    public BasePopup? FindPopup(string? identifier) => FindPopups(identifier).FirstOrDefault();
+
+    public List<BasePopup> FindPopups(string? identifier) =>
+        string.IsNullOrEmpty(identifier) ? [] : openPopups.FindAll(popup => popup.Identifier == identifier);
+
+    public BasePopup? GetLastPopup() => openPopups.LastOrDefault();
+
+    public void OnPopupOpened(BasePopup popup)
+    {
+        if (!openPopups.Contains(popup))
+        {
+            SetSortingOrderPopup(popup);
+            openPopups.Add(popup);
+        }
+    }
+
+    public void OnPopupClosed(BasePopup popup)
+    {
+        if (!popup.DontDestroyOnClose)
+        {
+            openPopups.Remove(popup);
+        }
+    }
+
+    public void SetSortingOrderPopup(BasePopup popup) =>
+        popup.Object.GetOrAdd<Canvas>().SortingOrder = openPopups.Max(open => open.Get<Canvas>()?.SortingOrder) + 1 ?? PopupsLayerIndex;
+}
