@@ -1,4 +1,5 @@
 using System.Globalization;
+using Pomvar;
 
 namespace Zintor.TestHost;
 
@@ -20,6 +21,15 @@ public abstract partial class AppTest
     public static void StartGame(Settings? settings = null)
     {
         new Wiring(WithBackend(settings ?? new()), Machine).Start();
+        Frames(1);
+    }
+
+    /// <summary>Starts the game without its loading screen: the managers are there, and the test logs in and boots when it likes.</summary>
+    public static void StartModel(Settings? settings = null)
+    {
+        new Wiring(WithBackend(settings ?? new()), Machine).Start();
+        ScreenManager.Instance.ShowsInitialScreen = false;
+        Services.Init();
         Frames(1);
     }
 

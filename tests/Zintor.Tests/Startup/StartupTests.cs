@@ -19,6 +19,7 @@ public sealed class StartupTests : AppTest
     [InlineData("{ \"windows\": {} }", "line 1, at $.windows")]
     [InlineData("{\n\"window\": { \"drawWith\": \"crayons\" } }", "line 2, at $.window.drawWith")]
     [InlineData("{ \"window\": null }", "$.window")]
+    [InlineData("{ \"backend\": { \"gateway\": \"http://localhost:1\", \"liveAddress\": \"http://far.example\" } }", "http://far.example")]
     [InlineData("null", "line 1")]
     [InlineData("", "line 1")]
     public void A_wrong_settings_file_is_refused_with_the_place_of_its_fault(string json, string place) =>

@@ -14,6 +14,9 @@ public sealed partial class ScreenManager : Component
 
     public ScreenType InitialScreenType { get; set; } = ScreenType.LoadingScreen;
 
+    /// <summary>False leaves the stage empty until somebody asks for a screen.</summary>
+    public bool ShowsInitialScreen { get; set; } = true;
+
     public ITemplate<WebviewUI>? WebviewTemplate { get; set; }
 
     public ITemplate<Component>? DrawDebuggerTemplate { get; set; }
@@ -67,7 +70,11 @@ public sealed partial class ScreenManager : Component
 
     protected override void Begin()
     {
-        ShowScreen(InitialScreenType);
+        if (ShowsInitialScreen)
+        {
+            ShowScreen(InitialScreenType);
+        }
+
         DrawManager.Instance.OnDrawStatusChanged += AnnounceIfStarted;
         OnScreenChanged += HideStaleToasts;
     }
