@@ -23,6 +23,7 @@ public sealed partial class Wiring(Settings settings, IOperatingSystem machine)
         ConnectToBackend,
         PlugInDevice,
         KeyTheCache,
+        PlugInMedia,
         PlugInLanguages,
         PlugInTrackingServices,
         PlugInPages,

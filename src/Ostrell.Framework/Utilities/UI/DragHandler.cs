@@ -11,7 +11,7 @@ public class DragHandler : Component, IDragHandler
     public void OnBeginDrag(PointerEvent pointer)
     {
         Object.MoveLast();
-        pointerOffset = Object.ToLocal(pointer.PressPosition);
+        pointerOffset = Object.ToLocal(pointer.Position);
     }
 
     public void OnDrag(PointerEvent pointer)

@@ -21,7 +21,7 @@ public static partial class Ui
             box.OnCheck.Bind(onCheck);
         }
 
-        return ChoiceRow(Group(box.IconOff, box.IconOn), Body(key), box.ToogleCheck).Object.Add(box);
+        return ChoiceRow(box.ToogleCheck, Group(box.IconOff, box.IconOn).Sized(MarkSize), Body(key).Grow()).Object.Add(box);
     }
 
     /// <summary>Exclusive choices side by side, each with its id and its caption.</summary>
@@ -48,11 +48,11 @@ public static partial class Ui
             IconOn = new Picture(Art.RadioRing).With(Box(Theme.Success).Sized(30).Having(MarkPop())).Inactive(),
             IconOff = new Picture(Art.RadioRing),
         };
-        return ChoiceRow(Group(radio.IconOff, radio.IconOn), radio.LabelText, radio.Select).Object.Add(radio);
+        return ChoiceRow(radio.Select, Group(radio.IconOff, radio.IconOn).Sized(MarkSize), radio.LabelText.Grow()).Object.Add(radio);
     }
 
-    private static ThemedButton ChoiceRow(Node mark, Label caption, Action onClick) =>
-        Row(mark.Sized(MarkSize), caption.Grow())
+    private static ThemedButton ChoiceRow(Action onClick, params IEnumerable<Node?> children) =>
+        Row(children)
             .Padded(28, 22)
             .On(Theme.Glass.WithAlpha(0.06f), Theme.FieldRadius)
             .Tappable(onClick)

@@ -35,10 +35,11 @@ public static partial class Ui
     public static ScrollView Scroll(Node content) => new ScrollView(content).WithScrollBar();
 
     public static T WithScrollBar<T>(this T view)
-        where T : ScrollView
+        where T : ScrollView => view.With(view.ScrollBar = ScrollBar());
+
+    private static ScrollBar ScrollBar()
     {
         var thumb = Box(Theme.SecondaryText.WithAlpha(0.4f)).Wide(8);
-        view.ScrollBar = new ScrollBar { Thumb = thumb }.With(thumb).Dock(Edge.Right, 32, new Insets(0, Theme.SmallGap));
-        return view.With(view.ScrollBar);
+        return new ScrollBar { Thumb = thumb }.With(thumb).Dock(Edge.Right, 32, new Insets(0, Theme.SmallGap));
     }
 }

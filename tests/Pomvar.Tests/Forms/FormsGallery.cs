@@ -1,0 +1,42 @@
+using Ostrell.MaterialUI;
+using Ostrell.Utilities;
+
+namespace Pomvar.Tests;
+
+public sealed class FormsGallery : FormTest
+{
+    [AppFact]
+    public void A_form_and_its_picker_render()
+    {
+        var (name, gender) = (Ui.TextField("First name"), Ui.Radios(null, ("F", "Woman"), ("M", "Man")));
+        var country = Ui.SelectField("Country");
+        country.Options = ["Belgium", "Canada", "France", "Ireland", "Luxembourg", "Monaco", "Senegal", "Switzerland"];
+        Shown(Ui.Column(
+            Ui.Avatar<ProfilePicture>(220),
+            Ui.Card(
+                Ui.EvenRow(name, Ui.TextField("Last name")),
+                Ui.DateField("form.birthDate"),
+                Ui.TextField("E-mail", kind: ContentKind.Email, maxChars: 80, checkers: new EmailChecker()),
+                country,
+                gender,
+                Ui.CheckBox("Don't ask again"),
+                Ui.CheckBox("I confirm that I am 18 or over, and have read the rules"),
+                Ui.ToggleField("Newsletter"))));
+        name.SetInitValue("Ada");
+        gender.SelectButton("F");
+        Click("Don't ask again");
+        Enter("E-mail", "ada@example");
+        Advance(0.3);
+        Screenshot("gallery-form");
+        Assert.DoesNotContain(Scene.Root.GetAllInChildren<Label>(), label => label.IsCut);
+
+        BirthdayPickerTests.Pick("Country");
+        Screenshot("gallery-form-select");
+        BirthdayPickerTests.Pick("France", "Date of birth", "31", "Day");
+        Screenshot("gallery-picker-days");
+        BirthdayPickerTests.Pick("31");
+        Screenshot("gallery-picker-months");
+        BirthdayPickerTests.Pick("Day", "29", "February");
+        Screenshot("gallery-picker-years");
+    }
+}
