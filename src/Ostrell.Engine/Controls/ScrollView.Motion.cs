@@ -67,7 +67,7 @@ public partial class ScrollView : IDragHandler, IWheelHandler
     }
 
     /// <summary>Most wheels only turn up and down. That moves a sideways control too, unless a page around it scrolls.</summary>
-    internal static float SidewaysNotches(Component control, Vector2 notches) =>
+    public static float SidewaysNotches(Component control, Vector2 notches) =>
         control.Object.Parent?.GetInParent<ScrollView>() is { Range.Y: > 0 } ? notches.X : notches.X - notches.Y;
 
     private protected override void OnSwitched() => (IsDragging, Velocity, glide) = (false, Vector2.Zero, Vector2.Zero);

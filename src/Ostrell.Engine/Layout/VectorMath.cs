@@ -16,7 +16,8 @@ public static class VectorMath
         var decay = MathF.Exp(-stiffness * Clock.DeltaTime);
         var gap = from - target;
         var travel = (velocity + (stiffness * gap)) * Clock.DeltaTime;
-        velocity = (velocity - (stiffness * travel)) * decay;
-        return target + ((gap + travel) * decay);
+        var overshoots = Vector2.Dot(gap, gap + travel) < 0;
+        velocity = overshoots ? Vector2.Zero : (velocity - (stiffness * travel)) * decay;
+        return overshoots ? target : target + ((gap + travel) * decay);
     }
 }

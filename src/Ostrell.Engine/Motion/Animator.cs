@@ -42,6 +42,15 @@ public sealed class Animator : Component, IMotion
         }
     }
 
+    /// <summary>Plays the current state from its beginning; before there is one, the state that it starts in.</summary>
+    public void Restart()
+    {
+        if (states.Count > 0)
+        {
+            Play(CurrentState ?? parameters.Values.FirstOrDefault(parameter => parameter.Value)?.WhenTrue ?? states[0].Name);
+        }
+    }
+
     /// <summary>Asks for a state at the next animation step; the request is kept for as long as the animator does not run.</summary>
     public void SetTrigger(string trigger)
     {
@@ -82,9 +91,9 @@ public sealed class Animator : Component, IMotion
     protected override void OnEnable()
     {
         Motions.Add(this);
-        if (current is null && states.Count > 0)
+        if (current is null)
         {
-            Play(parameters.Values.FirstOrDefault(parameter => parameter.Value)?.WhenTrue ?? states[0].Name);
+            Restart();
         }
     }
 

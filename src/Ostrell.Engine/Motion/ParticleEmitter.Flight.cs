@@ -60,8 +60,8 @@ public partial class ParticleEmitter
         }
     }
 
-    /// <summary>Draws the particles for a graphic on the same object.</summary>
-    public void DrawParticles(Painter painter)
+    /// <summary>Draws the particles for a graphic on the same object. Those that fail the given test lie flat.</summary>
+    public void DrawParticles(Painter painter, Predicate<Particle>? tumbles = null)
     {
         var own = painter.Transform;
         if (InWorldSpace && Matrix3x2.Invert(Object.LocalToWorld, out var toLocal))
@@ -73,7 +73,7 @@ public partial class ParticleEmitter
         {
             if ((Sheet?.TileAt(particle.Age) ?? particle.Sprite) is { } sprite)
             {
-                DrawParticle(painter, particle, sprite);
+                DrawParticle(painter, particle, sprite, isFlat: tumbles?.Invoke(particle) == false);
             }
         }
 
@@ -178,11 +178,11 @@ public partial class ParticleEmitter
         ? (InWorldSpace ? center : Object.ToLocal(center))
         : null;
 
-    private void DrawParticle(Painter painter, in Particle particle, Sprite sprite)
+    private void DrawParticle(Painter painter, in Particle particle, Sprite sprite, bool isFlat)
     {
         var growth = Math.Min(1, (particle.StartLifetime - particle.RemainingLifetime) / GrowthTime);
         var width = particle.Size * float.Lerp(1, EndScale, particle.Age) * growth;
-        var facing = Vector2.Abs(Vector2.Cos(Vector2.DegreesToRadians(new(particle.Rotation.Y, particle.Rotation.X))));
+        var facing = isFlat ? Vector2.One : Vector2.Abs(Vector2.Cos(Vector2.DegreesToRadians(new(particle.Rotation.Y, particle.Rotation.X))));
         var color = particle.Color * ShownColor;
         var alpha = Target is null && FadeOut > 0 ? Math.Min(1, (1 - particle.Age) / FadeOut) : 1;
         var size = sprite.Size * (width / sprite.Size.X) * facing;

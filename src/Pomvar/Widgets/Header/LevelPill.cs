@@ -8,8 +8,6 @@ public static class LevelPill
     private const float Width = 284;
     private const float SecondsToReadGain = 1.2f;
 
-    private static readonly Sprite White = new(1, 1, canvas => canvas.DrawColor(Color.White));
-
     public static Template<XPGauge> Template { get; } = new(Dress);
 
     /// <summary>Builds the pill and fills the gauge's parts with it; also the start of a derived gauge's template.</summary>
@@ -19,7 +17,7 @@ public static class LevelPill
         var disc = Ui.Group(gauge.LevelText).Sized(64).On(Theme.Violet);
         var sparks = Sparks();
         var gain = Ui.Tag(Theme.Success, gauge.XpWonText = Ui.TagText().Colored(Theme.Ink)).Fit().Faded(0);
-        gauge.ProgressBar = new(White) { Color = Theme.Success, Fit = PictureFit.Stretch, CornerRadius = RoundedBox.Round };
+        gauge.ProgressBar = new(Art.White) { Color = Theme.Success, Fit = PictureFit.Stretch, CornerRadius = RoundedBox.Round };
         gauge.ProgressBar.FillMethod = FillMethod.Narrow;
         gauge.LevelMaxObject = Ui.Image(Art.Star, 48).Colored(Theme.Gold).CenterOn(Anchor.Right, -8).Inactive().Object;
 

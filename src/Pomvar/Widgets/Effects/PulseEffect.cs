@@ -1,0 +1,76 @@
+namespace Pomvar;
+
+/// <summary>Makes the picture on its object swell and fade away, then snap back.</summary>
+public sealed class PulseEffect : Component
+{
+    private Picture? pulseImage;
+    private Vector2 baseSize;
+    private Color baseColor;
+
+    public bool StartOnEnable { get; set; } = true;
+
+    public float AnimationTime { get; set; } = 1;
+
+    public bool Loop { get; set; } = true;
+
+    public float TargetAlphaValue { get; set; }
+
+    /// <summary>The size delta reached on both axes; for a picture that fills its parent, how much larger it gets.</summary>
+    public float TargetSizeTransformValue { get; set; } = 125;
+
+    public float TargetPixelPerUnits { get; set; } = 0.5f;
+
+    public void StartAnimation()
+    {
+        if (pulseImage is not null && Object.ActiveInHierarchy)
+        {
+            StartRoutine(Pulse(pulseImage.Color.A));
+        }
+    }
+
+    /// <summary>Ends the running pulse; with <see cref="Loop"/>, the next one starts.</summary>
+    public void StopAnimation()
+    {
+        StopAllRoutines();
+        Show(0, baseColor.A);
+        if (Loop)
+        {
+            StartAnimation();
+        }
+    }
+
+    protected override void Wake()
+    {
+        pulseImage = Get<Picture>();
+        (baseSize, baseColor) = (Object.SizeDelta, pulseImage?.Color ?? Color.White);
+    }
+
+    protected override void OnEnable()
+    {
+        if (StartOnEnable)
+        {
+            StartAnimation();
+        }
+    }
+
+    private IEnumerator<Wait> Pulse(float startAlpha)
+    {
+        for (var progress = 0f; progress < 1; progress += Clock.DeltaTime / AnimationTime)
+        {
+            Show(progress, startAlpha);
+            yield return Wait.Frame;
+        }
+
+        StopAnimation();
+    }
+
+    private void Show(float progress, float startAlpha)
+    {
+        if (pulseImage is not null)
+        {
+            Object.SizeDelta = Vector2.Lerp(baseSize, new(TargetSizeTransformValue), progress);
+            pulseImage.PixelsPerUnitMultiplier = float.Lerp(1, TargetPixelPerUnits, progress);
+            pulseImage.Color = baseColor.WithAlpha(float.Lerp(startAlpha, TargetAlphaValue, progress));
+        }
+    }
+}
