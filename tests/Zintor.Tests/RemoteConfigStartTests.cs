@@ -45,21 +45,22 @@ public sealed class RemoteConfigStartTests : AppTest
 
         Restart(() =>
         {
-            var popups = new Queue<Action>();
-            RemoteConfigHandler.DisplayErrorPopup = (_, closed) => popups.Enqueue(closed);
+            ExpectError("error=NO_INTERNET");
+            StartStage();
             Start(new() { Reachable = false });
             Advance(10);
             Assert.Equal("stored", RemoteConfigManager.Instance.GetValue("theme", ""));
 
-            Assert.Single(popups);
-            popups.Dequeue()();
-            Advance(1.1);
-            Assert.Single(popups);
+            Click("OK");
+            Advance(1.3);
+            Assert.Single(ScreenManager.Instance.FindPopups("NO_INTERNET"));
+            Assert.Equal(2, LogLines.Count(line => line.Message.Contains("DisplayErrorPopup()")));
             Assert.Empty(heard);
 
             ServiceRemoteConfigSource.Service = new RemoteConfigStandIn(new());
             Advance(2.5);
-            popups.Dequeue()();
+            Click("OK");
+            Advance(0.3);
             Assert.Equal(["first"], heard);
         });
     }

@@ -17,9 +17,6 @@ public static class RemoteConfigHandler
     private static bool isInitializing;
     private static bool isInitialized;
 
-    /// <summary>Shows the popup of an error code, and calls back when the player has closed it.</summary>
-    public static Action<string, Action>? DisplayErrorPopup { get; set; }
-
     private static RemoteConfigManager Manager => RemoteConfigManager.Instance;
 
     /// <summary>Calls back once the values are there, however many retries that takes.</summary>
@@ -48,7 +45,7 @@ public static class RemoteConfigHandler
     {
         if (!success)
         {
-            DisplayErrorPopup?.Invoke("NO_INTERNET", HandleInitialization);
+            ApplicationManager.DisplayErrorPopup("NO_INTERNET", HandleInitialization, trackError: true, "text.ok");
             return;
         }
 
