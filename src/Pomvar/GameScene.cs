@@ -32,6 +32,7 @@ public static class GameScene
 
         Scene.Add(new SceneObject("Game").With(
             LoaderView.Template.Build(),
+            new SwipeManager(),
             screenManager.With(screenManager.ScreensContainer, screenManager.PopupsContainer),
             new UserActionManager(screenManager)));
     }

@@ -1,4 +1,5 @@
 using System.Collections;
+using Ostrell.Tracker;
 using Ostrell.XP;
 using Pomvar;
 
@@ -26,6 +27,9 @@ public abstract partial class AppTest
     {
         StartStage(settings);
         Preferences.SetInt(ApplicationManager.TermsShownKey, 1);
+        TrackerManager.AddTracker(new AnalyticsServiceTracker(Services.IabConsentManager));
+        Complete(Services.FacebookManager.Initialize);
+        Services.IabConsentManager.HandleConsent(isAppReadyForSale: true);
         Complete(RemoteConfigHandler.InitializeRemoteConfig);
         Complete(ApplicationManager.Instance.GetStatus);
         Assert.True(Answer<bool>(UserManager.Instance.Login), "The login was refused.");

@@ -51,7 +51,7 @@ public sealed class GenericDialogTests : AppTest
         var popup = ShowPopup<YesNoPopup>(popup => popup.Show("Send your 3 grids to the next draw?", "Ready?", true, "Send", "Later", true));
         Assert.False(popup.IsDaaChecked());
 
-        Click("DontAskAgain");
+        Click("Don't ask me again");
         Advance(0.3);
 
         Assert.True(popup.IsDaaChecked());

@@ -6,7 +6,7 @@ public sealed partial class YesNoPopup
         Ui.Emblem(Icon.Help, Theme.Violet),
         popup.TitleText = Ui.Title(),
         popup.ContentText = Ui.Paragraph(),
-        popup.dontAskAgainRow = Ui.Row(Ui.Caption("text.dont_ask_again").Grow(), popup.dontAskAgain = Ui.Switch().Named("DontAskAgain")),
+        popup.dontAskAgain = Ui.CheckBox("text.dont_ask_again"),
         Ui.EvenRow(
             popup.noButton = Ui.QuietButton("text.no", popup.ClickNo),
             popup.yesButton = Ui.GoldButton("text.yes", popup.ClickYes)),

@@ -1,3 +1,5 @@
+using Ostrell.MaterialUI;
+
 namespace Pomvar;
 
 /// <summary>A question, perhaps with a way out and a box that says "don't ask again".</summary>
@@ -6,8 +8,7 @@ public sealed partial class YesNoPopup : MessagePopup
     private CaptionButton yesButton = null!;
     private CaptionButton noButton = null!;
     private Button cancelButton = null!;
-    private Node dontAskAgainRow = null!;
-    private Toggle dontAskAgain = null!;
+    private CheckboxButton dontAskAgain = null!;
 
     public void Show(
         string? content, string? title = null, bool showCancelButton = false, string? buttonYesLabel = null, string? buttonNoLabel = null,
@@ -16,12 +17,12 @@ public sealed partial class YesNoPopup : MessagePopup
         ShowMessage(content, title);
         yesButton.OverrideCaption(buttonYesLabel);
         noButton.OverrideCaption(buttonNoLabel);
-        dontAskAgainRow.SetActive(showDontAskAgain);
+        dontAskAgain.SetActive(showDontAskAgain);
         cancelButton.SetActive(showCancelButton);
         DefaultResult = showCancelButton ? PopupResult.Cancel : PopupResult.No;
     }
 
-    public bool IsDaaChecked() => dontAskAgain.IsOn;
+    public bool IsDaaChecked() => dontAskAgain.ButtonChecked;
 
     public void ClickYes() => Close(PopupResult.Yes);
 

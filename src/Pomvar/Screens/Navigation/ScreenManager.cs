@@ -79,6 +79,19 @@ public sealed partial class ScreenManager : Component
         OnScreenChanged += HideStaleToasts;
     }
 
+    protected override void Step()
+    {
+        if (SwipeManager.IsSwipingLeft())
+        {
+            CurrentScreen?.OnSwipeLeft();
+        }
+
+        if (SwipeManager.IsSwipingRight())
+        {
+            CurrentScreen?.OnSwipeRight();
+        }
+    }
+
     protected override void OnDisable() => CancelCall(Tick);
 
     protected override void OnFocusChanged(bool hasFocus) => OnApplicationFocusChanged?.Invoke(hasFocus);
