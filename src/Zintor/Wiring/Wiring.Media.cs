@@ -8,7 +8,8 @@ public sealed partial class Wiring
     private void PlugInMedia()
     {
         ProfilePicture.AvatarPictureUrl = Gateway + ProfilePicture.AvatarPath;
-        ProfilePicture.FacebookPictureUrl = $"{Gateway}/social{ProfilePicture.FacebookPath}";
+        FacebookPicture.GraphUrl = $"{Gateway}/social";
+        ProfilePicture.FacebookPictureUrl = FacebookPicture.GraphUrl + ProfilePicture.FacebookPath;
         VideoClip.Register(HelpClip.Name, () => new HelpClip());
     }
 }

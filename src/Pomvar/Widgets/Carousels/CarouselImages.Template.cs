@@ -8,10 +8,10 @@ public sealed partial class CarouselImages
     public static Template<CarouselImages> Template { get; } = new(viewer =>
     {
         var pager = Ui.Pager();
-        return Ui.Overlay(Ui.Group(pager.Tall(FrameSide + (2 * Ui.PageDotsHeight)), CloseButton(viewer)))
-            .Having(viewer.carousel = Ui.CarouselIn(pager, Item), new BackButtonHandler(viewer.OnClose))
-            .With(Ui.Group().Named("Button").Tappable(viewer.OnClose))
-            .Configure(static root => root.Object.Find("Button")!.MoveFirst())
+        return Ui.Veil()
+            .OnLayer(Layers.Popups)
+            .Having(viewer.carousel = Ui.CarouselIn(pager, Item), new BackButtonHandler(viewer.OnClose), new FadeTransition())
+            .With(Ui.Group().Named("Button").Tappable(viewer.OnClose), pager.Tall(FrameSide + (2 * Ui.PageDotsHeight)), CloseButton(viewer))
             .Inactive();
     });
 

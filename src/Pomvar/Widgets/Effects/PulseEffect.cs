@@ -22,7 +22,7 @@ public sealed class PulseEffect : Component
 
     public void StartAnimation()
     {
-        if (pulseImage is not null && Object.ActiveInHierarchy)
+        if (pulseImage is not null)
         {
             StartRoutine(Pulse(pulseImage.Color.A));
         }
