@@ -1,7 +1,6 @@
 using Ostrell.Cache;
-using Ostrell.Utilities;
 
-namespace Ostrell.Framework.Tests;
+namespace Ostrell.Utilities.Tests;
 
 public sealed class UiUtilityTests : AppTest
 {
