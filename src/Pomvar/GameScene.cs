@@ -9,10 +9,17 @@ public static class GameScene
 
     private static List<ITemplate<BasePopup>> Popups =>
     [
+        AppRatePopup.Template,
+        CGUPopup.Template,
         ConfirmPopup.Template,
         ErrorPopup.Template,
+        FAQVideoPopup.Template,
         InputPopup.Template,
+        LegalAgePopup.Template,
+        LevelUpPopup.Template,
+        SettingsPopup.Template,
         TwoOptionsPopup.Template,
+        UnlockJackpotPopup.Template,
         YesNoPopup.Template,
     ];
 

@@ -16,16 +16,17 @@ public static partial class Ui
         return toggle.Sized(128, Theme.Target).With(track).Having(new SwitchLook(toggle, track, knob));
     }
 
-    public static Slider Slider(Action<float>? onChange = null)
+    public static Slider Slider(Action<float>? onChange = null, Graphic? handle = null)
     {
-        var (filling, handle) = (Box(Theme.Violet), Box(Color.White).Sized(52));
+        var filling = Box(Theme.Violet);
+        handle ??= Box(Color.White).Sized(52);
         var slider = new Slider { Filling = filling, Handle = handle, TargetGraphic = handle };
         if (onChange is not null)
         {
             slider.OnValueChanged.Bind(onChange);
         }
 
-        return slider.Tall(88).With(Group(Group(filling).Tall(16).On(Theme.Well), handle).Fill(new Insets(26, 0)));
+        return slider.Tall(88).With(Group(Group(filling).Tall(16).On(Theme.Well), handle).Fill(new Insets(handle.Object.Size.X / 2, 0)));
     }
 
     /// <summary>A column that scrolls when it is taller than its place, with the screen's margins.</summary>

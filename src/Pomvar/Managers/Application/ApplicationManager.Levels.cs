@@ -5,12 +5,6 @@ namespace Pomvar;
 
 public sealed partial class ApplicationManager
 {
-    /// <summary>Creates and shows the popup of a new level, its reward and the jackpot that it opens, if any.</summary>
-    public static Func<int, RewardPackContentData, DrawType?, BasePopup>? OpenLevelUpPopup { get; set; }
-
-    /// <summary>Creates and shows the popup of an unlocked jackpot.</summary>
-    public static Func<DrawType, BasePopup>? OpenUnlockJackpotPopup { get; set; }
-
     public bool LevelUpIsPlaying { get; private set; }
 
     public bool UnlockJackpotIsPlaying { get; private set; }
@@ -46,7 +40,7 @@ public sealed partial class ApplicationManager
             Credit(answer.rewardPackContent);
             credits.SetUpXpAndLevel(answer.xp, answer.xpLevel);
             var unlocked = checkUnlockJackpot && UnlockLevel(nextJackpot) == answer.xpLevel ? nextJackpot : null;
-            Follow(OpenLevelUpPopup?.Invoke(answer.xpLevel, answer.rewardPackContent, unlocked), $"LevelUp/{answer.xpLevel}", () =>
+            ShowLevelUpPopup(answer.xpLevel, answer.rewardPackContent, unlocked, () =>
             {
                 LevelUpIsPlaying = false;
                 CheckLevelUp(callback, checkUnlockJackpot);
@@ -77,20 +71,25 @@ public sealed partial class ApplicationManager
     public void ShowUnlockJackpotPopup(DrawType drawType, Action? callback = null)
     {
         Preferences.SetString(UserManager.MaxJackpotUnlockedKey, $"{drawType}");
-        Follow(OpenUnlockJackpotPopup?.Invoke(drawType), $"UnlockJackpot/{drawType}", () =>
+        var popup = ScreenManager.Instance.CreatePopup<UnlockJackpotPopup>().Tracked($"UnlockJackpot/{drawType}").WhenClosed(() =>
         {
             UnlockJackpotIsPlaying = false;
             callback?.Invoke();
         });
+        popup.Drawtype = drawType;
+        popup.Show();
     }
 
-    private static void Follow(BasePopup? popup, string trackId, Action onClosed)
-    {
-        if (popup?.Tracked(trackId).WhenClosed(onClosed) is null)
-        {
-            onClosed();
-        }
-    }
+    private static void ShowLevelUpPopup(int level, RewardPackContentData reward, DrawType? unlocked, Action onClosed) =>
+        ScreenManager.Instance.CreatePopup<LevelUpPopup>().Tracked($"LevelUp/{level}").WhenClosed(onClosed).Show(
+            level,
+            bronzeWithAdAmount: reward.bronzeTicket - reward.bronzeNoAdTicket,
+            reward.bronzeNoAdTicket,
+            reward.silverTicket,
+            reward.goldTicket,
+            reward.diamondTicket,
+            reward.zintPoint,
+            unlocked);
 
     private static IEnumerable<DrawType?> Jackpots() => Enum.GetValues<DrawType>().Cast<DrawType?>();
 

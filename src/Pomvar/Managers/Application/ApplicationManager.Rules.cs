@@ -16,9 +16,6 @@ public sealed partial class ApplicationManager
     private const string WinnersBadgeKey = "__winners_badge__";
     private const int GridsBeforeRating = 10;
 
-    /// <summary>Creates and shows the terms popup.</summary>
-    public static Func<BasePopup>? OpenTermsPopup { get; set; }
-
     private static double UnixNow => Clock.Now.ToUnixTimestamp();
 
     private static double? WinnersBadgeTime => ReadSeconds(Preferences.GetString(WinnersBadgeKey));
@@ -77,12 +74,12 @@ public sealed partial class ApplicationManager
             return;
         }
 
-        Follow(OpenTermsPopup?.Invoke(), "CGU", () =>
+        ScreenManager.Instance.CreatePopup<CGUPopup>().Tracked("CGU").WhenClosed(() =>
         {
             Preferences.SetInt(TermsShownKey, 1);
             Preferences.Save();
             callback?.Invoke();
-        });
+        }).Show();
     }
 
     /// <summary>The player and their device, in the words of the advertising partners.</summary>
