@@ -1,3 +1,4 @@
+using Pomvar;
 using Zintor.TestHost;
 
 namespace Zintor.Tests;
@@ -12,6 +13,17 @@ public sealed class EmbeddedBackendTests : AppTest
         Assert.Contains("\"success\":true", status);
 
         Restart(() => Assert.Equal((gateway, status), StartAndAskStatus()));
+    }
+
+    [AppFact]
+    public void The_game_logs_in_to_its_own_backend_with_the_client_code_of_the_settings()
+    {
+        new Wiring(new() { Backend = new() { ClientCode = "0A0A0A0A-0A0A-0A0A-0A0A-0A0A0A0A0A0A" } }, Machine).Start();
+        Services.Init();
+
+        UserManager.Instance.Login();
+
+        Until(() => UserManager.Instance.UserID != 0);
     }
 
     private static (string Gateway, string Status) StartAndAskStatus()

@@ -108,7 +108,7 @@ public partial class ApiRequest
 
         if (Options.VerboseLogging)
         {
-            Log.Info($"Api Response: {Uri}\n{Rule}\n{response.GetData()}\n{Rule}");
+            Log.Info($"Api Response: {Uri}\n{Rule}\n{Options.MaskSecrets(response.GetData())}\n{Rule}");
         }
     }
 }

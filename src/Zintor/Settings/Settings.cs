@@ -34,7 +34,8 @@ public sealed record Settings
 
         try
         {
-            var settings = JsonSerializer.Deserialize<Settings>(File.ReadAllText(file), format) ?? throw new JsonException(null, "$", 0, 0);
+            var settings = JsonSerializer.Deserialize<Settings>(File.ReadAllText(file), format)
+                ?? throw new JsonException(null, "$", 0, 0);
             return settings.Backend.FindInsecureAddress() is { } address
                 ? throw new StartupFailure($"The settings file {file} names {address}: a backend on another machine needs https.")
                 : settings;

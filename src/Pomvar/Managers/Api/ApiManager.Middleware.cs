@@ -35,8 +35,8 @@ public sealed partial class ApiManager : IApiMiddleware
 
         if (!response.IsSuccess)
         {
-            TrackerManager.TrackError(
-                $"API > Uri={request.Uri?.LocalPath} StatusCode={response.StatusCode} State={response.State} Error={response.ErrorMessage}");
+            TrackerManager.TrackError($"API > Uri={request.Uri?.LocalPath} StatusCode={response.StatusCode}"
+                + $" State={response.State} Error={response.ErrorMessage}");
         }
         else if (!response.IsCache)
         {

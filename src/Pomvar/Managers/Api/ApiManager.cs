@@ -6,7 +6,7 @@ using Ostrell.Utilities.Misc.ClassExtention;
 
 namespace Pomvar;
 
-/// <summary>The game's link to its backend: the gateways, one operation for each call, and the middleware that every request passes.</summary>
+/// <summary>The game's link to its backend: the gateways, one operation for each call, and the middleware of every request.</summary>
 public sealed partial class ApiManager
 {
     public const string GlobalCacheNamespace = "api-global";
@@ -36,6 +36,7 @@ public sealed partial class ApiManager
         Log.Info("ApiManager - InitializeOnLoad()");
         ApiRequest.DefaultOptions.Middlewares.Add(new ApiManager());
         ApiRequest.DefaultOptions.VerboseLogging = AppSettings.Debug;
+        ApiRequest.DefaultOptions.MaskSecrets = UserManager.MaskToken;
         ApiRequest.DefaultOptions.MaxRetries = NetworkRetries;
     }
 

@@ -4,15 +4,15 @@ public sealed partial class UserCredits
 {
     private const DrawType Bronze = DrawType.bronzejackpot;
 
-    /// <summary>Bronze grids that may be sent without an ad. Not stored: the backend tells it again after a restart.</summary>
-    private int nbNoAdBronzeGrids;
-
     public event Action? OnGridCountChanged;
 
     public Dictionary<DrawType, DrawCredits> DrawCreditsDataByDrawType { get; set; } =
         Enum.GetValues<DrawType>().ToDictionary(type => type, _ => new DrawCredits());
 
     public int nbMultigrids { get; set; }
+
+    /// <summary>Bronze grids that may be sent without an ad. Not stored: the backend tells it again after a restart.</summary>
+    private int NbNoAdBronzeGrids { get; set; }
 
     public int GetGridCount(DrawType drawType)
     {
@@ -72,13 +72,13 @@ public sealed partial class UserCredits
         }
     }
 
-    public int GetNbNoAdGrids(DrawType drawType) => drawType == Bronze ? Math.Min(nbNoAdBronzeGrids, CreditsOf(Bronze)?.GridCount ?? 0) : 0;
+    public int GetNbNoAdGrids(DrawType drawType) => drawType == Bronze ? Math.Min(NbNoAdBronzeGrids, CreditsOf(Bronze)?.GridCount ?? 0) : 0;
 
     public void SetNbNoAdBronzeGrids(int quantity, DrawType drawType = Bronze)
     {
         if (drawType == Bronze)
         {
-            nbNoAdBronzeGrids = quantity;
+            NbNoAdBronzeGrids = quantity;
             SaveInCache();
         }
     }
