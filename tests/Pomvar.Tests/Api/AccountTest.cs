@@ -25,22 +25,9 @@ public abstract class AccountTest : AppTest
         Assert.True(LogIn());
     }
 
-    protected static bool LogIn()
-    {
-        bool? result = null;
-        User.Login(success => result = success);
-        Until(() => result is not null);
-        return result is true;
-    }
+    protected static bool LogIn() => Answer<bool>(User.Login);
 
     protected static void LoadUser(List<string>? filters = null) => Complete(done => User.GetData(done, filters));
-
-    protected static void Complete(Action<Action> operation)
-    {
-        var isDone = false;
-        operation(() => isDone = true);
-        Until(() => isDone);
-    }
 
     protected static Outcome Call(Action<OnApiResponse> send)
     {

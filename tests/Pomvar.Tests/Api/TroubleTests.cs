@@ -110,12 +110,6 @@ public sealed class TroubleTests : AccountTest
         Complete(done => Application.Boot(done, refreshData: true));
     }
 
-    private static bool AddGrid()
-    {
-        bool? result = null;
-        var draw = DrawManager.Instance.GetDraw(Bronze)!;
-        GridManager.Instance.AddUserGrid([new([1, 2, 3, 4, 5, 6, 7, 8])], Bronze, draw.Id, "F", success => result = success);
-        Until(() => result is not null);
-        return result is true;
-    }
+    private static bool AddGrid() => Answer<bool>(done =>
+        GridManager.Instance.AddUserGrid([new([1, 2, 3, 4, 5, 6, 7, 8])], Bronze, DrawManager.Instance.GetDraw(Bronze)!.Id, "F", done));
 }
