@@ -1,0 +1,53 @@
+using SkiaSharp;
+
+namespace Pomvar;
+
+public static partial class MachineArt
+{
+    /// <summary>The width of a drawn ball's white face, as a share of the ball's.</summary>
+    public const float FaceScale = 0.62f;
+
+    private const int SpotSteps = 6;
+
+    private static readonly Func<(int X, int Y), Sprite> spots = Art.Family<(int X, int Y)>(step => Spot(new Vector2(step.X, -step.Y) / SpotSteps));
+
+    public static Color Pearl { get; } = Color.Hex(0xE4E0FA);
+
+    public static Func<bool, Sprite> BallBody { get; } = Art.Family<bool>(isBlue => Centered(100, canvas =>
+    {
+        var color = isBlue ? Theme.Blue : Theme.Red;
+        canvas.Disc(0, 0, 98, Brush.Sphere(0, 0, 98, color));
+        canvas.Shape(Arc(88, -85, -5), Brush.Line(color.Lighten(0.45f).WithAlpha(0.55f), 6).Blurred(3));
+        canvas.Oval(-36, -73, 29, 10, Color.White.WithAlpha(0.65f).Soft(1), degrees: -27);
+    }));
+
+    /// <summary>The burst of light behind a ball that is held up.</summary>
+    public static Func<bool, Sprite> Halo { get; } = Art.Family<bool>(isBlue => Centered(100, canvas =>
+    {
+        var light = (isBlue ? Theme.Blue : Theme.Red).Lighten(0.45f);
+        canvas.Disc(0, 0, 100, Brush.Radial(0, 0, 100, light, light, light, light.WithAlpha(0.7f), light.WithAlpha(0.16f), light.WithAlpha(0)));
+        for (var ray = 0; ray < 16; ray++)
+        {
+            canvas.RotateDegrees(22.5f);
+            canvas.Shape(ray % 2 == 0 ? "M50 -4L100 0L50 4Z" : "M50 -3L82 0L50 3Z", Brush.Linear(50, 0, 104, 0, Color.White, Color.White.WithAlpha(0)));
+        }
+    }));
+
+    public static Sprite BallFace(int number) => Centered(62, canvas =>
+    {
+        canvas.Disc(0, 0, 61, Brush.Radial(-14, -18, 90, Color.White, Color.White, Pearl));
+        canvas.Caption($"{number}", 0, 0, 72, Theme.Ink);
+    });
+
+    /// <summary>The white spot of a tumbling ball that faces this way, in the frame of <see cref="Art.Marble"/>.</summary>
+    public static Sprite SpotFacing(Vector3 facing) => spots(((int)MathF.Round(facing.X * SpotSteps), (int)MathF.Round(facing.Y * SpotSteps)));
+
+    private static Sprite Spot(Vector2 facing) => Centered(50, canvas =>
+    {
+        var aside = Math.Min(facing.Length(), 0.98f);
+        using var ball = new SKRoundRect(SKRect.Create(-47, -47, 94, 94), 47);
+        canvas.ClipRoundRect(ball, antialias: true);
+        canvas.RotateRadians(MathF.Atan2(facing.Y, facing.X));
+        canvas.Oval(aside * 41, 0, 22 * MathF.Sqrt(1 - (aside * aside)), 22, Color.White.WithAlpha(1 - (aside * aside * 0.45f)));
+    });
+}

@@ -1,0 +1,87 @@
+using static Pomvar.MachineLayout;
+
+namespace Pomvar;
+
+/// <summary>The drum and the lights. All clips direct this one rig, which only ever eases, so a cut between any two shows no jump.</summary>
+public sealed class MachineRig
+{
+    public const int BulbCount = 36;
+
+    /// <summary>Time enough for the balls to find their pace when the machine comes into view.</summary>
+    private const float LongestCatchUp = 2;
+    private const int Depths = 4;
+    private const float SearchlightLength = 860;
+
+    private static readonly Color[] BallColors = [Theme.Blue, Theme.Red, Theme.Blue, MachineArt.Pearl, Theme.Blue];
+
+    private readonly Tumbler tumbler = new();
+    private readonly float[] bulbs = new float[BulbCount];
+    private double shownAt = double.MinValue;
+    private float searchlights;
+    private float spotlight;
+
+    public static MachineRig Shared { get; } = new();
+
+    /// <summary>The middle of a bulb, from the middle of the drum.</summary>
+    public static Vector2 BulbPosition(int bulb) => Polar(90 - (360 * PlaceOf(bulb)), (GlassRadius + RimRadius) / 2);
+
+    /// <summary>Catches up with the present, as a clip directs at one of its seconds.</summary>
+    public void Follow(MachineClip clip, float time)
+    {
+        var elapsed = (float)Math.Min(Clock.Time - shownAt, LongestCatchUp);
+        shownAt = Clock.Time;
+        tumbler.Run(elapsed, clip.Air(time));
+        Approach(ref searchlights, clip.Searchlights(time), elapsed / 0.2f);
+        Approach(ref spotlight, clip.Spotlight(time), elapsed / 0.1f);
+        for (var bulb = 0; bulb < BulbCount; bulb++)
+        {
+            Approach(ref bulbs[bulb], clip.Bulb(time, PlaceOf(bulb)), elapsed / 0.05f);
+        }
+    }
+
+    public void Draw(Painter painter)
+    {
+        DrawSearchlight(painter, x: 96, lean: -14, pace: 0.9f);
+        DrawSearchlight(painter, x: Width - 96, lean: 14, pace: -0.7f);
+        painter.Draw(MachineArt.Cabinet, MachineArt.CabinetArea, Color.White);
+        foreach (ref readonly var ball in tumbler.Balls)
+        {
+            DrawBall(painter, ball);
+        }
+
+        Place(painter, MachineArt.Glass, Drum, 1);
+        Place(painter, MachineArt.Spotlight, Drum, spotlight);
+        for (var bulb = 0; bulb < BulbCount; bulb++)
+        {
+            Place(painter, MachineArt.LitBulb, Drum + BulbPosition(bulb), bulbs[bulb]);
+        }
+    }
+
+    private static float PlaceOf(int bulb) => (bulb + 0.5f) / BulbCount;
+
+    private static void Approach(ref float level, float target, float halvings) => level = float.Lerp(target, level, MathF.Pow(0.5f, halvings));
+
+    private static void Place(Painter painter, Sprite sprite, Vector2 center, float alpha) =>
+        painter.Draw(sprite, Rect.Around(center, sprite.Size), Color.White.WithAlpha(alpha));
+
+    // A few steps of size and shade, so that every ball is a plain copy of a prepared picture.
+    private static void DrawBall(Painter painter, in Tumbler.Ball ball)
+    {
+        var nearness = MathF.Round(((ball.Position.Z / Tumbler.Reach) + 1) / 2 * Depths) / Depths;
+        var shade = Color.Lerp(Theme.Violet.Darken(0.3f), Color.White, 0.3f + (nearness * 1.1f));
+        var center = Drum + new Vector2(ball.Position.X, ball.Position.Y);
+        var area = Rect.Around(center, new(float.Lerp(60, 76, nearness)));
+        painter.Draw(Art.Marble(BallColors[ball.Id % BallColors.Length]), area, shade);
+        if (ball.Facing.Z > 0 && nearness >= 0.5f)
+        {
+            painter.Draw(MachineArt.SpotFacing(ball.Facing), area, shade);
+        }
+    }
+
+    private void DrawSearchlight(Painter painter, float x, float lean, float pace)
+    {
+        var degrees = lean + (13 * (float)Math.Sin(Clock.Time * pace));
+        var center = new Vector2(x, 20) + Polar(90 + degrees, SearchlightLength / 2);
+        painter.DrawMoving(MachineArt.Searchlight, center, new(240, SearchlightLength), Color.White.WithAlpha(searchlights), degrees);
+    }
+}

@@ -1,0 +1,110 @@
+namespace Pomvar;
+
+/// <summary>The balls in the glass sphere, tossed by a jet of air from below. Its origin is the sphere's centre; Z points at the viewer.</summary>
+public sealed class Tumbler
+{
+    public const float BallRadius = 32;
+
+    /// <summary>How far from the centre the middle of a ball can get.</summary>
+    public const float Reach = MachineLayout.GlassRadius - BallRadius - 4;
+
+    private const int BallCount = 65;
+    private const float LongestStep = 1 / 100f;
+    private const float Gravity = 1500;
+    private const float Bounce = 0.55f;
+    private const float Drag = 0.35f;
+    private const float JetForce = 9000;
+    private const float JetRadius = 115;
+
+    private readonly Ball[] balls;
+    private double time;
+
+    public Tumbler()
+    {
+        var random = new Random(BallCount);
+        Vector3 Direction() => Vector3.Normalize(new Vector3(random.NextSingle(), random.NextSingle(), random.NextSingle()) - new Vector3(0.5f));
+        balls = [.. Enumerable.Range(0, BallCount).Select(id => new Ball(id) { Position = Direction() * Reach * 0.8f, Facing = Direction() })];
+    }
+
+    /// <summary>From the farthest to the nearest.</summary>
+    public ReadOnlySpan<Ball> Balls => balls;
+
+    /// <summary>Lets time pass, with the air between 0 (off) and 1 (a storm).</summary>
+    public void Run(float seconds, float air)
+    {
+        var steps = (int)MathF.Ceiling(seconds / LongestStep);
+        for (var step = 0; step < steps; step++)
+        {
+            Fly(seconds / steps, air);
+            Collide();
+        }
+
+        balls.AsSpan().Sort(static (left, right) => left.Position.Z.CompareTo(right.Position.Z));
+    }
+
+    private static void KeepInside(ref Ball ball)
+    {
+        var distance = ball.Position.Length();
+        if (distance > Reach)
+        {
+            var outwards = ball.Position / distance;
+            ball.Position = outwards * Reach;
+            ball.Velocity -= outwards * (1 + Bounce) * Math.Max(Vector3.Dot(ball.Velocity, outwards), 0);
+        }
+    }
+
+    private static void Roll(ref Ball ball, float seconds)
+    {
+        var spin = Vector3.Cross(Vector3.UnitZ, ball.Velocity) / (2 * BallRadius);
+        ball.Facing = Vector3.Normalize(ball.Facing + (Vector3.Cross(spin, ball.Facing) * seconds));
+    }
+
+    private void Fly(float seconds, float air)
+    {
+        // The jet sways, or the balls would settle around it.
+        time += seconds;
+        var sway = new Vector3((float)Math.Sin(time * 2.3), 0, (float)Math.Cos(time * 1.7));
+        var blow = (Vector3.UnitY + (sway * 0.3f)) * JetForce * air;
+        foreach (ref var ball in balls.AsSpan())
+        {
+            var aside = (ball.Position with { Y = 0 } - (sway * 45)).LengthSquared() / (JetRadius * JetRadius);
+            var lift = Math.Max(1 - aside, 0) * Math.Clamp(-ball.Position.Y / Reach * 2, 0, 1);
+            ball.Velocity += ((blow * lift) - (Vector3.UnitY * Gravity) - (ball.Velocity * Drag)) * seconds;
+            ball.Position += ball.Velocity * seconds;
+            Roll(ref ball, seconds);
+        }
+    }
+
+    // Every pair is tried: for so few balls that is quicker than keeping them in cells.
+    private void Collide()
+    {
+        for (var index = 0; index < balls.Length; index++)
+        {
+            ref var ball = ref balls[index];
+            foreach (ref var other in balls.AsSpan(index + 1))
+            {
+                var gap = other.Position - ball.Position;
+                if (gap.LengthSquared() is > 0 and < 4 * BallRadius * BallRadius)
+                {
+                    var normal = Vector3.Normalize(gap);
+                    var push = normal * (BallRadius - (gap.Length() / 2));
+                    var kick = normal * (1 + Bounce) / 2 * Math.Max(Vector3.Dot(ball.Velocity - other.Velocity, normal), 0);
+                    (ball.Position, other.Position) = (ball.Position - push, other.Position + push);
+                    (ball.Velocity, other.Velocity) = (ball.Velocity - kick, other.Velocity + kick);
+                }
+            }
+
+            KeepInside(ref ball);
+        }
+    }
+
+    /// <summary>One ball; it faces the way that its white spot points.</summary>
+    public record struct Ball(int Id)
+    {
+        public Vector3 Position { get; set; }
+
+        public Vector3 Velocity { get; set; }
+
+        public Vector3 Facing { get; set; }
+    }
+}
