@@ -5,6 +5,7 @@ public static class GameScene
 {
     private static List<IScreenTemplate> Screens =>
     [
+        DrawScreen.Template,
     ];
 
     private static List<ITemplate<BasePopup>> Popups =>

@@ -13,7 +13,8 @@ public static partial class Art
     /// <summary>White spokes of light that fade outwards, to be tinted and turned behind a reward.</summary>
     public static Sprite Rays { get; } = new(600, 600, canvas => PaintRays(canvas, 300, 300, 300, Color.White));
 
-    private static Sprite Sky(float glowHeight, bool withRays) => new(Viewport.Width, Viewport.Height, canvas =>
+    /// <summary>The night, glowing so far from its top.</summary>
+    public static Sprite Sky(float glowHeight, bool withRays) => new(Viewport.Width, Viewport.Height, canvas =>
     {
         const float middle = Viewport.Width / 2;
         canvas.Box(-8, -8, Viewport.Width + 16, Viewport.Height + 16, 0, Brush.Vertical(0, Viewport.Height, Theme.Night, Theme.DeepNight));

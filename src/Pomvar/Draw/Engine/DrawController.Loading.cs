@@ -1,0 +1,87 @@
+namespace Pomvar;
+
+public partial class DrawController
+{
+    private const int FallbackMaxRankToWinPrize = 18;
+
+    protected Draw? Draw { get; init; }
+
+    protected bool IsResultLoaded { get; set; }
+
+    protected bool IsDisposed { get; private set; }
+
+    public virtual Draw? GetDraw() => Draw;
+
+    public bool IsDrawLoaded() => ResultGridCompleted is not null;
+
+    public bool AreResultsLoaded() => IsResultLoaded;
+
+    /// <summary>Fetches the result. Before the draw's start it only sets the clock running, and must be called again later.</summary>
+    public void LoadDraw()
+    {
+        Log.Info($"DrawController - LoadDraw() CurrentState={CurrentState} IsDrawLoaded={IsDrawLoaded()}");
+        if (CurrentState != DrawState.Off)
+        {
+            return;
+        }
+
+        if (IsDrawLoaded())
+        {
+            SetState(DrawState.Ready);
+            return;
+        }
+
+        if (Draw is { } draw)
+        {
+            draw.CheckStatus();
+            Log.Info($"DrawController - LoadDraw() draw status={draw.Status} isLive={draw.IsLive()}");
+            if (draw.IsLive() && !draw.IsStarted())
+            {
+                StartDraw(SecondsSinceStart(draw));
+                return;
+            }
+
+            SetState(DrawState.Loading);
+        }
+
+        LoadDrawFromServer();
+    }
+
+    protected static float SecondsSinceStart(Draw draw) => -(float)draw.GetStartDelay().TotalSeconds;
+
+    protected virtual void LoadDrawFromServer() => SetState(DrawState.Ready);
+
+    protected virtual void LoadGrids()
+    {
+    }
+
+    protected virtual void LoadResultsFromServer() => SetState(DrawState.BallsIn);
+
+    /// <summary>Takes over the prizes of the active draw, then goes on.</summary>
+    protected void LoadPrizes(Action done) => PrizeManager.Instance.GetDrawPrizes(DrawManager.Instance.GetActiveDraw(), prizes =>
+    {
+        if (IsDisposed)
+        {
+            return;
+        }
+
+        Prizes = prizes ?? Prizes;
+        // SEAM results: LivePlayedGridsData.MaxRankToWinPrize = ...
+        _ = Prizes.Max(prize => (int?)prize.Rank) ?? FallbackMaxRankToWinPrize;
+        done();
+    });
+
+    private void LoadResults()
+    {
+        Log.Info($"DrawController - LoadResults() CurrentState={CurrentState}");
+        Log.Info($"DrawController - LoadResults() AreResultsLoaded={AreResultsLoaded()}");
+        if (AreResultsLoaded())
+        {
+            SetState(DrawState.BallsIn);
+        }
+        else
+        {
+            LoadResultsFromServer();
+        }
+    }
+}

@@ -1,0 +1,80 @@
+namespace Pomvar;
+
+public sealed partial class DrawScreen
+{
+    /// <summary>From the start of a ball's fall until it is seen to land.</summary>
+    private const float LandingDelay = 0.4f;
+
+    private Label numberOfGridsPlayedText = null!;
+
+    // SEAM machine: resultGridView
+
+    // SEAM live: middraw, chatManager
+
+    // SEAM results: playedGridsScroller, animationsController, liveRewards, endDraw, preLiveBanner
+
+    private void ConnectPanels(DrawController controller)
+    {
+        // SEAM machine: resultGridView.CurrentGrid = controller.BucketGrid;
+
+        // SEAM results: animationsController.Init(controller);
+    }
+
+    private void OnDrawStarted(DrawController controller)
+    {
+        // SEAM results: preLiveBanner.Init(controller); liveRewards.drawController = controller;
+
+        // SEAM live: chatManager.drawController = controller;
+    }
+
+    private void OnReadyToDisplay(DrawController controller)
+    {
+        isDisplayed = true;
+        numberOfGridsPlayedText.Text = $"{controller.Grids.Count}";
+    }
+
+    private void OnMachineViewControllerStateChanged(DrawController controller, DrawState state)
+    {
+        Log.Info($"DrawScreen - OnMachineViewControllerStateChanged() {state}");
+        switch (state)
+        {
+            case DrawState.Ready:
+                controller.StartDraw();
+                // SEAM live: middraw.Init(controller);
+                break;
+            case DrawState.IntroBlue:
+                // SEAM results: playedGridsScroller.Init(controller);
+                break;
+            case DrawState.DrawBlue:
+                // SEAM results: StartRoutine(animationsController.HandleGridsFadeInTransition());
+                break;
+            case DrawState.IntroRed:
+                // SEAM live: StartRoutine(middraw.HandleIntroRed());
+                break;
+        }
+    }
+
+    private void HandleBeforeBallInBucket(int number, bool isResuming)
+    {
+        if (isResuming)
+        {
+            UpdateInterface(number, isResuming);
+        }
+        else
+        {
+            After(LandingDelay, () => UpdateInterface(number, isResuming));
+        }
+    }
+
+    private void UpdateInterface(int number, bool isResuming)
+    {
+        // SEAM machine: resultGridView.UpdateView();
+
+        // SEAM results: OnBeforeBallInBucket(number, isResuming) of playedGridsScroller, animationsController, liveRewards
+        if (DrawController is { NbBallsFallen: Grid.MaxBlueBallsResult + Grid.MaxRedBallsResult } controller)
+        {
+            // SEAM results: animationsController.ShowEndOfDraw(endDraw, ...);
+            List<PrizeDefinition> prizes = [.. controller.Grids.Select(grid => controller.FindPrize(grid.Rank)).OfType<PrizeDefinition>()];
+        }
+    }
+}
