@@ -43,7 +43,7 @@ public sealed class Painter
         }
 
         // A passing pop is stretched from the usual picture; only a clear enlargement gets a finer one.
-        var pixels = PixelSize(rect.Size * (IsUnscaled || ObjectScale < 1.4f ? 1 : 2));
+        var pixels = PixelSize(rect.Size * (IsUnscaled || ObjectScale < 1.4f ? 1 : ObjectScale < 2.8f ? 2 : 3));
         if ((float)pixels.Width * pixels.Height > LargestPreparedArea)
         {
             DrawUnprepared(art, rect);

@@ -11,7 +11,7 @@ public static partial class Art
 
     public static Sprite CloseVideo { get; } = new(96, 96, canvas =>
     {
-        canvas.Disc(48, 48, 44, Theme.Quiet);
+        canvas.Disc(48, 48, 44, Theme.DeepNight.WithAlpha(0.75f));
         canvas.Stamp(Icons.Of(Icon.Close), 48, 48, 48);
     });
 
@@ -26,8 +26,8 @@ public static partial class Art
 
     /// <summary>The white outline of a box with the given corner radius, to be sliced.</summary>
     public static Func<float, Sprite> PulseRing { get; } = Family<float>(radius =>
-        new((2 * radius) + 2, (2 * radius) + 2, canvas => canvas.Box(4, 4, (2 * radius) - 6, (2 * radius) - 6, radius - 4, Brush.Line(Color.White, 8)))
-        {
-            Border = radius,
-        });
+    {
+        var side = (2 * radius) + 2;
+        return new(side, side, canvas => canvas.Box(4, 4, side - 8, side - 8, radius - 4, Brush.Line(Color.White, 8))) { Border = radius };
+    });
 }

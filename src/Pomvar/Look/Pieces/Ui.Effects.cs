@@ -90,7 +90,7 @@ public static partial class Ui
         return coins.Having(new OverlayParticleSystem { Use3dRotation = true }).Object.Add(new RewardParticlesFX(coins));
     }
 
-    /// <summary>A ring that keeps spreading from the edge of its parent, whose corner radius it is given; for a pill, half its height.</summary>
+    /// <summary>A ring that keeps spreading from its parent's edge, given that edge's radius: for a pill, half its height.</summary>
     public static PulseEffect Pulse(Color color, float radius, float reach = 28) =>
         new Picture(Art.PulseRing(radius)) { Color = color, Fit = PictureFit.Sliced }.Fill().Object.Add(new PulseEffect
         {

@@ -26,7 +26,8 @@ public static partial class Ui
             PrevButton = PageArrow(Icon.ChevronLeft, "Previous").Pin(Anchor.Left, Theme.SmallGap),
             NextButton = PageArrow(Icon.ChevronRight, "Next").Pin(Anchor.Right, -Theme.SmallGap),
         };
-        var view = new ScrollView { Content = content, Horizontal = true, Vertical = false, WheelStep = 0, Inertia = false, SpringsBack = false };
+        var view = new ScrollView { Content = content, Horizontal = true, Vertical = false };
+        (view.WheelStep, view.Inertia, view.SpringsBack) = (0, false, false);
         return pager.Having(view, new Clip()).With(viewport, pager.PageSelectionIcons, pager.PrevButton, pager.NextButton);
     }
 
@@ -40,11 +41,13 @@ public static partial class Ui
 
     /// <summary>One of the equal tabs of a strip, with its children in a centred column.</summary>
     public static ThemedButton Tab(Action? onClick, params IEnumerable<Node?> children) =>
-        Column(children).Gap(0).Centered().Padded(Theme.SmallGap, 0).Grow().On(Theme.Glass.WithAlpha(0), Theme.FieldRadius).Tappable(onClick);
+        Column(children).Gap(0).Centered().Padded(Theme.SmallGap, 0).Grow()
+            .On(Theme.Glass.WithAlpha(0), Theme.FieldRadius).Tappable(onClick);
 
     /// <summary>The highlight under the selected tab: as tall as the tabs, and centred on its position as they are.</summary>
     public static RoundedBox Shuttle() =>
-        Box(Theme.Violet, Theme.FieldRadius).Having(new Gradient(Color.White, Color.White.Darken(0.2f))).Fill(TabInset).Wide(0).Named("Shuttle");
+        Box(Theme.Violet, Theme.FieldRadius).Having(new Gradient(Color.White, Color.White.Darken(0.2f)))
+            .Fill(TabInset).Wide(0).Named("Shuttle");
 
     /// <summary>Lays a shadow along the top of a list while it is scrolled.</summary>
     public static T WithScrollShadow<T>(this T view)

@@ -15,7 +15,8 @@ public static partial class Ui
 
     /// <summary>One of several pictures, chosen by its index; the first until then.</summary>
     public static AltImage PictureChoice(params IEnumerable<Sprite> pictures) =>
-        new AltImage { DefaultPictures = [.. pictures] }.Configure(choice => choice.Having(new Picture(choice.DefaultPictures.FirstOrDefault())));
+        new AltImage { DefaultPictures = [.. pictures] }
+            .Configure(choice => choice.Having(new Picture(choice.DefaultPictures.FirstOrDefault())));
 
     /// <summary>The jackpots' medals, chosen by the number of a <see cref="DrawType"/>.</summary>
     public static AltImage MedalChoice(float size) => PictureChoice(Enum.GetValues<DrawType>().Select(Art.Medal)).Sized(size);

@@ -1,6 +1,6 @@
 namespace Pomvar;
 
-/// <summary>Turns the scroll view on its object into a page view: each child of the content is a page, and it comes to rest on one.</summary>
+/// <summary>Turns the scroll view on its object into a page view: it comes to rest on one of the content's children.</summary>
 public sealed partial class ScrollSnapRect : Component
 {
     private const float ArrivalDistance = 0.5f;

@@ -3,6 +3,9 @@ namespace Pomvar;
 /// <summary>Makes the picture on its object swell and fade away, then snap back.</summary>
 public sealed class PulseEffect : Component
 {
+    // Each size is a picture to prepare, so every pulse goes through the same few.
+    private const int SizeSteps = 30;
+
     private Picture? pulseImage;
     private Vector2 baseSize;
     private Color baseColor;
@@ -68,8 +71,9 @@ public sealed class PulseEffect : Component
     {
         if (pulseImage is not null)
         {
-            Object.SizeDelta = Vector2.Lerp(baseSize, new(TargetSizeTransformValue), progress);
-            pulseImage.PixelsPerUnitMultiplier = float.Lerp(1, TargetPixelPerUnits, progress);
+            var growth = MathF.Round(progress * SizeSteps) / SizeSteps;
+            Object.SizeDelta = Vector2.Lerp(baseSize, new(TargetSizeTransformValue), growth);
+            pulseImage.PixelsPerUnitMultiplier = float.Lerp(1, TargetPixelPerUnits, growth);
             pulseImage.Color = baseColor.WithAlpha(float.Lerp(startAlpha, TargetAlphaValue, progress));
         }
     }

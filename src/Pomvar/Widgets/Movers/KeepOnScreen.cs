@@ -56,7 +56,8 @@ public sealed class KeepOnScreen : Component
 
     protected override void Step() => CheckIf(CheckOnUpdate);
 
-    private static Canvas? OutermostCanvas(SceneObject? start) => start is null ? null : OutermostCanvas(start.Parent) ?? start.Get<Canvas>();
+    private static Canvas? OutermostCanvas(SceneObject? start) =>
+        start is null ? null : OutermostCanvas(start.Parent) ?? start.Get<Canvas>();
 
     private void CheckIf(bool isWanted)
     {

@@ -16,12 +16,13 @@ public sealed class ShadowScroll(ScrollView scrollRect) : Component
 
     private void OnScrolled(Vector2 position)
     {
-        if (isShadowDisplayed == position.Y is < NearTop and not 0)
+        var isBetweenEnds = position.Y is < NearTop and not 0;
+        if (isShadowDisplayed == isBetweenEnds)
         {
             return;
         }
 
-        isShadowDisplayed = !isShadowDisplayed;
+        isShadowDisplayed = isBetweenEnds;
         if (isShadowDisplayed)
         {
             Transition?.TransitionIn();

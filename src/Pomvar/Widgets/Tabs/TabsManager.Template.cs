@@ -5,10 +5,10 @@ public sealed partial class TabsManager
     /// <summary>A strip that starts on the first of its tabs, each given by its picture and its text key.</summary>
     public static TabsManager Strip(params IEnumerable<(Sprite Star, string Key)> tabs)
     {
-        var strip = new TabsManager { StarSelectedHeight = 32, StarSelectedSize = new(1.25f), SelectedBackground = Ui.Shuttle().Object };
+        var strip = new TabsManager { StarSelectedHeight = 28, StarSelectedSize = new(1.25f), SelectedBackground = Ui.Shuttle().Object };
         strip.Tabs.AddRange(tabs.Select(tab => strip.BuildTab(tab.Star, tab.Key)));
         return Ui.TabStrip(strip.SelectedBackground.Having(new MoveTransition()), strip.Tabs.Select(tab => tab.Parent))
-            .Tall(184)
+            .Tall(200)
             .Having(new StartAction(() =>
             {
                 strip.SelectedBackground.LocalPosition = strip.Tabs[0].Parent.Object.LocalPosition;

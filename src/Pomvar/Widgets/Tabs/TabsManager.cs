@@ -21,7 +21,7 @@ public sealed partial class TabsManager : Component
         Tabs.ForEach(tab => Dress(tab, isSelected: false, animate: false));
         if (SelectedTab < 0)
         {
-            Log.Info($"Wrong position Selected Background {SelectedBackground.LocalPosition}");
+            Log.Warning($"Wrong position Selected Background {SelectedBackground.LocalPosition}");
             SelectedTab = 0;
         }
 
