@@ -17,7 +17,7 @@ internal static class ApiCall
             request.AddParameter(name, value switch
             {
                 null => null,
-                bool flag => flag ? "Y" : "N",
+                bool flag => flag.ToFlag(),
                 _ => Convert.ToString(value, CultureInfo.InvariantCulture),
             });
             return request;

@@ -80,7 +80,7 @@ public sealed partial class ApplicationManager
         UserCredits.MaxAutoGrids = settings.maxAutoGrids;
         UserCredits.AutoGridsDelay = settings.autoGridsDelay;
         UserCredits.AutoGridsAmount = settings.autoGridsNb;
-        PrizeManager.myPrizesChunkSize = int.TryParse(settings.myPrizesChunkSize, CultureInfo.InvariantCulture, out var size) ? size : 10;
+        PrizeManager.myPrizesChunkSize = settings.myPrizesChunkSize.ToInt(fallback: 10);
     }
 
     private static void ApplyUserTexts(UserTextData[]? texts)

@@ -107,7 +107,7 @@ public sealed partial class ApplicationManager
             ["ipCountry"] = Data.IpCountry,
             ["abTests"] = RemoteValues.GetAllValuesJson(),
             ["gridCount"] = $"{misc.TotalPlayedGrids}",
-            ["iae"] = AppSettings.IncentAdsEnabled ? "Y" : "N",
+            ["iae"] = AppSettings.IncentAdsEnabled.ToFlag(),
             ["surveyAvailable"] = "N",
             ["surveysNbClicked"] = $"{misc.TotalSurveysClicked}",
             ["surveysNbCompleted"] = $"{misc.TotalSurveysCompleted}",

@@ -1,6 +1,6 @@
 namespace Pomvar;
 
-/// <summary>The game's view of the schedule: the previous, current and next draw of each type, reloaded when a reader finds it due.</summary>
+/// <summary>The schedule: the previous, current and next draw of each type, reloaded when a reader finds it due.</summary>
 public sealed partial class DrawManager
 {
     private readonly Dictionary<DrawType, DrawStatus> statusDraws = [];

@@ -22,7 +22,7 @@ public sealed partial class GridManager
         && RemoteConfigManager.Instance.GetValue($"enable_multigrid_{drawType}", "N") == "Y"
         && Credits.HasMultiGridAvailable(drawType);
 
-    /// <summary>Pays for the grids with tickets and saves them as temporary grids; with auto-send on, moves them into the draw too.</summary>
+    /// <summary>Saves the grids as temporary ones, a ticket each; with auto-send on, moves them into the draw too.</summary>
     public void AddUserGrid(List<Grid> grids, DrawType drawType, int drawId, string? adStatus, Action<bool>? callback = null)
     {
         var tickets = Credits.GetGridCount(drawType);
@@ -87,7 +87,8 @@ public sealed partial class GridManager
 
         Log.Info($"GridManager - AddUserGrid : Wrong grid count - clientCountBefore={addition.TicketsBefore} "
             + $"clientCountAfter={ticketsAfter} serverCount={answer.nbAvailableToken} autoRefillFlg={answer.autoRefillFlg}");
-        if (ticketsAfter == addition.TicketsBefore && answer.nbAvailableToken == ticketsAfter - addition.Count && answer.autoRefillFlg == "N")
+        var isRefilledHere = ticketsAfter == addition.TicketsBefore && answer.nbAvailableToken == ticketsAfter - addition.Count;
+        if (isRefilledHere && answer.autoRefillFlg == "N")
         {
             Log.Info("GridManager - AddUserGrid : false alarm, tickets were refilled meanwhile");
             return;

@@ -171,7 +171,7 @@ public sealed partial class GridManager
         }
         else if (error.Contains("GRID_MOVE_DRAW_MAX_REACHED"))
         {
-            ScreenManager.Instance.CreatePopup<ConfirmPopup>().Show("error.GRID_MOVE_DRAW_MAX_REACHED".Localize(), null, showCloseButton: true);
+            ScreenManager.Instance.CreatePopup<ConfirmPopup>().Show("error.GRID_MOVE_DRAW_MAX_REACHED".Localize(), showCloseButton: true);
         }
         else if (error.Contains("GRID_CANNOT_ADD_MAX_DAY_REACHED"))
         {

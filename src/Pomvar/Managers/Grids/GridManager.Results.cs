@@ -81,7 +81,10 @@ public sealed partial class GridManager
 
     private static void Settle(Draw draw, List<Grid> grids, List<PrizeDefinition> prizes)
     {
-        var won = RankAgainst(draw.Result, grids).Select(grid => prizes.Find(prize => prize.Rank == grid.Rank)).OfType<PrizeDefinition>().ToList();
+        var won = RankAgainst(draw.Result, grids)
+            .Select(grid => prizes.Find(prize => prize.Rank == grid.Rank))
+            .OfType<PrizeDefinition>()
+            .ToList();
         var needRefreshUser = won.Count > 0;
         var nbPointsWon = won.Sum(prize => prize.NbPoints);
         var others = won.Count(prize => prize.NbPoints == 0);
@@ -89,7 +92,8 @@ public sealed partial class GridManager
 
         if (nbPointsWon > 0)
         {
-            CalculateBonusZintPoints(draw.Result, grids, out var multiplier, out var bonus, zintPointPerGoodBall: GetPointsPerGoodBall(draw.Type));
+            var perBall = GetPointsPerGoodBall(draw.Type);
+            CalculateBonusZintPoints(draw.Result, grids, out var multiplier, out var bonus, zintPointPerGoodBall: perBall);
             Credits.SetTempPoints(nbPointsWon + (bonus * multiplier));
             Credits.ClearCache();
         }

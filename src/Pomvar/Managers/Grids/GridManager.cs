@@ -137,7 +137,7 @@ public sealed partial class GridManager
         LoadGrids();
     }
 
-    /// <summary>Drops the cached list while a change is under way, lest a stop in between leave a stale one. True if it was valid.</summary>
+    /// <summary>Drops the cached list during a change, so that quitting meanwhile leaves no stale one. True if it was valid.</summary>
     private bool SuspendCache()
     {
         var wasValid = cachedGrids.IsValid;

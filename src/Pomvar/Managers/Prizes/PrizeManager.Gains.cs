@@ -117,8 +117,9 @@ public sealed partial class PrizeManager
     {
         foreach (var day in (Loaded ? DailyPrizes : null) ?? [])
         {
-            if (day.Prizes.Count > 0
-                && DateTime.TryParseExact(day.Dt, UserDailyPrizes.DateFormat, CultureInfo.InvariantCulture, DateTimeStyles.None, out var date))
+            var isDated = DateTime.TryParseExact(
+                day.Dt, UserDailyPrizes.DateFormat, CultureInfo.InvariantCulture, DateTimeStyles.None, out var date);
+            if (isDated && day.Prizes.Count > 0)
             {
                 yield return ((int)date.ToUnixTimestamp(), day.Prizes.Count);
             }

@@ -45,10 +45,11 @@ public sealed partial class PrizeManager
 
     private static UserCredits Credits => UserManager.Instance.MyCredits;
 
-    /// <summary>Loads the first page of days, unless it is cached, or with an offset the next one. Calls back after a failure too.</summary>
+    /// <summary>Loads the first page of days, unless it is cached, or else the next one. Calls back after a failure too.</summary>
     public void GetUserPrizes(Action? callback, bool useOffset, int limit)
     {
-        Log.Info($"PrizeManager - GetUserPrizes() - Loaded={Loaded}, useOffset={useOffset}, remaining cache(user/prizes)={cachedPrizes.SecondsLeft}");
+        Log.Info($"PrizeManager - GetUserPrizes() - Loaded={Loaded}, useOffset={useOffset}, "
+            + $"remaining cache(user/prizes)={cachedPrizes.SecondsLeft}");
         if (!useOffset)
         {
             Loaded &= cachedPrizes.IsValid;

@@ -70,7 +70,7 @@ internal static class PrizeReader
             ClaimedImageUrl = data.claimImgUrl,
             Consumable = data.burnableFlg == "Y",
             ConsumeDesc = data.burnDesc,
-            Items = [.. (data.compo?.Split(',') ?? []).SelectMany(id => references.Where(item => item.prizeId == id).Take(1)).Select(ReadItem)],
+            Items = ReadItems(data.compo, references),
             Tags = PrizeText.ParseTags(data.prizeCategoryTags),
         },
         RefCode = data.gainCode,
@@ -83,6 +83,10 @@ internal static class PrizeReader
         DtBurned = data.gainBurnedDt,
         VipStatus = data.vipStatus.ToEnum<VipStatus>(),
     };
+
+    /// <summary>A part that has no record among the references is left out.</summary>
+    private static List<PrizeItem> ReadItems(string? compo, PrizesRefData[] references) =>
+        [.. (compo?.Split(',') ?? []).SelectMany(id => references.Where(item => item.prizeId == id).Take(1)).Select(ReadItem)];
 
     private static PrizeItem ReadItem(PrizesRefData data) => new()
     {

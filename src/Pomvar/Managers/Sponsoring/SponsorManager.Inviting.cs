@@ -23,9 +23,10 @@ public sealed partial class SponsorManager
         UserManager.Instance.UpdateUser(new Dictionary<string, string> { [SponsorUserIdKey] = sponsorUserId });
     }
 
-    public string GetSponsorMessage() => !ApplicationManager.IsAppReadyForSale() && LocalizationManager.Instance.HasLocalization(ReviewMessageKey)
-        ? ReviewMessageKey.Localize()
-        : "text.sponsor.message".Localize();
+    public string GetSponsorMessage() =>
+        !ApplicationManager.IsAppReadyForSale() && LocalizationManager.Instance.HasLocalization(ReviewMessageKey)
+            ? ReviewMessageKey.Localize()
+            : "text.sponsor.message".Localize();
 
     public void ShareSponsorLink(string? url)
     {
