@@ -5,6 +5,20 @@ namespace Pomvar.Tests;
 
 public sealed class FormsGallery : FormTest
 {
+    [AppTheory]
+    [InlineData("12", null)]
+    [InlineData(null, "9")]
+    public void Avatars_and_social_pictures_come_from_the_backend(string? avatar, string? socialId)
+    {
+        StartStage();
+        var picture = Scene.Add(Ui.Avatar<ProfilePicture>(220));
+        picture.LoadImage(avatar, "F", socialId, 256);
+        Assert.Same(Art.FemaleAvatar, picture.Get<Picture>()!.Sprite);
+
+        Complete(picture.ImageLoader!.OnLoaded.AddListener);
+        Assert.NotSame(Art.FemaleAvatar, picture.Get<Picture>()!.Sprite);
+    }
+
     [AppFact]
     public void A_form_and_its_picker_render()
     {

@@ -1,6 +1,6 @@
 namespace Ostrell.MaterialUI;
 
-/// <summary>The panel under a widget. It shows the message of the first checker on its own object that refuses the widget's value.</summary>
+/// <summary>The panel under a widget. It shows the message of the first checker on its object that refuses the value.</summary>
 public abstract class Indications : Component
 {
     /// <summary>The animator's parameter that opens the panel.</summary>

@@ -1,6 +1,6 @@
 namespace Ostrell.MaterialUI;
 
-/// <summary>A text box with a floating label, an underline and perhaps a panel of indications. Its template binds the box's events.</summary>
+/// <summary>A text box with a floating label, an underline and perhaps a panel of indications.</summary>
 public sealed class InputField : Component
 {
     public const string Idle = "Idle";

@@ -44,7 +44,8 @@ public class DragHandler : Component, IDragHandler
     private readonly record struct Clamp(bool Low, bool High)
     {
         /// <summary>The low edge is not looked at in a step that takes, keeps or releases the high one.</summary>
-        public Clamp Next(bool passesLow, bool passesHigh) => passesHigh || High ? this with { High = passesHigh } : this with { Low = passesLow };
+        public Clamp Next(bool passesLow, bool passesHigh) =>
+            passesHigh || High ? this with { High = passesHigh } : this with { Low = passesLow };
 
         public float Hold(float position, float least, float most) => High ? most : Low ? least : position;
     }

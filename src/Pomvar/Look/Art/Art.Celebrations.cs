@@ -15,11 +15,13 @@ public static partial class Art
     /// <summary>A prize ribbon whose violet face, in the middle of the picture, has room for a number.</summary>
     public static Sprite Rosette { get; } = new(200, 240, canvas =>
     {
-        canvas.Shape("M58 160L30 220L58 217L74 238L102 178ZM142 160L170 220L142 217L126 238L98 178Z", Brush.Vertical(170, 238, Theme.Red.Darken(0.45f), Theme.Red));
+        const string tails = "M58 160L30 220L58 217L74 238L102 178ZM142 160L170 220L142 217L126 238L98 178Z";
+        canvas.Shape(tails, Brush.Vertical(170, 238, Theme.Red.Darken(0.45f), Theme.Red));
         for (var petal = 0; petal < 18; petal++)
         {
             var (sine, cosine) = MathF.SinCos(petal * MathF.Tau / 18);
-            canvas.Disc(100 + (sine * 76), 120 + (cosine * 76), 16, Brush.Vertical(28, 212, Theme.GoldTop.Lighten(0.25f), Theme.GoldBottom.Darken(0.12f)));
+            var gold = Brush.Vertical(28, 212, Theme.GoldTop.Lighten(0.25f), Theme.GoldBottom.Darken(0.12f));
+            canvas.Disc(100 + (sine * 76), 120 + (cosine * 76), 16, gold);
         }
 
         canvas.Disc(100, 122, 77, Theme.GoldEdge);

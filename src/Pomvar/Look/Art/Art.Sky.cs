@@ -10,6 +10,9 @@ public static partial class Art
     /// <summary>The night with a burst of light behind the upper middle, for a screen with a centrepiece.</summary>
     public static Sprite Stage { get; } = Sky(glowHeight: 600, withRays: true);
 
+    /// <summary>The night with a pool of light in the upper middle, for a centrepiece that brings its own rays.</summary>
+    public static Sprite Limelight { get; } = Sky(glowHeight: 560, withRays: false);
+
     /// <summary>White spokes of light that fade outwards, to be tinted and turned behind a reward.</summary>
     public static Sprite Rays { get; } = new(600, 600, canvas => PaintRays(canvas, 300, 300, 300, Color.White));
 

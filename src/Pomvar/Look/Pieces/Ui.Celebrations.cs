@@ -6,6 +6,7 @@ public static partial class Ui
     public static Stack Celebration(params IEnumerable<Node?> children) =>
         Column(children).Gap(36).Wide(Theme.DialogWidth).Fit(width: false);
 
-    /// <summary>The root of a popup that takes the whole stage: next to nothing shows through its veil.</summary>
-    public static Picture CelebrationOverlay(Node content) => Overlay(Group(content)).Colored(Theme.DeepNight.Lighten(0.01f).WithAlpha(0.95f));
+    /// <summary>The root of a popup that takes the whole stage: it has a sky of its own in place of the veil.</summary>
+    public static Picture CelebrationOverlay(Node content) =>
+        Overlay(Group(content)).Colored(Color.White).Configure(sky => (sky.Sprite, sky.Fit) = (Art.Limelight, PictureFit.Stretch));
 }

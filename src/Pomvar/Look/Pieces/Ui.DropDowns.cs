@@ -74,8 +74,9 @@ public static partial class Ui
             .Tappable(onClick)
             .Configure(row => row.PressScale = 1);
 
-    private static RoundedBox ListPanel() =>
-        Outline(Theme.Violet.WithAlpha(0.6f), Theme.FieldRadius, width: 2).Colored(Theme.CardTop).Configure(panel => panel.CatchesTaps = true);
+    private static RoundedBox ListPanel() => Outline(Theme.Violet.WithAlpha(0.6f), Theme.FieldRadius, width: 2)
+        .Colored(Theme.CardTop)
+        .Configure(panel => panel.CatchesTaps = true);
 
     private static Picture ChosenMark() => Glyph(Icon.CheckBold, 40).Colored(Theme.Success);
 }

@@ -16,7 +16,8 @@ public static partial class Ui
 
     /// <summary>A text field whose name floats up as it is filled. The first checker that refuses the text has its say beneath.</summary>
     public static InputField TextField(
-        string key, Action? onChange = null, ContentKind kind = ContentKind.Plain, int maxChars = 30, params IEnumerable<InputChecker> checkers)
+        string key, Action? onChange = null, ContentKind kind = ContentKind.Plain, int maxChars = 30,
+        params IEnumerable<InputChecker> checkers)
     {
         var box = new TextBox { FontSize = Theme.BodyText, Padding = ValueInsets(FieldInset) };
         var field = new InputField
@@ -124,7 +125,8 @@ public static partial class Ui
     private static T Indications<T>(T panel, IEnumerable<InputChecker> checkers, Label? counter = null)
         where T : Indications
     {
-        var line = Row(panel.ErrorText = SmallPrint().Left().OneLine().Colored(Theme.Warning).Grow(), counter).Padded(FieldInset, 0).Faded(0);
+        panel.ErrorText = SmallPrint().Left().OneLine().Colored(Theme.Warning);
+        var line = Row(panel.ErrorText.Grow(), counter).Padded(FieldInset, 0).Faded(0);
         panel.Animator = new Animator()
             .State("Hidden", clip => clip.On(line).FadeTo(0, Theme.QuickTime))
             .State("Shown", clip => clip.On(line).ShiftTo(0, 10).ShiftTo(0, 0, Theme.EaseTime).FadeTo(1, Theme.EaseTime))
@@ -145,9 +147,12 @@ public static partial class Ui
 
     // "UnSelect" leads straight to the rest, so that a field that gets the focus back at once still raises its name.
     private static Animator NameAnimator(Label name) => new Animator()
-        .State(InputField.Idle, clip => clip.On(name).ShiftTo(0, 0, Theme.EaseTime).ScaleTo(1, Theme.EaseTime), trigger: InputField.UnSelect)
-        .State(InputField.Select, clip => clip.On(name).ShiftTo(0, RaisedLabelShift, Theme.EaseTime).ScaleTo(RaisedLabelScale, Theme.EaseTime))
-        .State(InputField.SelectDirectly, clip => clip.On(name).ShiftTo(0, RaisedLabelShift).ScaleTo(RaisedLabelScale));
+        .State(InputField.Idle, PlaceName(name, isRaised: false, Theme.EaseTime), trigger: InputField.UnSelect)
+        .State(InputField.Select, PlaceName(name, isRaised: true, Theme.EaseTime))
+        .State(InputField.SelectDirectly, PlaceName(name, isRaised: true, seconds: 0));
+
+    private static Action<Tween> PlaceName(Label name, bool isRaised, float seconds) =>
+        clip => clip.On(name).ShiftTo(0, isRaised ? RaisedLabelShift : 0, seconds).ScaleTo(isRaised ? RaisedLabelScale : 1, seconds);
 
     private static Label FieldName(string key) =>
         Body(key).OneLine().Colored(Theme.SecondaryText).Configure(name => name.Object.Pivot = Anchor.Left).Fill(new Insets(FieldInset, 0));
@@ -159,8 +164,8 @@ public static partial class Ui
 
     private static Picture FieldGlyph(Icon icon) => Glyph(icon).Colored(Theme.SecondaryText).Pin(Anchor.Right, -FieldInset);
 
-    private static Picture IdleUnderline() =>
-        new Picture { Color = Theme.SecondaryText, Tint = Color.White.WithAlpha(0.45f) }.Dock(Edge.Bottom, 2, new Insets(Theme.FieldRadius, 0));
+    private static Picture IdleUnderline() => new Picture { Color = Theme.SecondaryText, Tint = Color.White.WithAlpha(0.45f) }
+        .Dock(Edge.Bottom, 2, new Insets(Theme.FieldRadius, 0));
 
     private static RoundedBox FocusUnderline() =>
         Box(Theme.Focus).Configure(line => line.Enabled = false).Dock(Edge.Bottom, 6, new Insets(Theme.FieldRadius - 8, 0));

@@ -50,7 +50,7 @@ public sealed class Spotlight : Component
         PlaysOnEnable = true,
     };
 
-    public void Tint(Color color) => (rays.Color, glow.Color) = (color.WithAlpha(0.5f), color.WithAlpha(0.55f));
+    public void Tint(Color color) => (rays.Color, glow.Color) = (color.Lighten(0.25f).WithAlpha(0.55f), color.WithAlpha(0.7f));
 
     public void ThrowConfetti() => confetti.Play();
 

@@ -27,7 +27,8 @@ public sealed partial class UnlockJackpotPopup
             .State("Rattle", next: "Unlock", clip: clip => clip
                 .On(spotlight.Light).FadeTo(0)
                 .On(medal).ScaleTo(0.8f)
-                .On(padlock).Then(Theme.EaseTime).RotateTo(14, 0.07f).Then().RotateTo(-14, 0.1f).Then().RotateTo(14, 0.1f).Then().RotateTo(0, 0.07f))
+                .On(padlock).Then(Theme.EaseTime)
+                .RotateTo(14, 0.07f).Then().RotateTo(-14, 0.1f).Then().RotateTo(14, 0.1f).Then().RotateTo(0, 0.07f))
             .State("Unlock", clip => clip
                 .Do(() => Audio.Play(Sounds.Fanfare))
                 .Do(spotlight.ThrowConfetti)

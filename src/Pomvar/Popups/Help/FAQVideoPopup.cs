@@ -58,7 +58,8 @@ public sealed partial class FAQVideoPopup : BasePopup
         switch (mediaPlayerEvent)
         {
             case MediaEvent.ReadyToPlay:
-                TrackerManager.TrackEvent("Popup/FAQVideo/PreloadComplete", new() { ["preloadTimeMs"] = (Clock.Now - preloadDt).TotalMilliseconds });
+                var elapsed = Clock.Now - preloadDt;
+                TrackerManager.TrackEvent("Popup/FAQVideo/PreloadComplete", new() { ["preloadTimeMs"] = elapsed.TotalMilliseconds });
                 break;
             case MediaEvent.Started:
                 TrackerManager.TrackEvent("Popup/FAQVideo/Play");

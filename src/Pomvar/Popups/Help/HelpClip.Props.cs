@@ -54,7 +54,7 @@ public sealed partial class HelpClip
     {
         canvas.Shape("M170 460H350L400 536H120Z", Brush.Vertical(460, 536, Theme.Violet.Darken(0.5f), Theme.Violet.Darken(0.2f)));
         canvas.Box(80, 524, 360, 34, 17, Brush.Vertical(524, 558, Theme.Violet, Theme.Violet.Darken(0.45f)));
-        canvas.Disc(260, 250, 244, Brush.Sphere(260, 250, 244, Theme.Ink));
+        canvas.Disc(260, 250, 244, Brush.Radial(190, 160, 380, Theme.Quiet, Theme.Night, Theme.DeepNight));
         canvas.Disc(260, 250, 244, Brush.Line(Theme.SecondaryText, 5));
         for (var lamp = 0; lamp < 7; lamp++)
         {
@@ -81,7 +81,8 @@ public sealed partial class HelpClip
     private static readonly Sprite[] prizes = [Prize(Art.Gift), Prize(Art.Cash), Prize(Art.Trophy)];
 
     /// <summary>The middle of a number's cell, from the board's top left.</summary>
-    private static Vector2 CellOf(int number) => new Vector2(((number - 1) % BoardColumns) + 0.5f, ((number - 1) / BoardColumns) + 0.5f) * BoardPitch;
+    private static Vector2 CellOf(int number) =>
+        new Vector2(((number - 1) % BoardColumns) + 0.5f, ((number - 1) / BoardColumns) + 0.5f) * BoardPitch;
 
     private static Vector2 OnBoard(int number) => boardCenter + ((CellOf(number) - (board.Size / 2)) * new Vector2(1, -1));
 
@@ -94,7 +95,8 @@ public sealed partial class HelpClip
         }
     });
 
-    private static void PaintRing(SKCanvas canvas, int place, float x) => canvas.Stamp(place < BlueCount ? Art.BlueRing : Art.RedRing, x, 56, 84);
+    private static void PaintRing(SKCanvas canvas, int place, float x) =>
+        canvas.Stamp(place < BlueCount ? Art.BlueRing : Art.RedRing, x, 56, 84);
 
     private static Sprite GreenDisc(string sign) => new(100, 100, canvas =>
     {

@@ -1,6 +1,6 @@
 namespace Pomvar;
 
-/// <summary>The help video: pick, send, watch and win, each timed to a line of the backend's subtitles. It holds no word to translate.</summary>
+/// <summary>The help video: pick, send, watch and win, each timed to a line of the backend's subtitles.</summary>
 public sealed partial class HelpClip() : VideoClip(Side, Side, Length)
 {
     public const string Name = "help";
@@ -24,7 +24,8 @@ public sealed partial class HelpClip() : VideoClip(Side, Side, Length)
         {
             if (time >= start && (time < end || end == Length))
             {
-                var (entered, left) = (start == 0 ? 1 : Ramp(time, start, FadeSeconds), end == Length ? 0 : Ramp(time, end - FadeSeconds, FadeSeconds));
+                var entered = start == 0 ? 1 : Ramp(time, start, FadeSeconds);
+                var left = end == Length ? 0 : Ramp(time, end - FadeSeconds, FadeSeconds);
                 painter.Alpha = opacity * entered * (1 - left);
                 draw(painter, time - start);
             }

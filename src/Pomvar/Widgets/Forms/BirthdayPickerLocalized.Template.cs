@@ -52,10 +52,11 @@ public sealed partial class BirthdayPickerLocalized
         var dayPanel = Ui.Tiles(7, new(105), CellGap, Days);
         var monthPanel = Ui.Tiles(3, new(261, 134), CellGap, Months).Inactive();
         var yearPanel = Ui.Scroll(YearsContainer = Ui.Tiles(4, new(177, 96), CellGap)).Inactive();
+        DateSelectionAnimator = StepAnimator(dayPanel, monthPanel, yearPanel);
         var card = Ui.DialogCard(
             InstructionText = Ui.Title(),
             Header(),
-            Ui.Group(dayPanel, monthPanel, yearPanel).Tall(PanelHeight).Having(DateSelectionAnimator = StepAnimator(dayPanel, monthPanel, yearPanel)),
+            Ui.Group(dayPanel, monthPanel, yearPanel).Tall(PanelHeight).Having(DateSelectionAnimator),
             Ui.CloseButton(Dismiss));
         card.Get<Graphic>()!.CatchesTaps = true;
 

@@ -1,6 +1,6 @@
 using Ostrell.Tracker;
 
-namespace Ostrell.Framework.Tests;
+namespace Zintor.TestHost;
 
 /// <summary>A back end that writes down, one line each, the calls that reach it.</summary>
 public class RecordingTracker : ITracker
