@@ -23,6 +23,12 @@ public static class App
 
     public static string DataFolder { get; private set; } = "";
 
+    /// <summary>The frames a second that the host aims for.</summary>
+    public static int TargetFrameRate { get; set; } = 60;
+
+    /// <summary>Asks the host to hold the screen saver off while the app is in front.</summary>
+    public static bool KeepsScreenAwake { get; set; }
+
     public static bool IsFocused { get; private set; } = true;
 
     /// <summary>Set by <see cref="RequestQuit"/>; the host answers with <see cref="Quit"/> once the frame is over.</summary>

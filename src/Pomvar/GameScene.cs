@@ -6,6 +6,8 @@ public static class GameScene
     private static List<IScreenTemplate> Screens =>
     [
         DrawScreen.Template,
+        HomeScreen.Template,
+        LoadingScreen.Template,
     ];
 
     private static List<ITemplate<BasePopup>> Popups =>

@@ -38,6 +38,16 @@ public abstract partial class AppTest
         XPManager.Instance.SetXP(UserManager.Instance.MyCredits.Xp);
     }
 
+    /// <summary>Launches the game through its loading screen, past the terms and the help video, until the home screen has loaded.</summary>
+    public static HomeScreen LaunchGame(Settings? settings = null)
+    {
+        Preferences.SetInt(ApplicationManager.TermsShownKey, 1);
+        Preferences.SetString(FAQVideoPopup.HAS_BEEN_DISPLAYED_KEY, "Y");
+        StartGame(settings);
+        Until(() => ScreenManager.Instance.CurrentScreen is HomeScreen && !LoaderView.Instance.IsShown, what: "the home screen has loaded");
+        return (HomeScreen)ScreenManager.Instance.CurrentScreen!;
+    }
+
     /// <summary>Fetches the player's data anew, after a test has changed it in the <see cref="Backend"/>.</summary>
     public static void ReloadPlayer()
     {

@@ -12,7 +12,7 @@ public sealed class OutsideServicesTests : AppTest
     [InlineData(1, "fr")]
     public void A_bug_report_reaches_the_journal_with_a_link_to_its_screenshot(int languageId, string language)
     {
-        StartGame();
+        StartModel();
         LocalizationManager.Instance.SetCurrentLanguage(languageId);
         TrackerManager.AddTracker(TrackerManager.GetTracker<AnalyticsServiceTracker>() ?? new(null));
         BugReportManager.Instance.ShowBugReportForm();
@@ -42,7 +42,7 @@ public sealed class OutsideServicesTests : AppTest
     public void The_social_dialog_cancels_with_an_error_or_signs_in_a_profile()
     {
         ExpectError("The login was cancelled.");
-        StartGame();
+        StartModel();
         var manager = new FacebookManager(null, null);
         var errors = new List<string?>();
         manager.OnLogin += errors.Add;

@@ -79,5 +79,7 @@ internal sealed unsafe class DesktopHost(GameWindow window, SoundOutput sound)
             App.SetInBackground(window.IsMinimised);
             sound.SetPaused(window.IsMinimised);
         }
+
+        _ = App.KeepsScreenAwake && App.IsFocused ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
     }
 }

@@ -2,16 +2,14 @@ using static SDL.SDL3;
 
 namespace Zintor;
 
-/// <summary>Holds the loop to 60 frames a second. It sleeps to fixed deadlines, so that it neither drifts nor spins.</summary>
+/// <summary>Holds the loop to the app's frame rate. It sleeps to fixed deadlines, so that it neither drifts nor spins.</summary>
 internal sealed class FramePacer
 {
-    private const ulong FrameNanoseconds = 1_000_000_000 / 60;
-
     private ulong deadline = SDL_GetTicksNS();
 
     public void AwaitNextFrame()
     {
-        deadline += FrameNanoseconds;
+        deadline += (ulong)(1_000_000_000 / App.TargetFrameRate);
         var now = SDL_GetTicksNS();
         if (now < deadline)
         {

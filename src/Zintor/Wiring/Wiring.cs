@@ -17,6 +17,7 @@ public sealed partial class Wiring(Settings settings, IOperatingSystem machine)
     private Action[] BeforeScene =>
     [
         NameTheApp,
+        Icons.WarmUp,
         FillAppSettings,
         Sounds.Register,
         StartBackend,
@@ -40,25 +41,11 @@ public sealed partial class Wiring(Settings settings, IOperatingSystem machine)
     /// <summary>Starts the game in an app that is running. A step that fails is logged, and the others still run.</summary>
     public void Start()
     {
-        foreach (var step in (Action[])[.. BeforeScene, LoadScene, .. AfterScene])
+        foreach (var step in (Action[])[.. BeforeScene, GameScene.Load, .. AfterScene])
         {
             Log.Guard(step);
         }
     }
 
     private static void NameTheApp() => (App.ProductName, App.Identifier, App.Version) = (ProductName, Identifier, Version);
-
-    private static void LoadScene()
-    {
-        GameScene.Load();
-        if (!ScreenManager.Instance.Screens.Exists(screen => screen.Type == ScreenType.LoadingScreen))
-        {
-            ShowTitleCard();
-        }
-    }
-
-    private static void ShowTitleCard() => Scene.Add(Ui.Backdrop(Art.Stage).With(
-        Ui.Image(Art.Logo, 912, 576).CenterOn(Anchor.Top, y: -620),
-        Ui.MainButton(null, App.RequestQuit).Configure(button => button.Caption.Text = "Quit")
-            .Dock(Edge.Bottom, Theme.MainButtonHeight, new(Theme.Margin, 120))));
 }

@@ -2,6 +2,9 @@ namespace Zintor.Tests;
 
 public sealed class RealWindowTests : AppTest, IDisposable
 {
+    private const string AgeBox = "I confirm that I am of legal age";
+    private const string HomeIsShown = "ShowScreen() ==> HomeScreen";
+
     private readonly VirtualDesktop desktop = new();
 
     private static string GameFolder => Path.Combine(DataFolder, "real");
@@ -13,16 +16,19 @@ public sealed class RealWindowTests : AppTest, IDisposable
     {
         StartGame();
         var size = new Letterbox(1000, 700);
-        var button = size.ToWindow(new(Aim("Quit"), Vector2.Zero));
+        Click(AgeBox);
+        var (box, button) = (size.ToWindow(new(Aim(AgeBox), Vector2.Zero)), size.ToWindow(new(Aim("Accept and play"), Vector2.Zero)));
 
         var game = desktop.StartGame(GameFolder);
         var window = desktop.AwaitWindow();
         desktop.Xdotool($"windowmove {window} 0 0 windowsize --sync {window} {size.Width} {size.Height}");
-        for (var tries = 0; tries < 60 && !game.WaitForExit(TimeSpan.FromSeconds(0.5)); tries++)
+        for (var tries = 0; tries < 60 && !GameLog.Contains(HomeIsShown); tries++)
         {
-            desktop.Xdotool($"mousemove {button.Left} {button.Top} click 1");
+            desktop.Xdotool($"mousemove {box.Left} {box.Top} click 1 sleep 0.2 mousemove {button.Left} {button.Top} click 1 sleep 0.6");
         }
 
+        Assert.Contains(HomeIsShown, GameLog);
+        desktop.Terminate(game);
         Assert.Equal((0, ""), VirtualDesktop.Finish(game));
         Assert.Contains("The game has closed.", GameLog);
     }

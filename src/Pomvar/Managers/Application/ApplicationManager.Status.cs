@@ -25,6 +25,15 @@ public sealed partial class ApplicationManager
         callback?.Invoke(Data.IpAllowed);
     }
 
+    /// <summary>Checks the location for a queue, which stays where it is under the popup when that is not allowed.</summary>
+    public void WhenLocationIsAllowed(Action proceed) => CheckLocation(isAllowed =>
+    {
+        if (isAllowed)
+        {
+            proceed();
+        }
+    });
+
     public void ShowBadLocationPopup(string? location, bool supportLink)
     {
         var popup = NewMessage().Blocking().Tracked(supportLink ? "BadLocation/Support" : "BadLocation");

@@ -1,0 +1,164 @@
+using System.Globalization;
+using Ostrell.Api;
+using Ostrell.Cache;
+using Ostrell.RemoteConfig;
+using Ostrell.Tracker;
+using Ostrell.XP;
+
+namespace Pomvar;
+
+public sealed partial class LoadingScreen
+{
+    private const string AppIdKey = "APP_ID";
+    private const string EnvironmentKey = "ENV";
+    private const string LastVersionKey = "LastVersion";
+    private const string IsNewUserKey = "IsNewUser";
+    private const string Production = "prod";
+
+    private static ApplicationManager Application => ApplicationManager.Instance;
+
+    private static UserManager User => UserManager.Instance;
+
+    private static RemoteConfigManager RemoteValues => RemoteConfigManager.Instance;
+
+    private void AddSteps()
+    {
+        Run("CheckEnvironmentChanges", 1, CheckEnvironmentChanges);
+        Run("InitializeAnalytics", 10, InitializeAnalytics);
+        Await("InitializeSocialLogin", 1, done => Services.FacebookManager.Initialize(done));
+        Run("HandleConsent", 10, () => Services.IabConsentManager.HandleConsent(isAppReadyForSale: true));
+        Await("InitializeRemoteConfig", 3, InitializeRemoteConfig);
+        Await("CheckConsent", 1, CheckConsent);
+        Run("InitMonetization", 1, null);
+        Run("InitAttribution", 1, () => TrackerManager.AddTracker(new ExtendedAttributionTracker()));
+        Run("InitAudioAds", 1, null);
+        Run("InitializeAds", 1, null);
+        Await("GetStatus", 10, Application.GetStatus);
+        Await("Login", 10, Login);
+        Await("SendAbTests", 10, done => ApiManager.SendRemoteConfigAbTests(RemoteValues.GetAllValuesJson(), _ => done()));
+        Await("Boot", 10, Boot);
+        Run("PreloadFAQVideo", 1, LoadFAQVideoInBackground);
+        Run("InitializeXpManager", 1, InitializeXpManager);
+        Await("CheckLocation", 1, Application.WhenLocationIsAllowed);
+        Run("TrackUser", 1, TrackUser);
+        Run("PreloadHomeScreen", 5, () => ScreenManager.Instance.PreloadScreen(ScreenType.HomeScreen));
+        Run("PreloadPickScreen", 5, () => ScreenManager.Instance.PreloadScreen(ScreenType.PickScreen));
+        Run("InitializeDebugger", 1, null);
+
+        void Run(string name, float weight, Action? step) => loadingQueue.AddItem(step, weight, autoComplete: true, name);
+
+        void Await(string name, float weight, Action<Action> step) =>
+            loadingQueue.AddItem(() => step(loadingQueue.SetItemComplete), weight, autoComplete: false, name);
+    }
+
+    /// <summary>An update costs the caches; another app or another environment starts from a blank installation.</summary>
+    private static void CheckEnvironmentChanges()
+    {
+        var appId = $"{(int)AppSettings.AppId}";
+        var isElsewhere = Preferences.GetString(AppIdKey, appId) != appId || Preferences.GetString(EnvironmentKey, Production) != Production;
+        if (isElsewhere || Preferences.GetString(LastVersionKey, App.Version) != App.Version)
+        {
+            CacheManager.DeleteAllCache();
+        }
+
+        if (isElsewhere)
+        {
+            User.Logout();
+            User.ForgetToken();
+            Preferences.DeleteAll();
+            Preferences.Save();
+        }
+
+        Preferences.SetString(AppIdKey, appId);
+        Preferences.SetString(EnvironmentKey, Production);
+        Preferences.SetString(LastVersionKey, App.Version);
+    }
+
+    private static void InitializeAnalytics()
+    {
+        var tracker = new AnalyticsServiceTracker(Services.IabConsentManager);
+        TrackerManager.AddTracker(tracker);
+        tracker.Initialize(() =>
+        {
+            TrackerManager.TrackUserProperty("APP_ENV", "PROD");
+            TrackerManager.TrackUserProperty("IS_DEBUG", AppSettings.Debug ? "Y" : "N");
+        });
+    }
+
+    private void InitializeRemoteConfig(Action done) => RemoteConfigHandler.InitializeRemoteConfig(() =>
+    {
+        if (int.TryParse(RemoteValues.GetValue("Http_RequestTimeout", "10"), CultureInfo.InvariantCulture, out var seconds))
+        {
+            ApiRequest.DefaultOptions.RequestTimeout = seconds;
+        }
+
+        progressBarObject.SetActive(ApplicationManager.IsAppReadyForSale());
+        done();
+    });
+
+    private static void CheckConsent(Action done)
+    {
+        if (Services.IabConsentManager.IsConsentHandled)
+        {
+            done();
+        }
+        else
+        {
+            Services.IabConsentManager.OnReadyToInitThirdPartySDK += done;
+        }
+    }
+
+    private static void Login(Action done) => User.Login(success =>
+    {
+        if (success)
+        {
+            done();
+        }
+        else
+        {
+            OfferRetry(() => Login(done));
+        }
+    });
+
+    private void Boot(Action done) => Application.Boot(
+        () =>
+        {
+            Services.UpdateMonetizationTargetingData();
+            done();
+            SetSplashUrl(Application.Data.SplashImageUrl);
+        },
+        errorCallback: _ => OfferRetry(() => Boot(done)));
+
+    private static void OfferRetry(Action retry) =>
+        ScreenManager.Instance.CreatePopup<ConfirmPopup>().WhenClosed(retry).Show("login.failed".Localize());
+
+    private static void LoadFAQVideoInBackground()
+    {
+        if (RemoteValues.GetValue("DISPLAY_FAQ_VIDEO_ON_FIRST_LAUNCH", "B") == "A"
+            || User.Misc.TotalPlayedGrids > 0
+            || Preferences.GetString(FAQVideoPopup.HAS_BEEN_DISPLAYED_KEY, "F") == "Y")
+        {
+            return;
+        }
+
+        var (video, subtitles) = (Application.Data.FaqVideoUrl, Application.Data.FaqSubtitleUrl);
+        Log.Info($"LoadingScreen - LoadFAQVideoInBackground() - faqVideoUrl={video}, faqSubtitleUrl={subtitles}");
+        if (video is not null)
+        {
+            ScreenManager.Instance.CreatePopup<FAQVideoPopup>().PreloadVideo(video, subtitles);
+        }
+    }
+
+    private static void InitializeXpManager()
+    {
+        XPManager.Instance.LevelComputer = new CustomLevelComputer(AppSettings.XpByLevel ?? []);
+        XPManager.Instance.SetXP(User.MyCredits.Xp);
+    }
+
+    private static void TrackUser()
+    {
+        TrackerManager.TrackUserProperty(IsNewUserKey, "N");
+        Preferences.SetString(IsNewUserKey, "N");
+        TrackerManager.TrackUserId($"{User.UserID}");
+    }
+}
