@@ -1,11 +1,11 @@
 namespace Pomvar;
 
-/// <summary>Slides the knob and colours the track of the toggle on its object, however that toggle was set.</summary>
-public sealed class SwitchLook(Toggle toggle, RoundedBox track, Node knob) : Component
+/// <summary>Slides the knob and colours the track of the switch on its object, however that switch was set.</summary>
+public sealed class SwitchLook(Func<bool> isOn, RoundedBox track, Node knob) : Component
 {
     private float position;
 
-    private float Wanted => toggle.IsOn ? 1 : 0;
+    private float Wanted => isOn() ? 1 : 0;
 
     protected override void Begin() => Show(Wanted);
 

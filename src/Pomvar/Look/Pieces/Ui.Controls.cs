@@ -5,15 +5,20 @@ public static partial class Ui
     /// <summary>An on-off switch.</summary>
     public static Toggle Switch(Action<bool>? onChange = null)
     {
-        var knob = Box(Color.White).Sized(56);
-        var track = Box(Theme.Quiet).Sized(128, 72).With(knob);
-        var toggle = new Toggle { TargetGraphic = track };
+        var toggle = new Toggle();
         if (onChange is not null)
         {
             toggle.OnValueChanged.Bind(onChange);
         }
 
-        return toggle.Sized(128, Theme.Target).With(track).Having(new SwitchLook(toggle, track, knob));
+        return AsSwitch(toggle, () => toggle.IsOn);
+    }
+
+    /// <summary>A switch that can also be slid, and that shows a padlock while it is inactive.</summary>
+    public static ToggleButton SlideSwitch()
+    {
+        var toggle = new ToggleButton { InactiveFilter = Box(Theme.DeepNight.WithAlpha(0.55f)).Sized(130, 74).With(Glyph(Icon.Lock, 40)).Inactive() };
+        return AsSwitch(toggle, () => toggle.ToggleIsEnabled).With(toggle.InactiveFilter);
     }
 
     public static Slider Slider(Action<float>? onChange = null, Graphic? handle = null)
@@ -42,5 +47,14 @@ public static partial class Ui
     {
         var thumb = Box(Theme.SecondaryText.WithAlpha(0.4f)).Wide(8);
         return new ScrollBar { Thumb = thumb }.With(thumb).Dock(Edge.Right, 32, new Insets(0, Theme.SmallGap));
+    }
+
+    private static T AsSwitch<T>(T control, Func<bool> isOn)
+        where T : Control
+    {
+        var knob = Box(Color.White).Sized(56);
+        var track = Box(Theme.Quiet).Sized(128, 72).With(knob);
+        control.TargetGraphic = track;
+        return control.Sized(128, Theme.Target).With(track).Having(new SwitchLook(isOn, track, knob));
     }
 }

@@ -25,9 +25,6 @@ public sealed partial class DrawManager
     private bool isLoading;
     private bool loadDrawError;
 
-    /// <summary>A schedule has arrived, so a stuck countdown may ask for another.</summary>
-    public static event Action? ScheduleArrived;
-
     public DateTime NextRefresh { get; private set; } = Clock.Now;
 
     public bool NeedRefresh() => TimeToNextRefresh() <= TimeSpan.Zero;
@@ -113,7 +110,7 @@ public sealed partial class DrawManager
         RefreshIn(RefreshSeconds);
         StoreDraws(data);
         CheckNewDraws();
-        ScheduleArrived?.Invoke();
+        DrawTimer.CanResyncTimer = true;
         var cleared = ApplyCacheVersions(data);
         Preferences.SetString(LastWinnerFromServerTsKey, data.lastWinnerTs.NullIfBlank() ?? "0");
         ApplicationManager.Instance.DispatchFreshDataReceived();

@@ -4,19 +4,12 @@ public sealed partial class ScreenManager
 {
     private const float ToastAutoHideDelay = 7;
 
-    private readonly List<LiveToast> liveNotifications = [];
-
-    public ITemplate<LiveToast>? LiveToastTemplate { get; set; }
+    private readonly List<LiveNotification> liveNotifications = [];
 
     public void ShowLiveNotification(Draw draw, float autoHideDelay = ToastAutoHideDelay)
     {
-        if (LiveToastTemplate is null)
-        {
-            return;
-        }
-
         liveNotifications.RemoveAll(toast => toast.IsDestroyed);
-        var toast = LiveToastTemplate.Build();
+        var toast = LiveNotification.Template.Build();
         (toast.Draw, toast.AutoHideDelay) = (draw, autoHideDelay);
         toast.NotificationId = liveNotifications.Max(shown => (int?)shown.NotificationId) + 1 ?? 0;
         liveNotifications.Add(Scene.Add(toast));

@@ -37,7 +37,8 @@ public static class LevelPill
             .Wide(Width);
     }
 
-    private static ParticleEmitter Sparks() => new()
+    /// <summary>A small ring of sparks, for a number that has gone up.</summary>
+    public static ParticleEmitter Sparks() => new()
     {
         Sprite = Art.Sparkle,
         Colors = [Theme.GoldTop, Color.White],
