@@ -1,3 +1,5 @@
+using Ostrell.Cache;
+
 namespace Pomvar;
 
 /// <summary>Shows prizes in a carousel, with the description and the link of the one in the middle and a button to choose it.</summary>
