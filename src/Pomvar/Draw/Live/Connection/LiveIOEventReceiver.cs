@@ -8,7 +8,7 @@ public abstract class LiveIOEventReceiver : Component
     /// <summary>The draw screen's one connector; unless the template names it, the nearest one above.</summary>
     public SocketIOConnector SocketIOConnector
     {
-        get => field ??= GetInParents<SocketIOConnector>() ?? throw new InvalidOperationException($"{GetType().Name} has no connector.");
+        get => field ??= GetInParent<SocketIOConnector>() ?? throw new InvalidOperationException($"{GetType().Name} has no connector.");
         set;
     }
 
