@@ -9,5 +9,6 @@ internal static class Catalogue
         ["board"] = () => Board.Template.Instantiate(),
         ["list"] = () => ScrollingList.Show(rows: 10_000),
         ["list50"] = () => ScrollingList.Show(rows: 50),
+        ["show"] = DrawShow.Open,
     };
 }

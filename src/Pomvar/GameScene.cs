@@ -37,6 +37,8 @@ public static class GameScene
             ScreensContainer = new("Screens"),
             PopupsContainer = new("Popups"),
             SoundNavigation = Sounds.Navigation,
+            DrawDebuggerTemplate = DrawDebugger.Template,
+            DrawTestLauncherTemplate = DrawTestLauncher.Template,
             WebviewTemplate = WebviewUI.Template,
         };
 

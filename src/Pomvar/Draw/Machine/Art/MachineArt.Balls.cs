@@ -25,11 +25,12 @@ public static partial class MachineArt
     public static Func<bool, Sprite> Halo { get; } = Art.Family<bool>(isBlue => Centered(100, canvas =>
     {
         var light = (isBlue ? Theme.Blue : Theme.Red).Lighten(0.45f);
-        canvas.Disc(0, 0, 100, Brush.Radial(0, 0, 100, light, light, light, light.WithAlpha(0.7f), light.WithAlpha(0.16f), light.WithAlpha(0)));
-        for (var ray = 0; ray < 16; ray++)
+        canvas.Disc(0, 0, 100, Brush.Radial(0, 0, 100, light, light, light, light.WithAlpha(0.6f), light.WithAlpha(0.12f), light.WithAlpha(0)));
+        for (var ray = 0; ray < 14; ray++)
         {
-            canvas.RotateDegrees(22.5f);
-            canvas.Shape(ray % 2 == 0 ? "M50 -4L100 0L50 4Z" : "M50 -3L82 0L50 3Z", Brush.Linear(50, 0, 104, 0, Color.White, Color.White.WithAlpha(0)));
+            canvas.RotateDegrees(360f / 14);
+            canvas.Shape("M45 -4L100 -11V11L45 4Z", Brush.Linear(52, 0, 99, 0, light.Lighten(0.6f).WithAlpha(0.75f), light.WithAlpha(0)));
+            canvas.Stamp(Art.Sparkle, ray % 2 == 0 ? 70 : 84, 17, ray * 5 % 4 * 3.5f);
         }
     }));
 

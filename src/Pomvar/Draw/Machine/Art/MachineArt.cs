@@ -29,7 +29,7 @@ public static partial class MachineArt
         const float radius = GlassRadius;
         var clear = Ice.WithAlpha(0);
         canvas.Disc(0, 0, radius, Brush.Radial(0, 0, radius, [.. Enumerable.Repeat(clear, 9), Ice.WithAlpha(0.05f), Ice.WithAlpha(0.3f)]));
-        canvas.Oval(-70, -150, 170, 92, Brush.Vertical(-250, -50, Color.White.WithAlpha(0.2f), Color.White.WithAlpha(0)), degrees: -24);
+        canvas.Oval(-70, -150, 170, 92, Brush.Vertical(-250, -70, Theme.Violet.Lighten(0.5f).WithAlpha(0.3f), clear).Blurred(6), degrees: -24);
         canvas.Shape(Arc(radius - 38, 116, 158), Brush.Line(Color.White.WithAlpha(0.6f), 15));
         canvas.Shape(Arc(radius - 38, 165, 168), Brush.Line(Color.White.WithAlpha(0.45f), 15));
         canvas.Shape(Arc(radius - 24, -58, -14), Brush.Line(Theme.Diamond.WithAlpha(0.35f), 8).Blurred(2));
@@ -47,6 +47,15 @@ public static partial class MachineArt
     /// <summary>A beam that widens upwards from the middle of its lower edge.</summary>
     public static Sprite Searchlight { get; } = new(120, 430, canvas => canvas.Shape(
         "M58 424L12 0H108L62 424Z", Brush.Vertical(0, 430, Ice.WithAlpha(0), Ice.WithAlpha(0.14f), Ice.WithAlpha(0.5f)).Blurred(3.5f)));
+
+    /// <summary>The lamp on the floor that a searchlight comes from.</summary>
+    public static Sprite Lamp { get; } = Centered(48, canvas =>
+    {
+        canvas.Disc(0, -4, 44, Brush.Glow(0, -4, 44, Ice));
+        canvas.Box(-24, 18, 48, 10, 5, Theme.Quiet);
+        canvas.Shape("M-20 -2A20 24 0 0 0 20 -2Z", Brass(20));
+        canvas.Oval(0, -2, 19, 6, Color.White);
+    });
 
     private static Sprite Centered(float radius, Action<SKCanvas> paint) => new(2 * radius, 2 * radius, canvas =>
     {
@@ -67,17 +76,19 @@ public static partial class MachineArt
 
     private static void PaintStand(SKCanvas canvas)
     {
+        const string column = "M-150 260Q-112 370 -168 425H168Q112 370 150 260Z";
         var (lit, dark) = (Theme.Violet.Darken(0.08f), Theme.CardBottom);
-        canvas.Oval(0, 478, 280, 13, Color.Black.WithAlpha(0.55f).Soft(7));
-        canvas.Shape("M-150 260Q-110 370 -185 425H185Q110 370 150 260Z", Brush.Linear(-185, 0, 185, 0, dark, lit, Theme.Quiet, dark.Darken(0.3f)));
+        canvas.Oval(0, 478, 250, 13, Color.Black.WithAlpha(0.55f).Soft(7));
+        canvas.Shape(column, Brush.Linear(-170, 0, 170, 0, Theme.DeepNight, Theme.Quiet, dark, Theme.DeepNight));
+        canvas.Shape(column, Brush.Vertical(280, 425, Theme.GoldEdge, Theme.GoldTop).Stroked(5));
         canvas.Shape(Arc(RimRadius + 4, -112, -68), Brush.Line(Color.Black.WithAlpha(0.45f), 26).Blurred(9));
         canvas.Caption("ZINTOR", 0, 378, 54, Theme.DeepNight.WithAlpha(0.7f));
         canvas.Caption("ZINTOR", 0, 374, 54, Brush.Vertical(352, 396, PaleGold, Theme.GoldTop, Theme.GoldBottom));
-        canvas.Box(-200, 416, 400, 16, 8, Brush.Linear(-200, 0, 200, 0, Theme.GoldBottom, PaleGold, Theme.GoldTop, Theme.GoldEdge));
-        canvas.Box(-236, 428, 472, 52, 26, Brush.Vertical(428, 480, lit, Theme.Quiet, dark));
+        canvas.Box(-184, 416, 368, 16, 8, Brush.Linear(-200, 0, 200, 0, Theme.GoldBottom, PaleGold, Theme.GoldTop, Theme.GoldEdge));
+        canvas.Box(-212, 428, 424, 52, 26, Brush.Vertical(428, 480, lit, Theme.Quiet, dark));
         for (var stud = -4; stud <= 4; stud++)
         {
-            canvas.Stamp(LitBulb, stud * 48, 454, stud % 2 == 0 ? 50 : 34);
+            canvas.Stamp(LitBulb, stud * 43, 454, stud % 2 == 0 ? 50 : 34);
         }
     }
 
@@ -113,7 +124,7 @@ public static partial class MachineArt
         for (var bulb = 0; bulb < MachineRig.BulbCount; bulb++)
         {
             var place = MachineRig.BulbPosition(bulb);
-            canvas.Disc(place.X, -place.Y, 9, Brush.Sphere(place.X, -place.Y, 9, Theme.GoldEdge.Darken(0.25f)));
+            canvas.Disc(place.X, -place.Y, 9, Brush.Sphere(place.X, -place.Y, 9, Theme.GoldEdge));
         }
     }
 

@@ -16,9 +16,9 @@ public static class BallFrames
     private const float FrameRate = 120;
     private const float OutSeconds = 2.1f;
     private const float FallSeconds = 0.4f;
-    private const float CloseUpWidth = 560;
+    private const float CloseUpWidth = 500;
 
-    private static readonly Pose Shown = new(new(842, 520), ShownWidth);
+    private static readonly Pose Shown = new(new(850, 530), ShownWidth);
     private static readonly Pose Landed = new(Landing, BallWidth);
 
     private static readonly List<Pose> Poses = [];
@@ -72,7 +72,7 @@ public static class BallFrames
     {
         var progress = time / FallSeconds;
         var shrunk = Shown.Towards(Landed, Ease.InOutQuad.At(progress));
-        return shrunk with { Center = shrunk.Center with { Y = float.Lerp(Shown.Center.Y, Landing.Y, Ease.InBack.At(progress)) } };
+        return shrunk with { Center = shrunk.Center with { Y = float.Lerp(Shown.Center.Y, Landing.Y, progress * progress) } };
     }
 
     private static Pose Vanish(float time) => Landed.Towards(new(Landing, 0, Degrees: -240), Ease.InBack.At(time / InSeconds));

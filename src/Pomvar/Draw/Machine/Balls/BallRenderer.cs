@@ -4,6 +4,7 @@ namespace Pomvar;
 public sealed class BallRenderer : SpriteRenderer
 {
     private const float HaloScale = 1.7f;
+    private const float HaloSpin = -24;
 
     public bool IsBlue { get; set => Change(ref field, value); } = true;
 
@@ -12,7 +13,7 @@ public sealed class BallRenderer : SpriteRenderer
         var glory = Math.Min((frame.Width - MachineLayout.BallWidth) / (BallFrames.ShownWidth - MachineLayout.BallWidth), 1);
         if (glory > 0)
         {
-            base.DrawFrame(painter, new(MachineArt.Halo(IsBlue), frame.Width * HaloScale, frame.Center, frame.Degrees / 4, glory));
+            base.DrawFrame(painter, new(MachineArt.Halo(IsBlue), frame.Width * HaloScale, frame.Center, (float)(Clock.Time * HaloSpin % 360), glory));
         }
 
         base.DrawFrame(painter, frame with { Sprite = MachineArt.BallBody(IsBlue), Degrees = 0 });

@@ -41,8 +41,8 @@ public sealed class MachineRig
 
     public void Draw(Painter painter)
     {
-        DrawSearchlight(painter, x: 96, lean: -14, pace: 0.9f);
-        DrawSearchlight(painter, x: Width - 96, lean: 14, pace: -0.7f);
+        DrawSearchlight(painter, x: 150, lean: -4, pace: 0.9f);
+        DrawSearchlight(painter, x: Width - 150, lean: 4, pace: -0.7f);
         painter.Draw(MachineArt.Cabinet, MachineArt.CabinetArea, Color.White);
         foreach (ref readonly var ball in tumbler.Balls)
         {
@@ -80,8 +80,10 @@ public sealed class MachineRig
 
     private void DrawSearchlight(Painter painter, float x, float lean, float pace)
     {
-        var degrees = lean + (13 * (float)Math.Sin(Clock.Time * pace));
-        var center = new Vector2(x, 20) + Polar(90 + degrees, SearchlightLength / 2);
+        var lamp = new Vector2(x, 52);
+        var degrees = lean + (10 * (float)Math.Sin(Clock.Time * pace));
+        var center = lamp + Polar(90 + degrees, (SearchlightLength / 2) - 16);
         painter.DrawMoving(MachineArt.Searchlight, center, new(240, SearchlightLength), Color.White.WithAlpha(searchlights), degrees);
+        Place(painter, MachineArt.Lamp, lamp, 1);
     }
 }

@@ -12,8 +12,9 @@ public sealed class Tumbler
     private const float LongestStep = 1 / 100f;
     private const float Gravity = 1500;
     private const float Bounce = 0.55f;
+    private const float Friction = 0.015f;
     private const float Drag = 0.35f;
-    private const float JetForce = 9000;
+    private const float JetForce = 11000;
     private const float JetRadius = 115;
 
     private readonly Ball[] balls;
@@ -50,6 +51,7 @@ public sealed class Tumbler
             var outwards = ball.Position / distance;
             ball.Position = outwards * Reach;
             ball.Velocity -= outwards * (1 + Bounce) * Math.Max(Vector3.Dot(ball.Velocity, outwards), 0);
+            ball.Velocity *= 1 - Friction;
         }
     }
 
@@ -61,9 +63,9 @@ public sealed class Tumbler
 
     private void Fly(float seconds, float air)
     {
-        // The jet sways, or the balls would settle around it.
+        // The jet sways, or the balls would settle around it; and briskly, or the whole heap would swing along.
         time += seconds;
-        var sway = new Vector3((float)Math.Sin(time * 2.3), 0, (float)Math.Cos(time * 1.7));
+        var sway = new Vector3((float)Math.Sin(time * 7.3), 0, (float)Math.Cos(time * 5.1));
         var blow = (Vector3.UnitY + (sway * 0.3f)) * JetForce * air;
         foreach (ref var ball in balls.AsSpan())
         {
