@@ -30,7 +30,6 @@ public static partial class MachineArt
         {
             canvas.RotateDegrees(360f / 14);
             canvas.Shape("M45 -4L100 -11V11L45 4Z", Brush.Linear(52, 0, 99, 0, light.Lighten(0.6f).WithAlpha(0.75f), light.WithAlpha(0)));
-            canvas.Stamp(Art.Sparkle, ray % 2 == 0 ? 70 : 84, 17, ray * 5 % 4 * 3.5f);
         }
     }));
 

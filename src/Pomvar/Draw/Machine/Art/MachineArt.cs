@@ -45,8 +45,8 @@ public static partial class MachineArt
     });
 
     /// <summary>A beam that widens upwards from the middle of its lower edge.</summary>
-    public static Sprite Searchlight { get; } = new(120, 430, canvas => canvas.Shape(
-        "M58 424L12 0H108L62 424Z", Brush.Vertical(0, 430, Ice.WithAlpha(0), Ice.WithAlpha(0.14f), Ice.WithAlpha(0.5f)).Blurred(3.5f)));
+    public static Sprite Searchlight { get; } = new(240, 860, canvas => canvas.Shape(
+        "M112 850L24 0H216L128 850Z", Brush.Vertical(0, 860, Ice.WithAlpha(0), Ice.WithAlpha(0.14f), Ice.WithAlpha(0.5f)).Blurred(7)));
 
     /// <summary>The lamp on the floor that a searchlight comes from.</summary>
     public static Sprite Lamp { get; } = Centered(48, canvas =>

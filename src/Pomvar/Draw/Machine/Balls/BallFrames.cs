@@ -8,6 +8,7 @@ public static class BallFrames
 {
     /// <summary>The width at which a ball is held up for all to read.</summary>
     public const float ShownWidth = 330;
+    public const float CloseUpWidth = 500;
 
     /// <summary>How long a ball takes to vanish through the bucket's doors.</summary>
     public const float InSeconds = 0.5f;
@@ -16,7 +17,6 @@ public static class BallFrames
     private const float FrameRate = 120;
     private const float OutSeconds = 2.1f;
     private const float FallSeconds = 0.4f;
-    private const float CloseUpWidth = 500;
 
     private static readonly Pose Shown = new(new(850, 530), ShownWidth);
     private static readonly Pose Landed = new(Landing, BallWidth);

@@ -4,19 +4,38 @@ namespace Pomvar;
 public sealed class BallRenderer : SpriteRenderer
 {
     private const float HaloScale = 1.7f;
-    private const float HaloSpin = -24;
+    private const int Sparkles = 9;
 
     public bool IsBlue { get; set => Change(ref field, value); } = true;
 
     protected override void DrawFrame(Painter painter, SpriteFrame frame)
     {
-        var glory = Math.Min((frame.Width - MachineLayout.BallWidth) / (BallFrames.ShownWidth - MachineLayout.BallWidth), 1);
-        if (glory > 0)
-        {
-            base.DrawFrame(painter, new(MachineArt.Halo(IsBlue), frame.Width * HaloScale, frame.Center, (float)(Clock.Time * HaloSpin % 360), glory));
-        }
-
+        var glory = Share(frame.Width, BallFrames.ShownWidth / 2, BallFrames.ShownWidth);
+        var closeness = Share(frame.Width, BallFrames.ShownWidth, BallFrames.CloseUpWidth);
+        DrawHalo(painter, frame.Center, BallFrames.ShownWidth, glory - closeness);
+        DrawHalo(painter, frame.Center, BallFrames.CloseUpWidth, closeness);
         base.DrawFrame(painter, frame with { Sprite = MachineArt.BallBody(IsBlue), Degrees = 0 });
         base.DrawFrame(painter, frame with { Width = frame.Width * MachineArt.FaceScale });
+        for (var sparkle = 0; glory > 0 && sparkle < Sparkles; sparkle++)
+        {
+            DrawSparkle(painter, frame, (Clock.Time * 1.1) + (sparkle * 0.37), 360f * sparkle / Sparkles, glory);
+        }
+    }
+
+    private static float Share(float value, float from, float to) => Math.Clamp((value - from) / (to - from), 0, 1);
+
+    /// <summary>A sparkle flies off the ball once for each whole number of its age, a little further round each time.</summary>
+    private static void DrawSparkle(Painter painter, SpriteFrame ball, double age, float degrees, float glory)
+    {
+        var life = (float)(age % 1);
+        var offset = MachineLayout.Polar(degrees + ((int)age % 8 * 17), ball.Width * float.Lerp(0.52f, 0.8f, life));
+        painter.DrawMoving(Art.Sparkle, ball.Center + offset, new(52 * glory * float.SinPi(life)), Color.White);
+    }
+
+    // The halo fades between two fixed sizes: stretching so large a picture would cost more than the rest of the machine.
+    private void DrawHalo(Painter painter, Vector2 center, float ballWidth, float strength)
+    {
+        var pulse = 0.88f + (0.12f * (float)Math.Sin(Clock.Time * 9));
+        painter.Draw(MachineArt.Halo(IsBlue), Rect.Around(center, new(ballWidth * HaloScale)), Color.White.WithAlpha(strength * pulse));
     }
 }

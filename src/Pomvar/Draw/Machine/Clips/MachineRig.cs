@@ -10,7 +10,7 @@ public sealed class MachineRig
     /// <summary>Time enough for the balls to find their pace when the machine comes into view.</summary>
     private const float LongestCatchUp = 2;
     private const int Depths = 4;
-    private const float SearchlightLength = 860;
+    private const float BeamBand = 14;
 
     private static readonly Color[] BallColors = [Theme.Blue, Theme.Red, Theme.Blue, MachineArt.Pearl, Theme.Blue];
 
@@ -41,8 +41,8 @@ public sealed class MachineRig
 
     public void Draw(Painter painter)
     {
-        DrawSearchlight(painter, x: 150, lean: -4, pace: 0.9f);
-        DrawSearchlight(painter, x: Width - 150, lean: 4, pace: -0.7f);
+        DrawSearchlight(painter, new(150, 52), pace: 0.9f);
+        DrawSearchlight(painter, new(Width - 150, 52), pace: -0.7f);
         painter.Draw(MachineArt.Cabinet, MachineArt.CabinetArea, Color.White);
         foreach (ref readonly var ball in tumbler.Balls)
         {
@@ -78,12 +78,16 @@ public sealed class MachineRig
         }
     }
 
-    private void DrawSearchlight(Painter painter, float x, float lean, float pace)
+    // The beam leans by sliding in bands, whose steps its blur hides: turning the picture would cost ten times as much.
+    private void DrawSearchlight(Painter painter, Vector2 lamp, float pace)
     {
-        var lamp = new Vector2(x, 52);
-        var degrees = lean + (10 * (float)Math.Sin(Clock.Time * pace));
-        var center = lamp + Polar(90 + degrees, (SearchlightLength / 2) - 16);
-        painter.DrawMoving(MachineArt.Searchlight, center, new(240, SearchlightLength), Color.White.WithAlpha(searchlights), degrees);
+        var (beam, lean) = (MachineArt.Searchlight, ((Drum.X - lamp.X) / 5000) + (0.17f * (float)Math.Sin(Clock.Time * pace)));
+        for (var rise = 0f; rise < beam.Size.Y; rise += BeamBand)
+        {
+            using var band = painter.ClipTo(new Rect(0, lamp.Y + rise, Width, BeamBand));
+            Place(painter, beam, lamp + new Vector2(lean * rise, (beam.Size.Y / 2) - BeamBand), searchlights);
+        }
+
         Place(painter, MachineArt.Lamp, lamp, 1);
     }
 }
