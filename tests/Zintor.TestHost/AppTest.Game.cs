@@ -77,7 +77,8 @@ public abstract partial class AppTest
     }
 
     /// <summary>Puts blank screens in place of all the game's, for a test that asks where a navigation leads and no more.</summary>
-    public static void UseBlankScreens() => ScreenManager.Instance.Screens.RemoveAll(template => template.ComponentType != typeof(BlankScreen));
+    public static void UseBlankScreens() =>
+        ScreenManager.Instance.Screens.RemoveAll(template => template.ComponentType != typeof(BlankScreen));
 
     /// <summary>Starts an operation and runs frames until it calls back.</summary>
     public static void Complete(Action<Action> start) => Answer<bool>(answer => start(() => answer(true)));

@@ -30,7 +30,8 @@ public abstract class BasePopup : Navigator
     public bool IsClosing { get; private set; }
 
     /// <summary>Has the popup report its showing and its result, when called before it starts.</summary>
-    public void Track(string trackId, Dictionary<string, object?>? parameters = null) => (this.trackId, trackParams) = (trackId, parameters);
+    public void Track(string trackId, Dictionary<string, object?>? parameters = null) =>
+        (this.trackId, trackParams) = (trackId, parameters);
 
     public void Tick() => OnTick();
 

@@ -17,7 +17,8 @@ internal static class WebPages
         foreach (var name in (string[])["terms", "privacy", "faq", "legalfaq"])
         {
             routes.MapGet($"/{name}", http => Send(http, language =>
-                $"""{Read($"{name}.{CodeOf(language)}.html")}<p><a href="appmsg://action?closeWebview=">{Close[language]}</a></p>"""));
+                Read($"{name}.{CodeOf(language)}.html")
+                + $"""<p><a class="button quiet" href="appmsg://action?closeWebview=">{Close[language]}</a></p>"""));
         }
 
         routes.MapGet("/partners/{id}", http =>

@@ -48,7 +48,7 @@ public sealed class GenericDialogTests : AppTest
     public void The_player_can_ask_not_to_be_asked_again()
     {
         StartStage();
-        var popup = ShowPopup<YesNoPopup>(popup => popup.Show("Send your 3 grids to the next draw?", "Ready?", true, "Send", "Later", true));
+        var popup = ShowPopup<YesNoPopup>(popup => popup.Show("Send your 3 grids now?", "Ready?", true, "Send", "Later", true));
         Assert.False(popup.IsDaaChecked());
 
         Click("Don't ask me again");

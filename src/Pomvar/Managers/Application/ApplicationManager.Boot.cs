@@ -49,8 +49,8 @@ public sealed partial class ApplicationManager
         {
             if (Enum.GetNames<OsLanguage>().Contains(entry.name) && int.TryParse(entry.id, CultureInfo.InvariantCulture, out var id))
             {
-                var name = Enum.Parse<OsLanguage>(entry.name!);
-                localization.AddLanguage(new(name) { LanguageId = id, LanguageCode = entry.codeIso ?? "", CountryCode = entry.countryCode });
+                var (name, code) = (Enum.Parse<OsLanguage>(entry.name!), entry.codeIso ?? "");
+                localization.AddLanguage(new(name) { LanguageId = id, LanguageCode = code, CountryCode = entry.countryCode });
             }
             else
             {

@@ -4,7 +4,7 @@ namespace Pomvar;
 
 public sealed partial class ApplicationManager
 {
-    /// <summary>Tells the player of an error. While that error's popup is open it is not shown again, and the callback is dropped.</summary>
+    /// <summary>Tells the player of an error. One that is already on screen stays, and the callback is dropped.</summary>
     /// <param name="error">The code; its text has the key "error." and the code.</param>
     /// <param name="callback">Runs when the popup has closed.</param>
     /// <param name="trackError">Whether the error is also reported as one.</param>

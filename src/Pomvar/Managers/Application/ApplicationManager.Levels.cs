@@ -30,8 +30,8 @@ public sealed partial class ApplicationManager
         {
             if (!response.IsSuccess || !response.TryGetData<XpRewardData>(out var answer))
             {
-                Log.Info(
-                    $"ApplicationManager - CheckLevelUp() => ApiManager.Instance.CheckXpReward() call is a failure data={response.ErrorMessage}");
+                var error = response.ErrorMessage;
+                Log.Info($"ApplicationManager - CheckLevelUp() => ApiManager.Instance.CheckXpReward() call is a failure data={error}");
                 LevelUpIsPlaying = false;
                 callback?.Invoke();
                 return;
@@ -93,7 +93,8 @@ public sealed partial class ApplicationManager
 
     private static IEnumerable<DrawType?> Jackpots() => Enum.GetValues<DrawType>().Cast<DrawType?>();
 
-    private static int? UnlockLevel(DrawType? type) => AppSettings.LevelByJackpot?.TryGetValue($"{type}", out var level) == true ? level : null;
+    private static int? UnlockLevel(DrawType? type) =>
+        AppSettings.LevelByJackpot?.TryGetValue($"{type}", out var level) == true ? level : null;
 
     private static void Credit(RewardPackContentData reward)
     {

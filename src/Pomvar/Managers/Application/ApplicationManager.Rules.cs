@@ -27,7 +27,8 @@ public sealed partial class ApplicationManager
     public static void AddLocalNotifVariant(
         string baseNotifTitleKey, string baseNotifMessageKey, double delay, int notificationId,
         Dictionary<string, object>? userInfos = null, string? categoryId = null) =>
-        LocalNotifsManager.Instance.AddNotificationVariant(baseNotifTitleKey, baseNotifMessageKey, delay, notificationId, userInfos, categoryId);
+        LocalNotifsManager.Instance.AddNotificationVariant(
+            baseNotifTitleKey, baseNotifMessageKey, delay, notificationId, userInfos, categoryId);
 
     public bool CanRateApp() =>
         Preferences.GetInt(HasRatedAppKey) != 1
@@ -121,5 +122,6 @@ public sealed partial class ApplicationManager
         return attributes;
     }
 
-    private static double? ReadSeconds(string? text) => double.TryParse(text, CultureInfo.InvariantCulture, out var seconds) ? seconds : null;
+    private static double? ReadSeconds(string? text) =>
+        double.TryParse(text, CultureInfo.InvariantCulture, out var seconds) ? seconds : null;
 }

@@ -81,7 +81,8 @@ public sealed partial class ApplicationManager
         }
     }
 
-    private void ShowOutdatedPopup() => NewMessage().Blocking().WhenClosed(GotoAppStore).Show("text.status.STATUS_VERSION_OUTDATED".Localize());
+    private void ShowOutdatedPopup() =>
+        NewMessage().Blocking().WhenClosed(GotoAppStore).Show("text.status.STATUS_VERSION_OUTDATED".Localize());
 
     private void ForgetWhatIsStale(ApiData.Status.StatusData answer)
     {

@@ -32,7 +32,8 @@ public sealed partial class ApplicationManager
 
     /// <summary>False for a version that the store is still reviewing, which shows no rewards for ads.</summary>
     public static bool IsAppReadyForSale() =>
-        AppSettings.Debug || (RemoteValues.IsInitialized && CompareAppVersion(RemoteValues.GetValue(ReadyForSaleVersionKey, "")) is not > 0);
+        AppSettings.Debug
+        || (RemoteValues.IsInitialized && CompareAppVersion(RemoteValues.GetValue(ReadyForSaleVersionKey, "")) is not > 0);
 
     /// <summary>The game does not watch the connection: a failed call tells soon enough.</summary>
     public static bool InternetIsOff() => false;

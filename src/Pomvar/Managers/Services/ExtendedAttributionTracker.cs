@@ -38,7 +38,8 @@ public sealed class ExtendedAttributionTracker() : AttributionTracker(Account, S
 
     public override void OnAttribution(string data, Dictionary<string, object?> values)
     {
-        if ($"{values.GetValueOrDefault(ReferrerCustomerIdKey)}" is "" && $"{values.GetValueOrDefault(SponsorKey)}" is not "" and var sponsorId)
+        var (referrerId, sponsorId) = ($"{values.GetValueOrDefault(ReferrerCustomerIdKey)}", $"{values.GetValueOrDefault(SponsorKey)}");
+        if (referrerId.Length == 0 && sponsorId.Length > 0)
         {
             Log.Info($"ExtendedAttributionTracker - OnAttribution() {SponsorKey}={sponsorId}");
             UserManager.Instance.UpdateUser(new() { [SponsorKey] = sponsorId });

@@ -8,7 +8,8 @@ public sealed partial class TwoOptionsPopup : MessagePopup
     private Button cancelButton = null!;
 
     public void Show(
-        string? content, string? title = null, bool showCancelButton = false, string? firstOptionLabel = null, string? secondOptionLabel = null)
+        string? content, string? title = null, bool showCancelButton = false, string? firstOptionLabel = null,
+        string? secondOptionLabel = null)
     {
         ShowMessage(content, title);
         firstButton.OverrideCaption(firstOptionLabel);

@@ -32,7 +32,8 @@ public sealed partial class ScreenManager
         }
     }
 
-    private bool DeservesToast(Draw draw) => draw.IsStarted() && !ScreenSilences(draw) && GridManager.Instance.GetPlayedGrids(draw).Count > 0;
+    private bool DeservesToast(Draw draw) =>
+        draw.IsStarted() && !ScreenSilences(draw) && GridManager.Instance.GetPlayedGrids(draw).Count > 0;
 
     private bool ScreenSilences(Draw draw) => CurrentScreen?.Type switch
     {

@@ -28,7 +28,8 @@ public sealed partial class ScreenManager
     public string? SoundNavigation { get; set; }
 
     /// <summary>The screens that are entered without the sound.</summary>
-    public List<ScreenType> NoTransition { get; init; } = [ScreenType.LoadingScreen, ScreenType.CongratulationScreen, ScreenType.SupplierScreen];
+    public List<ScreenType> NoTransition { get; init; } =
+        [ScreenType.LoadingScreen, ScreenType.CongratulationScreen, ScreenType.SupplierScreen];
 
     public BaseScreen? CurrentScreen { get; private set; }
 
