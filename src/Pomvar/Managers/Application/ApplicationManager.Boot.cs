@@ -81,6 +81,10 @@ public sealed partial class ApplicationManager
         UserCredits.AutoGridsDelay = settings.autoGridsDelay;
         UserCredits.AutoGridsAmount = settings.autoGridsNb;
         PrizeManager.myPrizesChunkSize = settings.myPrizesChunkSize.ToInt(fallback: 10);
+        if (!string.IsNullOrEmpty(settings.avatarRandomAPIUrl))
+        {
+            ProfilePicture.AvatarPictureUrl = settings.avatarRandomAPIUrl;
+        }
     }
 
     private static void ApplyUserTexts(UserTextData[]? texts)
