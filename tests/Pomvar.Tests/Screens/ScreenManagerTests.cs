@@ -115,7 +115,6 @@ public sealed class ScreenManagerTests : AppTest
     {
         BootGame();
         UseBlankScreens();
-        Manager.LiveToastTemplate = new Template<SpyToast>(toast => toast);
         var draw = GridManager.GetOpenDraw(DrawType.bronzejackpot)!;
         Assert.True(Answer<bool>(done => GridManager.Instance.AddUserGrid([Grid.Random()], draw.Type, draw.Id, "F", done)));
         if (GridManager.Instance.GetNbTempGrids(draw.Type) > 0)
@@ -130,14 +129,16 @@ public sealed class ScreenManagerTests : AppTest
         Jump(draw.GetStartDelay());
         Advance(2);
         Manager.ShowLiveNotification(draw);
-        var toasts = Scene.Root.GetAllInChildren<SpyToast>();
+        var toasts = Scene.Root.GetAllInChildren<LiveNotification>();
         Assert.Equal([(draw.Id, 0, 7f), (draw.Id, 1, 7f)],
             toasts.Select(toast => (toast.Draw.Id, toast.NotificationId, toast.AutoHideDelay)));
 
         Visit(ScreenType.MyGridsScreen);
-        Assert.NotNull(Scene.Find<SpyToast>());
+        Advance(1);
+        Assert.NotNull(Scene.Find<LiveNotification>());
         Visit(ScreenType.DrawScreen);
-        Assert.Null(Scene.Find<SpyToast>());
+        Advance(1);
+        Assert.Null(Scene.Find<LiveNotification>());
     }
 
     private static void StartWithSpy(bool destroyOnExit)
@@ -184,10 +185,5 @@ public sealed class ScreenManagerTests : AppTest
         protected override void OnTick() => heard.Add("tick");
 
         protected override void OnExit() => heard.Add($"exit {Origin}");
-    }
-
-    private sealed class SpyToast : LiveToast
-    {
-        public override void Hide() => Object.Destroy();
     }
 }
