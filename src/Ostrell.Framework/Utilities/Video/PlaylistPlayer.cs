@@ -124,8 +124,8 @@ public sealed partial class PlaylistPlayer : Component
     {
         var index = PlayingItem switch
         {
-            null => GetItemIndex(FirstItemName),
             _ when forcedNextIndex >= 0 => forcedNextIndex,
+            null => GetItemIndex(FirstItemName),
             { Behaviour: PlaylistItemBehaviour.SpecifyNext } item => GetItemIndex(item.NextId),
             { Loops: true } => itemIndex,
             _ => itemIndex + 1,

@@ -6,8 +6,7 @@ public sealed partial class DrawScreen
     private const float LandingDelay = 0.4f;
 
     private Label numberOfGridsPlayedText = null!;
-
-    // SEAM machine: resultGridView
+    private GridView resultGridView = null!;
 
     // SEAM live: middraw, chatManager
 
@@ -15,7 +14,7 @@ public sealed partial class DrawScreen
 
     private void ConnectPanels(DrawController controller)
     {
-        // SEAM machine: resultGridView.CurrentGrid = controller.BucketGrid;
+        resultGridView.CurrentGrid = controller.BucketGrid;
 
         // SEAM results: animationsController.Init(controller);
     }
@@ -68,10 +67,18 @@ public sealed partial class DrawScreen
 
     private void UpdateInterface(int number, bool isResuming)
     {
-        // SEAM machine: resultGridView.UpdateView();
+        resultGridView.UpdateView();
+        if (!isResuming)
+        {
+            resultGridView.BlueBalls.Concat(resultGridView.RedBalls).FirstOrDefault(place => place.Value == number)?
+                .ScaleTo(1.6f).ScaleTo(1, Theme.SlowTime, Ease.OutBack);
+        }
 
         // SEAM results: OnBeforeBallInBucket(number, isResuming) of playedGridsScroller, animationsController, liveRewards
-        if (DrawController is { NbBallsFallen: Grid.MaxBlueBallsResult + Grid.MaxRedBallsResult } controller)
+
+        // After a long frame several balls land together, and the draw must end only once.
+        if (DrawController is { NbBallsFallen: Grid.MaxBlueBallsResult + Grid.MaxRedBallsResult } controller
+            && controller.BucketGrid.Balls[^1] == number)
         {
             // SEAM results: animationsController.ShowEndOfDraw(endDraw, ...);
             List<PrizeDefinition> prizes = [.. controller.Grids.Select(grid => controller.FindPrize(grid.Rank)).OfType<PrizeDefinition>()];
