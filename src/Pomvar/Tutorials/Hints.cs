@@ -19,7 +19,8 @@ public static class Hints
         Automatic("randomButton", random, new(TutorialIsDone, SaveToggleKey), new(MinPlayedGrids, "2"), new(UserDidNotUsedRandom))
             .Configure(static trigger => trigger.TriggerOtherTutorialsOnEnded = false);
 
-    public static TutorialTrigger SaveToggle(ToggleButton toggle) => OnRequest(SaveToggleKey, toggle, new TutorialCondition(AutoSendGrids, "false"));
+    public static TutorialTrigger SaveToggle(ToggleButton toggle) =>
+        OnRequest(SaveToggleKey, toggle, new TutorialCondition(AutoSendGrids, "false"));
 
     /// <summary>Its target is the batch's random button.</summary>
     public static TutorialTrigger Multigrid(Button random) =>

@@ -30,7 +30,8 @@ public record TutorialCondition(ConditionType Type, string Value = "")
         ConditionType.UserHasWatchedALive => Preferences.GetInt(TutorialFlags.HasWatchedALive) == 1,
         ConditionType.UserDidNotUsedRandom => IsUnset(TutorialFlags.PlayerUsedRandom),
         ConditionType.Congrats_LiveViewIsDisabled =>
-            DrawManager.Instance.GetActiveDraw() is not { Status: DrawStatus.Started } draw || GridManager.Instance.GetPlayedGrids(draw) is [],
+            DrawManager.Instance.GetActiveDraw() is not { Status: DrawStatus.Started } draw
+            || GridManager.Instance.GetPlayedGrids(draw) is [],
         ConditionType.EventHasNotSeenMultigrid => IsUnset(TutorialFlags.HasSeenMultigrid),
         ConditionType.EventHasNotRandomMultigrid => IsUnset(TutorialFlags.HasRandomMultigrid),
         ConditionType.EventHasNotSubmitMultigrid => IsUnset(TutorialFlags.HasSubmitMultigrid),

@@ -25,7 +25,8 @@ public sealed class TutorialHighlighter : Component
             return;
         }
 
-        canvas = Object.Add(new Canvas { SortingLayer = Canvas.LayerId(SortingLayerName), SortingOrder = SortingOrder, ReceivesInput = RaycastTarget });
+        var layer = Canvas.LayerId(SortingLayerName);
+        canvas = Object.Add(new Canvas { SortingLayer = layer, SortingOrder = SortingOrder, ReceivesInput = RaycastTarget });
     }
 
     protected override void OnDestroy() => canvas?.Remove();

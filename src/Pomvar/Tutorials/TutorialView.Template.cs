@@ -17,7 +17,7 @@ public sealed partial class TutorialView
         var bubble = Ui.Column(Ui.BubbleText(textKey).Font(Theme.HeadingText, FontWeight.Bold), gotIt)
             .Gap(32)
             .Padded(48, 44)
-            .Wide(Theme.DialogWidth)
+            .Wide(Viewport.Width - (2 * Theme.Margin))
             .Fit(width: false)
             .On(Color.White, Theme.CardRadius);
         view.OnShow.Bind(() => gotIt.FadeTo(0.3f).Then(view.canClose ? 0 : view.EnableCloseDelay).FadeTo(1, Theme.EaseTime));
@@ -28,13 +28,15 @@ public sealed partial class TutorialView
         {
             var (ring, tip) = (Ui.Outline(Theme.GoldTop, width: 6), Ui.BubbleTip());
             view.HandMove = new MoveTransition { Out = { Duration = 0.6f } }.Sized(0).Pin(Anchor.Center, 360, -300).With(Hand(target));
-            view.With(ring.Having(new Animator().State("Glow", Glow)), tip, view.HandMove).Having(new HintPlacement(target, ring, bubble, tip));
+            ring.Having(new Animator().State("Glow", Glow));
+            view.With(ring, tip, view.HandMove).Having(new HintPlacement(target, ring, bubble, tip));
         }
 
         return view.With(bubble).Fill().OnLayer(Layers.Tutorials, OverlayOrder).Having(new FadeTransition()).Inactive();
     }
 
-    private static void Glow(Tween clip) => clip.FadeTo(1).FadeTo(0.35f, 0.7f, Ease.InOutSine).Then().FadeTo(1, 0.7f, Ease.InOutSine).Loop();
+    private static void Glow(Tween clip) =>
+        clip.FadeTo(1).FadeTo(0.35f, 0.7f, Ease.InOutSine).Then().FadeTo(1, 0.7f, Ease.InOutSine).Loop();
 
     private static Picture Hand(Control target)
     {
@@ -49,10 +51,12 @@ public sealed partial class TutorialView
     {
         var size = target.Object.Size;
         var slides = target is DraggableButton;
-        var end = size.X * 0.3f;
-        return clip.ShiftTo(slides ? (size.Y - size.X) / 2 : end, -size.Y * 0.15f).ScaleTo(1).FadeTo(1, Theme.EaseTime)
+        var reach = Math.Max(size.X - size.Y, 0) / 2;
+
+        // On a wide button the hand leans, so that its wrist stays on the screen.
+        return clip.RotateTo(reach > size.Y ? 40 : 0).ShiftTo(slides ? -reach : reach * 0.6f, 0).ScaleTo(1).FadeTo(1, Theme.EaseTime)
             .Then(Theme.SlowTime).ScaleTo(PressedHand, Theme.EaseTime)
-            .Then().ShiftTo(end, -size.Y * 0.15f, slides ? 0.8f : Theme.EaseTime, Ease.InOutCubic)
+            .Then().ShiftTo(reach * 0.6f, 0, slides ? 0.8f : Theme.EaseTime, Ease.InOutCubic)
             .Then().ScaleTo(1, Theme.EaseTime).FadeTo(slides ? 0 : 1, Theme.EaseTime);
     }
 }

@@ -17,7 +17,8 @@ public static partial class Ui
     /// <summary>A switch that can also be slid, and that shows a padlock while it is inactive.</summary>
     public static ToggleButton SlideSwitch()
     {
-        var toggle = new ToggleButton { InactiveFilter = Box(Theme.DeepNight.WithAlpha(0.55f)).Sized(130, 74).With(Glyph(Icon.Lock, 40)).Inactive() };
+        var cover = Box(Theme.DeepNight.WithAlpha(0.55f)).Sized(130, 74).With(Glyph(Icon.Lock, 36).Pin(Anchor.Left, 20));
+        var toggle = new ToggleButton { InactiveFilter = cover.Inactive() };
         return AsSwitch(toggle, () => toggle.ToggleIsEnabled).With(toggle.InactiveFilter);
     }
 

@@ -78,7 +78,7 @@ public static partial class Ui
     /// <summary>A field that opens a list of its <see cref="SelectBox.Options"/>.</summary>
     public static SelectBox SelectField(string key, Action<int>? onChange = null)
     {
-        var box = new SelectBox
+        var box = new EnhancedDropdown
         {
             Caption = FieldValue(),
             BuildRow = OptionRow,

@@ -21,7 +21,8 @@ public static partial class Ui
             .Sized(0)
             .Pin(anchor, 0, away * Theme.SmallGap / 2)
             .OnLayer(Layers.Tutorials)
-            .With(BubbleTip().CenterOn(Anchor.Center, 0, away * (TipHeight + 2)), bubble.Fit(width: width is null).Pin(facing, 0, away * TipHeight));
+            .With(BubbleTip().CenterOn(Anchor.Center, 0, away * (TipHeight + 2)))
+            .With(bubble.Fit(width: width is null).Pin(facing, 0, away * TipHeight));
     }
 
     /// <summary>A square on its corner, half of which sticks out of a bubble.</summary>

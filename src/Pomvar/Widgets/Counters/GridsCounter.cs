@@ -47,7 +47,8 @@ public class GridsCounter : Component
     /// <summary>Counts up to the present number, over the grids that were just saved.</summary>
     public void AnimateCounter(int nbrGridSaved)
     {
-        if (Object.ActiveSelf && TargetRichText is { Object.ActiveSelf: true } text && TransitionAnimation is { Object.ActiveSelf: true } pop)
+        if (Object.ActiveSelf && TargetRichText is { Object.ActiveSelf: true } text
+            && TransitionAnimation is { Object.ActiveSelf: true } pop)
         {
             StartRoutine(CountUp(nbrGridSaved, text, pop));
         }

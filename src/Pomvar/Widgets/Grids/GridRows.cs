@@ -7,11 +7,12 @@ public static class GridRows
     private const float GapShare = 0.1f;
     private const float ColorGapShare = 0.16f;
 
-    /// <summary>A player's eight balls: 8.9 balls wide. With a rank, that takes the room of one more, at the end.</summary>
+    /// <summary>A player's eight balls: 9 balls wide, or 10 with the rank at the end.</summary>
     public static GridViewOptimized Player(float ballSize = 92, bool withRank = false) => Player(new(), ballSize, withRank);
 
     /// <summary>The ten balls of a finished draw: 11.2 balls wide.</summary>
-    public static GridViewOptimized Result(float ballSize = 80) => Numbers(new(), Grid.MaxBlueBallsResult, Grid.MaxRedBallsResult, ballSize);
+    public static GridViewOptimized Result(float ballSize = 80) =>
+        Numbers(new(), Grid.MaxBlueBallsResult, Grid.MaxRedBallsResult, ballSize);
 
     /// <summary>The ten places of a running draw, which are rings until their ball is drawn: 10.9 balls wide.</summary>
     public static GridView Drawn(float ballSize = 90)

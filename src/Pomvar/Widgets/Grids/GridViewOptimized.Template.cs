@@ -9,5 +9,6 @@ public sealed partial class GridViewOptimized
     public static Template<GridViewOptimized> WaitingTemplate { get; } = new(view => GridRows.Player(view, 88).Tall(ItemHeight));
 
     /// <summary>A list item for a grid of a past draw, with its hits and its rank.</summary>
-    public static Template<GridViewOptimized> PastTemplate { get; } = new(view => GridRows.Player(view, 88, withRank: true).Tall(ItemHeight));
+    public static Template<GridViewOptimized> PastTemplate { get; } = new(view =>
+        GridRows.Player(view, 88, withRank: true).Tall(ItemHeight));
 }

@@ -37,5 +37,6 @@ public sealed partial class GridViewOptimized : BallLooks
             : grid.Rank.ToString();
     }
 
-    public void RedrawBall(int ballIndex, bool isCorrect, bool isBlue) => Dress(BackgroundImages[ballIndex], BallsText[ballIndex], isCorrect, isBlue);
+    public void RedrawBall(int ballIndex, bool isCorrect, bool isBlue) =>
+        Dress(BackgroundImages[ballIndex], BallsText[ballIndex], isCorrect, isBlue);
 }

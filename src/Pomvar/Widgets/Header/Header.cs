@@ -25,5 +25,6 @@ public static class Header
     }
 
     public static Stack Tickets(DrawType type) =>
-        Ui.Pill(Ui.Image(Art.Ticket(type), 64, 45), Ui.Figure().Having(new TicketsCounter { UseActiveDraw = false, TicketsDrawType = type }));
+        Ui.Pill(Ui.Image(Art.Ticket(type), 64, 45),
+            Ui.Figure().Having(new TicketsCounter { UseActiveDraw = false, TicketsDrawType = type }));
 }

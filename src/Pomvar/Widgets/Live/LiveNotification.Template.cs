@@ -19,7 +19,8 @@ public sealed partial class LiveNotification
             .Padded(40, 0)
             .Sized(Viewport.Width - (2 * Theme.Margin), 264)
             .Pin(Anchor.Top, 0, -Theme.Margin)
-            .Having(Ui.Outline(Theme.Violet, Theme.CardRadius, width: 3).Colored(Color.White), new Gradient(Theme.Quiet, Theme.CardTop), toast.transitionMove)
+            .Having(Ui.Outline(Theme.Violet, Theme.CardRadius, width: 3).Colored(Color.White))
+            .Having(new Gradient(Theme.Quiet, Theme.CardTop), toast.transitionMove)
             .Named("LiveToast")
             .Tappable(toast.GoToLive)
             .Object;

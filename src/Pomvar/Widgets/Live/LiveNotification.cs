@@ -50,5 +50,6 @@ public sealed partial class LiveNotification : Component
     private void InternalClose() => Object.Destroy();
 
     private void Track(string name) =>
-        TrackerManager.TrackEvent(name, new() { ["drawType"] = $"{Draw.Type}", ["currentScreen"] = $"{ScreenManager.Instance.CurrentScreen?.Object.Name}" });
+        TrackerManager.TrackEvent(
+            name, new() { ["drawType"] = $"{Draw.Type}", ["currentScreen"] = $"{ScreenManager.Instance.CurrentScreen?.Type}" });
 }

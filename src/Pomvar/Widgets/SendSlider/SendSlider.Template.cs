@@ -17,7 +17,8 @@ public sealed partial class SendSlider
 
     public static SendSlider Create(Action onSend) => Template.Build().Configure(slider => slider.Button.OnDragEvent.Bind(onSend));
 
-    private static Label Line(string? key) => Ui.Text(key, Theme.BodyText, FontWeight.SemiBold).OneLine().Fill(new Insets(Height + Theme.Gap, 0));
+    private static Label Line(string? key) =>
+        Ui.Text(key, Theme.BodyText, FontWeight.SemiBold).OneLine().Fill(new Insets(Height + Theme.Gap, 0));
 
     private SceneObject Build()
     {

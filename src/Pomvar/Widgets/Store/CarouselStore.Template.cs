@@ -9,7 +9,7 @@ public sealed partial class CarouselStore
         var pager = Ui.Pager(pageShare: 0.6f);
         return Ui.Dialog(
                 store.titleText = Ui.Title(),
-                pager.Tall(560),
+                pager.Tall(540),
                 store.descriptionText = Ui.Paragraph().Untrusted().Tall(150),
                 Ui.Group(store.linkButton = Ui.LinkButton("carousel.store.link", store.OnLinkClicked).WithIcon(Icon.OpenInNew)).Tall(88),
                 store.selectButton = Ui.GoldButton(null, store.OnSelect).Inactive(),

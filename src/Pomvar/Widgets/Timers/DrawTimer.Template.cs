@@ -6,7 +6,8 @@ public sealed partial class DrawTimer
     public static Template<DrawTimer> Template { get; } = new(timer =>
     {
         timer.AutoDrawType = true;
-        return timer.Views(Theme.BodyText, Theme.HeadingText).Padded(40, 0).Tall(80).Fit(height: false).Aligned(Alignment.Center).On(Theme.Well);
+        return timer.Views(Theme.BodyText, Theme.HeadingText)
+            .Padded(40, 0).Tall(80).Fit(height: false).Aligned(Alignment.Center).On(Theme.Well);
     });
 
     /// <summary>A short line for a list's row, whose owner sets the <see cref="DrawType"/>.</summary>

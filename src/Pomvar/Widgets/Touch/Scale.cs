@@ -23,7 +23,8 @@ public sealed class Scale : Component
     public Signal OnScaleComplete { get; } = new();
 
     /// <summary>Adds a run from the target's present scale, which begins with the component's start step.</summary>
-    public static Scale? ScaleTo(Node? target, Vector2 scale, float duration, Ease easeType, float delay = 0, bool destroyOnComplete = true) =>
+    public static Scale? ScaleTo(
+        Node? target, Vector2 scale, float duration, Ease easeType, float delay = 0, bool destroyOnComplete = true) =>
         target?.Object.Add(new Scale
         {
             BeginScale = target.Object.LocalScale,

@@ -1,0 +1,152 @@
+using static Pomvar.ConditionType;
+
+namespace Pomvar.Tests;
+
+public sealed class TutorialTests : WidgetTest
+{
+    [AppFact]
+    public void A_hint_lets_only_its_target_through_and_ends_for_good_when_that_is_used()
+    {
+        Boot();
+        var tracker = RecordingTracker.Register();
+        var pressed = new List<string>();
+        var (play, other) = (Ui.MainButton("Play", () => pressed.Add("play")), Ui.QuietButton("Other", () => pressed.Add("other")));
+        var screen = Place(Ui.Column(other, play, Hints.PlayButton(play)));
+        var covered = Aim(other);
+
+        UntilSeen("Start here");
+        Click(covered);
+        Click(play);
+        Assert.Equal(["play"], pressed);
+        Assert.Equal(["page Tuto/clickOnPlayButton/Show", "Tuto/clickOnPlayButton/Click"], tracker.Calls.Where(call => call.Contains("Tuto/")));
+        Assert.Null(play.Get<Canvas>());
+
+        screen.SetActive(false);
+        screen.SetActive(true);
+        Advance(1);
+        Assert.True(Preferences.HasKey("__tuto__clickOnPlayButton"));
+        Assert.False(TutorialTrigger.IsTutorialStarted());
+    }
+
+    [AppFact]
+    public void Hints_of_one_screen_take_turns_and_the_back_key_closes_one_only_after_a_second()
+    {
+        Boot();
+        GiveGrids(1);
+        var (play, slider) = (Ui.MainButton("Play"), SendSlider.Create(() => { }));
+        Place(Ui.Column(play, slider.Wide(900), Hints.PlayButton(play), Hints.DragToSend(slider.Button), Hints.Store()));
+
+        UntilSeen("Start here");
+        Frames(2);
+        Press(Key.Escape);
+        Advance(1);
+        Assert.Equal((true, false), (Sees("Start here"), TutorialTrigger.IsTutorialStarted("dragToSend")));
+        Assert.Null(ScreenManager.Instance.GetLastPopup());
+        Press(Key.Escape);
+
+        UntilSeen("Slide to enter");
+        Drag(slider, new(200, 0));
+        UntilSeen("Trade them here");
+        Advance(1);
+        Click("Got it");
+        Assert.Empty(TutorialTrigger.Triggers);
+    }
+
+    [AppFact]
+    public void A_scheduled_hint_is_dropped_when_it_is_switched_off_or_its_conditions_have_lapsed()
+    {
+        Boot();
+        var trigger = Place(new TutorialTrigger { Key = "late", StartDelay = 2, Conditions = [new(ActiveDrawTypeEqualTo, "BronzeJackpot")] });
+
+        Assert.False(ShowsAfter(() => Blink(trigger)));
+        Assert.False(ShowsAfter(() => Application.SetActiveDrawType(Silver)));
+        Application.SetActiveDrawType(Bronze);
+        Assert.True(ShowsAfter(() => Assert.False(TutorialTrigger.IsTutorialStarted())));
+
+        bool ShowsAfter(Action meanwhile)
+        {
+            trigger.Trigger();
+            Advance(1.9);
+            meanwhile();
+            Advance(0.2);
+            return TutorialTrigger.IsTutorialStarted("late");
+        }
+    }
+
+    [AppTheory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Leaving_a_shown_hint_ends_it_only_if_it_is_for_once(bool once)
+    {
+        Boot();
+        var toggle = Ui.SlideSwitch();
+        var trigger = Hints.SaveToggle(toggle).Configure(trigger => trigger.StartOnlyOnce = once);
+        Place(Ui.Column(toggle, trigger));
+        trigger.Trigger();
+        UntilSeen("Your grids wait");
+
+        Blink(trigger);
+        Frames(1);
+
+        Assert.Equal(once, TutorialTrigger.IsAlreadyDone(trigger.Key));
+        Assert.False(Sees("Your grids wait"));
+        Assert.Null(toggle.Get<Canvas>());
+    }
+
+    [AppFact]
+    public void Conditions_follow_what_the_player_has_done()
+    {
+        Boot();
+        Credits.SetNbGrids(0, DrawType.goldjackpot);
+        Credits.SetNbMultigrids(0);
+        TutorialCondition[] early =
+        [
+            new(MaxPlayedGrids, "0"), new(MaxPlayedDraws, "0"), new(EventHasNotBeenRaised, "met"), new(TutorialIsNotDone, "old"),
+            new(HasNotSeenGoldJackpot), new(UserDidNotUsedRandom), new(Congrats_LiveViewIsDisabled), new(EventHasNotSeenMultigrid),
+            new(EventHasNotRandomMultigrid), new(EventHasNotSubmitMultigrid),
+        ];
+        TutorialCondition[] late =
+        [
+            new(MinPlayedGrids, "1"), new(MinPlayedDraws, "1"), new(EventHasBeenRaised, "met"), new(TutorialIsDone, "old"),
+            new(MinTempGrids, "2"), new(AutoSendGrids, "True"), new(MinGoldTickets, "3"), new(UserHasWatchedALive), new(NextGridIsMultigrid),
+        ];
+        TutorialCondition[] never =
+            [new(GridFilled), new(EventHasNotSeenMultiGridPlayButton), new(MinPlayedGrids, "x"), new(MaxPlayedGrids, "")];
+        Assert.Equal(early, Holding());
+
+        UserManager.Instance.Misc.OnGridPlayed(Bronze);
+        UserManager.Instance.Misc.OnDrawPlayed();
+        Place(new TutorialEvent { EventName = "met" });
+        PlayerGameSettings.Instance.AutoSendGrids = true;
+        Credits.SetNbGrids(3, DrawType.goldjackpot);
+        Credits.SetNbMultigrids(1);
+        GiveGrids(2);
+        GiveGrids(1, StartsIn(TimeSpan.FromSeconds(-1)).Id);
+        string[] flags =
+        [
+            "__tuto__old", "homescreen_count_goldjackpot", "__user_has_watched_a_live__", "playerUsedRandom", "hasSeenMultigrid",
+            "hasRandomMultigrid", "hasSubmitMultigrid",
+        ];
+        Array.ForEach(flags, flag => Preferences.SetInt(flag, 1));
+        Assert.Equal(late, Holding());
+
+        IEnumerable<TutorialCondition> Holding() => early.Concat(late).Concat(never).Where(condition => condition.Check());
+    }
+
+    [AppFact]
+    public void A_highlighter_leaves_an_existing_canvas_alone()
+    {
+        ExpectError("a canvas is already present");
+        var piece = Place(Ui.Group().OnLayer(Layers.Popups).Having(new TutorialHighlighter()));
+        Frames(1);
+
+        Assert.Equal(Layers.Popups, Assert.Single(piece.GetAll<Canvas>()).SortingLayer);
+        Assert.Null(piece.Get<TutorialHighlighter>());
+    }
+
+    private static void Blink(Node node)
+    {
+        node.SetActive(false);
+        node.SetActive(true);
+    }
+}
