@@ -18,7 +18,9 @@ public sealed class TutorialTests : WidgetTest
         Click(covered);
         Click(play);
         Assert.Equal(["play"], pressed);
-        Assert.Equal(["page Tuto/clickOnPlayButton/Show", "Tuto/clickOnPlayButton/Click"], tracker.Calls.Where(call => call.Contains("Tuto/")));
+        Assert.Equal(
+            ["page Tuto/clickOnPlayButton/Show", "Tuto/clickOnPlayButton/Click"],
+            tracker.Calls.Where(call => call.Contains("Tuto/")));
         Assert.Null(play.Get<Canvas>());
 
         screen.SetActive(false);
@@ -56,7 +58,8 @@ public sealed class TutorialTests : WidgetTest
     public void A_scheduled_hint_is_dropped_when_it_is_switched_off_or_its_conditions_have_lapsed()
     {
         Boot();
-        var trigger = Place(new TutorialTrigger { Key = "late", StartDelay = 2, Conditions = [new(ActiveDrawTypeEqualTo, "BronzeJackpot")] });
+        var trigger = Place(
+            new TutorialTrigger { Key = "late", StartDelay = 2, Conditions = [new(ActiveDrawTypeEqualTo, "BronzeJackpot")] });
 
         Assert.False(ShowsAfter(() => Blink(trigger)));
         Assert.False(ShowsAfter(() => Application.SetActiveDrawType(Silver)));
@@ -108,7 +111,8 @@ public sealed class TutorialTests : WidgetTest
         TutorialCondition[] late =
         [
             new(MinPlayedGrids, "1"), new(MinPlayedDraws, "1"), new(EventHasBeenRaised, "met"), new(TutorialIsDone, "old"),
-            new(MinTempGrids, "2"), new(AutoSendGrids, "True"), new(MinGoldTickets, "3"), new(UserHasWatchedALive), new(NextGridIsMultigrid),
+            new(MinTempGrids, "2"), new(AutoSendGrids, "True"), new(MinGoldTickets, "3"), new(UserHasWatchedALive),
+            new(NextGridIsMultigrid),
         ];
         TutorialCondition[] never =
             [new(GridFilled), new(EventHasNotSeenMultiGridPlayButton), new(MinPlayedGrids, "x"), new(MaxPlayedGrids, "")];

@@ -89,7 +89,8 @@ public sealed class TouchControlTests : WidgetTest
     [AppFact]
     public void A_tooltip_stays_on_the_screen_and_hides_after_its_time_a_touch_or_the_next_tooltip()
     {
-        var (first, second) = (Ui.Tooltip(Ui.BubbleText().Saying("A rather long line of help")), Ui.Tooltip(Ui.BubbleText().Saying("Other")));
+        var first = Ui.Tooltip(Ui.BubbleText().Saying("A rather long line of help"));
+        var second = Ui.Tooltip(Ui.BubbleText().Saying("Other"));
         var button = Scene.Add(Ui.Group().Sized(96).Pin(Anchor.Right).WithTooltip(first).With(second));
 
         Click(button);
@@ -134,7 +135,8 @@ public sealed class TouchControlTests : WidgetTest
     {
         Boot();
         UseBlankScreens();
-        var label = Place(Ui.Paragraph().Saying("<link=path|prizes>See the prizes</link>").Sized(900, 100).Having(new RichTextLinkHandler()));
+        var label = Place(Ui.Paragraph().Saying("<link=path|prizes>See the prizes</link>")
+            .Sized(900, 100).Having(new RichTextLinkHandler()));
 
         Click(Aim(label) + new Vector2(400, 0));
         Assert.Equal(ScreenType.HomeScreen, ScreenManager.Instance.CurrentScreen!.Type);

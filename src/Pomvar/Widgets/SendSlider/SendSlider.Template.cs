@@ -34,7 +34,8 @@ public sealed partial class SendSlider
         // The trail reaches from the left end to the knob, which it carries.
         trail = Ui.Box(Theme.Success.WithAlpha(0.22f)).Dock(Edge.Left, KnobSize).With(knob);
         return Ui.Group(
-                Caption = Line(null).Colored(Theme.SecondaryText.Lighten(0.5f)).Localized("text.slide_to_send", 1, "text.slide_to_send.plural"),
+                Caption = Line(null).Colored(Theme.SecondaryText.Lighten(0.5f))
+                    .Localized("text.slide_to_send", 1, "text.slide_to_send.plural"),
                 nothingToSend = Line("text.slide_to_send.nothing").Colored(Theme.FaintText),
                 Ui.Group(trail).Fill((Height - KnobSize) / 2),
                 sent = Line("text.slide_to_send.done").Colored(Theme.Success))
