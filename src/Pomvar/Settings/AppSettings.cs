@@ -69,6 +69,9 @@ public static partial class AppSettings
 
     public static int LiveMaxQueueSizeEmots => LiveMaxQueueSizeMessages;
 
+    /// <summary>The level that unlocks a jackpot, when the server names one.</summary>
+    public static int? UnlockLevel(DrawType? type) => LevelByJackpot?.TryGetValue($"{type}", out var level) == true ? level : null;
+
     private static Dictionary<string, int> ByJackpot(int bronze, int silver, int gold, int diamond) => new()
     {
         [nameof(DrawType.bronzejackpot)] = bronze,

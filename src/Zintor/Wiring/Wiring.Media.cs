@@ -10,6 +10,7 @@ public sealed partial class Wiring
         ProfilePicture.AvatarPictureUrl = Gateway + ProfilePicture.AvatarPath;
         FacebookPicture.GraphUrl = $"{Gateway}/social";
         ProfilePicture.FacebookPictureUrl = FacebookPicture.GraphUrl + ProfilePicture.FacebookPath;
+        JackpotPlaylist.RegisterClips();
         VideoClip.Register(HelpClip.Name, () => new HelpClip());
     }
 }

@@ -25,7 +25,7 @@ public sealed partial class ApplicationManager
         }
 
         LevelUpIsPlaying = true;
-        var nextJackpot = Jackpots().FirstOrDefault(type => UnlockLevel(type) > credits.XpLevel);
+        var nextJackpot = Jackpots().FirstOrDefault(type => AppSettings.UnlockLevel(type) > credits.XpLevel);
         ApiManager.CheckXpReward(credits.Xp, response =>
         {
             if (!response.IsSuccess || !response.TryGetData<XpRewardData>(out var answer))
@@ -39,7 +39,7 @@ public sealed partial class ApplicationManager
 
             Credit(answer.rewardPackContent);
             credits.SetUpXpAndLevel(answer.xp, answer.xpLevel);
-            var unlocked = checkUnlockJackpot && UnlockLevel(nextJackpot) == answer.xpLevel ? nextJackpot : null;
+            var unlocked = checkUnlockJackpot && AppSettings.UnlockLevel(nextJackpot) == answer.xpLevel ? nextJackpot : null;
             ShowLevelUpPopup(answer.xpLevel, answer.rewardPackContent, unlocked, () =>
             {
                 LevelUpIsPlaying = false;
@@ -93,8 +93,6 @@ public sealed partial class ApplicationManager
 
     private static IEnumerable<DrawType?> Jackpots() => Enum.GetValues<DrawType>().Cast<DrawType?>();
 
-    private static int? UnlockLevel(DrawType? type) =>
-        AppSettings.LevelByJackpot?.TryGetValue($"{type}", out var level) == true ? level : null;
 
     private static void Credit(RewardPackContentData reward)
     {

@@ -3,6 +3,7 @@ using Ostrell.Api;
 using Ostrell.Cache;
 using Ostrell.RemoteConfig;
 using Ostrell.Tracker;
+using Ostrell.Utilities;
 using Ostrell.XP;
 
 namespace Pomvar;
@@ -21,34 +22,29 @@ public sealed partial class LoadingScreen
 
     private static RemoteConfigManager RemoteValues => RemoteConfigManager.Instance;
 
-    private void AddSteps()
+    private void AddSteps(LoadingQueue queue)
     {
-        Run("CheckEnvironmentChanges", 1, CheckEnvironmentChanges);
-        Run("InitializeAnalytics", 10, InitializeAnalytics);
-        Await("InitializeSocialLogin", 1, done => Services.FacebookManager.Initialize(done));
-        Run("HandleConsent", 10, () => Services.IabConsentManager.HandleConsent(isAppReadyForSale: true));
-        Await("InitializeRemoteConfig", 3, InitializeRemoteConfig);
-        Await("CheckConsent", 1, CheckConsent);
-        Run("InitMonetization", 1, null);
-        Run("InitAttribution", 1, () => TrackerManager.AddTracker(new ExtendedAttributionTracker()));
-        Run("InitAudioAds", 1, null);
-        Run("InitializeAds", 1, null);
-        Await("GetStatus", 10, Application.GetStatus);
-        Await("Login", 10, Login);
-        Await("SendAbTests", 10, done => ApiManager.SendRemoteConfigAbTests(RemoteValues.GetAllValuesJson(), _ => done()));
-        Await("Boot", 10, Boot);
-        Run("PreloadFAQVideo", 1, LoadFAQVideoInBackground);
-        Run("InitializeXpManager", 1, InitializeXpManager);
-        Await("CheckLocation", 1, Application.WhenLocationIsAllowed);
-        Run("TrackUser", 1, TrackUser);
-        Run("PreloadHomeScreen", 5, () => ScreenManager.Instance.PreloadScreen(ScreenType.HomeScreen));
-        Run("PreloadPickScreen", 5, () => ScreenManager.Instance.PreloadScreen(ScreenType.PickScreen));
-        Run("InitializeDebugger", 1, null);
-
-        void Run(string name, float weight, Action? step) => loadingQueue.AddItem(step, weight, autoComplete: true, name);
-
-        void Await(string name, float weight, Action<Action> step) =>
-            loadingQueue.AddItem(() => step(loadingQueue.SetItemComplete), weight, autoComplete: false, name);
+        queue.AddImmediate("CheckEnvironmentChanges", CheckEnvironmentChanges);
+        queue.AddImmediate("InitializeAnalytics", InitializeAnalytics, weight: 10);
+        queue.AddAwaited("InitializeSocialLogin", done => Services.FacebookManager.Initialize(done));
+        queue.AddImmediate("HandleConsent", () => Services.IabConsentManager.HandleConsent(isAppReadyForSale: true), weight: 10);
+        queue.AddAwaited("InitializeRemoteConfig", InitializeRemoteConfig, weight: 3);
+        queue.AddAwaited("CheckConsent", CheckConsent);
+        queue.AddImmediate("InitMonetization", null);
+        queue.AddImmediate("InitAttribution", () => TrackerManager.AddTracker(new ExtendedAttributionTracker()));
+        queue.AddImmediate("InitAudioAds", null);
+        queue.AddImmediate("InitializeAds", null);
+        queue.AddAwaited("GetStatus", Application.GetStatus, weight: 10);
+        queue.AddAwaited("Login", Login, weight: 10);
+        queue.AddAwaited("SendAbTests", done => ApiManager.SendRemoteConfigAbTests(RemoteValues.GetAllValuesJson(), _ => done()), weight: 10);
+        queue.AddAwaited("Boot", Boot, weight: 10);
+        queue.AddImmediate("PreloadFAQVideo", LoadFAQVideoInBackground);
+        queue.AddImmediate("InitializeXpManager", InitializeXpManager);
+        queue.AddAwaited("CheckLocation", Application.WhenLocationIsAllowed);
+        queue.AddImmediate("TrackUser", TrackUser);
+        queue.AddImmediate("PreloadHomeScreen", () => ScreenManager.Instance.PreloadScreen(ScreenType.HomeScreen), weight: 5);
+        queue.AddImmediate("PreloadPickScreen", () => ScreenManager.Instance.PreloadScreen(ScreenType.PickScreen), weight: 5);
+        queue.AddImmediate("InitializeDebugger", null);
     }
 
     /// <summary>An update costs the caches; another app or another environment starts from a blank installation.</summary>

@@ -12,7 +12,7 @@ public sealed partial class LoadingScreen
                 screen.tipsRootObject = Tip(screen.tipsLocalizeSpace = Ui.Paragraph().Left().Font(Theme.CaptionText).Localized()),
                 screen.progressBarObject = Bar(screen.progressBar = Ui.Progress(Color.White, 28)),
                 screen.appleDisclaimer = Ui.SmallPrint("screen.loading.disclaimer"),
-                Ui.SmallPrint().Tall(44).Configure(version => version.Having(new AppVersionText(version))))
+                Ui.SmallPrint().Tall(96).Configure(version => version.Having(new AppVersionText(version))))
             .Gap(Theme.Margin)
             .Dock(Edge.Bottom, insets: new(2 * Theme.Margin, Theme.Margin))))
     { BackBehaviour = ScreenBackBehaviour.Exit };

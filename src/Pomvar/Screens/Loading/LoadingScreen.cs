@@ -47,7 +47,7 @@ public sealed partial class LoadingScreen : BaseScreen
         loadingQueue.DebugLogs = true;
         loadingQueue.OnLoadingProgress += OnLoadingProgress;
         loadingQueue.OnLoadingComplete += OnLoadingComplete;
-        AddSteps();
+        AddSteps(loadingQueue);
 
         tipsLocalizeSpace.SetKey(ChooseTip());
     }

@@ -4,8 +4,14 @@ namespace Pomvar;
 public static class Header
 {
     /// <summary>A button on the left, then points, tickets and level.</summary>
-    public static Stack Bar(Node leading) =>
-        Ui.Row(leading, Points().Grow(), Tickets(withTimer: true), Level()).Gap(20).Padded(Theme.Margin, 0).Tall(Theme.TopBarHeight);
+    public static Stack Bar(Node leading, Action? onTickets = null)
+    {
+        var tickets = Tickets(withTimer: true);
+        return Ui.Row(leading, Points().Grow(), onTickets is null ? tickets : tickets.Tappable(onTickets), Level())
+            .Gap(20)
+            .Padded(Theme.Margin, 0)
+            .Tall(Theme.TopBarHeight);
+    }
 
     public static PointsCounter Points() => PointsCounter.Template.Build();
 

@@ -2,7 +2,8 @@ namespace Pomvar;
 
 public sealed partial class SendSlider
 {
-    private const float Height = 128;
+    public const float Height = 128;
+
     private const float KnobSize = 104;
     private const float SlideTime = 0.45f;
 

@@ -1,0 +1,96 @@
+namespace Pomvar;
+
+public sealed partial class HomeScreen
+{
+    private readonly Dictionary<DrawType, Label> jackpotTexts = [];
+    private Label activeJackpotText = null!;
+    private Node goToLiveView = null!;
+    private LocalizeText goToLiveGridsPlayedLocalizeText = null!;
+    private Label goToLiveMainText = null!;
+    private Node jackpotLockedOverlay = null!;
+    private LocalizeText jackpotLockedMessage = null!;
+    private Button playButton = null!;
+    private Node lockedPlayButton = null!;
+    private Node playButtonLockedBg = null!;
+    private Sprite soloGridIcon = null!;
+    private Sprite multiGridIcon = null!;
+    private Picture multiGridAvailableHint = null!;
+    private Node multiGridPulseEffect = null!;
+    private bool isUnlocked = true;
+    private DrawStatus previousDrawStatus;
+
+    /// <summary>Whether the player is looking at the screen, and at nothing on top of it that a jump would cut short.</summary>
+    private bool IsFreeToJump =>
+        appFocus
+        && menu is not { IsOpen: true }
+        && !TutorialTrigger.IsTutorialStarted()
+        && Application is { LevelUpIsPlaying: false, UnlockJackpotIsPlaying: false };
+
+    private void UpdateUI()
+    {
+        if (ScreenManager.IsNavigating)
+        {
+            return;
+        }
+
+        var draw = DrawManager.Instance.GetActiveDraw();
+        var hasJustStarted = previousDrawStatus < DrawStatus.Started && draw?.IsStarted() == true;
+        var played = GridManager.Instance.GetPlayedGrids(draw).Count;
+        isUnlocked = User.HasUnlockJackpot(ActiveType);
+        ShowLock(draw);
+        ShowMultigridHint(isAvailable: draw is not null && User.MyCredits.HasMultiGridAvailable(draw.Type));
+        ShowJackpots();
+        if (hasJustStarted && played > 0 && IsFreeToJump)
+        {
+            NavigateTo(ScreenType.DrawScreen);
+        }
+        else
+        {
+            ShowGoToLive(isLive: draw?.IsLive() == true, played);
+        }
+
+        previousDrawStatus = draw?.Status ?? DrawStatus.Created;
+    }
+
+    private void ShowLock(Draw? draw)
+    {
+        playButton.Interactable = isUnlocked;
+        playButtonLockedBg.SetActive(!isUnlocked);
+        lockedPlayButton.SetActive(!isUnlocked);
+        jackpotLockedOverlay.SetActive(!isUnlocked);
+        if (draw is not null)
+        {
+            jackpotLockedMessage.SetParameter(0, $"{AppSettings.UnlockLevel(draw.Type)}");
+            jackpotLockedMessage.SetParameter(1, $"text.{draw.Type}_plain".Localize().ToUpperInvariant());
+        }
+    }
+
+    private void ShowMultigridHint(bool isAvailable)
+    {
+        multiGridAvailableHint.Sprite = isAvailable ? multiGridIcon : soloGridIcon;
+        multiGridPulseEffect.SetActive(isAvailable);
+    }
+
+    private void ShowJackpots()
+    {
+        foreach (var (type, label) in jackpotTexts)
+        {
+            label.Text = DrawManager.Instance.GetDraw(type)?.JackpotText ?? "";
+        }
+
+        activeJackpotText.Text = jackpotTexts[ActiveType].Text;
+    }
+
+    private void ShowGoToLive(bool isLive, int played)
+    {
+        const string playedKey = "screen.congratulations.number_of_gris_played";
+        goToLiveView.SetActive(isLive && isUnlocked);
+        goToLiveGridsPlayedLocalizeText.PluralKey = played == 0 ? "" : $"{playedKey}.plural";
+        goToLiveGridsPlayedLocalizeText.SetParameter(0, played);
+        goToLiveGridsPlayedLocalizeText.SetKey(played == 0 ? "text.nogridplayed" : playedKey);
+        if (isLive)
+        {
+            goToLiveMainText.Text = "text.watchTheDraw".Localize();
+        }
+    }
+}

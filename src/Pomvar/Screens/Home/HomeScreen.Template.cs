@@ -1,0 +1,127 @@
+namespace Pomvar;
+
+public sealed partial class HomeScreen
+{
+    private const float AmountText = 176;
+
+    public static ScreenTemplate<HomeScreen> Template { get; } = new(ScreenType.HomeScreen, screen => screen.Build())
+    {
+        BackBehaviour = ScreenBackBehaviour.Exit,
+        DestroyOnExit = false,
+    };
+
+    private Picture Build()
+    {
+        (menuTemplate, sendSound) = (MainMenu.Template, Sounds.Send);
+        var backdrop = Ui.Group(playlistPlayer = JackpotPlaylist.Build());
+        var tiles = Enum.GetValues<DrawType>().ToDictionary(type => type, Tile);
+        return Ui.Screen(
+                ReplayedOnChange(backdrop.Sized(JackpotClip.Width, JackpotClip.Height).CenterOn(Anchor.Top, y: -Art.ShowcaseHeight)),
+                Ui.Column(
+                        Headline(),
+                        Ui.Group(DrawTimer.Template.Build(), HomeGridsCounter.Template.Build().Pin(Anchor.Right)).Tall(88),
+                        Ui.EvenRow(tiles.Values).Padded(0, Theme.Gap),
+                        SendGrids(),
+                        Ui.Column(Play(), Certified()).Gap(4).Padded(new Insets(0, Theme.Gap, 0, 0)))
+                    .Dock(Edge.Bottom, insets: new(Theme.Margin, Theme.SmallGap)),
+                LockOverlay(),
+                Shortcuts(),
+                GoToLive(),
+                Header.Bar(MenuButton(), onTickets: () => NavigateTo(ScreenType.MoreGridsScreen)).Dock(Edge.Top, Theme.TopBarHeight),
+                tutorialView = Ui.Group(Hints.PlayButton(playButton), Hints.GoldJackpot(tiles[DrawType.goldjackpot].Get<Button>()!)).Inactive())
+            .Configure(sky => sky.Sprite = Art.Showcase);
+    }
+
+    private T ReplayedOnChange<T>(T node)
+        where T : Node
+    {
+        Transition[] transitions =
+        [
+            new FadeTransition { PlaysOnEnable = false, In = { Duration = Theme.EaseTime } },
+            new ScaleTransition(0.8f) { PlaysOnEnable = false, In = { Duration = Theme.SlowTime, Ease = Ease.OutBack } },
+        ];
+        onDrawTypeChangeTransitions.AddRange(transitions);
+        return node.Having(transitions);
+    }
+
+    private ThemedButton MenuButton() => Ui.IconButton(Icon.Menu, "Menu", ShowMenu, glyphSize: 64).With(Badge.Create(BadgeType.All));
+
+    private SceneObject Shortcuts() => Ui.Group(
+            Ui.Column(
+                Ui.Group(Ui.Avatar<MyProfilePicture>(80)).Sized(Theme.Target).On(Theme.Glass).Named("Profile").Tappable(ShowMyProfileScreen),
+                Shortcut(Art.Gift, ScreenType.MyPrizesScreen).With(Badge.Create(BadgeType.Gains))).Fit().Pin(Anchor.TopLeft),
+            Ui.Column(
+                Shortcut(Art.Trophy, ScreenType.PrizesScreen),
+                Shortcut(Art.MultiGrid, ScreenType.MyGridsScreen)).Fit().Pin(Anchor.TopRight))
+        .Fill(new Insets(Theme.Margin, Theme.TopBarHeight - 20));
+
+    private ThemedButton Shortcut(Sprite picture, ScreenType screen) =>
+        Ui.Group(Ui.Image(picture, 60)).Sized(Theme.Target).On(Theme.Glass).Named($"{screen}").Tappable(() => NavigateTo(screen));
+
+    private Node GoToLive() => goToLiveView = Ui.Row(
+            Ui.Tag(Theme.Red, Ui.Box(Color.White).Sized(14), Ui.TagText("screen.home.live")),
+            Ui.Column(
+                goToLiveMainText = Ui.Body().Font(Theme.BodyText, FontWeight.Bold).OneLine(),
+                goToLiveGridsPlayedLocalizeText = Ui.Caption().Font(Theme.SmallText).OneLine().Localized(parameters: 1)).Gap(0).Grow(),
+            Ui.Group(Ui.Glyph(Icon.Play, 60), Ui.Pulse(Theme.Red, radius: 44, reach: 16)).Sized(88).On(Theme.Red))
+        .Padded(new Insets(32, 0, 20, 0))
+        .Sized(720, 128)
+        .Having(Ui.Outline(Theme.Red.WithAlpha(0.7f), width: 3).Colored(Theme.CardBottom))
+        .Named("GoToLive")
+        .Tappable(() => NavigateTo(ScreenType.DrawScreen))
+        .CenterOn(Anchor.Top, y: -Theme.TopBarHeight - 44)
+        .PoppingIn()
+        .Inactive();
+
+    private Stack Headline() => ReplayedOnChange(Ui.Column(
+        Ui.PerDrawType(type => Ui.Overline($"screen.home.title.{type}").Colored(Theme.Accent(type))),
+        activeJackpotText = Ui.Display().Font(AmountText).Tall(AmountText + 24)).Gap(0));
+
+    private HomeJackpotButton Tile(DrawType type)
+    {
+        var tile = HomeJackpotButton.Create(type, jackpotTexts[type] = Ui.Caption(), playlistPlayer);
+        return type == DrawType.diamondjackpot
+            ? tile
+            : tile.Having(zoomOnUnlockedJackpots[type] = new ScaleTransition(1.15f) { PlaysOnEnable = false });
+    }
+
+    private SceneObject SendGrids()
+    {
+        var slider = SendSlider.Create(ClickSendGrids);
+        sendGridsAnimator = slider.Animator;
+        buttonTooltipSend = Ui.Group().Named("NothingToSend").Tappable()
+            .WithTooltip(Ui.Tooltip(Ui.BubbleText("screen.home.tooltip.send"), Edge.Top, width: 760));
+        return Ui.Group(slider, buttonTooltipSend).Tall(SendSlider.Height);
+    }
+
+    private SceneObject Play()
+    {
+        (soloGridIcon, multiGridIcon) = (Art.SoloGrid, Art.MultiGrid);
+        return Ui.Group(
+                multiGridPulseEffect = Ui.Pulse(Theme.GoldTop, Theme.MainButtonHeight / 2, reach: 20),
+                playButton = Ui.MainButton("screen.home.play", ClickPlayGrid).WithIcon(multiGridAvailableHint = Ui.Image(soloGridIcon, 68)),
+                playButtonLockedBg = Ui.Box(Theme.CardTop).Fill(-2),
+                lockedPlayButton = Ui.Row(
+                    Ui.Glyph(Icon.Lock).Colored(Theme.FaintText),
+                    Ui.Title("screen.home.locked").OneLine().Colored(Theme.FaintText)).Gap(16).Centered())
+            .Tall(Theme.MainButtonHeight);
+    }
+
+    private CaptionButton Certified() => Ui.LinkButton("screen.home.certified", () => ClickCertified(null))
+        .Configure(static link => link.Caption.Font(Theme.SmallText))
+        .WithIcon(Icon.ShieldCheck);
+
+    /// <summary>A padlock on the medal, and a plate that takes the place of the slider.</summary>
+    private Node LockOverlay()
+    {
+        var howToUnlock = Ui.BubbleText();
+        var plate = Ui.Row(
+            jackpotLockedMessage = Ui.Body().Centered().Font(Theme.CaptionText).Grow().Localized("screen.home.lock_message", parameters: 2),
+            Ui.Glyph(Icon.InformationOutline).Colored(Theme.SecondaryText));
+        return jackpotLockedOverlay = Ui.Group(
+            Ui.Group(Ui.Glyph(Icon.Lock, 80)).Sized(140).On(Theme.DeepNight).CenterOn(Anchor.Top, 130, -Art.ShowcaseHeight - 120).PoppingIn(),
+            plate.Padded(40, 0).OnCard(RoundedBox.Round).Named("HowToUnlock")
+                .WithTooltip(Ui.Tooltip(howToUnlock, Edge.Top, Theme.DialogWidth).Having(new UnlockJackpotTooltip(howToUnlock)))
+                .Dock(Edge.Bottom, SendSlider.Height + 2, new(Theme.Margin - 1, 299)));
+    }
+}

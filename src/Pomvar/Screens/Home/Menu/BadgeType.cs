@@ -1,0 +1,9 @@
+namespace Pomvar;
+
+/// <summary>What a <see cref="Badge"/> counts.</summary>
+public enum BadgeType
+{
+    Gains,
+    All,
+    Winners,
+}

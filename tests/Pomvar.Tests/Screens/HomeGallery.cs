@@ -1,0 +1,41 @@
+using Ostrell.Localization;
+using Zintor.Server;
+
+namespace Pomvar.Tests;
+
+/// <summary>Screenshots of the home screen in its main states, and a check that no text is cut in them.</summary>
+public sealed class HomeGallery : HomeTest
+{
+    [AppTheory]
+    [InlineData("en")]
+    [InlineData("fr")]
+    public void Every_state_of_the_home_screen_fits(string language)
+    {
+        Machine.Culture = new(language);
+        LaunchGame();
+        Look("first-visit", after: 3);
+        Press(Key.Escape);
+
+        Backend.Grant(User.UserID, new Pack { Points = 12_480 });
+        Jump(TimeSpan.FromMinutes(2.5));
+        SaveGrids(5);
+        Assert.True(Answer<bool>(answer => Grids.MoveUserGrid(Bronze, answer, askConfirmation: false)));
+        Look("sent", after: 0.5);
+        SaveGrids(3);
+        Click("goldjackpot");
+        Advance(1);
+        Click("HowToUnlock");
+        Look("locked");
+        Click("bronzejackpot");
+        Look("waiting");
+        Click("Menu");
+        Look("menu");
+
+        void Look(string state, double after = 1)
+        {
+            Advance(after);
+            Screenshot($"home-{state}-{language}");
+            Assert.DoesNotContain(Scene.Root.GetAllInChildren<Label>(), label => label.Object.ActiveInHierarchy && label.IsCut);
+        }
+    }
+}
