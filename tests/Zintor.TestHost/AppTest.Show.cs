@@ -36,10 +36,10 @@ public abstract partial class AppTest
     /// <summary>Moves the clock to a second of the draw's show (from -20 on), where the draw is the current one.</summary>
     public static void JumpToShow(Draw draw, double second)
     {
-        const double settling = 1;
-        Jump(draw.GetStartDelay() + TimeSpan.FromSeconds(second - settling));
+        // The schedule is read on a whole second: later in one, the game would round its clock a second away from the backend's.
+        Jump(draw.GetStartDelay() + TimeSpan.FromSeconds(Math.Floor(second) - 1));
         DrawManager.Instance.Load(forceRefresh: true);
-        Advance(settling);
+        Advance(draw.GetStartDelay().TotalSeconds + second);
     }
 
     /// <summary>Opens the draw screen and runs frames until the machine is on show, which takes a few tenths of a second.</summary>

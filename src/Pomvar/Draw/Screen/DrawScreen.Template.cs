@@ -12,7 +12,7 @@ public sealed partial class DrawScreen
     public static ScreenTemplate<DrawScreen> Template { get; } = new(ScreenType.DrawScreen, screen => Ui.Backdrop(Sky).With(Ui.Group(
         Band(screen.machineContainer = new("Machine"), MachineTop, MachineLayout.Height),
         Band(screen.TopBar(), 0, Theme.TopBarHeight),
-        Band(screen.resultGridView = GridRows.Drawn(), Theme.TopBarHeight, MachineTop - Theme.TopBarHeight, margin: 40),
+        Band(screen.resultGridView = GridRows.Drawn().Named("Result"), Theme.TopBarHeight, MachineTop - Theme.TopBarHeight, margin: 40),
 
         Band(screen.GridsCard(), GridsTop, GridsHeight, margin: 32)
         // SEAM live: chat over the machine's lower left, emoticons at Band(..., 1780, 120), mid-draw panel, connector, simulator

@@ -1,0 +1,70 @@
+namespace Pomvar.Tests;
+
+public sealed class DrawScreenTests : AppTest
+{
+    private static BaseScreen Current => ScreenManager.Instance.CurrentScreen!;
+
+    [AppTheory]
+    [InlineData(-10, -3)]
+    [InlineData(30, 30)]
+    public void The_music_starts_once_where_the_show_stands_and_ends_with_the_screen(double second, float start)
+    {
+        List<float> starts = [];
+        Audio.Played += name => starts.AddRange(name == Sounds.DrawBronze ? [RunningShow.CurrentTime] : []);
+        OpenShow(second);
+        Advance(9);
+        Assert.InRange(Assert.Single(starts), start, start + 0.3f);
+        Assert.Equal(1, Preferences.GetInt(DrawScreen.UserHasWatchedALiveKey));
+
+        Click("Home");
+        Assert.False(Audio.IsPlaying(Sounds.DrawBronze));
+    }
+
+    [AppTheory]
+    [InlineData(2, ScreenType.DrawScreen, true)]
+    [InlineData(30, ScreenType.DrawScreen, false)]
+    [InlineData(150, ScreenType.HomeScreen, false)]
+    public void After_an_absence_the_show_goes_on_or_starts_anew_or_is_left(int seconds, ScreenType shown, bool isSameVisit)
+    {
+        var screen = OpenShow(20);
+        Minimise();
+        Jump(TimeSpan.FromSeconds(seconds));
+        Restore();
+        Advance(1);
+        Assert.Equal((shown, isSameVisit), (Current.Type, Current == screen));
+    }
+
+    [AppTheory]
+    [InlineData(1, ScreenType.HomeScreen)]
+    [InlineData(5, ScreenType.DrawScreen)]
+    public void A_stalled_clip_ends_a_visit_that_has_just_begun_and_restarts_a_longer_one(double seconds, ScreenType shown)
+    {
+        if (shown == ScreenType.HomeScreen)
+        {
+            ExpectError("draw_video_time_inconsistent");
+        }
+
+        var screen = OpenShow(1);
+        Advance(seconds);
+        screen.GetInChildren<MachineView>()!.GetInChildren<VideoSurface>()!.Player!.Pause();
+        Frames(9);
+        Assert.Same(screen, Current);
+        Frames(3);
+
+        Assert.NotSame(screen, Current);
+        Assert.Equal((shown, shown == ScreenType.HomeScreen), (Current.Type, Scene.Find<ErrorPopup>() is not null));
+    }
+
+    [AppFact]
+    public void A_finished_show_gives_way_to_the_next_draw_once_that_is_live()
+    {
+        var screen = OpenShow(100);
+        Advance(25);
+        var next = GridManager.GetOpenDraw(DrawType.bronzejackpot)!;
+        JumpToShow(next, second: -23);
+        Assert.Same(screen, Current);
+
+        Advance(5);
+        Assert.Equal(next.Id, RunningShow.GetDraw()!.Id);
+    }
+}
