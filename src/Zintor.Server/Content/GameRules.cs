@@ -31,6 +31,9 @@ public sealed record GameRules
 
     public int ShowSeconds { get; init; } = 120;
 
+    /// <summary>The simulated players in each show's live room.</summary>
+    public int HousePlayers { get; init; } = 7;
+
     public int GridsPerDraw { get; init; } = 100;
 
     public int WaitingGrids { get; init; } = 100;

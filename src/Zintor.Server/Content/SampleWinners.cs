@@ -6,13 +6,6 @@ internal static class SampleWinners
     private const int Count = 60;
     private const int SecondsApart = 9 * 3600;
 
-    // Women and men in turn.
-    private static readonly string[] FirstNames =
-    [
-        "Nora", "Malik", "Chloé", "Hugo", "Amina", "Oliver", "Léa", "Mateo", "Grace", "Yanis", "Inès", "Liam", "Sofia", "Théo",
-        "Maya", "Noah", "Manon", "Idris", "Elsa", "Jules", "Priya", "Owen", "Zoé", "Kenji", "Alice", "Samuel",
-    ];
-
     private static readonly (string City, string Country)[] Places =
     [
         ("Lyon", "FR"), ("Bristol", "GB"), ("Nantes", "FR"), ("Namur", "BE"), ("Montréal", "CA"), ("Lille", "FR"), ("Denver", "US"),
@@ -41,8 +34,8 @@ internal static class SampleWinners
         var person = new Winner
         {
             WonAt = session.Now - 3600 - (index * SecondsApart),
-            Name = $"{FirstNames[index % FirstNames.Length]} {"BCDFGLMPRSTV"[dice.Next(12)]}.",
-            Sex = index % 2 == 0 ? "F" : "M",
+            Name = Names.Invent(index, dice),
+            Sex = Names.SexOf(index),
             City = city,
             Country = country,
             Avatar = (index + 1).AsText(),

@@ -26,6 +26,10 @@ internal readonly struct GridTable(IDbConnection sql)
             new { playerId = player.Id, draw.Id, draw.Jackpot, draw.StartsAt, draw.EndsAt });
     }
 
+    /// <summary>The players of a draw that has not ended.</summary>
+    public List<int> Entrants(ScheduledDraw draw) =>
+        sql.Query<int>("SELECT PlayerId FROM Entries WHERE Settled = 0 AND EndsAt = @EndsAt AND DrawId = @Id", draw).AsList();
+
     public int CountDraws(Player player) => sql.ExecuteScalar<int>("SELECT COUNT(*) FROM Entries WHERE PlayerId = @Id", new { player.Id });
 
     /// <summary>The ids of a player's settled draws, newest first.</summary>

@@ -24,6 +24,9 @@ public sealed record BackendOptions
     /// <summary>The key that a screenshot upload must carry.</summary>
     public string ImageHostKey { get; init; } = LocalImageHostKey;
 
+    /// <summary>How often the live room pings a game, and how long it waits for the answer.</summary>
+    public TimeSpan Heartbeat { get; init; } = TimeSpan.FromSeconds(25);
+
     /// <summary>Told of unexpected faults, on any thread.</summary>
     public Action<string>? Log { get; init; }
 

@@ -23,6 +23,7 @@ internal static class Listener
         GainCalls.Map(calls);
         StoreCalls.Map(calls);
         WinnerCalls.Map(calls);
+        LiveHub.Map(app, backend);
         WebPages.Map(app);
         PictureRoutes.Map(app);
         HelpSubtitles.Map(app);

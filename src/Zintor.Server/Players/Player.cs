@@ -48,6 +48,9 @@ internal sealed class Player
 
     public Purse this[Jackpot jackpot] => Purses[(int)jackpot];
 
+    /// <summary>The id of the player's portrait: the chosen one, or else one that goes with the account.</summary>
+    public string Avatar() => Profile["avatar"] is { Length: > 0 } chosen ? chosen : Id.AsText();
+
     public bool HasUnlocked(Jackpot jackpot, GameRules rules) => Level >= rules[jackpot].UnlockLevel;
 
     public void AddPoints(long points) => Points = (int)Math.Min(Points + points, int.MaxValue);

@@ -24,7 +24,7 @@ internal static class UserDataCall
             abtests = asked.Contains("abtests") ? new object() : null,
             favoriteGrids = asked.Contains("favoritegrids") ? player.FavoriteGrids : null,
             messages = asked.Contains("messages") ? TakeMessages(player) : null,
-            livedata = asked.Contains("livedata") ? new { bestGain = WinnerCalls.BestGain(call) } : null,
+            livedata = asked.Contains("livedata") ? new { bestGain = WinnerCalls.BestGain(call, player) } : null,
         };
     }
 

@@ -20,6 +20,11 @@ internal readonly struct GainTable(IDbConnection sql)
     public Gain? Find(Player owner, int gainId) =>
         sql.QuerySingleOrDefault<Gain>("SELECT * FROM Gains WHERE Id = @gainId AND PlayerId = @Id", new { gainId, owner.Id });
 
+    /// <summary>The most money that a player has won in a draw.</summary>
+    public Gain? BestCash(Player owner) => sql.QueryFirstOrDefault<Gain>(
+        "SELECT * FROM Gains WHERE PlayerId = @Id AND PrizeId = @cash AND DrawId > 0 ORDER BY Quantity DESC LIMIT 1",
+        new { owner.Id, cash = Prize.Cash.Id });
+
     /// <summary>All gains of a page of days, newest day first.</summary>
     public List<Gain> OfDays(Player owner, (int Offset, int Limit) days) => sql.Query<Gain>(
         """

@@ -46,7 +46,7 @@ internal sealed record Winner
         init => (PrizeId, Quantity, Value) = (value.Prize.Id, value.Quantity, value.Prize.Value(value.Quantity));
     }
 
-    public static Winner Of(Player player, ScheduledDraw draw, int rank, Award award, int[] grid, int[] result) => new()
+    public static Winner Of(Player player, ScheduledDraw draw, int rank, Award award, int[]? grid = null, int[]? result = null) => new()
     {
         WonAt = draw.EndsAt,
         Jackpot = draw.Jackpot,
@@ -56,8 +56,8 @@ internal sealed record Winner
         City = player.Profile["city"],
         Country = player.Profile.CountryCode,
         Sex = player.Profile["sex"],
-        Avatar = player.Profile["avatar"] is { Length: > 0 } avatar ? avatar : player.Id.AsText(),
-        Numbers = Balls.Join(grid),
-        Result = Balls.Join(result),
+        Avatar = player.Avatar(),
+        Numbers = grid is null ? null : Balls.Join(grid),
+        Result = result is null ? null : Balls.Join(result),
     };
 }

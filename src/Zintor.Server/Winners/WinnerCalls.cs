@@ -11,8 +11,10 @@ internal static class WinnerCalls
         calls.Open("/app/lastWinners", Last);
     }
 
-    public static object? BestGain(Call call) =>
-        call.Session.Winners.Top(cash: true, byValue: true, (0, 1)) is [var best] ? Summarise(call, best) : null;
+    /// <summary>The player's own best cash prize, which the live room mentions when they join.</summary>
+    public static object? BestGain(Call call, Player player) => call.Session.Gains.BestCash(player) is { } gain
+        ? Summarise(call, Winner.Of(player, call.Session.Schedule[gain.DrawId], gain.Rank, gain.Award))
+        : null;
 
     private static object Top(Call call)
     {

@@ -1,0 +1,136 @@
+using System.Text.Json;
+
+namespace Zintor.Server;
+
+/// <summary>The live room's door: it checks tokens, hands each message to its room, and keeps the rooms' time.</summary>
+internal sealed class LiveHub
+{
+    // The games know an expired token by these very words.
+    private const string ExpiredToken = "TokenExpiredError: jwt expired";
+    private const string InvalidToken = "invalid token";
+
+    private static readonly TimeSpan TickPeriod = TimeSpan.FromSeconds(1);
+
+    private readonly Lock gate = new();
+    private readonly Backend backend;
+    private readonly CancellationToken stopping;
+    private readonly LiveRoom[] rooms;
+    private readonly List<Viewer> viewers = [];
+    private readonly ITimer ticker;
+
+    private LiveHub(Backend backend, CancellationToken stopping)
+    {
+        (this.backend, this.stopping) = (backend, stopping);
+        rooms = Array.ConvertAll(Jackpots.All, jackpot => new LiveRoom(backend, jackpot));
+        ticker = backend.Options.Clock.CreateTimer(_ => Guard(Tick), state: null, Timeout.InfiniteTimeSpan, Timeout.InfiniteTimeSpan);
+        stopping.Register(ticker.Dispose);
+    }
+
+    public static void Map(WebApplication app, Backend backend)
+    {
+        // socket.io has a heartbeat of its own.
+        app.UseWebSockets(new() { KeepAliveInterval = TimeSpan.Zero });
+        app.Map("/socket.io", new LiveHub(backend, app.Lifetime.ApplicationStopping).Serve);
+    }
+
+    private async Task Serve(HttpContext http)
+    {
+        if (!http.WebSockets.IsWebSocketRequest || http.Request.Query["EIO"] != "4")
+        {
+            await CallRouter.Refuse(http, new Refusal(Refusal.BadParameter) { HttpStatus = StatusCodes.Status400BadRequest });
+            return;
+        }
+
+        var (playerId, isExpired) = backend.Tokens.Read(http.Request.Query["token"].ToString());
+        var viewer = new Viewer(playerId ?? 0, http.Request.Url(""));
+        using var socket = await http.WebSockets.AcceptWebSocketAsync();
+        viewer.Connection = new(socket, backend.Options)
+        {
+            Refusal = playerId is not null ? null : isExpired ? ExpiredToken : InvalidToken,
+            Received = (name, argument) => Guard(() => Receive(viewer, name, argument)),
+        };
+        await viewer.Connection.Run(stopping);
+        Guard(() => Leave(viewer));
+    }
+
+    private void Receive(Viewer viewer, string name, JsonElement argument)
+    {
+        viewer.Room?.CatchUp();
+        switch (name)
+        {
+            case LiveEvents.Join when viewer.Room is null:
+                Join(viewer, Requests.Read<Requests.Join>(argument));
+                break;
+            case LiveEvents.CounterEmoticon:
+                var taps = Requests.Read<Requests.Taps>(argument);
+                viewer.Room?.Tap(taps.CounterName, taps.Number);
+                break;
+            case LiveEvents.GoodBalls:
+                var progress = Requests.Read<Requests.GoodBalls>(argument).GoodBallsWithShortPlayerInfo;
+                viewer.Room?.ClaimGoodBalls(viewer, progress?.NbGoodBalls ?? 0);
+                break;
+            case LiveEvents.PotentialWinner:
+                // It may come before the join, which waits for the player's picture.
+                var standing = Requests.Read<Requests.Standing>(argument);
+                Room(standing.RoomId).EnterRanking(viewer, standing.DrawId);
+                break;
+        }
+    }
+
+    private LiveRoom Room(string? name)
+    {
+        var room = rooms[(int)(Jackpots.Parse(name ?? "") ?? throw new JsonException("No such room."))];
+        room.CatchUp();
+        return room;
+    }
+
+    private void Join(Viewer viewer, Requests.Join request)
+    {
+        Room(request.Room).Join(viewer, request.PlayerInfo?.Icon ?? "");
+        viewers.Add(viewer);
+        if (viewers.Count == 1)
+        {
+            ticker.Change(TickPeriod, Timeout.InfiniteTimeSpan);
+        }
+    }
+
+    private void Leave(Viewer viewer)
+    {
+        viewers.Remove(viewer);
+        viewer.Room?.Leave(viewer);
+    }
+
+    // Wound up anew each time, so that an empty hub sleeps and a leap of the clock is one tick.
+    private void Tick()
+    {
+        if (viewers.Count > 0)
+        {
+            ticker.Change(TickPeriod, Timeout.InfiniteTimeSpan);
+        }
+
+        foreach (var room in rooms)
+        {
+            room.CatchUp();
+            room.SendTaps();
+        }
+    }
+
+    /// <summary>Does one thing at a time. A bad message goes on to its connection; any other fault is ours, and is logged.</summary>
+    private void Guard(Action work)
+    {
+        lock (gate)
+        {
+            try
+            {
+                if (!stopping.IsCancellationRequested)
+                {
+                    work();
+                }
+            }
+            catch (Exception fault) when (fault is not JsonException)
+            {
+                backend.Options.Log?.Invoke($"Backend: the live room failed: {fault}");
+            }
+        }
+    }
+}

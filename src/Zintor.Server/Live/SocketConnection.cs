@@ -1,0 +1,182 @@
+using System.Net.WebSockets;
+using System.Text;
+using System.Text.Json;
+using System.Threading.Channels;
+
+namespace Zintor.Server;
+
+/// <summary>One client's socket.io connection: protocol 5 over a WebSocket, in the main namespace, with text events only.</summary>
+internal sealed class SocketConnection(WebSocket socket, BackendOptions options)
+{
+    private const int MaxMessageBytes = 32 * 1024;
+    private const int MaxWaitingPackets = 512;
+    private const int MessageBurst = 60;
+    private const int MessagesPerSecond = 10;
+
+    // The first digit is the transport's kind of packet; in a message ("4"), the second is socket.io's.
+    private const string Open = "0";
+    private const string Ping = "2";
+    private const string Pong = "3";
+    private const string Connect = "40";
+    private const string Disconnect = "41";
+    private const string Event = "42";
+    private const string ConnectError = "44";
+
+    private static readonly TimeSpan LongestGoodbye = TimeSpan.FromSeconds(2);
+
+    private readonly Channel<string> outbox = Channel.CreateBounded<string>(MaxWaitingPackets);
+    private readonly RateLimit rate = new(options.Clock, MessageBurst, MessagesPerSecond);
+    private volatile bool isAdmitted;
+    private volatile bool owesPong;
+
+    /// <summary>Why the client may not connect; null lets it in.</summary>
+    public required string? Refusal { get; init; }
+
+    /// <summary>Gets each event's name and argument, and throws <see cref="JsonException"/> to have the sender thrown out.</summary>
+    public required Action<string, JsonElement> Received { get; init; }
+
+    /// <summary>An event as it travels, written once however many will get it.</summary>
+    public static string Pack(string name, object argument) => Packet(Event, new[] { name, argument });
+
+    /// <summary>Never waits: a client that does not read loses its connection rather than hold the room up.</summary>
+    public void Send(string packet)
+    {
+        if (!outbox.Writer.TryWrite(packet) && outbox.Writer.TryComplete())
+        {
+            socket.Abort();
+        }
+    }
+
+    /// <summary>Serves the connection until it ends, for whatever reason.</summary>
+    public async Task Run(CancellationToken stopping)
+    {
+        var heartbeat = (int)options.Heartbeat.TotalMilliseconds;
+        Send(Packet(Open, new
+        {
+            sid = NewId(),
+            upgrades = Array.Empty<string>(),
+            pingInterval = heartbeat,
+            pingTimeout = heartbeat,
+            maxPayload = MaxMessageBytes,
+        }));
+
+        // The heartbeat watches the network, as the client's does, so it keeps real time whatever the backend's clock says.
+        await using var pulse = TimeProvider.System.CreateTimer(_ => Beat(), state: null, options.Heartbeat, options.Heartbeat);
+        using var end = CancellationTokenSource.CreateLinkedTokenSource(stopping);
+        var writing = UntilLost(Write(end.Token));
+        try
+        {
+            await UntilLost(Read(end.Token));
+        }
+        finally
+        {
+            outbox.Writer.TryComplete();
+            end.CancelAfter(LongestGoodbye);
+            await writing;
+        }
+    }
+
+    private static string Packet(string kind, object content) => kind + JsonSerializer.Serialize(content, JsonSerializerOptions.Web);
+
+    private static string NewId() => Guid.NewGuid().ToString("N");
+
+    private static async Task UntilLost(Task transfer)
+    {
+        try
+        {
+            await transfer;
+        }
+        catch (Exception loss) when (loss is WebSocketException or OperationCanceledException or IOException)
+        {
+            // A lost connection is an ordinary way to leave.
+        }
+    }
+
+    private void Beat()
+    {
+        if (owesPong || !isAdmitted)
+        {
+            socket.Abort();
+            return;
+        }
+
+        owesPong = true;
+        Send(Ping);
+    }
+
+    private async Task Write(CancellationToken end)
+    {
+        await foreach (var packet in outbox.Reader.ReadAllAsync(end))
+        {
+            await socket.SendAsync(Encoding.UTF8.GetBytes(packet), WebSocketMessageType.Text, endOfMessage: true, end);
+        }
+
+        await socket.CloseAsync(WebSocketCloseStatus.NormalClosure, statusDescription: null, end);
+    }
+
+    private async Task Read(CancellationToken end)
+    {
+        var buffer = new byte[MaxMessageBytes];
+        var isWelcome = true;
+        while (isWelcome)
+        {
+            isWelcome = await ReadPacket(buffer, end) is { } packet && Handle(packet);
+        }
+
+        Send(Disconnect);
+    }
+
+    /// <summary>Null for anything but a whole text that fits the buffer.</summary>
+    private async Task<string?> ReadPacket(byte[] buffer, CancellationToken end)
+    {
+        var length = 0;
+        while (length < buffer.Length
+            && await socket.ReceiveAsync(buffer.AsMemory(length), end) is { MessageType: WebSocketMessageType.Text } part)
+        {
+            length += part.Count;
+            if (part.EndOfMessage)
+            {
+                return Encoding.UTF8.GetString(buffer, 0, length);
+            }
+        }
+
+        return null;
+    }
+
+    /// <summary>False when the client says goodbye, or anything that it should not.</summary>
+    private bool Handle(string packet)
+    {
+        switch (packet)
+        {
+            case Pong when owesPong:
+                owesPong = false;
+                return true;
+            case var _ when !rate.TryTake():
+                return false;
+            case Connect or ['4', '0', '{', ..] when !isAdmitted:
+                isAdmitted = Refusal is null;
+                Send(isAdmitted ? Packet(Connect, new { sid = NewId() }) : Packet(ConnectError, new { message = Refusal }));
+                return true;
+            default:
+                return isAdmitted && packet.StartsWith(Event, StringComparison.Ordinal) && Deliver(packet[Event.Length..]);
+        }
+    }
+
+    private bool Deliver(string json)
+    {
+        try
+        {
+            if (JsonSerializer.Deserialize<JsonElement[]>(json) is not [{ ValueKind: JsonValueKind.String } name, var argument])
+            {
+                return false;
+            }
+
+            Received(name.Deserialize<string>()!, argument);
+            return true;
+        }
+        catch (JsonException)
+        {
+            return false;
+        }
+    }
+}

@@ -1,0 +1,68 @@
+using System.Net.WebSockets;
+using System.Text;
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace Zintor.Server.Tests;
+
+/// <summary>Speaks socket.io to the live room, packet by packet.</summary>
+public sealed class LiveClient : IDisposable
+{
+    private readonly ClientWebSocket socket = new();
+
+    /// <summary>The room's answer to the request to connect.</summary>
+    public string Greeting { get; private set; } = "";
+
+    public static async Task<LiveClient> Connect(string origin, string token)
+    {
+        var client = new LiveClient();
+        await client.socket.ConnectAsync(new($"ws{origin[4..]}/socket.io/?EIO=4&transport=websocket&token={token}"), default);
+        Assert.StartsWith("0{", await client.Read());
+        await client.Write("40");
+        client.Greeting = await client.Read();
+        return client;
+    }
+
+    public static string Event(string name, object record) => "42" + JsonSerializer.Serialize(new[] { name, JsonSerializer.Serialize(record) });
+
+    public Task Write(string packet) => socket.SendAsync(Encoding.UTF8.GetBytes(packet), WebSocketMessageType.Text, true, default);
+
+    public Task Send(string name, object record) => Write(Event(name, record));
+
+    public async Task<string> Read()
+    {
+        using var patience = new CancellationTokenSource(TimeSpan.FromSeconds(10));
+        var (buffer, length) = (new byte[64 * 1024], 0);
+        ValueWebSocketReceiveResult part;
+        do
+        {
+            part = await socket.ReceiveAsync(buffer.AsMemory(length), patience.Token);
+            length += part.Count;
+        }
+        while (!part.EndOfMessage);
+        return Encoding.UTF8.GetString(buffer, 0, length);
+    }
+
+    public async Task<(string Name, JsonNode Message)> Next()
+    {
+        var packet = JsonNode.Parse((await Read())[2..])!;
+        return ((string)packet[0]!, packet[1]!);
+    }
+
+    /// <summary>The very next event, which must be of this name.</summary>
+    public async Task<JsonNode> Expect(string name)
+    {
+        var next = await Next();
+        Assert.Equal(name, next.Name);
+        return next.Message;
+    }
+
+    /// <summary>Joins, and returns the room's announcement of it. By then the room has handled all that was sent before.</summary>
+    public async Task<JsonNode> Join(string room = "bronzejackpot", object? playerInfo = null)
+    {
+        await Send("join", new { room, playerInfo });
+        return await Expect("join");
+    }
+
+    public void Dispose() => socket.Dispose();
+}

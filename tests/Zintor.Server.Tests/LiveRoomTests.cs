@@ -1,0 +1,185 @@
+using System.Text.Json.Nodes;
+
+namespace Zintor.Server.Tests;
+
+public sealed class LiveRoomTests : BackendTest
+{
+    private int housePlayers;
+
+    protected override GameRules Rules => new() { HousePlayers = housePlayers };
+
+    [Fact]
+    public async Task A_forged_token_and_an_expired_one_are_refused_each_in_its_own_words()
+    {
+        using var forged = await LiveClient.Connect(Backend.Origin, Player.Token + "x");
+        Assert.Equal("""44{"message":"invalid token"}""", forged.Greeting);
+        await forged.Send("join", new { room = "bronzejackpot" });
+        Assert.Equal("41", await forged.Read());
+
+        Clock.Advance(TimeSpan.FromDays(31));
+        using var expired = await Connect(Player);
+        Assert.Equal("""44{"message":"TokenExpiredError: jwt expired"}""", expired.Greeting);
+    }
+
+    [Fact]
+    public async Task A_room_hears_who_comes_and_goes_as_the_backend_knows_them()
+    {
+        var rival = await Login("rival");
+        var won = await Enter(rival, JackpotGrid);
+        GoTo(won.EndsAt);
+        await Enter(rival, TwoBlueGrid, LosingGrid);
+        using var first = await Connect(Player);
+        using var elsewhere = await Connect(Player);
+        using var second = await Connect(rival);
+        Assert.False((bool)(await first.Join()).List("playerInfos")[0]["hasBestWin"]!);
+        Assert.Equal(1, (await elsewhere.Join("goldjackpot")).Int("connectedNumber"));
+
+        await second.Join(playerInfo: new { guestHash = "stolen", name = "Admin", nbGridSent = 99, encoded64ProfileIcon = "AAAA" });
+        var join = await first.Expect("join");
+        var newcomer = Assert.Single(join.List("playerInfos"));
+        Assert.Equal((2, await HashOf(rival), ""), (join.Int("connectedNumber"), newcomer.Text("guestHash"), newcomer.Text("name")));
+        Assert.Equal((2, "AAAA"), (newcomer.Int("nbGridSent"), newcomer.Text("encoded64ProfileIcon")));
+        Assert.Equal("€1,000", newcomer["bestWinResult"]!["prizeLabelArr"]!.Text("12"));
+        Assert.Equal("€1,000", (await rival.Me())["livedata"]!["bestGain"]!["prizeLabelArr"]!.Text("12"));
+        Assert.Null((await Player.Me())["livedata"]!["bestGain"]);
+
+        second.Dispose();
+        Assert.Equal("""{"bronzejackpot":1}""", (await first.Expect("playerLeave"))["connectedNbByRoom"]!.ToJsonString());
+    }
+
+    [Fact]
+    public async Task Taps_are_added_up_and_told_once_and_only_true_new_good_balls_are_passed_on()
+    {
+        GoTo((await Enter(Player, JackpotGrid)).StartsAt + 20);
+        using var viewer = await Connect(Player);
+        await viewer.Join();
+        foreach (var (counterName, number) in new[] { ("heart", 2), ("heart", 3), ("thumb", int.MaxValue), ("happy", -5), ("bomb", 1) })
+        {
+            await viewer.Send("counterEmoticon", new { counterName, number });
+        }
+
+        foreach (var nbGoodBalls in new[] { 9, 3, 3, 4 })
+        {
+            await viewer.Send("goodBalls", new { goodBallsWithShortPlayerInfo = new { nbGoodBalls } });
+        }
+
+        Assert.Equal((3, 4), (Scorer(await viewer.Expect("goodBalls")).Int("nbGoodBalls"), Scorer(await viewer.Expect("goodBalls")).Int("nbGoodBalls")));
+        Clock.Advance(TimeSpan.FromSeconds(1));
+        Assert.Equal("""{"heart":5,"thumb":20}""", (await viewer.Expect("counterEmoticon"))["emoticonCounterByName"]!.ToJsonString());
+        Clock.Advance(TimeSpan.FromSeconds(1));
+        GoTo(Draw.StartsAt + 38);
+        await viewer.Expect("potentialWinner");
+    }
+
+    [Fact]
+    public async Task The_ranking_and_the_winners_come_once_in_time_and_again_for_latecomers()
+    {
+        var (rival, absent) = (await Login("rival"), await Login("absent"));
+        await Enter(Player, TwoBlueGrid, LosingGrid);
+        await Enter(absent, [1, 2, 3, 40, 41, 50, 51, 52]);
+        var draw = await Enter(rival, JackpotGrid);
+        GoTo(draw.StartsAt + 5);
+        using var viewer = await Stand(Player);
+        using var other = await Stand(rival);
+        await viewer.Expect("join");
+
+        GoTo(draw.StartsAt + 39);
+        var ranking = (await viewer.Expect("potentialWinner")).List("potentialWinners");
+        Assert.Equal([($"{rival.Id}", 5), ($"{Player.Id}", 2)], ranking.Select(entry => (entry.Text("playerId"), entry.Int("midDrawNumberOfGoodBalls"))));
+        (await Client.Http.GetAsync(ranking[0].Text("profileIconUrl"))).EnsureSuccessStatusCode();
+        using var late = await Stand(absent);
+        Assert.Equal(2, (await late.Expect("potentialWinner")).List("potentialWinners").Count);
+        await viewer.Expect("join");
+
+        GoTo(draw.StartsAt + 40);
+        GoTo(draw.StartsAt + 63);
+        var top = await viewer.Expect("topWinners");
+        Assert.Equal(draw.Id, top.Int("drawId"));
+        Assert.Equal([1, 14, 17], top.List("winners").Select(winner => winner.Int("rank")));
+        GoTo(draw.StartsAt + 90);
+        using var last = await Stand(absent);
+        Assert.Equal(top.ToJsonString(), (await last.Expect("topWinners")).ToJsonString());
+        await viewer.Expect("join");
+
+        async Task<LiveClient> Stand(Client player)
+        {
+            var client = await Connect(player);
+            var claim = new { roomId = "bronzejackpot", drawId = draw.Id, midDrawPlayerInfo = new { midDrawNumberOfGoodBalls = 7 } };
+            await client.Send("potentialWinner", claim);
+            await client.Send("potentialWinner", claim);
+            await client.Join();
+            return client;
+        }
+    }
+
+    [Fact]
+    public async Task A_bad_message_costs_only_its_senders_connection()
+    {
+        var tap = LiveClient.Event("counterEmoticon", new { counterName = "heart", number = 0 });
+        string[][] offences =
+        [
+            ["nonsense"], ["42"], ["42{}"], ["42[1,2]"], ["""42["goodBalls",{}]"""], ["""42["goodBalls","null"]"""], ["""42["\ud800","x"]"""],
+            [LiveClient.Event("potentialWinner", new { roomId = "attic" })], [LiveClient.Event("counterEmoticon", new { number = "many" })],
+            [LiveClient.Event("goodBalls", new { padding = new string('x', 40_000) })], [.. Enumerable.Repeat(tap, 70)],
+        ];
+        using var bystander = await Connect(Player);
+        await bystander.Join();
+        foreach (var packets in offences)
+        {
+            using var offender = await Connect(Player);
+            await offender.Join();
+            foreach (var packet in packets)
+            {
+                await offender.Write(packet);
+            }
+
+            Assert.Equal("41", await offender.Read());
+            offender.Dispose();
+            Assert.Equal(2, (await bystander.Expect("join")).Int("connectedNumber"));
+            await bystander.Expect("playerLeave");
+        }
+    }
+
+    [Fact]
+    public async Task House_players_keep_a_lone_player_company_without_closing_the_draw_early()
+    {
+        housePlayers = 5;
+        await Restart(TimeSpan.Zero);
+        var draw = Draw;
+        GoTo(draw.StartsAt - 20);
+        using var viewer = await Connect(Player);
+        await viewer.Join();
+        for (var second = -19; second <= 62; second++)
+        {
+            GoTo(draw.StartsAt + second);
+            if (second == -6)
+            {
+                await Enter(Player, JackpotGrid);
+            }
+        }
+
+        List<(string Name, JsonNode Message)> heard = [];
+        while (heard is not [.., ("topWinners", _)])
+        {
+            heard.Add(await viewer.Next());
+        }
+
+        var events = heard.ToLookup(each => each.Name, each => each.Message);
+        Assert.Equal((5, 6), (events["join"].Count(), events["join"].Last().Int("connectedNumber")));
+        Assert.NotEmpty(events["counterEmoticon"]);
+
+        // What a house player said of its grids along the way is what it is ranked by.
+        var leader = Assert.Single(events["potentialWinner"]).List("potentialWinners")[0];
+        var told = heard.TakeWhile(each => each.Name != "topWinners").Where(each => each.Name == "goodBalls").Select(each => Scorer(each.Message));
+        Assert.Contains(
+            (leader.Text("guestHash"), leader.Int("midDrawNumberOfGoodBalls")),
+            told.Select(scorer => (scorer["shortPlayerInfo"]!.Text("guestHash"), scorer.Int("nbGoodBalls"))));
+        Assert.Equal(await HashOf(Player), events["topWinners"].Single().List("winners")[0].Text("guestHash"));
+    }
+
+    private static JsonNode Scorer(JsonNode message) => message["shortPlayerInfosByGoodBalls"]!.AsObject().Single().Value![0]!;
+
+    private static async Task<string> HashOf(Client player) => (await player.Me())["profile"]!.Text("guestHash");
+
+    private Task<LiveClient> Connect(Client player) => LiveClient.Connect(Backend.Origin, player.Token);
+}
