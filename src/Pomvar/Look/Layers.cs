@@ -4,6 +4,7 @@ namespace Pomvar;
 public static class Layers
 {
     public const int Screens = 100;
+    public const int AdViews = 150;
     public const int Tutorials = 200;
     public const int Loader = 300;
     public const int Offers = 400;
@@ -11,5 +12,7 @@ public static class Layers
     public const int Picker = 600;
     public const int Toasts = 700;
     public const int Pages = 800;
-    public const int Ads = 900;
+
+    /// <summary>A full-screen ad covers even a web page.</summary>
+    public const int Ads = WebView.Layer + 100;
 }

@@ -29,6 +29,9 @@ public static class Theme
     public const float EaseTime = 0.2f;
     public const float SlowTime = 0.4f;
 
+    /// <summary>The room that the 300 x 250 ad takes at the foot of a screen, a <see cref="Gap"/> above the edge.</summary>
+    public static readonly Vector2 MediumRectangle = new(600, 500);
+
     public static readonly Color Night = Color.Hex(0x241663);
     public static readonly Color DeepNight = Color.Hex(0x0C0A2A);
     public static readonly Color Violet = Color.Hex(0x8A5CFF);

@@ -21,6 +21,8 @@ public sealed record Settings
 
     public AttributionSettings Attribution { get; init; } = new();
 
+    public AdSettings Ads { get; init; } = new();
+
     public static Settings Read(string file)
     {
         var format = new JsonSerializerOptions(JsonSerializerDefaults.Web)

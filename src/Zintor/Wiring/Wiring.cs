@@ -27,6 +27,7 @@ public sealed partial class Wiring(Settings settings, IOperatingSystem machine)
         PlugInMedia,
         PlugInLanguages,
         PlugInTrackingServices,
+        PlugInAdNetworks,
         PlugInPages,
         PlugInRemoteConfig,
         PlugInNotifications,

@@ -1,0 +1,30 @@
+using Pomvar;
+
+namespace Zintor;
+
+/// <summary>The adverts that lie over a part of a screen, and the pieces that all adverts share.</summary>
+internal static class AdvertViews
+{
+    public static Node MediumRectangle(Advert advert) =>
+        new Picture(advert.Flyer) { Fit = PictureFit.Cover, CornerRadius = Theme.TileRadius, CatchesTaps = true }
+            .Sized(Theme.MediumRectangle.X, Theme.MediumRectangle.Y)
+            .Named("MRec")
+            .With(
+                Ui.Image(advert.Hero, 270).Pin(Anchor.Top, y: -36),
+                Ui.Column(Brand(advert, Theme.TitleText), Ui.Text(advert.HeadlineKey, Theme.CaptionText, FontWeight.SemiBold).OneLine())
+                    .Gap(4)
+                    .Dock(Edge.Bottom, insets: new(Theme.Gap, 44)),
+                Mark().Pin(Anchor.TopLeft, 20, -20));
+
+    public static Node Banner(Advert advert) =>
+        Ui.Row(Ui.Image(advert.Hero, 84), Brand(advert, Theme.HeadingText).Left().Grow(), Mark())
+            .Padded(Theme.Gap, 0)
+            .Sized(640, 100)
+            .On(advert.Dark, Theme.FieldRadius)
+            .Named("Banner");
+
+    public static Label Brand(Advert advert, float size) => Ui.Text(null, size, FontWeight.ExtraBold).Saying(advert.Brand).OneLine();
+
+    /// <summary>What tells an advert from the game.</summary>
+    public static Stack Mark() => Ui.Tag(Theme.Well, Ui.TagText("advert.mark")).Fit();
+}
