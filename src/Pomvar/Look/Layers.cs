@@ -14,5 +14,5 @@ public static class Layers
     public const int Pages = 800;
 
     /// <summary>A full-screen ad covers even a web page.</summary>
-    public const int Ads = WebView.Layer + 100;
+    public const int Ads = 20_000;
 }

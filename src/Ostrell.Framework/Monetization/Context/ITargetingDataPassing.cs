@@ -1,0 +1,7 @@
+namespace Ostrell.Monetization;
+
+/// <summary>Hands the targeting profile to an outside SDK.</summary>
+public interface ITargetingDataPassing
+{
+    void OnTargetingDataUpdated(TargetingData targetingData);
+}
