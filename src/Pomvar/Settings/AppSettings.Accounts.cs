@@ -14,6 +14,13 @@ public static partial class AppSettings
     public static string AttributionDevKey = "";
     public static int MobsuccessPublisherId;
     public static string MobsuccessApiKey = "";
+    public static string AudioAdAppKey = "";
+
+    // Remote configuration may replace these four.
+    public static string MediationSdkKey = "";
+    public static string InterstitialAdUnitId = "";
+    public static string RewardedAdUnitId = "";
+    public static string MRecAdUnitId = "";
 
     public static string MonetBaseUrl = "";
     public static string LiveIOUrl = "";

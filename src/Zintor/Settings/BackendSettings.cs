@@ -27,6 +27,9 @@ public sealed record BackendSettings
     /// <summary>The base address of the monetization backend, where it is not the main gateway.</summary>
     public string? MonetizationAddress { get; init; }
 
+    /// <summary>The scheme and host of the offerwall partner, where it is not the main gateway.</summary>
+    public string? OfferwallOrigin { get; init; }
+
     public string ClientCode { get; init; } = BackendOptions.LocalClientCode;
 
     public string SignaturePrefix { get; init; } = BackendOptions.LocalSignaturePrefix;
@@ -36,5 +39,6 @@ public sealed record BackendSettings
 
     /// <summary>The auth token goes to each of these, so plain http will do only on this machine.</summary>
     internal string? FindInsecureAddress() => Array.Find(
-        [Gateway, NodeGateway, AdsGateway, LiveAddress, MonetizationAddress], address => address is not null && !address.IsSecureWebUrl());
+        [Gateway, NodeGateway, AdsGateway, LiveAddress, MonetizationAddress, OfferwallOrigin],
+        address => address is not null && !address.IsSecureWebUrl());
 }

@@ -9,6 +9,9 @@ public sealed class AndroidStandIn(Action<string> showToast) : IAndroidBridge
 {
     // A file of its own, so that clearing the preferences or the cache does not lose the guest's account.
     private const string IdFileName = "device-id";
+    private const string AdTrackingFileName = "ad-tracking";
+
+    private bool? isAdTrackingAllowed;
 
     public object CurrentActivity => this;
 
@@ -18,7 +21,12 @@ public sealed class AndroidStandIn(Action<string> showToast) : IAndroidBridge
 
     private string AdvertisingId => DeriveId("advertising");
 
-    public (string? Id, bool IsLimitAdTrackingEnabled) GetAdvertisingIdInfo() => (AdvertisingId, false);
+    private static string AdTrackingPath => Path.Combine(App.DataFolder, AdTrackingFileName);
+
+    /// <summary>Limited until the player says otherwise.</summary>
+    private bool IsAdTrackingLimited => !(isAdTrackingAllowed ??= SafeFile.Read(AdTrackingPath, Encoding.UTF8.GetString) == bool.TrueString);
+
+    public (string? Id, bool IsLimitAdTrackingEnabled) GetAdvertisingIdInfo() => (AdvertisingId, IsAdTrackingLimited);
 
     /// <summary>No intent starts a desktop program.</summary>
     public string? GetLaunchExtra(string key) => null;
@@ -27,11 +35,12 @@ public sealed class AndroidStandIn(Action<string> showToast) : IAndroidBridge
     {
         (_, "setActivity", [_]) => null,
         (AndroidPlugins.IdPluginClass, "getDeviceId", []) => AndroidId,
-        (AndroidPlugins.IdPluginClass, "getAdidInfo", []) => new Proxy((getter, _) => getter == "getAdid" ? AdvertisingId : false),
+        (AndroidPlugins.IdPluginClass, "getAdidInfo", []) =>
+            new Proxy((getter, _) => getter == "getAdid" ? AdvertisingId : IsAdTrackingLimited),
         (AndroidPlugins.IdPluginClass, "getAppSetId", [IAndroidObject callback]) =>
             Later(() => callback.Call("onCallback", DeriveId("app set"))),
         (AndroidPlugins.ShortcutPluginClass, "openSettings" or "openPrivacySettings" or "openAdsSettings" or "openAppSettings", _) =>
-            Later(() => Log.Info($"AndroidStandIn - {method}() a desktop has no such settings page")),
+            Later(() => AdSettingsDialog.Show(!IsAdTrackingLimited, AllowAdTracking)),
         (AndroidPlugins.NativeUIPluginClass, "displayToast", [string message]) => Later(() => showToast(message)),
         _ => throw new MissingMethodException(className, method),
     });
@@ -53,6 +62,12 @@ public sealed class AndroidStandIn(Action<string> showToast) : IAndroidBridge
         var id = RandomNumberGenerator.GetHexString(32, lowercase: true);
         SafeFile.Attempt(path, () => SafeFile.Write(path, Encoding.UTF8.GetBytes(id), ownerOnly: true));
         return id;
+    }
+
+    private void AllowAdTracking(bool isAllowed)
+    {
+        isAdTrackingAllowed = isAllowed;
+        SafeFile.Attempt(AdTrackingPath, () => SafeFile.Write(AdTrackingPath, Encoding.UTF8.GetBytes($"{isAllowed}")));
     }
 
     private string DeriveId(string purpose) => new Guid(SHA256.HashData(Encoding.UTF8.GetBytes(purpose + AndroidId))[..16]).ToString();

@@ -28,6 +28,7 @@ public sealed partial class Wiring(Settings settings, IOperatingSystem machine)
         PlugInLanguages,
         PlugInTrackingServices,
         PlugInAdNetworks,
+        PlugInOffers,
         PlugInPages,
         PlugInRemoteConfig,
         PlugInNotifications,

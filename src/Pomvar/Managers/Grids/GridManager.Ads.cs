@@ -5,9 +5,6 @@ public sealed partial class GridManager
     /// <summary>Whether the debug options have switched ads off.</summary>
     public static Func<bool>? AreAdsDisabled { get; set; }
 
-    /// <summary>Spends one ad-free credit of the monetization rewarder, if it has one.</summary>
-    public static Func<bool>? TrySpendNoAdCredit { get; set; }
-
     /// <summary>The pacing rule: none before the offset, then at random with the given rate, or else one ad in each period.</summary>
     public static bool ShouldDisplayAd(int offset, int frequency, int userNbGrids, out string adStatus, float rate = 0, int randomSeed = -1)
     {
@@ -43,8 +40,19 @@ public sealed partial class GridManager
     private static string? FindAdExemption(DrawType drawType) =>
         AreAdsDisabled?.Invoke() == true ? AdStatus.Disabled
         : Credits.GetNbNoAdGrids(drawType) > 0 ? AdStatus.NoAdTicket
-        : TrySpendNoAdCredit?.Invoke() == true ? AdStatus.NoAdCredit
+        : TrySpendNoAdCredit() ? AdStatus.NoAdCredit
         : null;
+
+    private static bool TrySpendNoAdCredit()
+    {
+        var hasCredit = Services.MonetizationRewarder.HasNoAd();
+        if (hasCredit)
+        {
+            Services.MonetizationRewarder.RemoveNoAd(1);
+        }
+
+        return hasCredit;
+    }
 
     private static bool IsAdDue(int offset, int frequency, int played, float rate, int randomSeed)
     {

@@ -15,9 +15,6 @@ public sealed partial class Services
     {
     }
 
-    /// <summary>Raised when the profile that offers are targeted by may have changed.</summary>
-    public static event Action? TargetingDataChanged;
-
     public static IIabConsentManager IabConsentManager => Instance.iabConsentManager ??= BuildConsentManager();
 
     public static FacebookManager FacebookManager => Instance.facebookManager ??= new(IabConsentManager, OstrellTracker.Instance);
@@ -25,6 +22,4 @@ public sealed partial class Services
     private static Services Instance => instance ?? throw new InvalidOperationException("Services.Init must run before a service is read.");
 
     public static void Init() => instance ??= new();
-
-    public static void UpdateMonetizationTargetingData() => TargetingDataChanged?.Invoke();
 }

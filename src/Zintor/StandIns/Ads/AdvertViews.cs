@@ -1,3 +1,4 @@
+using Ostrell.SimpleAds.Adapters;
 using Pomvar;
 
 namespace Zintor;
@@ -5,6 +6,9 @@ namespace Zintor;
 /// <summary>The adverts that lie over a part of a screen, and the pieces that all adverts share.</summary>
 internal static class AdvertViews
 {
+    /// <summary>Ad networks measure in points.</summary>
+    public const float UnitsPerPoint = 2;
+
     public static Node MediumRectangle(Advert advert) =>
         new Picture(advert.Flyer) { Fit = PictureFit.Cover, CornerRadius = Theme.TileRadius, CatchesTaps = true }
             .Sized(Theme.MediumRectangle.X, Theme.MediumRectangle.Y)
@@ -27,4 +31,26 @@ internal static class AdvertViews
 
     /// <summary>What tells an advert from the game.</summary>
     public static Stack Mark() => Ui.Tag(Theme.Well, Ui.TagText("advert.mark")).Fit();
+
+    /// <summary>Places an ad where its network was asked to, a gap away from the edges.</summary>
+    public static T PinAt<T>(this T view, AdViewPosition position, Vector2 offset = default)
+        where T : Node
+    {
+        var anchor = AnchorOf(position);
+        offset += (Anchor.Center - anchor) * 2 * Theme.Gap;
+        return view.Pin(anchor, offset.X, offset.Y);
+    }
+
+    private static Vector2 AnchorOf(AdViewPosition position) => position switch
+    {
+        AdViewPosition.TopLeft => Anchor.TopLeft,
+        AdViewPosition.TopCenter => Anchor.Top,
+        AdViewPosition.TopRight => Anchor.TopRight,
+        AdViewPosition.CenterLeft => Anchor.Left,
+        AdViewPosition.CenterRight => Anchor.Right,
+        AdViewPosition.BottomLeft => Anchor.BottomLeft,
+        AdViewPosition.BottomCenter => Anchor.Bottom,
+        AdViewPosition.BottomRight => Anchor.BottomRight,
+        _ => Anchor.Center,
+    };
 }
