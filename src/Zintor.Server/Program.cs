@@ -15,6 +15,8 @@ options = options with
     SignaturePrefix = settings["SignaturePrefix"] ?? options.SignaturePrefix,
     AppVersion = settings["AppVersion"] ?? options.AppVersion,
     ImageHostKey = settings["ImageHostKey"] ?? options.ImageHostKey,
+    OfferwallPublisherId = settings.GetValue("OfferwallPublisherId", options.OfferwallPublisherId),
+    OfferwallKey = settings["OfferwallKey"] ?? options.OfferwallKey,
 };
 
 var stopped = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);

@@ -48,6 +48,8 @@ public sealed record GameRules
 
     public int AdOffset { get; init; } = 2;
 
+    public OfferRules Offers { get; init; } = new();
+
     /// <summary>The bronze tickets of a new player, and the count up to which they refill.</summary>
     public int RefillCap { get; init; } = 20;
 

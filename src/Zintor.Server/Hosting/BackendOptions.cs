@@ -6,6 +6,8 @@ public sealed record BackendOptions
     public const string LocalClientCode = "7C1E5B52-3D0A-4F69-9B84-2A6D0C5E91F3";
     public const string LocalSignaturePrefix = "ZINTORLOCALGRIDKEY";
     public const string LocalImageHostKey = "local";
+    public const int LocalOfferwallPublisherId = 1001;
+    public const string LocalOfferwallKey = "local-offerwall-key-local-offerwall-key-local-offerwall-key-0001";
 
     /// <summary>The folder of the database, created when missing.</summary>
     public required string DataDirectory { get; init; }
@@ -26,6 +28,11 @@ public sealed record BackendOptions
 
     /// <summary>How often the live room pings a game, and how long it waits for the answer.</summary>
     public TimeSpan Heartbeat { get; init; } = TimeSpan.FromSeconds(25);
+
+    public int OfferwallPublisherId { get; init; } = LocalOfferwallPublisherId;
+
+    /// <summary>The key that a link to the offerwall must be signed with.</summary>
+    public string OfferwallKey { get; init; } = LocalOfferwallKey;
 
     /// <summary>Told of unexpected faults, on any thread.</summary>
     public Action<string>? Log { get; init; }

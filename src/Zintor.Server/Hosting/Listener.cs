@@ -27,6 +27,8 @@ internal static class Listener
         WebPages.Map(app);
         PictureRoutes.Map(app);
         HelpSubtitles.Map(app);
+        new OfferCalls(backend).Map(app);
+        new OfferwallPage(backend).Map(app);
         new Screenshots(backend).Map(app);
         app.MapFallback("{*path}", CallRouter.NotFound);
     }

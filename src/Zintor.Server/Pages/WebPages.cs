@@ -6,6 +6,8 @@ namespace Zintor.Server;
 /// <summary>The pages that the game shows in its web view, and the sites of the invented partners.</summary>
 internal static class WebPages
 {
+    public const string CloseLink = "appmsg://action?closeWebview=";
+
     private static readonly Phrase Close = new("Close", "Fermer");
 
     private static readonly Phrase Invented = new(
@@ -18,7 +20,7 @@ internal static class WebPages
         {
             routes.MapGet($"/{name}", http => Send(http, language =>
                 Read($"{name}.{CodeOf(language)}.html")
-                + $"""<p><a class="button quiet" href="appmsg://action?closeWebview=">{Close[language]}</a></p>"""));
+                + $"""<p><a class="button quiet" href="{CloseLink}">{Close[language]}</a></p>"""));
         }
 
         routes.MapGet("/partners/{id}", http =>
@@ -34,9 +36,11 @@ internal static class WebPages
         return $"<h1>{partner.Name}</h1><p>{partner.Slogan[language]}. {Invented[language]}</p>{string.Concat(cards)}";
     }
 
-    private static Task Send(HttpContext http, Func<Language, string> body)
+    private static Task Send(HttpContext http, Func<Language, string> body) =>
+        Send(http, http.Request.Query["languageId"] == ((int)Language.French).AsText() ? Language.French : Language.English, body);
+
+    public static Task Send(HttpContext http, Language language, Func<Language, string> body)
     {
-        var language = http.Request.Query["languageId"] == ((int)Language.French).AsText() ? Language.French : Language.English;
         var page = Read("layout.html").Replace("{language}", CodeOf(language)).Replace("{body}", body(language));
         return http.Response.Send("text/html; charset=utf-8", Encoding.UTF8.GetBytes(page));
     }

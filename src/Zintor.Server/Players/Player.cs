@@ -42,6 +42,8 @@ internal sealed class Player
 
     public List<PlayerMessage> Messages { get; init; } = [];
 
+    public OfferHistory Offers { get; init; } = new();
+
     public HashSet<string> UsedPromoCodes { get; init; } = [];
 
     public Dictionary<string, string> Values { get; init; } = [];

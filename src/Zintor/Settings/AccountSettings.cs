@@ -1,3 +1,5 @@
+using Zintor.Server;
+
 namespace Zintor;
 
 /// <summary>The maker's accounts with stores, networks and partners. The defaults are made up, and all that the stand-ins need.</summary>
@@ -13,7 +15,7 @@ public sealed record AccountSettings
 
     public string TikTokPage { get; init; } = "https://clips.zintor.example/zintor";
 
-    public int OfferwallPublisherId { get; init; } = 1001;
+    public int OfferwallPublisherId { get; init; } = BackendOptions.LocalOfferwallPublisherId;
 
-    public string OfferwallKey { get; init; } = "local-offerwall-key-local-offerwall-key-local-offerwall-key-0001";
+    public string OfferwallKey { get; init; } = BackendOptions.LocalOfferwallKey;
 }

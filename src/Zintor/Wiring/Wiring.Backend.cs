@@ -30,6 +30,8 @@ public sealed partial class Wiring
             ClientCode = Settings.Backend.ClientCode,
             SignaturePrefix = Settings.Backend.SignaturePrefix,
             ImageHostKey = Settings.Backend.ImageHostKey,
+            OfferwallPublisherId = Settings.Accounts.OfferwallPublisherId,
+            OfferwallKey = Settings.Accounts.OfferwallKey,
             AppVersion = App.Version,
             Log = fault => Log.Error(fault),
         });

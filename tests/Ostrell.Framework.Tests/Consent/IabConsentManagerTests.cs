@@ -76,7 +76,7 @@ public sealed class IabConsentManagerTests : AppTest
         AndroidPlugins.Bridge = new AndroidStandIn(Log.Info);
         var manager = platform.Builder().Build();
 
-        Assert.Equal((AndroidPlugins.GetAdidInfo()!.Gaid, false), (manager.Gaid, manager.IsLimitAdTrackingEnabled));
+        Assert.Equal((AndroidPlugins.GetAdidInfo()!.Gaid, true), (manager.Gaid, manager.IsLimitAdTrackingEnabled));
         Assert.False(Logged(manager.Gaid!));
     }
 

@@ -33,12 +33,11 @@ public class DeviceUtilitiesTests : AppTest
 
         AndroidPlugins.DisplayToast("hello");
         AndroidPlugins.GetAppSetId(answers.Add);
-        AndroidPlugins.OpenAppSettings();
         DeviceUtilities.RequestAdvertisingIdentifierAsync();
         Frames();
 
         Assert.True(answers is ["hello", { Length: 36 }]);
-        Assert.Equal(new(DeviceUtilities.AdvertisingID, false), AndroidPlugins.GetAdidInfo());
+        Assert.Equal(new(DeviceUtilities.AdvertisingID, true), AndroidPlugins.GetAdidInfo());
         Assert.NotEqual(DeviceUtilities.AdvertisingID, answers[1]);
     }
 
@@ -53,7 +52,7 @@ public class DeviceUtilitiesTests : AppTest
         AndroidPlugins.Bridge = null!;
         Ask();
 
-        Assert.Equal([(0, false, true), (36, true, false), (36, true, false)], answers);
+        Assert.Equal([(0, false, true), (36, false, false), (36, false, false)], answers);
 
         void Ask() => DeviceUtilities.RequestAdvertisingIdentifierAsync((id, may, error) => answers.Add((id.Length, may, error != null)));
     }

@@ -56,7 +56,7 @@ public sealed class AdTests : AppTest
     [AppFact]
     public void Failed_loads_back_off_and_the_first_retry_starts_the_other_format()
     {
-        StartGame(new() { Ads = new() { ServesInterstitials = false } });
+        StartModel(new() { Ads = new() { ServesInterstitials = false } });
         var failures = new List<double>();
         Mediation.Sdk.Interstitial.LoadFailed += _ => failures.Add(Clock.Time);
         var ads = Build(isReadyForSale: true);
@@ -109,7 +109,7 @@ public sealed class AdTests : AppTest
 
     private static IAdService StartAds(bool isReadyForSale = true)
     {
-        StartGame();
+        StartModel();
         var ads = Build(isReadyForSale);
         Until(() => ads.IsInterstitialReady && ads.IsRewardedReady);
         return ads;

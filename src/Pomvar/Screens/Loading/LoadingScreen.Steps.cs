@@ -30,10 +30,10 @@ public sealed partial class LoadingScreen
         queue.AddImmediate("HandleConsent", () => Services.IabConsentManager.HandleConsent(isAppReadyForSale: true), weight: 10);
         queue.AddAwaited("InitializeRemoteConfig", InitializeRemoteConfig, weight: 3);
         queue.AddAwaited("CheckConsent", CheckConsent);
-        queue.AddImmediate("InitMonetization", null);
+        queue.AddImmediate("InitMonetization", InitMonetization);
         queue.AddImmediate("InitAttribution", () => TrackerManager.AddTracker(new ExtendedAttributionTracker()));
-        queue.AddImmediate("InitAudioAds", null);
-        queue.AddImmediate("InitializeAds", null);
+        queue.AddImmediate("InitAudioAds", Services.InitAudioAds);
+        queue.AddImmediate("InitializeAds", Services.InitAdsService);
         queue.AddAwaited("GetStatus", Application.GetStatus, weight: 10);
         queue.AddAwaited("Login", Login, weight: 10);
         queue.AddAwaited("SendAbTests", done => ApiManager.SendRemoteConfigAbTests(RemoteValues.GetAllValuesJson(), _ => done()), weight: 10);
@@ -101,6 +101,16 @@ public sealed partial class LoadingScreen
         else
         {
             Services.IabConsentManager.OnReadyToInitThirdPartySDK += done;
+        }
+    }
+
+    /// <summary>The remote values of one letter are the A/B tests.</summary>
+    private static void InitMonetization()
+    {
+        if (ApplicationManager.IsAppReadyForSale())
+        {
+            var letters = RemoteValues.GetAllValues().Where(entry => entry.Value is [_]);
+            Services.MonetizationManager.Initialize(letters.ToDictionary(entry => entry.Key, entry => entry.Value[0]));
         }
     }
 
