@@ -9,6 +9,16 @@ internal static class Catalogue
         ["board"] = () => Board.Template.Instantiate(),
         ["list"] = () => ScrollingList.Show(rows: 10_000),
         ["list50"] = () => ScrollingList.Show(rows: 50),
+        ["home"] = Home.Open,
         ["show"] = DrawShow.Open,
     };
+
+    /// <summary>For the scenes that need the game, of which any may be the first.</summary>
+    public static void BootOnce()
+    {
+        if (ScreenManager.Instance is null)
+        {
+            TestHost.AppTest.BootGame();
+        }
+    }
 }

@@ -8,7 +8,7 @@ internal static class DrawShow
     /// <summary>The screen belongs to its manager, so nothing is left to destroy.</summary>
     public static Node? Open()
     {
-        AppTest.BootGame();
+        Catalogue.BootOnce();
         AppTest.EnterShow(new() { StartTime = 6, RanksToWin = [9], NbGrids = 100, LiveSimulationEnable = true });
         return null;
     }

@@ -1,3 +1,4 @@
+using System.Runtime;
 using Pomvar;
 using SDL;
 using static SDL.SDL3;
@@ -13,6 +14,7 @@ internal sealed unsafe class DesktopHost(GameWindow window, SoundOutput sound)
     public static void Play(string dataFolder, Settings settings)
     {
         using var folder = DataFolder.Claim(dataFolder);
+        CompileAhead(folder.Path);
         using var log = new LogOutput(folder.Path, Console.Error);
         AppDomain.CurrentDomain.UnhandledException += (_, crash) => Log.Error($"The game crashed: {crash.ExceptionObject}");
         TaskScheduler.UnobservedTaskException += (_, lost) => Log.Error(lost.Exception);
@@ -28,10 +30,18 @@ internal sealed unsafe class DesktopHost(GameWindow window, SoundOutput sound)
         Log.Info("The game has closed.");
     }
 
+    /// <summary>Has a spare core compile the methods that the last launch needed, in the order in which it needed them.</summary>
+    private static void CompileAhead(string dataFolder)
+    {
+        ProfileOptimization.SetProfileRoot(dataFolder);
+        ProfileOptimization.StartProfile("startup.profile");
+    }
+
     private void Run()
     {
         // The first frame goes before all that can wait: finding a sound device may take a while.
         GameLoop.Step(draw);
+        Log.Info("The first frame is drawn.");
         window.SetIcon(Art.AppIcon);
         sound.Open();
 
