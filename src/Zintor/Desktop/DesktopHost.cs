@@ -18,10 +18,12 @@ internal sealed unsafe class DesktopHost(GameWindow window, SoundOutput sound)
         using var log = new LogOutput(folder.Path, Console.Error);
         AppDomain.CurrentDomain.UnhandledException += (_, crash) => Log.Error($"The game crashed: {crash.ExceptionObject}");
         TaskScheduler.UnobservedTaskException += (_, lost) => Log.Error(lost.Exception);
-        App.Start(folder.Path, TimeProvider.System);
 
+        // The window goes first: the player sees the title while the rest starts.
         using var signals = new QuitSignals();
         using var window = new GameWindow(settings.Window);
+        App.Start(folder.Path, TimeProvider.System);
+
         using var sound = new SoundOutput();
         var host = new DesktopHost(window, sound);
         new Wiring(settings, new DesktopSystem()).Start();

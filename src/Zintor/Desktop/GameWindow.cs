@@ -15,11 +15,12 @@ internal sealed unsafe class GameWindow : IDisposable
 
     public GameWindow(WindowSettings settings)
     {
+        using var title = new TitleCard();
         ConnectToDisplay();
         surface = TryOpenGL(settings.DrawWith) ?? (IWindowSurface)new ProcessorSurface(CreatePlain());
         SDL_SetWindowMinimumSize(Handle, WidthFor(SmallestHeight), SmallestHeight);
         SDL_ShowWindow(Handle);
-        Draw();
+        Present(title.Draw);
         Log.Info($"The window is open on {SDL_GetCurrentVideoDriver()}, drawn by {surface.Description}.");
     }
 
@@ -38,15 +39,7 @@ internal sealed unsafe class GameWindow : IDisposable
         }
     }
 
-    public void Draw()
-    {
-        if (surface.Begin(out var size) is { Canvas: var canvas })
-        {
-            canvas.Clear(Theme.DeepNight);
-            Renderer.Draw(canvas, new Letterbox(size.Width, size.Height).Area);
-            surface.Present();
-        }
-    }
+    public void Draw() => Present(static (canvas, area) => Renderer.Draw(canvas, area));
 
     public void SetIcon(Sprite icon)
     {
@@ -96,6 +89,16 @@ internal sealed unsafe class GameWindow : IDisposable
 
         // A multiple of 16 has a whole number of pixels for its width, and so needs no bars.
         return Math.Max(SmallestHeight, (int)(room.Y * ShareOfDisplay) / 16 * 16);
+    }
+
+    private void Present(Action<SKCanvas, SKRectI> draw)
+    {
+        if (surface.Begin(out var size) is { Canvas: var canvas })
+        {
+            canvas.Clear(Theme.DeepNight);
+            draw(canvas, new Letterbox(size.Width, size.Height).Area);
+            surface.Present();
+        }
     }
 
     private OpenGLSurface? TryOpenGL(DrawWith choice)

@@ -6,7 +6,7 @@ public sealed partial class LoadingScreen
 {
     public static ScreenTemplate<LoadingScreen> Template { get; } = new(ScreenType.LoadingScreen, screen => Ui.Backdrop(Art.Stage).With(
         screen.splashImage = new Picture { Fit = PictureFit.Cover }.Object.Add(new ImageLoader { FadeDuration = Theme.SlowTime }),
-        Ui.Image(Art.Logo, 912, 576).CenterOn(Anchor.Top, y: -680),
+        Ui.Image(Art.Logo, Art.TitleLogoWidth).CenterOn(Anchor.Top, y: -Art.TitleLogoHeight),
         Ui.Overline("screen.loading.slogan").Colored(Theme.SecondaryText.Lighten(0.4f)).Sized(984, 60).CenterOn(Anchor.Top, y: -1030),
         Ui.Column(
                 screen.tipsRootObject = Tip(screen.tipsLocalizeSpace = Ui.Paragraph().Left().Font(Theme.CaptionText).Localized()),
