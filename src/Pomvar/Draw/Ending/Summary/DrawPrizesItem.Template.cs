@@ -1,0 +1,41 @@
+namespace Pomvar;
+
+public sealed partial class DrawPrizesItem
+{
+    public const float Width = 700;
+    public const float Height = 560;
+
+    public static Template<DrawPrizesItem> CashTemplate { get; } = new(card => card.Build(
+        Theme.Success,
+        new Picture(Art.Cash),
+        card.rawLabel = Ui.Display().Font(104),
+        card.desc = Description()));
+
+    public static Template<DrawPrizesItem> PointsTemplate { get; } = new(card => card.Build(
+        Theme.GoldTop,
+        new Picture(Art.CoinPile(3)),
+        Ui.Row(Ui.Image(Art.Coin, 80), card.zintPointAmount = Ui.Display().Font(104).Named("PointsWon")).Gap(20).Centered(),
+        Ui.VioletButton("screen.draw.goToStore", OnClickGoToStore).Tall(Theme.Target)));
+
+    public static Template<DrawPrizesItem> OtherTemplate { get; } = new(card => card.Build(
+        Theme.Violet,
+        new Picture(Art.Gift).Having(card.imageLoader = new() { DefaultSprite = Art.Gift, OnErrorSprite = Art.Gift, InitialAlpha = 1 }),
+        card.rawLabel = Ui.Title().Tall(130),
+        card.desc = Description()));
+
+    private static Label Description() => Ui.Caption().Centered().Tall(Theme.Target);
+
+    private Stack Build(Color glow, Picture prize, params IEnumerable<Node?> lines) => Ui.Card(
+        [
+            Ui.Group(Ui.Image(Art.Rays, 460).Colored(glow.WithAlpha(0.4f)), Ui.Image(Art.Glow, 420).Colored(glow.WithAlpha(0.4f)), prize).Grow(),
+            .. lines,
+            Ui.Tag(Theme.Well, rankText = Ui.TagText().Font(Theme.CaptionText).Colored(Theme.GoldTop))
+                .Padded(Theme.Gap, 0)
+                .Tall(60)
+                .Fit(height: false)
+                .Pin(Anchor.TopLeft, Theme.Gap, -Theme.Gap),
+        ])
+        .Gap(8)
+        .Padded(new Insets(40, 56, 40, 36))
+        .Sized(Width, Height);
+}

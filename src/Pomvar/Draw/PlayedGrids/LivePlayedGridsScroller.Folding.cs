@@ -1,0 +1,65 @@
+namespace Pomvar;
+
+public sealed partial class LivePlayedGridsScroller
+{
+    public void ShowGrids()
+    {
+        if (TryStartFolding(show: true))
+        {
+            targetHeight = playedGridsData.Count == 0 ? targetHeight : RowHeight * Math.Min(playedGridsData.Count, MostRowsInSight);
+            listOpacity.Alpha = 1;
+            StartRoutine(Resize(isNearlyThere: () => Height >= 0.9f * targetHeight, ShowGridsEnd));
+        }
+    }
+
+    public void HideGrids()
+    {
+        if (TryStartFolding(show: false))
+        {
+            var startHeight = Height;
+            targetHeight = 0;
+            StartRoutine(Resize(isNearlyThere: () => Height <= 0.1f * startHeight, HideGridsEnd));
+        }
+    }
+
+    private bool TryStartFolding(bool show)
+    {
+        if (isTransitionning)
+        {
+            return false;
+        }
+
+        PlayerGameSettings.Instance.DrawShowPlayerGrids = show;
+        isTransitionning = true;
+        return true;
+    }
+
+    private IEnumerator<Wait> Resize(Func<bool> isNearlyThere, Action end)
+    {
+        var time = 0f;
+        while (time < TransitionDuration && !isNearlyThere())
+        {
+            time += Clock.DeltaTime;
+            Height = float.Lerp(Height, targetHeight, Math.Min(time / TransitionDuration, 1));
+            yield return Wait.Frame;
+        }
+
+        Height = targetHeight;
+        end();
+    }
+
+    private void ShowGridsEnd() => EndFolding(isShown: true);
+
+    private void HideGridsEnd()
+    {
+        listOpacity.Alpha = 0;
+        EndFolding(isShown: false);
+    }
+
+    private void EndFolding(bool isShown)
+    {
+        showGridsButton.SetActive(!isShown);
+        hideGridsButton.SetActive(isShown);
+        isTransitionning = false;
+    }
+}
