@@ -41,7 +41,7 @@ public sealed partial class EndDraw
                 .Do(details.DisableCoeff)
                 .On(figure).ScaleTo(1.18f).ScaleTo(1, Theme.SlowTime, Ease.OutBack)
                 .On(hoard).ScaleTo(1.12f).ScaleTo(1, Theme.SlowTime, Ease.OutBack));
-        return Stage(content, sparkleExplosionParticles = Ui.SparkleBurst(40), coinsExplosionParticles = Ui.CoinBurst(44))
+        return Stage(coinsExplosionParticles = Fountain(Ui.CoinBurst(48)), content, sparkleExplosionParticles = Ui.SparkleBurst(40))
             .Having(yourPrizesDetailsAnimator, details);
     }
 
@@ -60,13 +60,17 @@ public sealed partial class EndDraw
         return Stage(
                 rayExplosionParticlesCash = Ui.RayBurst(Viewport.Width),
                 Ui.ConfettiRain(),
+                cashExplosionParticlesCash = Fountain(Ui.CashBurst(32)),
                 content,
-                sparkleExplosionParticlesCash = Ui.SparkleBurst(40),
-                cashExplosionParticlesCash = Ui.CashBurst(32))
+                sparkleExplosionParticlesCash = Ui.SparkleBurst(40))
             .Having(yourPrizesDetailsCashAnimator = PopupAnimator(spotlight, notes, amountCashText));
     }
 
     private static Picture Stage(params IEnumerable<Node?> children) => Ui.Backdrop(Art.Limelight).With(children);
+
+    /// <summary>Throws a burst high, from behind the prize.</summary>
+    private static ParticleEmitter Fountain(ParticleEmitter burst) =>
+        burst.Sized(0).Pin(Anchor.Center, 0, 300).Configure(self => (self.Speed, self.Lifetime) = ((900, 1900), (1.4f, 2)));
 
     /// <summary>The prize springs up under confetti, and its figure follows.</summary>
     private Animator PopupAnimator(Spotlight spotlight, Node prize, Node figure)

@@ -66,8 +66,7 @@ public partial class DrawController
         }
 
         Prizes = prizes ?? Prizes;
-        // SEAM results: LivePlayedGridsData.MaxRankToWinPrize = ...
-        _ = Prizes.Max(prize => (int?)prize.Rank) ?? FallbackMaxRankToWinPrize;
+        LivePlayedGridsData.MaxRankToWinPrize = Prizes.Max(prize => (int?)prize.Rank) ?? FallbackMaxRankToWinPrize;
         done();
     });
 

@@ -35,7 +35,6 @@ public sealed partial class DrawAnimationsController : Component
     private int numberOfPrizesWon;
     private int previousNbOfGoodBalls;
     private bool fadeDone;
-    private bool isEnding;
 
     public YourMaxGrid YourMaxGrid { get; } = YourMaxGrid.Template.Build();
 
@@ -77,15 +76,8 @@ public sealed partial class DrawAnimationsController : Component
         resultFadeTransitions.ForEach(panel => panel.TransitionIn());
     }
 
-    public void ShowEndOfDraw(EndDraw endDraw, List<PrizeDefinition> listPrizes)
-    {
-        // After a long frame the last balls land together, and each of them finds the bucket full.
-        if (!isEnding)
-        {
-            isEnding = true;
-            After(EndOfDrawDelay, () => endDraw.Show(drawController, listPrizes, OnEndDrawHidding));
-        }
-    }
+    public void ShowEndOfDraw(EndDraw endDraw, List<PrizeDefinition> listPrizes) =>
+        After(EndOfDrawDelay, () => endDraw.Show(drawController, listPrizes, OnEndDrawHidding));
 
     protected override void Begin()
     {

@@ -10,18 +10,22 @@ public sealed partial class DrawScreen
 
     // SEAM live: middraw, chatManager
 
-    // SEAM results: playedGridsScroller, animationsController, liveRewards, endDraw, preLiveBanner
+    private readonly LivePlayedGridsScroller playedGridsScroller = new();
+    private readonly DrawAnimationsController animationsController = new();
+    private readonly LiveRewards liveRewards = LiveRewards.Template.Build();
+    private readonly EndDraw endDraw = EndDraw.Template.Build();
+    private readonly PreLiveBanner preLiveBanner = PreLiveBanner.Template.Build();
 
     private void ConnectPanels(DrawController controller)
     {
         resultGridView.CurrentGrid = controller.BucketGrid;
-
-        // SEAM results: animationsController.Init(controller);
+        animationsController.Init(controller);
     }
 
     private void OnDrawStarted(DrawController controller)
     {
-        // SEAM results: preLiveBanner.Init(controller); liveRewards.drawController = controller;
+        preLiveBanner.Init(controller);
+        liveRewards.Init(controller);
 
         // SEAM live: chatManager.drawController = controller;
     }
@@ -42,10 +46,10 @@ public sealed partial class DrawScreen
                 // SEAM live: middraw.Init(controller);
                 break;
             case DrawState.IntroBlue:
-                // SEAM results: playedGridsScroller.Init(controller);
+                playedGridsScroller.Init(controller);
                 break;
             case DrawState.DrawBlue:
-                // SEAM results: StartRoutine(animationsController.HandleGridsFadeInTransition());
+                StartRoutine(animationsController.HandleGridsFadeInTransition());
                 break;
             case DrawState.IntroRed:
                 // SEAM live: StartRoutine(middraw.HandleIntroRed());
@@ -74,14 +78,16 @@ public sealed partial class DrawScreen
                 .ScaleTo(1.6f).ScaleTo(1, Theme.SlowTime, Ease.OutBack);
         }
 
-        // SEAM results: OnBeforeBallInBucket(number, isResuming) of playedGridsScroller, animationsController, liveRewards
+        playedGridsScroller.OnBeforeBallInBucket(number, isResuming);
+        animationsController.OnBeforeBallInBucket(number, isResuming);
+        liveRewards.OnBeforeBallInBucket(number, isResuming);
 
         // After a long frame several balls land together, and the draw must end only once.
         if (DrawController is { NbBallsFallen: Grid.MaxBlueBallsResult + Grid.MaxRedBallsResult } controller
             && controller.BucketGrid.Balls[^1] == number)
         {
-            // SEAM results: animationsController.ShowEndOfDraw(endDraw, ...);
             List<PrizeDefinition> prizes = [.. controller.Grids.Select(grid => controller.FindPrize(grid.Rank)).OfType<PrizeDefinition>()];
+            animationsController.ShowEndOfDraw(endDraw, prizes);
         }
     }
 }

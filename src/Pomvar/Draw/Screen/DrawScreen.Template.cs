@@ -1,3 +1,5 @@
+using Ostrell.SocketIO;
+
 namespace Pomvar;
 
 public sealed partial class DrawScreen
@@ -5,20 +7,12 @@ public sealed partial class DrawScreen
     private const float MachineTop = 290;
     private const float GridsTop = 1220;
     private const float GridsHeight = 540;
-    private const float GridsHeaderHeight = 120;
+    private const float GridsHeaderHeight = 106;
+    private const float CardMargin = 32;
 
     private static readonly Sprite Sky = Art.Sky(glowHeight: MachineTop + MachineLayout.Height - MachineLayout.Drum.Y, withRays: true);
 
-    public static ScreenTemplate<DrawScreen> Template { get; } = new(ScreenType.DrawScreen, screen => Ui.Backdrop(Sky).With(Ui.Group(
-        Band(screen.machineContainer = new("Machine"), MachineTop, MachineLayout.Height),
-        Band(screen.TopBar(), 0, Theme.TopBarHeight),
-        Band(screen.resultGridView = GridRows.Drawn().Named("Result"), Theme.TopBarHeight, MachineTop - Theme.TopBarHeight, margin: 40),
-
-        Band(screen.GridsCard(), GridsTop, GridsHeight, margin: 32)
-        // SEAM live: chat over the machine's lower left, emoticons at Band(..., 1780, 120), mid-draw panel, connector, simulator
-
-        // SEAM results: pre-live banner, overlays, end of draw
-        ).EasingIn()).Configure(_ => screen.machineViewTemplate = MachineView.Template));
+    public static ScreenTemplate<DrawScreen> Template { get; } = new(ScreenType.DrawScreen, screen => screen.Build());
 
     /// <summary>Lays a piece across the screen, so far from its top.</summary>
     private static T Band<T>(T node, float top, float height, float margin = 0)
@@ -27,19 +21,50 @@ public sealed partial class DrawScreen
     private static Stack LiveTag() =>
         Ui.Tag(Theme.Red, Ui.Box(Color.White).Sized(18), Ui.TagText("screen.draw.live").Font(Theme.CaptionText)).Gap(16).Padded(32, 0).Tall(68);
 
+    private Picture Build()
+    {
+        machineViewTemplate = MachineView.Template;
+        endDraw.RewardLiveTransition = liveRewards.ShowTransition;
+        liveRewards.OnMulplierCoeffAnimStart.Bind(animationsController.YourMaxGrid.SetCoeff);
+        liveRewards.OnMulplierCoeffAnimStart.Bind(endDraw.YourMaxGridSummary.SetCoeff);
+        resultGridView = animationsController.AsResultPanel(GridRows.Drawn().Named("Result"));
+
+        var stage = Ui.Group(
+            Band(machineContainer = new("Machine"), MachineTop, MachineLayout.Height),
+            Band(resultGridView, Theme.TopBarHeight, MachineTop - Theme.TopBarHeight, margin: 40),
+            GridsCard().Dock(Edge.Top, insets: new(CardMargin, GridsTop, CardMargin, 0)),
+            Band(animationsController.BuildFooter(), GridsTop + GridsHeight - Theme.Target, Theme.Target),
+            Band(preLiveBanner, GridsTop, GridsHeight, CardMargin),
+            Band(animationsController.BuildCenterpiece(playAgain: GoHome), MachineTop, 2 * (MachineLayout.Height - MachineLayout.Drum.Y)),
+            // SEAM live: chat over the machine's lower left, emoticons at Band(..., 1780, 120), mid-draw panel, simulator
+            animationsController.BuildCurtain(Sky),
+            Band(TopBar(), 0, Theme.TopBarHeight),
+            endDraw);
+        return Ui.Backdrop(Sky).Having(new SocketIOConnector { AutoConnect = true }).With(stage.EasingIn());
+    }
+
+    private void GoHome() => NavigateTo(ScreenType.HomeScreen);
+
     private SceneObject TopBar() => Ui.Group(
-        Ui.IconButton(Icon.Home, "Home", () => NavigateTo(ScreenType.HomeScreen)).Pin(Anchor.Left, Theme.Margin),
+        animationsController.AsHomeButton(Ui.IconButton(Icon.Home, "Home", GoHome).Pin(Anchor.Left, Theme.Margin)),
         // SEAM live: the viewers counter, .Pin(Anchor.Right, -Theme.Margin)
         LiveTag().Fit(height: false).Pin(Anchor.Center));
 
-    private SceneObject GridsCard() => Ui.Group(
-            // SEAM results: the played grids, .Fill(new Insets(0, GridsHeaderHeight, 0, 0)); live rewards after the spacer
-            Ui.Row(
-                    Ui.Heading("screen.draw.yourGrids").OneLine(),
-                    Ui.Tag(Theme.Glass, numberOfGridsPlayedText = Ui.TagText()),
-                    Ui.Spacer())
-                .Gap(16)
-                .Padded(40, 0)
-                .Dock(Edge.Top, GridsHeaderHeight))
-        .OnCard();
+    private Stack GridsCard()
+    {
+        var list = animationsController.AsResultPanel(playedGridsScroller.BuildList());
+        var head = Ui.Row(
+                Ui.Heading("screen.draw.yourGrids").OneLine(),
+                Ui.Tag(Theme.Glass, numberOfGridsPlayedText = Ui.TagText()),
+                animationsController.BuildPrizeCounter(),
+                Ui.Spacer(),
+                liveRewards,
+                playedGridsScroller.BuildButtons())
+            .Gap(16)
+            .Padded(new Insets(40, Theme.SmallGap / 2, 16, 0))
+            .Dock(Edge.Top, GridsHeaderHeight);
+
+        // The head comes last, so that the coins which fly into it pass in front of the rows.
+        return Ui.Column(list, animationsController.AsResultPanel(head)).Padded(new Insets(0, GridsHeaderHeight, 0, Theme.SmallGap)).OnCard();
+    }
 }

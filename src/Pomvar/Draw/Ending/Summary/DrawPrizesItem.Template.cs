@@ -27,7 +27,7 @@ public sealed partial class DrawPrizesItem
 
     private Stack Build(Color glow, Picture prize, params IEnumerable<Node?> lines) => Ui.Card(
         [
-            Ui.Group(Ui.Image(Art.Rays, 460).Colored(glow.WithAlpha(0.4f)), Ui.Image(Art.Glow, 420).Colored(glow.WithAlpha(0.4f)), prize).Grow(),
+            Ui.Group(Ui.Image(Art.Rays, 360).Colored(glow.WithAlpha(0.5f)), Ui.Image(Art.Glow, 360).Colored(glow.WithAlpha(0.4f)), prize).Grow(),
             .. lines,
             Ui.Tag(Theme.Well, rankText = Ui.TagText().Font(Theme.CaptionText).Colored(Theme.GoldTop))
                 .Padded(Theme.Gap, 0)
