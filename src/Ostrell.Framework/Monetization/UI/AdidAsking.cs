@@ -7,7 +7,7 @@ public sealed class AdidAsking : Component
 {
     public Picture? Logo { get; set; }
 
-    public List<Label> AppNameLabels { get; } = [];
+    public List<Label> AppNameTmpList { get; } = [];
 
     public void OpenAndroidSettings() => AndroidPlugins.OpenSettings();
 
@@ -17,7 +17,7 @@ public sealed class AdidAsking : Component
 
     protected override void Begin()
     {
-        AppNameLabels.ForEach(label => label.Text = App.ProductName);
+        AppNameTmpList.ForEach(label => label.Text = App.ProductName);
         Logo?.Sprite = MonetizationUIConfig.Required.AppLogo;
     }
 }

@@ -5,16 +5,16 @@ public class Popup : Component
 {
     public event Action<PopupResult>? OnResult;
 
-    public Label TitleLabel { get; set; } = null!;
+    public Label TitleTMP { get; set; } = null!;
 
-    public Label ContentLabel { get; set; } = null!;
+    public Label ContentTMP { get; set; } = null!;
 
     public virtual void Show(string? contentText, string? titleText)
     {
-        TitleLabel.Text = titleText;
-        TitleLabel.SetActive(!string.IsNullOrEmpty(titleText));
-        ContentLabel.Text = contentText;
-        ContentLabel.SetActive(!string.IsNullOrWhiteSpace(contentText));
+        TitleTMP.Text = titleText;
+        TitleTMP.SetActive(!string.IsNullOrEmpty(titleText));
+        ContentTMP.Text = contentText;
+        ContentTMP.SetActive(!string.IsNullOrWhiteSpace(contentText));
         SetActive(true);
     }
 

@@ -13,8 +13,8 @@ public static partial class OfferTemplates
         (popup.OkButton, popup.YesButton, popup.NoButton) = (new(ok, ok.Caption), new(yes, yes.Caption), new(no, no.Caption));
         return Ui.Dialog(
                 Ui.Group(Ui.Image(Art.Glow, 380).Colored(Theme.Violet.WithAlpha(0.6f)), Ui.Image(Art.NoAds, 176).PoppingIn(0.1f)).Sized(176),
-                popup.TitleLabel = Ui.Title(),
-                popup.ContentContainer = Ui.Column(popup.ContentLabel = Ui.Paragraph()),
+                popup.TitleTMP = Ui.Title(),
+                popup.ContentContainer = Ui.Column(popup.ContentTMP = Ui.Paragraph()),
                 Ui.EvenRow(no, yes, ok))
             .Having(new EscapeHandler(() => popup.Close(Answer.Cancel)));
     }
@@ -42,7 +42,7 @@ public static partial class OfferTemplates
     private static Stack Intro(AdidAsking help, string key)
     {
         var appName = Ui.Heading();
-        help.AppNameLabels.Add(appName);
+        help.AppNameTmpList.Add(appName);
         return Ui.Row(help.Logo = Ui.Image(null, 120), Ui.Column(appName, Ui.Caption().Translating(key)).Gap(0).Grow())
             .Padded(28)
             .On(Theme.Well, Theme.TileRadius);

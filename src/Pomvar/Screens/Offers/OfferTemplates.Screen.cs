@@ -31,8 +31,8 @@ public static partial class OfferTemplates
             Ui.Image(Art.Ball(42, isBlue: false), 112).CenterOn(Anchor.Center, 310, 70).PoppingIn(0.25f),
             Ui.Image(Art.Coin, 96).CenterOn(Anchor.Center, -270, -150).PoppingIn(0.3f),
             Ui.Image(Art.Ticket(DrawType.bronzejackpot), 150, 105).CenterOn(Anchor.Center, 300, -130).PoppingIn(0.35f),
-            Ui.Image(Art.NoAds, 360).CenterOn(Anchor.Center, y: -40).PoppingIn(0.05f))
-        .Tall(560);
+            Ui.Image(Art.NoAds, 400).CenterOn(Anchor.Center, y: -40).PoppingIn(0.05f))
+        .Tall(660);
 
     private static LegacyAdCTA DefaultAd(Node reminders)
     {
@@ -63,7 +63,7 @@ public static partial class OfferTemplates
     private static Template<T> Reminder<T>()
         where T : BasePendingOfferCTA, new() => new(reminder => Ui.Row(
                 Ui.Glyph(Icon.ClockCheckOutline, 64).Colored(Theme.Success),
-                reminder.Label = Ui.Caption().Colored(Theme.Text).Grow(),
+                reminder.LabelTMP = Ui.Caption().Colored(Theme.Text).Grow(),
                 Ui.Glyph(Icon.ChevronRight).Colored(Theme.Success))
             .Padded(32, 28)
             .On(Theme.Success.WithAlpha(0.16f), Theme.TileRadius)

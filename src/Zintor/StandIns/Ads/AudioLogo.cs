@@ -80,7 +80,7 @@ internal sealed class AudioLogo(AdViewPosition position, Vector2 offset, float s
         var side = size * AdvertViews.UnitsPerPoint;
         var hero = Ui.Image(advert.Hero, side * 0.76f);
         hero.ScaleTo(1.08f, 0.25f).Then().ScaleTo(1, 0.25f).Loop();
-        var mute = Ui.Group(Ui.Glyph(Icon.VolumeOff, 44)).Sized(72).On(Theme.Quiet).Named("MuteAd").Tappable(Stop);
+        var mute = Ui.Group(Ui.Glyph(Icon.VolumeOff, 44)).Sized(88).On(Theme.Quiet).Named("MuteAd").Tappable(Stop);
         After(muteButtonDelay, () => mute.SetActive(true));
         return Ui.Group(
                 Ui.Group(hero).On(advert.Dark, Theme.TileRadius).Named("AudioAd").Tappable(() => Clicked?.Invoke()),

@@ -7,7 +7,7 @@ public abstract class BasePendingOfferCTA : Component
 {
     private IMonetizationManager manager = null!;
 
-    public Label Label { get; set; } = null!;
+    public Label LabelTMP { get; set; } = null!;
 
     public abstract string OfferId { get; }
 
@@ -15,7 +15,7 @@ public abstract class BasePendingOfferCTA : Component
     {
         this.manager = manager;
         var key = MonetizationUIConfig.Required.OffersLocalizationConfig.GetOfferLocalizationKeys(OfferId)?.PendingLocalizationKey;
-        Label.Text = string.IsNullOrEmpty(key)
+        LabelTMP.Text = string.IsNullOrEmpty(key)
             ? BaseOfferCTA.MissingKey(OfferId, nameof(OfferLocalizationKeys.PendingLocalizationKey))
             : manager.MonetizationUI.Localizer.GetLocalizedText(key, pickedOffer.PickDt.ToString("d", DeviceLocale.Culture));
         manager.Tracker.TrackEvent($"monet_pending_offer_{OfferId}_displayed");
