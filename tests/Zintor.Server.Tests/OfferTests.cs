@@ -61,7 +61,7 @@ public sealed class OfferTests : BackendTest
         string.Join(' ', (await Ask("/offers/get-offers", Context)).List("Offers").Select(offer => offer.Text("Id")));
 
     private async Task<int> Complete(string offerId) =>
-        (await Ask("/users/complete-offer", $$"""{"OfferId":"{{offerId}}","AbTests":null}""")).AsArray().Sum(reward => reward!.Int("Amount"));
+        (await Ask("/users/complete-offer", $$"""{"OfferId":"{{offerId}}"}""")).AsArray().Sum(reward => reward!.Int("Amount"));
 
     private async Task<JsonNode> Ask(string path, string? body)
     {

@@ -15,7 +15,7 @@ public interface IAudioAdSdk
 
     void Initialize(string appKey, string? iosStoreId);
 
-    /// <summary>A unit whose ads are a sound and a small logo. Offset and size are in points; the mute button comes after a delay.</summary>
+    /// <summary>Its ads are a sound and a small logo. Offset and size are in points; the mute button comes after a delay.</summary>
     IAudioAdUnit CreateAudioLogoUnit(AdViewPosition position, Vector2 offset, float size, float muteButtonDelay);
 
     void SetConsent(AudioAdConsent consent);

@@ -20,8 +20,9 @@ public class MobsuccessOfferwall(string publisherId, string apiKey, ITracker tra
         tracker.TrackEvent($"offerwall/mobsuccess/open/{placementName}");
         if (!string.IsNullOrWhiteSpace(apiKey) && !string.IsNullOrWhiteSpace(publisherId) && userData.UserId > 0)
         {
-            var query = Signed(userData).Concat(AdvertisingIds(iabConsentManager)).Concat(Profile(userData));
-            urlOpener.OpenUrl($"{Origin}/offers/?{string.Join('&', query.Select(entry => $"{entry.Name}={Uri.EscapeDataString(entry.Value)}"))}");
+            var query = Signed(userData).Concat(AdvertisingIds(iabConsentManager)).Concat(Profile(userData))
+                .Select(entry => $"{entry.Name}={Uri.EscapeDataString(entry.Value)}");
+            urlOpener.OpenUrl($"{Origin}/offers/?{string.Join('&', query)}");
         }
     }
 

@@ -42,7 +42,8 @@ public sealed partial class MonetizationManager
         else if (config is not null)
         {
             Log.Info($"MonetizationManager - OnConfigFetched() - MaxOffersDisplayed={config.MaxOffersDisplayed}");
-            OffersManager.Setup(config.MaxOffersDisplayed, config.SecondCountToSkipPendingOfferDisplay, config.GridCountBetweenPendingOfferDisplay);
+            OffersManager.Setup(
+                config.MaxOffersDisplayed, config.SecondCountToSkipPendingOfferDisplay, config.GridCountBetweenPendingOfferDisplay);
             SetUpTriggers(config.MonetizationTriggers ?? []);
             CompletePendingOffers();
         }
@@ -54,8 +55,11 @@ public sealed partial class MonetizationManager
         Initialize();
     }
 
-    private void SetUpTriggers(List<MonetizationTriggerDto> records) =>
-        AddTriggers(records.Select(new MonetizationTriggerFactory(AdRevenueProvider).CreateMonetizationTrigger).OfType<IMonetizationTrigger>());
+    private void SetUpTriggers(List<MonetizationTriggerDto> records)
+    {
+        var factory = new MonetizationTriggerFactory(AdRevenueProvider);
+        AddTriggers(records.Select(factory.CreateMonetizationTrigger).OfType<IMonetizationTrigger>());
+    }
 
     private void CompletePendingOffers()
     {

@@ -4,7 +4,7 @@ using Ostrell.Utilities;
 
 namespace Ostrell.Monetization;
 
-/// <summary>Asks its triggers at each moment that is due an ad, and opens the offers screen when one fires and there is something to show.</summary>
+/// <summary>Asks its triggers at each moment that is due an ad, and shows offers when one fires and there are any.</summary>
 public sealed partial class MonetizationManager : IMonetizationManager
 {
     private readonly List<ITargetingDataPassing> targetingDataPassingList = [];
@@ -95,7 +95,8 @@ public sealed partial class MonetizationManager : IMonetizationManager
     private bool Fires(IMonetizationTrigger trigger)
     {
         var fires = trigger.ShouldBeTrigger(StatisticsManager.CurrentMonetizeAttemptCounter);
-        Log.Info($"MonetizationManager - ShouldBeTrigger() - {trigger.MonetizationTriggerCode} trigger {(fires ? "triggered" : "not triggered")}");
+        var verdict = fires ? "triggered" : "not triggered";
+        Log.Info($"MonetizationManager - ShouldBeTrigger() - {trigger.MonetizationTriggerCode} trigger {verdict}");
         return fires;
     }
 

@@ -48,7 +48,8 @@ public sealed class AdServiceIAB : AdService, IConsentRequirable
 
         public override IAdService Build()
         {
-            var consent = adServiceIab.iabConsentManager ?? throw new InvalidOperationException("AdService - IAB consent manager is missing..");
+            var consent = adServiceIab.iabConsentManager
+                ?? throw new InvalidOperationException("AdService - IAB consent manager is missing..");
             consent.Register(adServiceIab);
             return base.Build();
         }

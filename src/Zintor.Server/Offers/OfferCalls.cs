@@ -37,7 +37,9 @@ internal sealed class OfferCalls(Backend backend)
     {
         try
         {
-            return HttpMethods.IsGet(request.Method) ? default : await JsonSerializer.DeserializeAsync<T>(request.Body, JsonSerializerOptions.Web);
+            return HttpMethods.IsGet(request.Method)
+                ? default
+                : await JsonSerializer.DeserializeAsync<T>(request.Body, JsonSerializerOptions.Web);
         }
         catch (Exception fault) when (fault is JsonException or IOException)
         {
@@ -63,7 +65,8 @@ internal sealed class OfferCalls(Backend backend)
             offers.Add(Offer(AdvertisingIdOffer, 20, AdFreeGrids(Rules.AdvertisingIdReward), isMaster: true));
         }
 
-        if (history.MissionPicks.Count < Rules.MissionsPerDay && context?.AppInfo?.CanDisplayMobsuccessOfferwall == true && IsFresh(MissionOffer))
+        var canShowOfferwall = context?.AppInfo?.CanDisplayMobsuccessOfferwall == true;
+        if (history.MissionPicks.Count < Rules.MissionsPerDay && canShowOfferwall && IsFresh(MissionOffer))
         {
             offers.Add(Offer(MissionOffer, 10, AdFreeGrids(Rules.MissionReward)));
         }
@@ -75,7 +78,8 @@ internal sealed class OfferCalls(Backend backend)
             PendingPickedOffers = history.MissionPicks.TakeLast(1).Select(time => new { Id = MissionOffer, PickDt = time.UtcDateTime }),
         };
 
-        bool IsFresh(string id) => (context?.Monetization?.CappingCountsByOfferId?.GetValueOrDefault(id)?.Session ?? 0) < Rules.DisplaysPerRun;
+        bool IsFresh(string id) =>
+            (context?.Monetization?.CappingCountsByOfferId?.GetValueOrDefault(id)?.Session ?? 0) < Rules.DisplaysPerRun;
     }
 
     /// <summary>An empty list denies the reward.</summary>

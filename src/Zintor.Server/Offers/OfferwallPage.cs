@@ -17,7 +17,6 @@ internal sealed class OfferwallPage(Backend backend)
     [
         (Partners.Travel, new("Find your next weekend away.", "Trouvez votre prochain week-end.")),
         (Partners.Cinema, new("See what a night at the movies costs.", "Découvrez le prix d'une soirée au cinéma.")),
-        (Partners.Garden, new("Choose a plant for your desk.", "Choisissez une plante pour votre bureau.")),
     ];
 
     public void Map(IEndpointRouteBuilder routes) => routes.MapGet("/offers/", http => IsSigned(http.Request.Query)
@@ -28,6 +27,7 @@ internal sealed class OfferwallPage(Backend backend)
     {
         var cards = Missions.Select(mission => $"""
             <article>
+              <img src="{PicturePaths.Logo(mission.Partner)}" width="64" alt="">
               <h2>{mission.Partner.Name}</h2>
               <p>{mission.Task[language]}</p>
               <a class="button" href="{mission.Partner.SitePath(language)}">{Start[language]}</a>

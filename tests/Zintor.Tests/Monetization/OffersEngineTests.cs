@@ -122,8 +122,8 @@ public sealed class OffersEngineTests : MonetizationTest
         Advance(0.5);
 
         Assert.Equal(
-            """{"CappingCountsByOfferId":{"adid":{"DailyStartsDt":["2030-03-11T10:30:00Z","2030-03-12T10:00:00Z"],"DailyCount":2,"Total":2,"""
-            + "\"LastDisplayCounter\":0}},"
+            """{"CappingCountsByOfferId":{"adid":{"DailyStartsDt":["2030-03-11T10:30:00Z","2030-03-12T10:00:00Z"],"""
+            + "\"DailyCount\":2,\"Total\":2,\"LastDisplayCounter\":0}},"
             + "\"CurrentDisplayCounter\":7,\"LastPendingOfferDisplay\":0,\"CurrentMonetizeAttemptCounter\":20,\"TriggerSuccessCounter\":0}",
             Preferences.GetString(StatisticsKey));
         Assert.Single(LogLines, line => line.Message == "StatisticsManager - Save()");
@@ -156,7 +156,8 @@ public sealed class OffersEngineTests : MonetizationTest
 
         Services.InitAdsService();
         Advance(0.5);
-        Assert.Equal((MediationTargeting.UserGender.Female, "0102030405", 1990), (network.Gender, network.PhoneNumber, network.YearOfBirth));
+        Assert.Equal(
+            (MediationTargeting.UserGender.Female, "0102030405", 1990), (network.Gender, network.PhoneNumber, network.YearOfBirth));
         Assert.Single(LogLines, line => line.Message == "MonetizationManager: UpdateTargetingData");
         Assert.True(Mediation.Sdk.Options is { HasUserConsent: true, DoNotSell: true, IsAgeRestrictedUser: false });
     }

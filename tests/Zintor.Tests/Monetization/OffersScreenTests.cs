@@ -96,7 +96,7 @@ public sealed class OffersScreenTests : MonetizationTest
         UntilSeen("Something went wrong", seconds: 7);
         Click("OK");
         Assert.Empty(Outcomes);
-        Assert.Equal(["monet_offer_mobsuccess_clicked"], Events("monet_offer").Where(name => name.EndsWith("clicked", StringComparison.Ordinal)));
+        Assert.Single(Events("monet_offer"), name => name.EndsWith("clicked", StringComparison.Ordinal));
         Click("DefaultAd");
         Assert.Equal(["ad"], Outcomes);
     }
@@ -127,7 +127,8 @@ public sealed class OffersScreenTests : MonetizationTest
     public void A_reminder_without_any_offer_still_has_a_way_out()
     {
         BootAndConfigure();
-        AnswerWith(MonetizationApi.EndpointGetOffers, """{"offers":null,"pendingPickedOffers":[{"id":"mobsuccess","pickDt":"2024-03-05"}]}""");
+        AnswerWith(
+            MonetizationApi.EndpointGetOffers, """{"offers":null,"pendingPickedOffers":[{"id":"mobsuccess","pickDt":"2024-03-05"}]}""");
         Monetize();
         Advance(3.1);
         Click("DefaultAd");

@@ -22,7 +22,10 @@ public sealed record TargetingDataDto(
 
 /// <summary>The counters of this device. The three r's are the backend's spelling.</summary>
 public sealed record MonetizationDto(
-    string Version, Dictionary<string, CappingCountsDto> CappingCountsByOfferId, int CurrentDisplayCounter, int CurrrentMonetizeAttemptCounter);
+    string Version,
+    Dictionary<string, CappingCountsDto> CappingCountsByOfferId,
+    int CurrentDisplayCounter,
+    int CurrrentMonetizeAttemptCounter);
 
 /// <summary>How often one offer was shown.</summary>
 public sealed record CappingCountsDto(int Session, int Daily, int Total, int LastDisplayCounter);

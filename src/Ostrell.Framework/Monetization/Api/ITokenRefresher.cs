@@ -5,7 +5,7 @@ public interface ITokenRefresher
 {
     string? Token { get; }
 
-    /// <summary>Continues once, at once or after a renewal. A failed renewal continues with the old token, which the backend refuses.</summary>
+    /// <summary>Continues once, at once or after a renewal. A failed renewal continues with the old token.</summary>
     void CheckTokenExpiration(Action? next);
 
     void RefreshToken(Action? callback);

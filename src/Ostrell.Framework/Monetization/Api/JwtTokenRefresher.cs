@@ -31,7 +31,8 @@ public abstract class JwtTokenRefresher(TimeSpan tokenRefreshThreshold) : IToken
         if (remaining < tokenRefreshThreshold.TotalSeconds)
         {
             Log.Info(
-                $"JwtTokenRefresher - CheckTokenExpiration() - Valid token expiration duration, but expire soon => remainingTokenValidity={remaining}s");
+                "JwtTokenRefresher - CheckTokenExpiration() - Valid token expiration duration, but expire soon => "
+                + $"remainingTokenValidity={remaining}s");
             RefreshToken(null);
         }
     }

@@ -60,9 +60,9 @@ public sealed class MonetizationApi(ITokenRefresher tokenRefresher, string baseU
         }
     }
 
-    private void Send(string pathAndQuery, string? body, int timeout, Action<HttpTransfer> onDone) => tokenRefresher.CheckTokenExpiration(() =>
+    private void Send(string path, string? body, int timeout, Action<HttpTransfer> onDone) => tokenRefresher.CheckTokenExpiration(() =>
     {
-        var address = new Uri(new Uri(baseUri), pathAndQuery);
+        var address = new Uri(new Uri(baseUri), path);
         if (body is null)
         {
             WebRequestUtilities.Get(address, onDone, Prepare);

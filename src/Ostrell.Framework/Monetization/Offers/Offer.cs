@@ -12,7 +12,8 @@ public abstract class Offer(OfferDto offerDto, IMonetizationManager manager)
 
     public int Weight => offerDto.Weight;
 
-    public List<Reward> Rewards { get; } = [.. (offerDto.Rewards ?? []).OfType<RewardDto>().Select(reward => new Reward(reward.Code, reward.Amount))];
+    public List<Reward> Rewards { get; } =
+        [.. (offerDto.Rewards ?? []).OfType<RewardDto>().Select(reward => new Reward(reward.Code, reward.Amount))];
 
     /// <summary>Completing such an offer lets new offers be fetched as soon as the list is used up.</summary>
     public bool IsMaster => offerDto.IsMaster;

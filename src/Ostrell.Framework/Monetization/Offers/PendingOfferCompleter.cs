@@ -25,7 +25,8 @@ public sealed class PendingOfferCompleter(string offerId, IOffersManager offersM
 
         try
         {
-            var offer = offersManager.CreateOffer(Json.Deserialize<OfferDto>(stored)) ?? throw new InvalidDataException("It names no known offer.");
+            var offer = offersManager.CreateOffer(Json.Deserialize<OfferDto>(stored))
+                ?? throw new InvalidDataException("It names no known offer.");
             offer.CompleteOffer(null);
         }
         catch (Exception failure)

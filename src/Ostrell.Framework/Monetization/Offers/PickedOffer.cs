@@ -8,5 +8,6 @@ public sealed class PickedOffer(PickedOfferDto record, IStatisticsManager statis
     public DateTime PickDt => record.PickDt;
 
     /// <summary>Records that the player is being reminded of it now.</summary>
-    public void SetTriggerSuccessCounterToLastPendingOfferDisplay() => statisticsManager.SetTriggerSuccessCounterToLastPendingOfferDisplay();
+    public void SetTriggerSuccessCounterToLastPendingOfferDisplay() =>
+        statisticsManager.SetTriggerSuccessCounterToLastPendingOfferDisplay();
 }

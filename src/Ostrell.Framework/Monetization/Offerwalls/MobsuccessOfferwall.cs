@@ -9,9 +9,9 @@ public sealed class MobsuccessOfferwall(string publisherId, string apiKey, ITrac
 {
     public const string Placement = "monetization";
 
-    public void DisplayOfferwall(IIabConsentManager? iabConsentManager, TargetingData targetingData, IUrlOpener urlOpener) => DisplayOfferwall(
-        iabConsentManager,
-        new(targetingData.UserId, targetingData.CountryCode, targetingData.Gender, targetingData.ZipCode, targetingData.Birthday),
-        urlOpener,
-        Placement);
+    public void DisplayOfferwall(IIabConsentManager? iabConsentManager, TargetingData targetingData, IUrlOpener urlOpener) =>
+        DisplayOfferwall(iabConsentManager, Describe(targetingData), urlOpener, Placement);
+
+    private static Mobsuccess.UserData Describe(TargetingData player) =>
+        new(player.UserId, player.CountryCode, player.Gender, player.ZipCode, player.Birthday);
 }

@@ -10,5 +10,7 @@ public sealed class RewardsLocalizationConfig(params List<RewardLocalizationKey>
         rewardsLocalizationKeys.ToDictionary(keys => keys.RewardCode);
 
     public string? GetLocalizationKey(string? key, bool plural) =>
-        localizationKeyByRewardCode.GetValueOrDefault(key ?? "") is { } keys ? (plural ? keys.LocalizationKeyPlural : keys.LocalizationKey) : null;
+        localizationKeyByRewardCode.GetValueOrDefault(key ?? "") is { } keys
+            ? (plural ? keys.LocalizationKeyPlural : keys.LocalizationKey)
+            : null;
 }

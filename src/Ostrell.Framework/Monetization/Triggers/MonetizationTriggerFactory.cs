@@ -8,7 +8,9 @@ public sealed class MonetizationTriggerFactory(IAdRevenueProvider? adRevenueProv
         switch (monetizationTriggerDto?.Code)
         {
             case MonetizationTriggerDto.MonetizationTriggerSimpleAdsCode:
-                return adRevenueProvider is null ? null : new AdsMonetizationTrigger(adRevenueProvider, monetizationTriggerDto.MinAdsRevenue);
+                return adRevenueProvider is null
+                    ? null
+                    : new AdsMonetizationTrigger(adRevenueProvider, monetizationTriggerDto.MinAdsRevenue);
             case MonetizationTriggerDto.MonetizationTriggerSequenceCode:
                 return new SequenceMonetizationTrigger(monetizationTriggerDto.Sequence);
             case MonetizationTriggerDto.MonetizationTriggerRandomCode:

@@ -15,7 +15,12 @@ public sealed class AllInOnePopup : Popup
 
     /// <summary>Gives the piece that it made of the template, if any.</summary>
     public Component? Show(
-        string? content, string? title, string? buttonOkLabel, string? buttonYesLabel, string? buttonNoLabel, ITemplate<Component>? templateToAdd)
+        string? content,
+        string? title,
+        string? buttonOkLabel,
+        string? buttonYesLabel,
+        string? buttonNoLabel,
+        ITemplate<Component>? templateToAdd)
     {
         OkButton.Offer(buttonOkLabel);
         YesButton.Offer(buttonYesLabel);

@@ -6,11 +6,20 @@ public sealed class MonetizationUI(AbstractLocalizer localizer) : IMonetizationU
     public AbstractLocalizer Localizer => localizer;
 
     public void DisplayConfirmPopup(
-        string? message, string? title, string? buttonLabel, ITemplate<Component>? templateToAdd = null, Action<PopupResult>? onResult = null) =>
+        string? message,
+        string? title,
+        string? buttonLabel,
+        ITemplate<Component>? templateToAdd = null,
+        Action<PopupResult>? onResult = null) =>
         CreatePopup(onResult).Show(message, title, buttonLabel, null, null, templateToAdd);
 
     public void DisplayYesNoPopup(
-        string? message, string? title, string? yesLabel, string? noLabel, ITemplate<Component>? templateToAdd, Action<PopupResult>? onResult) =>
+        string? message,
+        string? title,
+        string? yesLabel,
+        string? noLabel,
+        ITemplate<Component>? templateToAdd,
+        Action<PopupResult>? onResult) =>
         CreatePopup(onResult).Show(message, title, null, yesLabel, noLabel, templateToAdd);
 
     public void DisplayOffersScreen(IMonetizationManager monetizationManager, Action? displayDefaultAd, Action? onMonetizationHandled) =>

@@ -27,5 +27,6 @@ public sealed class MonetizationUIConfig
     public required List<ITemplate<BasePendingOfferCTA>> PendingOfferCtaTemplates { get; init; }
 
     /// <summary>For what cannot be shown without it.</summary>
-    internal static MonetizationUIConfig Required => Instance ?? throw new InvalidOperationException($"No asset is registered at {ConfigPath}.");
+    internal static MonetizationUIConfig Required =>
+        Instance ?? throw new InvalidOperationException($"No asset is registered at {ConfigPath}.");
 }

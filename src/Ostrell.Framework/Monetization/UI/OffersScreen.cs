@@ -28,7 +28,8 @@ public sealed class OffersScreen : Component
     {
         Hide();
         instance = MonetizationUIConfig.Required.OffersScreen.Instantiate();
-        instance.Refresh(monetizationManager.OffersManager, new(monetizationManager, displayDefaultAd, onMonetizationHandled, instance.LegacyAdCTA));
+        var factory = new OfferCTAFactory(monetizationManager, displayDefaultAd, onMonetizationHandled, instance.LegacyAdCTA);
+        instance.Refresh(monetizationManager.OffersManager, factory);
     }
 
     public static void Hide()

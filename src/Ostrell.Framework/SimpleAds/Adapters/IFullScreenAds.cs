@@ -1,6 +1,6 @@
 namespace Ostrell.SimpleAds.Adapters;
 
-/// <summary>The mediation SDK's ads of one full-screen format. Every show ends in <see cref="Closed"/> or <see cref="DisplayFailed"/>.</summary>
+/// <summary>The SDK's ads of one full-screen format. Every show ends in <see cref="Closed"/> or <see cref="DisplayFailed"/>.</summary>
 public interface IFullScreenAds
 {
     event Action<AdInfo>? Loaded;

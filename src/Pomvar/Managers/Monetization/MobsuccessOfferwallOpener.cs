@@ -17,13 +17,13 @@ public sealed class MobsuccessOfferwallOpener : Component
 
     public void ShowOfferwall()
     {
-        var profile = UserManager.Instance.MyProfile;
+        var (userId, profile) = (UserManager.Instance.UserID, UserManager.Instance.MyProfile);
         if (profile.Birthday is null && !string.IsNullOrWhiteSpace(profile.BirthDate))
         {
             Log.Error($"BirthDate {profile.BirthDate} is incorrect.");
         }
 
-        var player = new UserData(UserManager.Instance.UserID, profile.CountryCode, profile.GenderLetter ?? '\0', profile.ZipCode, profile.Birthday);
+        var player = new UserData(userId, profile.CountryCode, profile.GenderLetter ?? '\0', profile.ZipCode, profile.Birthday);
         mobsuccessOfferwall.DisplayOfferwall(Services.IabConsentManager, player, new UrlOpener(), PlacementName);
     }
 

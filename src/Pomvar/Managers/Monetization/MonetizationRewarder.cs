@@ -38,7 +38,9 @@ public sealed class MonetizationRewarder : IMonetizationRewarder
     }
 
     private static void Announce(int amount) => Services.MonetizationManager.MonetizationUI.DisplayConfirmPopup(
-        amount == 1 ? "monetizationRewarder.rewardObtained.desc".Localize() : "monetizationRewarder.rewardObtained.desc.plural".Localize(amount),
+        amount == 1
+            ? "monetizationRewarder.rewardObtained.desc".Localize()
+            : "monetizationRewarder.rewardObtained.desc.plural".Localize(amount),
         "monetizationRewarder.rewardObtained.title".Localize(),
         "text.ok".Localize());
 }

@@ -16,6 +16,8 @@ internal static class TargetingProfile
         };
 
         public DateTime? Birthday =>
-            DateTime.TryParseExact(profile.BirthDate, "dd/MM/yyyy", CultureInfo.InvariantCulture, DateTimeStyles.None, out var day) ? day : null;
+            DateTime.TryParseExact(profile.BirthDate, "dd/MM/yyyy", CultureInfo.InvariantCulture, DateTimeStyles.None, out var day)
+                ? day
+                : null;
     }
 }

@@ -22,7 +22,7 @@ public sealed partial class Services
         AdService = new AdServiceIAB.BuilderIabConsent(new MediationNetworkAdapter(MediationSettings()))
             .UseIabConsentManager(IabConsentManager)
             .WithFetchPriority(Remote("LoadRewardedFirst", "F") == "Y" ? FetchPriority.RewardedFirst : FetchPriority.InterstitialFirst)
-            .SetAppReadyForSale(isReadyForSale, new([false, false, false, true]), shouldDisplayMREC: isReadyForSale, shouldDisplayBanner: false)
+            .SetAppReadyForSale(isReadyForSale, new([false, false, false, true]), isReadyForSale, shouldDisplayBanner: false)
             .Build();
     }
 

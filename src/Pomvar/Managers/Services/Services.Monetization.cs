@@ -30,9 +30,11 @@ public sealed partial class Services
         .UseIabConsentManager(IabConsentManager)
         .AddTargetingDataPassing(new MediationTargetingDataPassing())
         .UseAdRevenueProvider(new SimpleAdsRevenueProvider())
-        .UseMonetizationApi(new MonetizationApi(new AppTokenRefresher(TokenRefreshThreshold), AppSettings.MonetBaseUrl, AppSettings.AppCode))
+        .UseMonetizationApi(new MonetizationApi(
+            new AppTokenRefresher(TokenRefreshThreshold), AppSettings.MonetBaseUrl, AppSettings.AppCode))
         .UseMonetizationUI(new MonetizationUI(new Localizer()))
-        .UseOfferwall(new MobsuccessOfferwall($"{AppSettings.MobsuccessPublisherId}", AppSettings.MobsuccessApiKey, OstrellTracker.Instance))
+        .UseOfferwall(new MobsuccessOfferwall(
+            $"{AppSettings.MobsuccessPublisherId}", AppSettings.MobsuccessApiKey, OstrellTracker.Instance))
         .UseTracker(OstrellTracker.Instance)
         .UseAppSetIdService(new AppSetIdService())
         .UseUrlOpener(new UrlOpener())

@@ -12,7 +12,8 @@ public static partial class OfferTemplates
         var no = Ui.QuietButton(null, () => popup.Close(Answer.No));
         (popup.OkButton, popup.YesButton, popup.NoButton) = (new(ok, ok.Caption), new(yes, yes.Caption), new(no, no.Caption));
         return Ui.Dialog(
-                Ui.Group(Ui.Image(Art.Glow, 380).Colored(Theme.Violet.WithAlpha(0.6f)), Ui.Image(Art.NoAds, 176).PoppingIn(0.1f)).Sized(176),
+                Ui.Group(Ui.Image(Art.Glow, 380).Colored(Theme.Violet.WithAlpha(0.6f)), Ui.Image(Art.NoAds, 176).PoppingIn(0.1f))
+                    .Sized(176),
                 popup.TitleTMP = Ui.Title(),
                 popup.ContentContainer = Ui.Column(popup.ContentTMP = Ui.Paragraph()),
                 Ui.EvenRow(no, yes, ok))

@@ -83,7 +83,7 @@ internal static class AdvertArt
     /// <summary>A backdrop in a brand's colours, with light that spreads from behind its product.</summary>
     public static Sprite Poster(Vector2 size, Vector2 sun, Color light, Color dark) => new(size.X, size.Y, canvas =>
     {
-        canvas.Box(0, 0, size.X, size.Y, 0, Brush.Vertical(0, size.Y, Color.Lerp(light, dark, 0.25f), Color.Lerp(light, dark, 0.55f), dark));
+        canvas.Box(0, 0, size.X, size.Y, 0, Brush.Vertical(0, size.Y, Color.Lerp(light, dark, 0.25f), dark));
         canvas.Disc(sun.X, sun.Y, size.X * 0.7f, Brush.Glow(sun.X, sun.Y, size.X * 0.7f, light.Lighten(0.3f)));
         foreach (var reach in (float[])[0.2f, 0.3f, 0.41f])
         {

@@ -17,7 +17,8 @@ public sealed class MediationStandIn : IMediationSdk, IAdDisplayNotifier
     {
         Interstitial = new FullScreenAdsStandIn(this, new("INTER", InterstitialSeconds, Rewards: false), settings.ServesInterstitials);
         Rewarded = new FullScreenAdsStandIn(this, new("REWARDED", RewardedSeconds, Rewards: true), settings.ServesRewarded);
-        RewardedInterstitial = new FullScreenAdsStandIn(this, new("REWARDED_INTER", RewardedSeconds, Rewards: true), settings.ServesRewarded);
+        RewardedInterstitial =
+            new FullScreenAdsStandIn(this, new("REWARDED_INTER", RewardedSeconds, Rewards: true), settings.ServesRewarded);
         Banner = new AdViewsStandIn(this, AdvertViews.Banner);
         MRec = new AdViewsStandIn(this, AdvertViews.MediumRectangle);
     }

@@ -60,11 +60,13 @@ public sealed class GpsOfferCTA : BaseOfferCTA
                 break;
             case LocationPermissionStatus.Foreground:
                 Tracker.TrackEvent("monet_gps_foreground_granted");
-                UI.DisplayNotice(Localizer.Monetization_Popup_Location_Desc_BackgroundFail, Localizer.Monetization_Popup_Location_Title_BackgroundFail);
+                UI.DisplayNotice(
+                    Localizer.Monetization_Popup_Location_Desc_BackgroundFail, Localizer.Monetization_Popup_Location_Title_BackgroundFail);
                 break;
             default:
                 Tracker.TrackEvent("monet_gps_not_granted");
-                UI.DisplayNotice(Localizer.Monetization_Popup_Location_Desc_ForegroundFail, Localizer.Monetization_Popup_Location_Title_ForegroundFail);
+                UI.DisplayNotice(
+                    Localizer.Monetization_Popup_Location_Desc_ForegroundFail, Localizer.Monetization_Popup_Location_Title_ForegroundFail);
                 break;
         }
     }

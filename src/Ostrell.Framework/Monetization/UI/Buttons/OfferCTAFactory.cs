@@ -1,7 +1,8 @@
 namespace Ostrell.Monetization;
 
 /// <summary>Makes and sets up the buttons of one offers screen.</summary>
-public sealed class OfferCTAFactory(IMonetizationManager manager, Action? displayDefaultAd, Action? onMonetizationHandled, LegacyAdCTA legacyAdCTA)
+public sealed class OfferCTAFactory(
+    IMonetizationManager manager, Action? displayDefaultAd, Action? onMonetizationHandled, LegacyAdCTA legacyAdCTA)
 {
     public BaseOfferCTA? CreateOfferCTA(Offer offer, Node parent)
     {
