@@ -24,12 +24,14 @@ public static partial class MachineArt
     /// <summary>The burst of light behind a ball that is held up.</summary>
     public static Func<bool, Sprite> Halo { get; } = Art.Family<bool>(isBlue => Centered(100, canvas =>
     {
-        var light = (isBlue ? Theme.Blue : Theme.Red).Lighten(0.45f);
-        canvas.Disc(0, 0, 100, Brush.Radial(0, 0, 100, light, light, light, light.WithAlpha(0.6f), light.WithAlpha(0.12f), light.WithAlpha(0)));
+        var light = (isBlue ? Theme.Blue : Theme.Red).Lighten(0.1f);
+        var core = light.Lighten(0.3f);
+        Color[] fade = [light.WithAlpha(0.65f), light.WithAlpha(0.28f), light.WithAlpha(0.07f), light.WithAlpha(0)];
+        canvas.Disc(0, 0, 100, Brush.Radial(0, 0, 100, [.. Enumerable.Repeat(core, 7), .. fade]));
         for (var ray = 0; ray < 14; ray++)
         {
             canvas.RotateDegrees(360f / 14);
-            canvas.Shape("M45 -4L100 -11V11L45 4Z", Brush.Linear(52, 0, 99, 0, light.Lighten(0.6f).WithAlpha(0.75f), light.WithAlpha(0)));
+            canvas.Shape("M45 -4L100 -11V11L45 4Z", Brush.Linear(52, 0, 99, 0, core.Lighten(0.5f).WithAlpha(0.8f), light.WithAlpha(0)));
         }
     }));
 

@@ -31,6 +31,9 @@ public static class BallFrames
         return [.. Poses.Select(pose => new SpriteFrame(face, pose.Width, pose.Center - Landing, pose.Degrees, pose.Alpha))];
     }
 
+    /// <summary>How far a value has come from one mark to another, from 0 to 1.</summary>
+    internal static float Share(float value, float from, float to) => Math.Clamp((value - from) / (to - from), 0, 1);
+
     private static SpriteAnimationData[] Record()
     {
         // "out_end" takes a close-up over part-way, so the two share their frames.
@@ -76,8 +79,6 @@ public static class BallFrames
     }
 
     private static Pose Vanish(float time) => Landed.Towards(new(Landing, 0, Degrees: -240), Ease.InBack.At(time / InSeconds));
-
-    private static float Share(float value, float from, float to) => Math.Clamp((value - from) / (to - from), 0, 1);
 
     private readonly record struct Pose(Vector2 Center, float Width, float Degrees = 0, float Alpha = 1)
     {

@@ -10,8 +10,8 @@ public sealed class BallRenderer : SpriteRenderer
 
     protected override void DrawFrame(Painter painter, SpriteFrame frame)
     {
-        var glory = Share(frame.Width, BallFrames.ShownWidth / 2, BallFrames.ShownWidth);
-        var closeness = Share(frame.Width, BallFrames.ShownWidth, BallFrames.CloseUpWidth);
+        var glory = BallFrames.Share(frame.Width, BallFrames.ShownWidth / 2, BallFrames.ShownWidth);
+        var closeness = BallFrames.Share(frame.Width, BallFrames.ShownWidth, BallFrames.CloseUpWidth);
         DrawHalo(painter, frame.Center, BallFrames.ShownWidth, glory - closeness);
         DrawHalo(painter, frame.Center, BallFrames.CloseUpWidth, closeness);
         base.DrawFrame(painter, frame with { Sprite = MachineArt.BallBody(IsBlue), Degrees = 0 });
@@ -21,8 +21,6 @@ public sealed class BallRenderer : SpriteRenderer
             DrawSparkle(painter, frame, (Clock.Time * 1.1) + (sparkle * 0.37), 360f * sparkle / Sparkles, glory);
         }
     }
-
-    private static float Share(float value, float from, float to) => Math.Clamp((value - from) / (to - from), 0, 1);
 
     /// <summary>A sparkle flies off the ball once for each whole number of its age, a little further round each time.</summary>
     private static void DrawSparkle(Painter painter, SpriteFrame ball, double age, float degrees, float glory)
@@ -35,7 +33,7 @@ public sealed class BallRenderer : SpriteRenderer
     // The halo fades between two fixed sizes: stretching so large a picture would cost more than the rest of the machine.
     private void DrawHalo(Painter painter, Vector2 center, float ballWidth, float strength)
     {
-        var pulse = 0.88f + (0.12f * (float)Math.Sin(Clock.Time * 9));
+        var pulse = 0.94f + (0.06f * (float)Math.Sin(Clock.Time * 9));
         painter.Draw(MachineArt.Halo(IsBlue), Rect.Around(center, new(ballWidth * HaloScale)), Color.White.WithAlpha(strength * pulse));
     }
 }
