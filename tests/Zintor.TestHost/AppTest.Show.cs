@@ -1,3 +1,4 @@
+using System.Collections;
 using Pomvar;
 
 namespace Zintor.TestHost;
@@ -8,7 +9,8 @@ public abstract partial class AppTest
     public static int[] ShowBalls => [16, 3, 55, 27, 38, 9, 61, 21, 44, 60];
 
     /// <summary>The engine of the show on screen.</summary>
-    public static DrawController RunningShow => Scene.Find<DrawScreen>()?.DrawController ?? throw new InvalidOperationException("No show is open.");
+    public static DrawController RunningShow =>
+        Scene.Find<DrawScreen>()?.DrawController ?? throw new InvalidOperationException("No show is open.");
 
     /// <summary>Boots the game, enters the grids in the next bronze draw, and watches it from a second of its show on.</summary>
     public static DrawScreen OpenShow(double second, IEnumerable<Grid>? grids = null, int[]? balls = null)
@@ -45,7 +47,8 @@ public abstract partial class AppTest
     /// <summary>Opens the draw screen and runs frames until the machine is on show, which takes a few tenths of a second.</summary>
     public static DrawScreen EnterShow(TestDrawSettings? test = null)
     {
-        ScreenManager.Instance.ShowScreen(ScreenType.DrawScreen, forced: true, test is null ? null : new() { [TestDrawSettings.Parameter] = test });
+        var parameters = test is null ? null : new Hashtable { [TestDrawSettings.Parameter] = test };
+        ScreenManager.Instance.ShowScreen(ScreenType.DrawScreen, forced: true, parameters);
         Until(() => Scene.Find<MachineView>()?.GetInChildren<VideoSurface>()?.Player is not null, what: "the machine is on show");
         return UntilShown<DrawScreen>();
     }

@@ -13,8 +13,12 @@ public sealed class DrawEngineTests : AppTest
     [InlineData(39.5f + 13.3f, DrawRed, 0, 4.5f, 8)]
     [InlineData(66.29f, DrawRed, 4.49f, 4.5f, 10)]
     [InlineData(66.3f, LoadingResults, 0, 0, 10)]
-    public void The_timeline_gives_a_boundary_to_the_phase_that_starts_there(float t, DrawState state, float time, float duration, int balls) =>
-        Assert.Equal((state, time, duration, balls), (DrawScheduler.GetState(t, out var elapsed, out var length, out var drawn), elapsed, length, drawn));
+    public void The_timeline_gives_a_boundary_to_the_phase_that_starts_there(
+        float t, DrawState state, float time, float length, int balls)
+    {
+        var found = DrawScheduler.GetState(t, out var elapsed, out var duration, out var drawn);
+        Assert.Equal((state, time, length, balls), (found, elapsed, duration, drawn));
+    }
 
     [AppFact]
     public void A_late_start_passes_one_phase_a_frame_with_the_clock_held()
@@ -37,7 +41,8 @@ public sealed class DrawEngineTests : AppTest
     [InlineData(9, 14, DrawBlue, 4, false)]
     [InlineData(53, 20, BallsIn, 10, false)]
     [InlineData(1, 45, IntroBlue, 0, true)]
-    public void A_long_frame_releases_the_balls_it_skipped_but_cannot_skip_a_phase(float start, float frame, DrawState state, int balls, bool fails)
+    public void A_long_frame_releases_the_balls_it_skipped_but_cannot_skip_a_phase(
+        float start, float frame, DrawState state, int balls, bool fails)
     {
         var (show, failed) = (Load(new() { StartTime = start }), false);
         show.OnStateError += () => failed = true;

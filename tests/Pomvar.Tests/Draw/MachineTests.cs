@@ -38,7 +38,8 @@ public sealed class MachineTests : AppTest
         OpenShow(-3);
         List<double> landings = [];
         Scene.Find<MachineView>()!.OnBallInBucket += (_, _) => landings.Add(RunningShow.CurrentTime);
-        foreach (var (name, second) in (List<(string, double)>)[("intro", 3), ("close-up", 11.3), ("ball", 25), ("red", 60.7), ("balls-in", 72.9)])
+        (string, double)[] moments = [("intro", 3), ("close-up", 11.3), ("ball", 25), ("red", 60.7), ("balls-in", 72.9)];
+        foreach (var (name, second) in moments)
         {
             PlayShowTo(second);
             Screenshot($"machine-{name}");

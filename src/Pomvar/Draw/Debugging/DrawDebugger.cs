@@ -54,7 +54,8 @@ public sealed partial class DrawDebugger : Component
         ApplicationManager.Instance.OnChangeActiveDrawType -= UpdateItems;
         ApplicationManager.Instance.OnFreshDataReceived -= UpdateItems;
         ScreenManager.Instance.OnTick -= ShowNextRefresh;
-        Preferences.SetString(PositionKey, Json.Serialize(new StoredPosition(itemsContainer.LocalPosition.X, itemsContainer.LocalPosition.Y)));
+        var position = itemsContainer.LocalPosition;
+        Preferences.SetString(PositionKey, Json.Serialize(new StoredPosition(position.X, position.Y)));
         Preferences.SetString(HiddenKey, hideItems ? "Y" : "N");
     }
 

@@ -16,7 +16,8 @@ public sealed partial class DrawTestLauncher
                 .Gap(0),
             Ui.Column(
                 Ui.Body("debug.testDraw.ranks"),
-                Ui.Tiles(5, new(152, 88), Theme.SmallGap, launcher.rankToggles = [.. Enumerable.Range(1, GridRank.GetMaxRank()).Select(RankToggle)])),
+                Ui.Tiles(5, new(152, 88), Theme.SmallGap)
+                    .With(launcher.rankToggles = [.. Enumerable.Range(1, GridRank.GetMaxRank()).Select(RankToggle)])),
             Ui.Row(Ui.Body("debug.testDraw.simulation").Grow(), launcher.liveSimulationToggle = Ui.Switch()),
             Ui.GoldButton("debug.testDraw.launch", launcher.Launch))
         .Having(new BackButtonHandler(launcher.Close)));

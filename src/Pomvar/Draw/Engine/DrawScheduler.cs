@@ -16,8 +16,8 @@ public static class DrawScheduler
         .. Enumerable.Repeat((DrawState.DrawRed, DrawRedInterval), DrawController.NbRedBalls),
     ];
 
-    public static float GetTotalTime() =>
-        IntroBlueDuration + IntroRedDuration + (DrawBlueInterval * DrawController.NbBlueBalls) + (DrawRedInterval * DrawController.NbRedBalls);
+    public static float GetTotalTime() => IntroBlueDuration + IntroRedDuration
+        + (DrawBlueInterval * DrawController.NbBlueBalls) + (DrawRedInterval * DrawController.NbRedBalls);
 
     /// <summary>The phase at a time. A boundary belongs to the phase that starts there, whose ball counts as drawn.</summary>
     public static DrawState GetState(float refTime, out float currentStateTime, out float stateDuration, out int nbDrawnBalls)

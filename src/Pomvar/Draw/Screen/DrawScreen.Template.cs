@@ -19,7 +19,10 @@ public sealed partial class DrawScreen
         where T : Node => node.Dock(Edge.Top, height, new Insets(margin, top, margin, 0));
 
     private static Stack LiveTag() =>
-        Ui.Tag(Theme.Red, Ui.Box(Color.White).Sized(18), Ui.TagText("screen.draw.live").Font(Theme.CaptionText)).Gap(16).Padded(32, 0).Tall(68);
+        Ui.Tag(Theme.Red, Ui.Box(Color.White).Sized(18), Ui.TagText("screen.draw.live").Font(Theme.CaptionText))
+            .Gap(16)
+            .Padded(32, 0)
+            .Tall(68);
 
     private Picture Build()
     {

@@ -9,7 +9,8 @@ public static partial class MachineArt
 
     private const int SpotSteps = 6;
 
-    private static readonly Func<(int X, int Y), Sprite> spots = Art.Family<(int X, int Y)>(step => Spot(new Vector2(step.X, -step.Y) / SpotSteps));
+    private static readonly Func<(int X, int Y), Sprite> spots =
+        Art.Family<(int X, int Y)>(step => Spot(new Vector2(step.X, -step.Y) / SpotSteps));
 
     public static Color Pearl { get; } = Color.Hex(0xE4E0FA);
 
@@ -42,7 +43,8 @@ public static partial class MachineArt
     });
 
     /// <summary>The white spot of a tumbling ball that faces this way, in the frame of <see cref="Art.Marble"/>.</summary>
-    public static Sprite SpotFacing(Vector3 facing) => spots(((int)MathF.Round(facing.X * SpotSteps), (int)MathF.Round(facing.Y * SpotSteps)));
+    public static Sprite SpotFacing(Vector3 facing) =>
+        spots(((int)MathF.Round(facing.X * SpotSteps), (int)MathF.Round(facing.Y * SpotSteps)));
 
     private static Sprite Spot(Vector2 facing) => Centered(50, canvas =>
     {

@@ -41,7 +41,7 @@ public static partial class MachineArt
         canvas.ClipRoundRect(hub, antialias: true);
         canvas.Translate(side * opening * HubRadius, 0);
         canvas.ClipRect(SKRect.Create(Math.Min(side, 0) * HubRadius, -HubRadius, HubRadius, 2 * HubRadius));
-        canvas.Box(-HubRadius, -HubRadius, 2 * HubRadius, 2 * HubRadius, 0, Brush.Vertical(-HubRadius, HubRadius, Theme.Violet, Theme.CardTop));
+        canvas.Disc(0, 0, HubRadius, Brush.Vertical(-HubRadius, HubRadius, Theme.Violet, Theme.CardTop));
         canvas.Box(-1.5f, -HubRadius, 3, 2 * HubRadius, 0, Theme.Well);
         canvas.Caption("Z", 0, 0, 80, Brush.Vertical(-30, 30, PaleGold, Theme.GoldTop, Theme.GoldBottom));
     }

@@ -29,7 +29,8 @@ public static partial class MachineArt
         const float radius = GlassRadius;
         var clear = Ice.WithAlpha(0);
         canvas.Disc(0, 0, radius, Brush.Radial(0, 0, radius, [.. Enumerable.Repeat(clear, 9), Ice.WithAlpha(0.05f), Ice.WithAlpha(0.3f)]));
-        canvas.Oval(-70, -150, 170, 92, Brush.Vertical(-250, -70, Theme.Violet.Lighten(0.5f).WithAlpha(0.3f), clear).Blurred(6), degrees: -24);
+        var sheen = Theme.Violet.Lighten(0.5f).WithAlpha(0.3f);
+        canvas.Oval(-70, -150, 170, 92, Brush.Vertical(-250, -70, sheen, clear).Blurred(6), degrees: -24);
         canvas.Shape(Arc(radius - 38, 116, 158), Brush.Line(Color.White.WithAlpha(0.6f), 15));
         canvas.Shape(Arc(radius - 38, 165, 168), Brush.Line(Color.White.WithAlpha(0.45f), 15));
         canvas.Shape(Arc(radius - 24, -58, -14), Brush.Line(Theme.Diamond.WithAlpha(0.35f), 8).Blurred(2));
@@ -64,8 +65,8 @@ public static partial class MachineArt
     });
 
     /// <summary>Polished gold, lit from the upper left, for a piece of this radius.</summary>
-    private static Brush Brass(float radius) =>
-        Brush.Linear(-radius, -radius, radius, radius, Theme.GoldTop, PaleGold, Theme.GoldBottom, Theme.GoldTop, Theme.GoldEdge, Theme.GoldEdge);
+    private static Brush Brass(float radius) => Brush.Linear(
+        -radius, -radius, radius, radius, Theme.GoldTop, PaleGold, Theme.GoldBottom, Theme.GoldTop, Theme.GoldEdge, Theme.GoldEdge);
 
     /// <summary>The outline of an arc around the origin, counter-clockwise from the right.</summary>
     private static string Arc(float radius, float fromDegrees, float toDegrees)
@@ -103,7 +104,8 @@ public static partial class MachineArt
             using var restore = new SKAutoCanvasRestore(canvas);
             canvas.RotateDegrees(-degrees);
             var thickness = degrees == 0 ? 26 : 10;
-            canvas.Box(RimRadius - 6, -thickness / 2, ChuteWidth + 14, thickness, 5, Brush.Linear(RimRadius, 0, outer, 0, Theme.GoldEdge, PaleGold, Theme.GoldBottom));
+            var hoop = Brush.Linear(RimRadius, 0, outer, 0, Theme.GoldEdge, PaleGold, Theme.GoldBottom);
+            canvas.Box(RimRadius - 6, -thickness / 2, ChuteWidth + 14, thickness, 5, hoop);
         }
     }
 

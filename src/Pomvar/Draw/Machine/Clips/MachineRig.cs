@@ -2,7 +2,7 @@ using static Pomvar.MachineLayout;
 
 namespace Pomvar;
 
-/// <summary>The drum and the lights. All clips direct this one rig, which only ever eases, so a cut between any two shows no jump.</summary>
+/// <summary>The drum and the lights. All clips direct this one rig, which only ever eases, so a cut between two shows no jump.</summary>
 public sealed class MachineRig
 {
     public const int BulbCount = 36;
@@ -59,7 +59,8 @@ public sealed class MachineRig
 
     private static float PlaceOf(int bulb) => (bulb + 0.5f) / BulbCount;
 
-    private static void Approach(ref float level, float target, float halvings) => level = float.Lerp(target, level, MathF.Pow(0.5f, halvings));
+    private static void Approach(ref float level, float target, float halvings) =>
+        level = float.Lerp(target, level, MathF.Pow(0.5f, halvings));
 
     private static void Place(Painter painter, Sprite sprite, Vector2 center, float alpha) =>
         painter.Draw(sprite, Rect.Around(center, sprite.Size), Color.White.WithAlpha(alpha));

@@ -1,6 +1,6 @@
 namespace Pomvar;
 
-/// <summary>The balls in the glass sphere, tossed by a jet of air from below. Its origin is the sphere's centre; Z points at the viewer.</summary>
+/// <summary>The balls in the glass sphere, tossed by a jet of air from below. Z points from its centre at the viewer.</summary>
 public sealed class Tumbler
 {
     public const float BallRadius = 32;
@@ -23,8 +23,9 @@ public sealed class Tumbler
     public Tumbler()
     {
         var random = new Random(BallCount);
-        Vector3 Direction() => Vector3.Normalize(new Vector3(random.NextSingle(), random.NextSingle(), random.NextSingle()) - new Vector3(0.5f));
-        balls = [.. Enumerable.Range(0, BallCount).Select(id => new Ball(id) { Position = Direction() * Reach * 0.8f, Facing = Direction() })];
+        balls = [.. Enumerable.Range(0, BallCount).Select(id => new Ball(id) { Position = Direction() * Reach, Facing = Direction() })];
+
+        Vector3 Direction() => Vector3.Normalize(new(random.NextSingle() - 0.5f, random.NextSingle() - 0.5f, random.NextSingle() - 0.5f));
     }
 
     /// <summary>From the farthest to the nearest.</summary>

@@ -34,7 +34,8 @@ public sealed partial class SpriteAnimator
 
         internal int FrameCount => Math.Abs(LastFrame - FirstFrame);
 
-        internal int FrameAt(int step) => FrameCount == 0 ? FirstFrame : FirstFrame + (Math.Sign(LastFrame - FirstFrame) * (step % FrameCount));
+        internal int FrameAt(int step) =>
+            FrameCount == 0 ? FirstFrame : FirstFrame + (Math.Sign(LastFrame - FirstFrame) * (step % FrameCount));
 
         internal Vector2 Scale(Vector2 initial) => ScaleMode switch
         {

@@ -111,7 +111,8 @@ public sealed partial class SpriteAnimator(SpriteRenderer spriteRenderer, params
     {
         if (!string.IsNullOrEmpty(animation.NextAnimation))
         {
-            Play(animation.NextAnimation, currentAnimationTime - (animation.FrameCount / animation.FrameRate) - animation.NextAnimationDelay);
+            var overrun = currentAnimationTime - (animation.FrameCount / animation.FrameRate);
+            Play(animation.NextAnimation, overrun - animation.NextAnimationDelay);
         }
         else if (animation.StopOnComplete)
         {
