@@ -10,6 +10,7 @@ internal static class Catalogue
         ["list"] = () => ScrollingList.Show(rows: 10_000),
         ["list50"] = () => ScrollingList.Show(rows: 50),
         ["home"] = Home.Open,
+        ["pick"] = RandomFill.Open,
         ["show"] = DrawShow.Open,
     };
 

@@ -5,9 +5,11 @@ public static class GameScene
 {
     private static List<IScreenTemplate> Screens =>
     [
+        CongratulationScreen.Template,
         DrawScreen.Template,
         HomeScreen.Template,
         LoadingScreen.Template,
+        PickScreen.Template,
     ];
 
     private static List<ITemplate<BasePopup>> Popups =>
@@ -17,9 +19,11 @@ public static class GameScene
         ConfirmPopup.Template,
         ErrorPopup.Template,
         FAQVideoPopup.Template,
+        FavoriteGridsPopup.Template,
         InputPopup.Template,
         LegalAgePopup.Template,
         LevelUpPopup.Template,
+        PickGridPopup.Template,
         SettingsPopup.Template,
         TwoOptionsPopup.Template,
         UnlockJackpotPopup.Template,
@@ -46,6 +50,7 @@ public static class GameScene
             LoaderView.Template.Build(),
             new SwipeManager(),
             screenManager.With(screenManager.ScreensContainer, screenManager.PopupsContainer),
+            new ScreenNavigationHooks(screenManager),
             new UserActionManager(screenManager)));
     }
 }

@@ -42,6 +42,9 @@ public sealed record GameRules
 
     public int MultigridsPerDay { get; init; } = 10;
 
+    /// <summary>The bronze grids that a newcomer plays one by one, before being told of multigrids.</summary>
+    public int GridsBeforeMultigrids { get; init; } = 3;
+
     public int FavoriteGrids { get; init; } = 5;
 
     public int AdFrequency { get; init; } = 3;

@@ -48,7 +48,7 @@ internal static class GridCalls
             nbBonusPoints = 0,
             autoRefillFlg = "N",
             forceBoot = "N",
-            nbMultigrids = player.Multigrids,
+            nbMultigrids = player.OfferedMultigrids(rules),
             nbRemainingDailyGrids = purse.LeftToday(rules),
             dailyGridsResetTs = call.Session.NextMidnight,
         };

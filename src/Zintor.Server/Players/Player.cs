@@ -55,6 +55,8 @@ internal sealed class Player
 
     public bool HasUnlocked(Jackpot jackpot, GameRules rules) => Level >= rules[jackpot].UnlockLevel;
 
+    public int OfferedMultigrids(GameRules rules) => this[Jackpot.Bronze].Played >= rules.GridsBeforeMultigrids ? Multigrids : 0;
+
     public void AddPoints(long points) => Points = (int)Math.Min(Points + points, int.MaxValue);
 
     public void Receive(Pack pack)

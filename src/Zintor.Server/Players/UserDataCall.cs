@@ -17,7 +17,7 @@ internal static class UserDataCall
             xpLevel = player.Level,
             nbPoints = player.Points,
             nbNoAdBronze = player.NoAdCredits,
-            nbMultigrids = player.Multigrids,
+            nbMultigrids = player.OfferedMultigrids(call.Rules),
             profile = asked.Contains("profile") ? ProfileOf(player) : null,
             credits = asked.Contains("credits") ? CreditsOf(call, player) : null,
             misc = asked.Contains("misc") ? CountsOf(call, player) : null,

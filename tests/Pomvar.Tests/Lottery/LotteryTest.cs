@@ -25,9 +25,9 @@ public abstract class LotteryTest : AppTest
     protected static double UnixNow => Clock.UtcNow.ToUnixTimestamp();
 
     /// <summary>Calls are on record from the end of the boot.</summary>
-    protected static void Boot()
+    protected static void Boot(Zintor.Settings? settings = null)
     {
-        BootGame();
+        BootGame(settings);
         Wire = new();
     }
 

@@ -23,7 +23,9 @@ public sealed partial class GridManager
         && Credits.HasMultiGridAvailable(drawType);
 
     /// <summary>Saves the grids as temporary ones, a ticket each; with auto-send on, moves them into the draw too.</summary>
-    public void AddUserGrid(List<Grid> grids, DrawType drawType, int drawId, string? adStatus, Action<bool>? callback = null)
+    /// <remarks><paramref name="keepForLater"/> leaves them waiting whatever that setting says.</remarks>
+    public void AddUserGrid(
+        List<Grid> grids, DrawType drawType, int drawId, string? adStatus, Action<bool>? callback = null, bool keepForLater = false)
     {
         var tickets = Credits.GetGridCount(drawType);
         List<GridSignaturePair> pairs = [];
@@ -45,8 +47,9 @@ public sealed partial class GridManager
         {
             if (response.TryRead(out SubmitGridData answer))
             {
-                Apply(addition, answer);
-                SendOrRemind(drawType, () => callback?.Invoke(true));
+                var autoSend = !keepForLater && PlayerGameSettings.Instance.AutoSendGrids;
+                Apply(addition, answer, autoSend);
+                SendOrRemind(drawType, autoSend, () => callback?.Invoke(true));
             }
             else
             {
@@ -106,7 +109,7 @@ public sealed partial class GridManager
         application.Boot(null, refreshData: true);
     }
 
-    private void Apply(Addition addition, SubmitGridData answer)
+    private void Apply(Addition addition, SubmitGridData answer, bool autoSend)
     {
         var drawType = addition.DrawType;
         Credits.UseGrid(drawType, addition.Count);
@@ -126,7 +129,7 @@ public sealed partial class GridManager
         }
 
         UserManager.Instance.Misc.OnGridPlayed(drawType);
-        TrackGridSent(addition.AdShown, PlayerGameSettings.Instance.AutoSendGrids, drawType);
+        TrackGridSent(addition.AdShown, autoSend, drawType);
 
         CheckTicketCount(addition, ticketsAfter, answer);
         if (answer.nbInsertedGrid != addition.Count)
@@ -152,9 +155,9 @@ public sealed partial class GridManager
         }
     }
 
-    private void SendOrRemind(DrawType drawType, Action done)
+    private void SendOrRemind(DrawType drawType, bool autoSend, Action done)
     {
-        if (!PlayerGameSettings.Instance.AutoSendGrids)
+        if (!autoSend)
         {
             LocalNotifsManager.Instance.AddNotificationVariant(
                 "notif.send_temp_grids.title.variant={0}",
@@ -177,7 +180,7 @@ public sealed partial class GridManager
             ReloadGrids();
         }
 
-        ShowError(response.ErrorMessage, track: false);
+        ShowError(ErrorOf(response), track: false);
     }
 
     /// <summary>What the answer to an add needs to know of the moment when it was asked.</summary>

@@ -119,7 +119,7 @@ public sealed partial class GridManager
             }
             else
             {
-                HandleRefusedMove(response.ErrorMessage ?? "");
+                HandleRefusedMove(ErrorOf(response));
             }
 
             callback?.Invoke(isMoved);

@@ -98,6 +98,10 @@ public sealed partial class GridManager
     private static void ShowError(string? error, bool track, Action? onClosed = null) =>
         ApplicationManager.DisplayErrorPopup(error, onClosed, track, "text.ok");
 
+    /// <summary>The transport's own message has no text that a player could act on.</summary>
+    private static string ErrorOf(IApiResponse response) =>
+        response.ErrorType == RequestErrorType.NetworkError ? "NO_INTERNET" : response.ErrorMessage ?? "";
+
     private static Grid ReadGrid(ApiData.Grids.GridData data) => new(data.balls)
     {
         Id = data.gridId,

@@ -1,0 +1,69 @@
+namespace Pomvar.Tests;
+
+public sealed class ConfirmationTests : PickTest
+{
+    private static SendSlider Slider => Scene.Find<SendSlider>()!;
+
+    [AppFact]
+    public void A_declined_or_failed_send_can_be_tried_again()
+    {
+        Start();
+        Add(Grid.Random(), Grid.Random());
+        ShowScreen<CongratulationScreen>();
+        Slide();
+        Click("Cancel");
+
+        Refuse(MovePath, "SERVER_ERROR");
+        ExpectError("error=SERVER_ERROR");
+        Slide();
+        Click("Send");
+        Click("OK");
+        Assert.True(Sees("2 grids saved") && Slider.Button.Active);
+
+        Wire.Mend(MovePath);
+        Slide();
+        Click("Send");
+        UntilSeen("2 grids sent");
+        Assert.True(Sees("2 grids in the next draw") && !Slider.Button.Active);
+        Assert.Equal(15, Slider.GetAllInChildren<ParticleEmitter>().Single().Burst);
+    }
+
+    [AppFact]
+    public void When_the_draw_starts_the_screen_invites_to_watch_it()
+    {
+        Start();
+        var draw = PrepareShow([new(Lucky)]);
+        JumpToShow(draw, -3);
+        ShowScreen<CongratulationScreen>();
+        Assert.False(Sees("Watch"));
+
+        UntilSeen("Watch", seconds: 5);
+        Advance(Theme.SlowTime);
+        Screenshot("confirmation-live");
+        UseBlankScreens();
+        Click("Watch");
+        Assert.Equal(ScreenType.DrawScreen, ScreenManager.Instance.CurrentScreen!.Type);
+    }
+
+    [AppFact]
+    public void The_ad_shows_only_while_nothing_covers_the_screen()
+    {
+        Start();
+        Services.InitAdsService();
+        ShowScreen<CongratulationScreen>();
+        Until(AdShows);
+
+        var popup = ShowPopup<ConfirmPopup>(popup => popup.Show("Hello"));
+        Assert.False(AdShows());
+        popup.Close();
+        Until(AdShows);
+
+        Click("Play again");
+        Advance(Theme.SlowTime);
+        Assert.False(AdShows());
+
+        static bool AdShows() => Scene.Root.SelfAndDescendants().Any(each => each.Name == "MRec");
+    }
+
+    private static void Slide() => Drag(Slider, new(200, 0));
+}

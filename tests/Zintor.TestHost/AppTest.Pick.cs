@@ -1,0 +1,24 @@
+using Pomvar;
+
+namespace Zintor.TestHost;
+
+public abstract partial class AppTest
+{
+    /// <summary>Taps these numbers on the board that is on top.</summary>
+    public static void PickNumbers(params IEnumerable<int> numbers)
+    {
+        foreach (var number in numbers)
+        {
+            Click($"Ball {number}");
+        }
+    }
+
+    /// <summary>Marks the hints of the pick and confirmation screens as seen, so that none of them covers a control.</summary>
+    public static void SkipPickHints()
+    {
+        foreach (var key in new[] { "saveToggle", "randomButton", "multigrid", "dragToSend" })
+        {
+            Preferences.SetInt($"__tuto__{key}", 1);
+        }
+    }
+}
