@@ -23,7 +23,7 @@ public sealed class TestDrawController : DrawController
         Draw.CheckStatus();
         if (settings.LiveSimulationEnable)
         {
-            // SEAM live: Scene.Find<the live simulator>()?.Initialize(this);
+            Scene.Find<LiveSimulator>()?.Initialize(this);
         }
     }
 

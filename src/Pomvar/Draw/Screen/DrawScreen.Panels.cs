@@ -8,8 +8,6 @@ public sealed partial class DrawScreen
     private Label numberOfGridsPlayedText = null!;
     private GridView resultGridView = null!;
 
-    // SEAM live: middraw, chatManager
-
     private readonly LivePlayedGridsScroller playedGridsScroller = new();
     private readonly DrawAnimationsController animationsController = new();
     private readonly LiveRewards liveRewards = LiveRewards.Template.Build();
@@ -26,8 +24,7 @@ public sealed partial class DrawScreen
     {
         preLiveBanner.Init(controller);
         liveRewards.Init(controller);
-
-        // SEAM live: chatManager.drawController = controller;
+        chatManager.Init(controller);
     }
 
     private void OnReadyToDisplay(DrawController controller)
@@ -43,7 +40,7 @@ public sealed partial class DrawScreen
         {
             case DrawState.Ready:
                 controller.StartDraw();
-                // SEAM live: middraw.Init(controller);
+                middraw.Init(controller);
                 break;
             case DrawState.IntroBlue:
                 playedGridsScroller.Init(controller);
@@ -52,7 +49,7 @@ public sealed partial class DrawScreen
                 StartRoutine(animationsController.HandleGridsFadeInTransition());
                 break;
             case DrawState.IntroRed:
-                // SEAM live: StartRoutine(middraw.HandleIntroRed());
+                StartRoutine(middraw.HandleIntroRed());
                 break;
         }
     }

@@ -1,5 +1,3 @@
-using Ostrell.SocketIO;
-
 namespace Pomvar;
 
 public sealed partial class DrawScreen
@@ -31,26 +29,27 @@ public sealed partial class DrawScreen
         liveRewards.OnMulplierCoeffAnimStart.Bind(animationsController.YourMaxGrid.SetCoeff);
         liveRewards.OnMulplierCoeffAnimStart.Bind(endDraw.YourMaxGridSummary.SetCoeff);
         resultGridView = animationsController.AsResultPanel(GridRows.Drawn().Named("Result"));
+        var goodNumberFooter = animationsController.BuildFooter();
 
         var stage = Ui.Group(
             Band(machineContainer = new("Machine"), MachineTop, MachineLayout.Height),
             Band(resultGridView, Theme.TopBarHeight, MachineTop - Theme.TopBarHeight, margin: 40),
             GridsCard().Dock(Edge.Top, insets: new(CardMargin, GridsTop, CardMargin, 0)),
-            Band(animationsController.BuildFooter(), GridsTop + GridsHeight - Theme.Target, Theme.Target),
+            Band(goodNumberFooter, GridsTop + GridsHeight - Theme.Target, Theme.Target),
             Band(preLiveBanner, GridsTop, GridsHeight, CardMargin),
             Band(animationsController.BuildCenterpiece(playAgain: GoHome), MachineTop, 2 * (MachineLayout.Height - MachineLayout.Drum.Y)),
-            // SEAM live: chat over the machine's lower left, emoticons at Band(..., 1780, 120), mid-draw panel, simulator
+            LiveRoom(goodNumberFooter),
             animationsController.BuildCurtain(Sky),
             Band(TopBar(), 0, Theme.TopBarHeight),
-            endDraw);
-        return Ui.Backdrop(Sky).Having(new SocketIOConnector { AutoConnect = true }).With(stage.EasingIn());
+            endDraw.OnLayer(Layers.Screens, order: 1));
+        return Ui.Backdrop(Sky).Having(Connector()).With(stage.EasingIn());
     }
 
     private void GoHome() => NavigateTo(ScreenType.HomeScreen);
 
     private SceneObject TopBar() => Ui.Group(
         animationsController.AsHomeButton(Ui.IconButton(Icon.Home, "Home", GoHome).Pin(Anchor.Left, Theme.Margin)),
-        // SEAM live: the viewers counter, .Pin(Anchor.Right, -Theme.Margin)
+        Viewers().Pin(Anchor.Right, -Theme.Margin),
         LiveTag().Fit(height: false).Pin(Anchor.Center));
 
     private Stack GridsCard()

@@ -38,6 +38,13 @@ public static partial class Art
         canvas.Box(33, 103, 56, 18, 6, Brush.Line(Theme.Ink, 3.5f));
     });
 
+    public static Sprite DefaultAvatar(string? gender) => gender switch
+    {
+        "F" => FemaleAvatar,
+        "M" => MaleAvatar,
+        _ => NeutralAvatar,
+    };
+
     private static Sprite Avatar(Color background, Action<SKCanvas> paintBust) => new(100, 100, canvas =>
     {
         canvas.Disc(50, 50, 50, Brush.Vertical(0, 100, background.Lighten(0.2f), background.Darken(0.2f)));

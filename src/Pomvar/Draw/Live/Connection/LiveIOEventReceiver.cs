@@ -25,9 +25,15 @@ public abstract class LiveIOEventReceiver : Component
 
     protected abstract void AddEventListener();
 
-    /// <summary>Listens to an event for the connector's whole life.</summary>
-    protected void Listen<T>(string eventName, Action<T> handle) =>
-        SocketIOConnector.AddEventListener<T>(eventName, record => handle((T)record));
+    /// <summary>Listens to an event for the connector's whole life, passing over the records that come while a condition holds.</summary>
+    protected void Listen<T>(string eventName, Action<T> handle, Func<bool>? unless = null) =>
+        SocketIOConnector.AddEventListener<T>(eventName, record =>
+        {
+            if (unless?.Invoke() != true)
+            {
+                handle((T)record);
+            }
+        });
 
     /// <summary>Tells of each connection (true), and of each loss or failed opening (false).</summary>
     protected void WatchConnection(Action<bool> changed)

@@ -1,0 +1,20 @@
+namespace Pomvar;
+
+/// <summary>Hides the live room's widgets when the backend has switched it off, and moves the good-numbers widget into their room.</summary>
+public sealed class LiveIO_UIManager : Component
+{
+    public Node LiveView { get; set; } = null!;
+
+    public Node? GoodNumberView { get; set; }
+
+    public float GoodNumberViewOffsetXLiveDisabled { get; set; } = -150;
+
+    protected override void Wake()
+    {
+        LiveView.SetActive(AppSettings.IsLiveEnabled);
+        if (!AppSettings.IsLiveEnabled)
+        {
+            GoodNumberView?.Object.AnchoredPosition += new Vector2(GoodNumberViewOffsetXLiveDisabled, 0);
+        }
+    }
+}

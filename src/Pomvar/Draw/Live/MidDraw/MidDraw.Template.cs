@@ -1,0 +1,71 @@
+namespace Pomvar;
+
+public sealed partial class MidDraw
+{
+    private Transition overlay = null!;
+    private Transition panel = null!;
+    private Transition background = null!;
+    private Transition title = null!;
+    private Transition countDown = null!;
+    private Transition bestGrid = null!;
+    private Transition potentialReward = null!;
+    private Transition bestPlayers = null!;
+    private Picture bestGridBall = null!;
+    private LocalizeText numberOfGoodballText = null!;
+    private Picture potentialRewardIcon = null!;
+    private LocalizeText potentialRewardText = null!;
+    private BestPlayersView bestPlayersView = null!;
+    private Label countdownRedBallValue = null!;
+
+    public static Template<MidDraw> Template { get; } = new(middraw => Ui.Group(
+        new Picture { Color = Theme.Veil }.Having(middraw.overlay = new FadeTransition().Toggling()).Inactive(),
+        Ui.Column(
+                Ui.Group().OnCard(radius: 56).Fill().Having(middraw.background = LateFade()),
+                Title().Having(middraw.title = LateFade()),
+                middraw.BestGridBlock().Having(middraw.bestGrid = Block(then: middraw.OnPotentialRewardAnimationStart)),
+                middraw.RewardBlock().Having(middraw.potentialReward = Block(then: middraw.OnBestPlayersAnimationStart)),
+                middraw.BestPlayersBlock().Having(middraw.bestPlayers = Block(then: middraw.OnBestPlayersAnimationEnded)),
+                middraw.Countdown().Having(middraw.countDown = LateFade()))
+            .Padded(Theme.Margin, 56)
+            .Wide(Theme.DialogWidth)
+            .Fit(width: false)
+            .Having(middraw.panel = new FadeTransition().Toggling())
+            .Inactive()));
+
+    /// <summary>What fades in around the blocks once they have all popped up.</summary>
+    private Transition[] Frame => [title, background, countDown];
+
+    private static FadeTransition LateFade() =>
+        new() { PlaysOnEnable = false, In = { Delay = DelayBeforeBackgroundTransition, Duration = Theme.EaseTime } };
+
+    private static ScaleTransition Block(Action then) =>
+        new ScaleTransition { PlaysOnEnable = false, In = { Delay = BlockDelay, Duration = Theme.EaseTime, Ease = Ease.OutBack } }
+            .Configure(block => block.In.Completed.Bind(then));
+
+    private static Stack Line(Color color, Picture icon, Label text) =>
+        Ui.Row(icon, text.Font(Theme.BodyText, FontWeight.Bold).Grow()).Gap(28).Padded(28, 20).On(color, Theme.TileRadius);
+
+    private static Stack Title() =>
+        Ui.Column(Ui.Title("text.midDraw.title"), Ui.Caption("text.midDraw.subtitle").Centered()).Gap(0).Padded(new Insets(0, 0, 0, 12));
+
+    private Stack BestGridBlock() => Line(Theme.Quiet, bestGridBall = Ui.Image(null, 120), Ui.Body().Configure(text =>
+        numberOfGoodballText = text.Localized("text.midDraw.bestGrid", parameters: 1, pluralKey: "text.midDraw.bestGrid.plural")));
+
+    private Stack RewardBlock() => Line(Theme.Quiet, potentialRewardIcon = Ui.Image(null, 120), Ui.Body().Colored(Theme.GoldTop).Configure(text =>
+        potentialRewardText = text.Localized("text.midDraw.runningFor.jackpot", parameters: 1)));
+
+    private Stack BestPlayersBlock() => Ui.Column(
+            Ui.Caption("text.midDraw.bestPlayers"),
+            Ui.Column().Gap(0).Having(bestPlayersView = new()))
+        .Gap(4)
+        .Padded(new Insets(36, 28, 36, 12))
+        .On(Theme.Night.Darken(0.25f), Theme.TileRadius);
+
+    private Stack Countdown() => Ui.Row(
+            Ui.Image(Art.Marble(Theme.Red), 56),
+            Ui.Body("text.midDraw.redBallsIn").Colored(Theme.SecondaryText).OneLine(),
+            countdownRedBallValue = Ui.Figure().Left().Wide(130))
+        .Gap(16)
+        .Centered()
+        .Padded(new Insets(0, 12, 0, 0));
+}
