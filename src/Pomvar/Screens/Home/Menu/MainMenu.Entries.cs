@@ -14,13 +14,13 @@ public sealed partial class MainMenu
     public void OnClickStore()
     {
         TrackClick("Store");
-        NavigateToStoreVariant("store");
+        NavigateToStoreVariant(StoreScreen.TAG_STORE);
     }
 
     public void OnClickContest()
     {
         TrackClick("Contest");
-        NavigateToStoreVariant("contest");
+        NavigateToStoreVariant(StoreScreen.TAG_CONTEST);
     }
 
     public void OnClickPromoCode()

@@ -50,8 +50,8 @@ public sealed partial class MainMenu
 
     private Stack Entries() => Ui.Column(
             storeContestButton = Ui.EvenRow(
-                ShopTile(Art.Gift, "menu.store", OnClickStore, storeNewBadge = Ui.Badge(Ui.TagText())),
-                contestEntry = ShopTile(Art.GoldStar, "menu.contest", OnClickContest, contestNewBadge = Ui.Badge(Ui.TagText())).Inactive())
+                ShopTile(Art.Gift, "menu.store", OnClickStore, storeNewBadge = Ui.Badge(Ui.TagText())).Named("StoreEntry"),
+                contestEntry = ShopTile(Art.GoldStar, "menu.contest", OnClickContest, contestNewBadge = Ui.Badge(Ui.TagText())).Named("ContestEntry").Inactive())
                 .Padded(Theme.Gap, Theme.SmallGap),
             Ui.Column(
                 ScreenRow(Icon.AccountCircle, "menu.profile", ScreenType.MyProfileScreen),

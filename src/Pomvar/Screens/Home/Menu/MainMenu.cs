@@ -68,7 +68,7 @@ public sealed partial class MainMenu : Component
 
     private static void ShowCount(Node badge, IEnumerable<StoreSupplier> suppliers)
     {
-        var count = suppliers.SelectMany(supplier => supplier.Items).Count(_ => false);
+        var count = suppliers.SelectMany(supplier => supplier.Items).Count(StoreScreen.VoucherIsNew);
         badge.Object.GetAllInChildren<Label>().First().Text = $"{count}";
         badge.SetActive(count > 0);
     }
@@ -80,9 +80,9 @@ public sealed partial class MainMenu : Component
             return;
         }
 
-        var contests = store.Suppliers.FindAll(supplier => supplier.Items.Count > 0 && supplier.CategoryTags.Contains("contest"));
+        var contests = store.Suppliers.FindAll(supplier => supplier.Items.Count > 0 && supplier.CategoryTags.Contains(StoreScreen.TAG_CONTEST));
         contestEntry.SetActive(contests.Count > 0);
         ShowCount(contestNewBadge, contests);
-        ShowCount(storeNewBadge, store.Suppliers.Where(supplier => supplier.CategoryTags is [] || supplier.CategoryTags.Contains("store")));
+        ShowCount(storeNewBadge, store.Suppliers.Where(supplier => supplier.CategoryTags is [] || supplier.CategoryTags.Contains(StoreScreen.TAG_STORE)));
     }
 }

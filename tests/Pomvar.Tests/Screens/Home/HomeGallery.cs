@@ -1,4 +1,3 @@
-using Ostrell.Localization;
 using Zintor.Server;
 
 namespace Pomvar.Tests;
@@ -15,19 +14,25 @@ public sealed class HomeGallery : HomeTest
         LaunchGame();
         Look("first-visit", after: 3);
         Press(Key.Escape);
+        Look("live");
 
         Backend.Grant(User.UserID, new Pack { Points = 12_480 });
         Jump(TimeSpan.FromMinutes(2.5));
         SaveGrids(5);
-        Assert.True(Answer<bool>(answer => Grids.MoveUserGrid(Bronze, answer, askConfirmation: false)));
+        SendGrids();
         Look("sent", after: 0.5);
         SaveGrids(3);
         Click("goldjackpot");
         Advance(1);
         Click("HowToUnlock");
         Look("locked");
+        Click("diamondjackpot");
+        Look("diamond");
         Click("bronzejackpot");
         Look("waiting");
+        (User.MyProfile.FirstName, User.MyProfile.LastName) = ("Camille", "Verlaine");
+        Preferences.SetString("StoreItems", "100");
+        Preferences.SetString("__winners_badge__", "1");
         Click("Menu");
         Look("menu");
 

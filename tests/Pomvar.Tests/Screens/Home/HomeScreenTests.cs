@@ -1,0 +1,141 @@
+using Ostrell.Utilities.Video;
+
+namespace Pomvar.Tests;
+
+public sealed class HomeScreenTests : HomeTest
+{
+    private static string? ShownClip
+    {
+        get
+        {
+            var playlist = Scene.Find<PlaylistPlayer>()!;
+            return playlist.GetPlayingPlayer() is { IsPlaying: true } ? playlist.GetNextItem()?.Name : null;
+        }
+    }
+
+    [AppFact]
+    public void A_locked_jackpot_cannot_be_played_and_tells_how_it_is_unlocked()
+    {
+        OpenHome();
+        Click("diamondjackpot");
+        Click("HowToUnlock");
+        Advance(0.5);
+
+        var xp = AppSettings.GridXpByJackpot;
+        Assert.True(Sees("€1,000,000") && Sees("Reach level 6 to unlock the DIAMOND jackpot"));
+        Assert.True(Sees($"unlocks at {AppSettings.XpByLevel![4]}\u00a0XP"));
+        Assert.True(Sees($"{xp["bronzejackpot"]}\u00a0XP, a silver one {xp["silverjackpot"]}, and a gold one {xp["goldjackpot"]}."));
+        Click(Find("Locked").WorldRect.Center);
+        Frames(3);
+        Assert.Equal(ScreenType.HomeScreen, CurrentScreen);
+
+        Click("bronzejackpot");
+        Click("Play a grid");
+        Until(() => CurrentScreen == ScreenType.PickScreen);
+        Assert.Contains("ClickPlayGridHome", Analytics.Calls);
+    }
+
+    [AppFact]
+    public void The_clip_and_the_page_views_follow_the_active_jackpot_wherever_it_is_chosen()
+    {
+        OpenHome();
+        Assert.Equal("home-bronzejackpot", ShownClip);
+        Click("goldjackpot");
+        Click("goldjackpot");
+        Assert.Equal("home-goldjackpot", ShownClip);
+
+        Click("MyGridsScreen");
+        ApplicationManager.Instance.SetActiveDrawType(DrawType.silverjackpot);
+        ApplicationManager.Instance.SetActiveDrawType(Bronze);
+        ShowScreen<HomeScreen>();
+
+        Assert.Equal("home-bronzejackpot", ShownClip);
+        Assert.Equal([2, 0, 1, 0], Enum.GetValues<DrawType>().Select(type => Preferences.GetInt($"homescreen_count_{type}")));
+        Assert.Contains("page HomeScreen/goldjackpot/Show", Analytics.Calls);
+    }
+
+    [AppFact]
+    public void Sliding_sends_the_waiting_grids_even_after_a_refusal_and_a_failure()
+    {
+        OpenHome(() => SaveGrids(2));
+        var sounds = new List<string>();
+        Audio.Played += sounds.Add;
+        Slide(answer: "No");
+
+        ExpectError("SERVER_ERROR");
+        Wire.Answer("/grid/moveUserGrid", """{ "success": false, "error": "SERVER_ERROR" }""");
+        Slide(answer: "Yes");
+        UntilShown<ErrorPopup>();
+        Press(Key.Escape);
+        Assert.False(Sees("Sent."));
+
+        Wire.Mend("/grid/moveUserGrid");
+        Slide(answer: "Yes");
+        UntilSeen("Sent. Good luck!");
+        Assert.True(Sees("+2"));
+        Assert.Single(sounds, Sounds.AddGrid);
+        Click("PlayedGrids");
+        UntilSeen("You have 2 grids in the next Bronze draw");
+        Click("NothingToSend");
+        UntilSeen("Play one first!");
+
+        Click("silverjackpot");
+        Assert.Equal(Vector2.Zero, Scene.Find<HomeGridsCounter>()!.Object.Children[0].LocalScale);
+        Click("bronzejackpot");
+        Assert.False(Sees("+2"));
+
+        static void Slide(string answer)
+        {
+            Drag("Slide to send 2 grids", new(300, 0));
+            Click(answer);
+        }
+    }
+
+    [AppTheory]
+    [InlineData(1, false, ScreenType.DrawScreen)]
+    [InlineData(0, false, ScreenType.HomeScreen)]
+    [InlineData(1, true, ScreenType.HomeScreen)]
+    public void The_start_of_a_draw_takes_its_players_there_unless_they_are_busy(int grids, bool inMenu, ScreenType expected)
+    {
+        OpenHome(() =>
+        {
+            JumpToShow(PrepareShow(Enumerable.Range(0, grids).Select(_ => Grid.Random())), second: -3);
+            Preferences.SetString(DrawManager.LastWinnerFromServerTsKey, "0");
+        });
+        Assert.True(Sees(grids == 0 ? "No grid in play" : "1 grid in play"));
+        if (inMenu)
+        {
+            Click("Menu");
+        }
+
+        Advance(4);
+        if (inMenu)
+        {
+            Press(Key.Escape);
+            Advance(1.5);
+        }
+
+        Assert.Equal(expected, CurrentScreen);
+        if (expected == ScreenType.HomeScreen)
+        {
+            Assert.Contains("LIVE", TextsOf("bronzejackpot"));
+            Click("Watch the draw");
+            Assert.Equal(ScreenType.DrawScreen, CurrentScreen);
+        }
+    }
+
+    [AppFact]
+    public void A_boot_that_answers_after_the_player_has_left_leaves_the_next_screen_alone()
+    {
+        OpenHome();
+        ApplicationManager.Instance.ClearAllCache();
+        ScreenManager.Instance.ShowScreen(ScreenType.HomeScreen);
+        ScreenManager.Instance.ShowScreen(ScreenType.MyGridsScreen);
+        Preferences.SetString(UserManager.MessagesKey, "info|Hello|0");
+        LoaderView.Instance.Show();
+        Advance(2);
+
+        Assert.True(LoaderView.Instance.IsShown);
+        Assert.False(Sees("Hello"));
+    }
+}
