@@ -49,6 +49,11 @@ public sealed class LoadingScreenTests : AppTest
     [InlineData("/app/boot")]
     public void A_failed_login_or_boot_is_tried_again_each_time_its_popup_is_closed(string path)
     {
+        if (path == "/user/login")
+        {
+            ExpectError("OnConfigFetched()");
+        }
+
         var wire = StartPastTheTerms(failing: path);
         UntilSeen(LoginFailed);
         var attempts = wire.To(path).Count;

@@ -82,7 +82,7 @@ public sealed partial class HomeScreen
         var tile = HomeJackpotButton.Create(type, jackpotTexts[type] = Ui.Caption(), playlistPlayer);
         return type == DrawType.diamondjackpot
             ? tile
-            : tile.Having(zoomOnUnlockedJackpots[type] = new ScaleTransition(1.15f) { PlaysOnEnable = false });
+            : tile.Having(zoomOnUnlockedJackpots[type] = new ScaleTransition(1.15f) { PlaysOnEnable = false, In = { Duration = Theme.SlowTime } });
     }
 
     private SceneObject SendGrids()
@@ -101,11 +101,17 @@ public sealed partial class HomeScreen
                 multiGridPulseEffect = Ui.Pulse(Theme.GoldTop, Theme.MainButtonHeight / 2, reach: 20),
                 playButton = Ui.MainButton("screen.home.play", ClickPlayGrid).WithIcon(multiGridAvailableHint = Ui.Image(soloGridIcon, 68)),
                 playButtonLockedBg = Ui.Box(Theme.CardTop).Fill(-2),
-                lockedPlayButton = Ui.Row(
-                    Ui.Glyph(Icon.Lock).Colored(Theme.FaintText),
-                    Ui.Title("screen.home.locked").OneLine().Colored(Theme.FaintText)).Gap(16).Centered())
+                lockedPlayButton = LockedPlay())
             .Tall(Theme.MainButtonHeight);
     }
+
+    /// <summary>A tap on it points at the jackpots that can be played instead.</summary>
+    private ThemedButton LockedPlay() =>
+        Ui.Row(Ui.Glyph(Icon.Lock).Colored(Theme.FaintText), Ui.Title("screen.home.locked").OneLine().Colored(Theme.FaintText))
+            .Gap(16)
+            .Centered()
+            .Tappable(ZoomOnAvailableJackpots)
+            .Configure(static button => button.Sound = Sounds.ClickFailed);
 
     private CaptionButton Certified() => Ui.LinkButton("screen.home.certified", () => ClickCertified(null))
         .Configure(static link => link.Caption.Font(Theme.SmallText))

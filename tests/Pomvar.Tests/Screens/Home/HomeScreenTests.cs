@@ -25,8 +25,9 @@ public sealed class HomeScreenTests : HomeTest
         Assert.True(Sees("€1,000,000") && Sees("Reach level 6 to unlock the DIAMOND jackpot"));
         Assert.True(Sees($"unlocks at {AppSettings.XpByLevel![4]}\u00a0XP"));
         Assert.True(Sees($"{xp["bronzejackpot"]}\u00a0XP, a silver one {xp["silverjackpot"]}, and a gold one {xp["goldjackpot"]}."));
-        Click(Find("Locked").WorldRect.Center);
+        Click("Locked");
         Frames(3);
+        Assert.True(Find("bronzejackpot").LocalScale.X > Find("silverjackpot").LocalScale.X);
         Assert.Equal(ScreenType.HomeScreen, CurrentScreen);
 
         Click("bronzejackpot");
@@ -60,17 +61,17 @@ public sealed class HomeScreenTests : HomeTest
         OpenHome(() => SaveGrids(2));
         var sounds = new List<string>();
         Audio.Played += sounds.Add;
-        Slide(answer: "No");
+        Slide(answer: "Cancel");
 
         ExpectError("SERVER_ERROR");
         Wire.Answer("/grid/moveUserGrid", """{ "success": false, "error": "SERVER_ERROR" }""");
-        Slide(answer: "Yes");
+        Slide(answer: "Send");
         UntilShown<ErrorPopup>();
         Press(Key.Escape);
         Assert.False(Sees("Sent."));
 
         Wire.Mend("/grid/moveUserGrid");
-        Slide(answer: "Yes");
+        Slide(answer: "Send");
         UntilSeen("Sent. Good luck!");
         Assert.True(Sees("+2"));
         Assert.Single(sounds, Sounds.AddGrid);
