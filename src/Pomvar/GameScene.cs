@@ -21,6 +21,7 @@ public static class GameScene
         FAQVideoPopup.Template,
         FavoriteGridsPopup.Template,
         InputPopup.Template,
+        LastWinnersPopup.Template,
         LegalAgePopup.Template,
         LevelUpPopup.Template,
         PickGridPopup.Template,

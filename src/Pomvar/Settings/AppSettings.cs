@@ -56,6 +56,9 @@ public static partial class AppSettings
 
     public static string? WinnersUrl;
 
+    /// <summary>What the backend gives as the picture of a winner who has none.</summary>
+    public static string? AnonymousPictureUrl;
+
     /// <summary>Comes with the status answer.</summary>
     public static string? GdprUrl;
 

@@ -30,14 +30,10 @@ public static partial class Art
         canvas.Box(42, 29, 16, 65, 0, Brush.Vertical(29, 94, Theme.GoldTop, Theme.GoldBottom));
     });
 
-    public static Sprite Trophy { get; } = new(100, 100, canvas =>
-    {
-        canvas.Shape("M27 20H12C12 40 20 47 33 49M73 20H88C88 40 80 47 67 49", Brush.Line(Theme.GoldBottom, 6));
-        canvas.Shape("M45 58H55V72L64 80H36L45 72Z", Theme.GoldBottom.Darken(0.1f));
-        canvas.Shape("M25 9H75V34C75 52 63 63 50 63C37 63 25 52 25 34Z", Brush.Sphere(50, 34, 36, Theme.Gold));
-        canvas.Box(28, 79, 44, 14, 4, Brush.Vertical(79, 93, Theme.Violet, Theme.Violet.Darken(0.35f)));
-        canvas.Stamp(Star!, 50, 33, 26);
-    });
+    public static Sprite Trophy { get; } = new(100, 100, canvas => PaintTrophy(canvas, Theme.Gold, Theme.GoldBottom));
+
+    public static Func<DrawType, Sprite> MetalTrophy { get; } =
+        Family<DrawType>(type => new(100, 100, canvas => PaintTrophy(canvas, Theme.Metal(type), Theme.Metal(type).Darken(0.15f))));
 
     /// <summary>A wad of banknotes, for cash prizes.</summary>
     public static Sprite Cash { get; } = new(120, 100, canvas =>
@@ -106,5 +102,14 @@ public static partial class Art
         }
 
         canvas.Stamp(Coin, 126, 126, 62, degrees: 12);
+    }
+
+    private static void PaintTrophy(SKCanvas canvas, Color metal, Color shade)
+    {
+        canvas.Shape("M27 20H12C12 40 20 47 33 49M73 20H88C88 40 80 47 67 49", Brush.Line(shade, 6));
+        canvas.Shape("M45 58H55V72L64 80H36L45 72Z", shade.Darken(0.1f));
+        canvas.Shape("M25 9H75V34C75 52 63 63 50 63C37 63 25 52 25 34Z", Brush.Sphere(50, 34, 36, metal));
+        canvas.Box(28, 79, 44, 14, 4, Brush.Vertical(79, 93, Theme.Violet, Theme.Violet.Darken(0.35f)));
+        canvas.Stamp(Star, 50, 33, 26);
     }
 }

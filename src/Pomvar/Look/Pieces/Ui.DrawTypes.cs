@@ -61,6 +61,10 @@ public static partial class Ui
         return Column(choice.BronzeObject, choice.SilverObject, choice.GoldObject, choice.DiamondObject).Object.Add(choice);
     }
 
+    /// <summary>Stops a piece following the active draw type, and gives the widget through which its owner chooses one.</summary>
+    public static DrawTypeBehaviour SetByOwner(this Node piece) =>
+        piece.Get<DrawTypeBehaviour>()!.Configure(widget => widget.DisableInPlayingMode = true);
+
     public static Stack DrawTypeDots()
     {
         Node[] lit = [.. Enum.GetValues<DrawType>().Select(type => Box(Theme.Accent(type)).PoppingIn())];

@@ -34,7 +34,7 @@ public sealed partial class HomeScreen
         queue.AddImmediate("actions", UserActionManager.CheckBuffer);
         queue.AddAwaited("checkUnlockJackpot", Application.CheckUnlockJackpot);
         queue.AddAwaited("checkLevelUp", done => Application.CheckLevelUp(done, checkUnlockJackpot: true));
-        queue.AddImmediate("showLastWinnersPopup", null);
+        queue.AddAwaited("showLastWinnersPopup", ShowLastWinnersPopup);
         queue.AddImmediate("activateTutorial", () => tutorialView.SetActive(true));
         queue.AddAwaited("appRate", AskForRating);
     }
