@@ -15,8 +15,8 @@ internal sealed class OfferwallPage(Backend backend)
 
     private static readonly (Partner Partner, Phrase Task)[] Missions =
     [
-        (Partners.Travel, new("Find your next weekend away.", "Trouvez votre prochain week-end.")),
-        (Partners.Cinema, new("See what a night at the movies costs.", "Découvrez le prix d'une soirée au cinéma.")),
+        (Partners.Travel, new("Find your next weekend away", "Trouvez votre prochain week-end")),
+        (Partners.Cinema, new("See what a night at the movies costs", "Découvrez le prix d'une soirée au cinéma")),
     ];
 
     public void Map(IEndpointRouteBuilder routes) => routes.MapGet("/offers/", http => IsSigned(http.Request.Query)
@@ -27,9 +27,8 @@ internal sealed class OfferwallPage(Backend backend)
     {
         var cards = Missions.Select(mission => $"""
             <article>
-              <img src="{PicturePaths.Logo(mission.Partner)}" width="64" alt="">
-              <h2>{mission.Partner.Name}</h2>
-              <p>{mission.Task[language]}</p>
+              <img src="{PicturePaths.Logo(mission.Partner)}" width="96" alt="{mission.Partner.Name}">
+              <h3>{mission.Task[language]}</h3>
               <a class="button" href="{mission.Partner.SitePath(language)}">{Start[language]}</a>
             </article>
             """);

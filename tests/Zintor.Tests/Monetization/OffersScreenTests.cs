@@ -15,7 +15,7 @@ public sealed class OffersScreenTests : MonetizationTest
         Monetize();
         Photograph("offers");
         Click(Mission);
-        UntilSeen("Ventoria");
+        UntilSeen("weekend away");
         Photograph("offers-wall");
         Click("Back to the game");
         Photograph("offers-question");
@@ -109,16 +109,16 @@ public sealed class OffersScreenTests : MonetizationTest
         Scene.Add(new BackButtonHandler(() => backPresses++));
         Monetize();
         Click(Mission);
-        UntilSeen("Ventoria");
+        UntilSeen("weekend away");
 
-        foreach (var top in (string[])["Ventoria", "Did you pick a mission?", Mission, Mission])
+        foreach (var top in (string[])["weekend away", "Did you pick a mission?", Mission, Mission])
         {
             Advance(1);
             Assert.True(Sees(top), top);
             Press(Key.Escape);
         }
 
-        Assert.False(Sees("Ventoria") || Sees("Did you pick"));
+        Assert.False(Sees("weekend away") || Sees("Did you pick"));
         Assert.Equal(0, backPresses);
         Assert.Empty(Outcomes);
     }
