@@ -2,6 +2,7 @@ using System.Collections.Concurrent;
 using Microsoft.AspNetCore.Http;
 using Ostrell.Monetization;
 using Pomvar;
+using Zintor.Server;
 
 namespace Zintor.Tests;
 
@@ -23,16 +24,20 @@ public abstract class MonetizationTest : AppTest
 
     protected static void Boot(Settings? settings = null)
     {
-        StartBackend(new() { Offers = new() { Period = 1 } });
-        Backend.Switches.Intercept = async (http, next) =>
+        WatchBackend(new() { Offers = new() { Period = 1 } });
+        BootGame(settings);
+        Services.UpdateMonetizationTargetingData();
+    }
+
+    protected static void WatchBackend(GameRules rules)
+    {
+        StartBackend(rules).Switches.Intercept = async (http, next) =>
         {
             http.Request.EnableBuffering();
             Requests.Enqueue((http.Request.Path, await new StreamReader(http.Request.Body).ReadToEndAsync()));
             http.Request.Body.Position = 0;
             await Overrides.GetValueOrDefault(http.Request.Path, next)(http);
         };
-        BootGame(settings);
-        Services.UpdateMonetizationTargetingData();
     }
 
     protected static void Configure()
