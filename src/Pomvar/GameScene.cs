@@ -9,7 +9,10 @@ public static class GameScene
         DrawScreen.Template,
         HomeScreen.Template,
         LoadingScreen.Template,
+        MyPrizesScreen.Template,
         PickScreen.Template,
+        StoreScreen.Template,
+        SupplierScreen.Template,
     ];
 
     private static List<ITemplate<BasePopup>> Popups =>
@@ -25,6 +28,8 @@ public static class GameScene
         LegalAgePopup.Template,
         LevelUpPopup.Template,
         PickGridPopup.Template,
+        PrizeDetailsPopup.Template,
+        PurchaseAndClaimPopup.Template,
         SettingsPopup.Template,
         TwoOptionsPopup.Template,
         UnlockJackpotPopup.Template,

@@ -72,6 +72,15 @@ public abstract class BasePopup : Navigator
         }
     }
 
+    /// <summary>Reports a failure of what a tracked popup set out to do.</summary>
+    protected void TrackError(string? error)
+    {
+        if (!string.IsNullOrEmpty(trackId))
+        {
+            TrackerManager.TrackEvent($"Popup/{trackId}/Error", new(trackParams ?? []) { ["error"] = error });
+        }
+    }
+
     protected virtual void InternalClose()
     {
         if (DontDestroyOnClose)

@@ -11,9 +11,10 @@ public sealed partial class PrizeManager
     private const string VIP_URL_KEY = "__VIP_URL__";
     private const double PRIZES_VIP_CACHE_DURATION = 300;
     private const double PrizesCacheDuration = 86400;
+    private const string PrizesKey = "user/prizes";
     private const string ReachedMaxDaysKey = "user/prizes/reachedMaxDays";
 
-    private readonly CachedJson<List<UserDailyPrizes>> cachedPrizes = new("user", "user/prizes");
+    private readonly CachedJson<List<UserDailyPrizes>> cachedPrizes = new("user", PrizesKey);
     private string? maxDt = "";
 
     private PrizeManager() => LoadFromCache();
@@ -78,6 +79,9 @@ public sealed partial class PrizeManager
         Preferences.SetFloat(VIP_NB_ACTIONS_KEY, 0);
         OnVipNbActionsChange?.Invoke(0);
     }
+
+    /// <summary>Has the days fetched anew within minutes, when the player may have changed them on the VIP page.</summary>
+    public void ExpirePrizesSoon() => UserCache.SetDataExpiration(PrizesKey, PRIZES_VIP_CACHE_DURATION);
 
     public bool LoadFromCache()
     {

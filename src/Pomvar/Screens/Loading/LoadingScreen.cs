@@ -71,6 +71,7 @@ public sealed partial class LoadingScreen : BaseScreen
         CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
         DeviceUtilities.RequestAdvertisingIdentifierAsync();
         CacheManager.GetCache(FileManager.CacheNamespace, useCryptography: false).CleanUp(deleteEmptyFile: false);
+        StoreEventTracker.StartTracking();
         LocalNotifsManager.DebugLogsEnabled = AppSettings.Debug;
     }
 
