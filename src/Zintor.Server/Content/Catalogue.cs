@@ -101,7 +101,8 @@ internal static class Catalogue
         var description = new Phrase(
             $"One entry into {partner.Name}'s contest, for a prize worth {amount.English}.",
             $"Une participation au concours {partner.Name}, pour un lot d'une valeur de {amount.French}.");
-        var voucher = new Voucher(id, partner, stake, new("WIN", "À GAGNER"), description, worth, icon);
+        var title = new Phrase($"{stake.English} (contest entry)", $"{stake.French} (participation)");
+        var voucher = new Voucher(id, partner, title, new("WIN", "À GAGNER"), description, worth, icon);
         return new(id.AsText(), partner, new(voucher), price, stake, new("One contest entry", "Une participation"));
     }
 }

@@ -12,7 +12,7 @@ public sealed partial class MyPrizesScreen
                 screen.visualLoading = LoadingFooter())
             .Grow()));
 
-    private static Stack Introduction() => Ui.Row(Ui.Image(Art.Trophy, 72), Ui.Caption("screen.myprizes.intro").Grow())
+    private static Stack Introduction() => Ui.Row(Ui.Image(Art.Trophy, 72), Ui.Caption("screen.myprizes.intro").Colored(Theme.Text).Grow())
         .Padded(28, 0)
         .On(Theme.Glass, Theme.TileRadius)
         .Dock(Edge.Top, TopInset - Theme.SmallGap, new Insets(Theme.Margin, 0));

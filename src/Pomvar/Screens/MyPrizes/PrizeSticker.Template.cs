@@ -8,7 +8,7 @@ public sealed partial class PrizeSticker
     private const float PictureSize = 100;
 
     public static Template<PrizeSticker> PointsTemplate { get; } = new(sticker => sticker.Card(
-        Image(Art.CoinPile(1)), sticker.Action("screen.myprizes.spend", sticker.NavigateToStore, Icon.Shopping)));
+        Image(Art.CoinPile(3)), sticker.Action("screen.myprizes.spend", sticker.NavigateToStore, Icon.Shopping)));
 
     public static Template<PrizeSticker> TicketsTemplate { get; } = new(sticker => sticker.Card(
         sticker.ticketPicture = Image(null), sticker.Action("text.play", sticker.NavigateToPickScreen, Icon.Play, Icon.Lock)));

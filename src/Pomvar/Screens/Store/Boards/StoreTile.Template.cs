@@ -11,10 +11,10 @@ public sealed partial class StoreTile
     public static Template<StoreTile> TicketsTemplate { get; } = new(tile =>
         Ui.Column(
                 tile.image = Ui.RemotePicture().Tall(212),
-                tile.caption = Ui.Text(null, Theme.SmallText).Untrusted().OneLine().Grow(),
+                tile.caption = Ui.Text(null, Theme.CaptionText).Untrusted().Wide(150).Grow(),
                 tile.newBadge = Ui.NewTag())
             .Gap(0)
             .Padded(8)
-            .OnCard(40)
+            .On(Theme.Glass, 40)
             .Tappable(tile.NavigateToSupplier));
 }

@@ -7,7 +7,7 @@ public sealed partial class StoreTileBoardSergent
 
     /// <summary>Comes with a tile for each jackpot.</summary>
     public static Template<StoreTileBoardSergent> TicketsTemplate { get; } = new(grid => grid
-        .Tiles(StoreTile.TicketsTemplate, new(228, 292))
+        .Tiles(StoreTile.TicketsTemplate, new(228, 328))
         .With(Enum.GetValues<DrawType>().Select(_ => StoreTile.TicketsTemplate.Build())));
 
     private GridLayout Tiles(Template<StoreTile> tile, Vector2 size)
