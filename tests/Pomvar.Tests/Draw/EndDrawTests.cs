@@ -1,0 +1,124 @@
+namespace Pomvar.Tests;
+
+public sealed class EndDrawTests : AppTest
+{
+    private static Grid Loser => new([40, 41, 42, 43, 45, 46, 47, 48]);
+
+    [AppFact]
+    public void Skipping_passes_one_screen_at_a_time_and_still_books_every_point()
+    {
+        OpenEnding(ranks: [1, 3, 3, 10]);
+        GridManager.CalculateBonusZintPoints(RunningShow.ResultGridCompleted, RunningShow.Grids, out var multiplier, out var livePoints);
+        string[] screens = ["Good numbers bonus", "+2,000", "€1,000", "Rank 3", "Rank 3"];
+        foreach (var text in screens)
+        {
+            UntilSeen(text, seconds: text == screens[0] ? 6 : 0.5);
+            Advance(0.7);
+            Assert.True(Sees(text));
+            Click("Skip");
+        }
+
+        UntilSeen("Draw results", seconds: 2);
+        Assert.False(Sees("Skip") || Sees("You win cash") || Sees("Your winning grids"));
+        Assert.Equal(2000 + (livePoints * multiplier), UserManager.Instance.MyCredits.GetTempPoints());
+
+        Assert.Equal((false, true), Arrows());
+        Click("NextPrize");
+        Assert.Equal((true, true), Arrows());
+        Click("NextPrize");
+        Click("NextPrize");
+        Assert.Equal((true, false), Arrows());
+
+        Click("Spend them in the store");
+        var store = ScreenManager.Instance.CurrentScreen!;
+        Assert.Equal((ScreenType.StoreScreen, "endDraw"), (store.Type, store.GetParameters()!["origin"]));
+
+        static (bool, bool) Arrows()
+        {
+            Advance(0.5);
+            var buttons = Scene.Find<DrawPrizesCarousel>()!.GetAllInChildren<Button>().Select(button => button.Object.Name).ToList();
+            return (buttons.Contains("PreviousPrize"), buttons.Contains("NextPrize"));
+        }
+    }
+
+    [AppFact]
+    public void A_player_without_a_good_ball_goes_straight_to_a_summary_that_escape_closes()
+    {
+        Backend.Switches.LiveEnabled = false;
+        OpenShow(67, [Loser]);
+        UntilSeen("Draw results", seconds: 7);
+        Advance(0.5);
+        Screenshot("draw-no-good-ball");
+        Assert.True(Sees("No good ball this time"));
+        Assert.False(Sees("Skip") || Sees("Prizes are credited"));
+        Assert.Equal(0, UserManager.Instance.MyCredits.GetTempPoints());
+
+        Press(Key.Escape);
+        Click("Play again");
+        Assert.Equal(ScreenType.HomeScreen, ScreenManager.Instance.CurrentScreen!.Type);
+    }
+
+    [AppFact]
+    public void With_no_grid_and_only_the_winners_of_another_draw_there_is_no_summary()
+    {
+        OpenEnding(ranks: []).HandleWinnersSC(new() { drawId = RunningShow.DrawId + 1, winners = [new() { rank = 1 }] });
+        Advance(5);
+        Assert.True(Sees("The draw is over"));
+        Assert.False(Sees("Top winners") || Sees("Skip"));
+    }
+
+    [AppFact]
+    public void The_top_winners_show_what_they_won_whatever_the_room_says_of_them()
+    {
+        OpenEnding(ranks: []).HandleWinnersSC(new()
+        {
+            drawId = RunningShow.DrawId,
+            winners =
+            [
+                new() { name = "Nora", gender = "F", rank = 3 },
+                new() { name = "Malik", gender = "M", rank = 7 },
+                new() { name = "<b>Bold", rank = 10, rankPoint = 4000, bonusPoint = 321, imageUrl = "file:///etc/passwd" },
+                new() { name = "Plain", rank = 10 },
+                new() { name = "Lost", rank = 99 },
+            ],
+        });
+        UntilSeen("Draw results", seconds: 7);
+        Advance(0.5);
+        Screenshot("draw-top-winners");
+
+        var rows = Scene.Find<EndDraw>()!.GetAllInChildren<WinnerItem>();
+        string[] expected =
+        [
+            "Nora|4 blue · 2 red|€100",
+            $"Malik|3 blue · 2 red|{RunningShow.FindPrize(7)!.GetLabel()}",
+            "<b>Bold|2 blue · 2 red|4,321",
+            "Plain|2 blue · 2 red|2,000",
+            "Lost|0 blue · 0 red|",
+        ];
+        Assert.Equal(expected, rows.Select(row => string.Join('|', row.GetAllInChildren<Label>().Select(label => label.PlainText))));
+        Assert.Null(rows[2].GetInChildren<Ostrell.Cache.ImageLoader>()!.GetUrl());
+    }
+
+    [Fact]
+    public void All_points_share_one_card_of_their_best_rank_and_hidden_prizes_have_none()
+    {
+        var cards = DrawPrizesCarousel.MergeZintPoints(
+        [
+            new() { Rank = 12, NbPoints = 50, Desc = "first" },
+            new() { Rank = 11, ShowResultFlg = true },
+            new() { Rank = 9, NbPoints = 200, ShowResultFlg = true },
+            new() { Rank = 5 },
+            new() { Rank = 3, ShowResultFlg = true },
+            new() { Rank = 20, NbPoints = 7 },
+        ]);
+        Assert.Equal([(3, 0, null), (9, 257, "first"), (11, 0, null)], cards.Select(card => (card.Rank, card.NbPoints, card.Desc)));
+    }
+
+    /// <summary>A test draw whose balls are all in, without a live room.</summary>
+    private static EndDraw OpenEnding(int[] ranks)
+    {
+        Backend.Switches.LiveEnabled = false;
+        BootGame();
+        return EnterShow(new() { StartTime = 67, RanksToWin = ranks }).GetInChildren<EndDraw>()!;
+    }
+}
