@@ -37,6 +37,7 @@ public sealed class WatchingADrawTests : AppTest
         Watch(62.5, "red-balls");
         Watch(70, "all-balls", $"{livePoints}", "x30");
         Assert.Equal("5", Text("PrizesWon"));
+        WaitFor(() => Scene.Find<EndDraw>()!.GetInChildren<WinnerItem>(includeInactive: true) is not null, "the top winners arrive");
 
         UntilSeen("text.draw.bonusGoodNumbers".Localize());
         Assert.Equal(livePoints, Number("Amount"));
@@ -52,7 +53,7 @@ public sealed class WatchingADrawTests : AppTest
         Wait(0.9, "cash", "100");
 
         UntilSeen("screen.draw.goodBalls.plural".Localize(6));
-        Wait(2, "summary");
+        Wait(2, "summary", "screen.draw.topWinners".Localize(), "screen.draw.winner.balls".Localize(4, 2));
         Click("NextPrize");
         Wait(2, "summary-voucher");
         Click("NextPrize");
