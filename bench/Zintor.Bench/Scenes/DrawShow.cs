@@ -1,15 +1,42 @@
+using SkiaSharp;
 using Zintor.TestHost;
 
 namespace Zintor.Bench;
 
-/// <summary>Blue balls falling, with a hundred grids and a simulated crowd. The first ball lands during the warm-up.</summary>
+/// <summary>Blue balls falling, with a hundred grids and a crowded room. The first ball lands during the warm-up.</summary>
 internal static class DrawShow
 {
+    private const float CrowdPeriod = 0.25f;
+    private const int IconSize = 32;
+
     /// <summary>The screen belongs to its manager, so nothing is left to destroy.</summary>
     public static Node? Open()
     {
         Catalogue.BootOnce();
-        AppTest.EnterShow(new() { StartTime = 10.7f, RanksToWin = [9], NbGrids = 100, LiveSimulationEnable = true });
+        var screen = AppTest.EnterShow(new() { StartTime = 10.7f, RanksToWin = [9], NbGrids = 100, LiveSimulationEnable = true });
+        Crowd(screen.GetInChildren<LiveSimulator>()!);
         return null;
+    }
+
+    /// <summary>Keeps the chat and the emoticons at the highest rates at which the game shows them.</summary>
+    private static void Crowd(LiveSimulator room)
+    {
+        var (icon, joined) = (Icon(), 0);
+        Emoticon_SC taps = new() { emoticonCounterByName = new() { ["thumb"] = 1, ["heart"] = 1, ["starEyes"] = 1 } };
+        room.Every(0, CrowdPeriod, () =>
+        {
+            PlayerInfo newcomer = new() { name = $"Player {++joined}", encoded64ProfileIcon = icon };
+            room.DrawEventManager.HandleJoin(new() { connectedNumber = joined, playerInfos = [newcomer] });
+            room.EmoticonSender.HandleEmoticonSC(taps);
+        });
+    }
+
+    private static string Icon()
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(IconSize, IconSize));
+        Art.FemaleAvatar.Paint(surface.Canvas, SKRect.Create(IconSize, IconSize));
+        using var picture = surface.Snapshot();
+        using var jpeg = picture.Encode(SKEncodedImageFormat.Jpeg, quality: 75);
+        return Convert.ToBase64String(jpeg.AsSpan());
     }
 }

@@ -5,6 +5,9 @@ public sealed partial class EndDraw
     private const float SummaryTitleHeight = 150;
     private const float SummaryFooterHeight = Theme.Gap + Theme.MainButtonHeight + Theme.Margin;
 
+    /// <summary>Leaves the corner to the emoticon button, which stays on top.</summary>
+    private const float CloseButtonWidth = 680;
+
     private Picture Summary()
     {
         var confetti = Ui.ConfettiBurst(110);
@@ -25,11 +28,12 @@ public sealed partial class EndDraw
         var page = Ui.Column(
                 Ui.Title("screen.draw.summary").Font(72).OneLine().Tall(SummaryTitleHeight).HiddenUntil(titleTransition = new FadeTransition()),
                 Ui.Scroll(blocks).Grow(),
-                Ui.Footer(Ui.MainButton("screen.draw.summary.close", Hide)))
+                Ui.Footer(Ui.MainButton("screen.draw.summary.close", Hide).Wide(CloseButtonWidth)).Centered())
             .Gap(0);
         return Ui.Backdrop(Art.Backdrop)
             .With(
-                Ui.Group(Ui.Twinkles(Viewport.Width, Viewport.Height)).HiddenUntil(backgroundTransition = new FadeTransition()),
+                Ui.Group(Ui.Twinkles(Viewport.Width, Viewport.Height / 2).Sized(0).Pin(Anchor.Center, 0, Viewport.Height / 4))
+                    .HiddenUntil(backgroundTransition = new FadeTransition()),
                 Block(page, summaryTransition),
                 confetti)
             .Having(new BackButtonHandler(Hide))

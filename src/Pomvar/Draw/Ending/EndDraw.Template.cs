@@ -66,7 +66,8 @@ public sealed partial class EndDraw
             .Having(yourPrizesDetailsCashAnimator = PopupAnimator(spotlight, notes, amountCashText));
     }
 
-    private static Picture Stage(params IEnumerable<Node?> children) => Ui.Backdrop(Art.Limelight).With(children);
+    private static Picture Stage(params IEnumerable<Node?> children) =>
+        Ui.Backdrop(Art.Limelight).Having(new DrawAnimationRemoteEvents()).With(children);
 
     /// <summary>Throws a burst high, from behind the prize.</summary>
     private static ParticleEmitter Fountain(ParticleEmitter burst) =>
@@ -83,6 +84,6 @@ public sealed partial class EndDraw
                 .On(skipHolder).ActiveTo(true)
                 .On(prize).ScaleTo(0).RotateTo(-20).ScaleTo(1, 0.5f, Ease.OutBack).RotateTo(0, 0.5f, Ease.OutBack)
                 .On(figure).ScaleTo(0).Delay(Theme.EaseTime).ScaleTo(1, Theme.SlowTime, Ease.OutBack))
-            .State(EndTrigger, clip => clip.FadeTo(0, Theme.EaseTime).Then().Do(() => animator.SetActive(false)));
+            .State(EndTrigger, clip => clip.FadeTo(0, Theme.EaseTime).Then().Do(animator.Get<DrawAnimationRemoteEvents>()!.OnCloseAnimationEnd));
     }
 }

@@ -5,7 +5,7 @@ public sealed partial class YourMaxGrid
     public const float Height = 200;
 
     /// <summary>The badge that springs up during the show.</summary>
-    public static Template<YourMaxGrid> Template { get; } = new(badge => badge.Build(startsShown: false).Sized(740, Height));
+    public static Template<YourMaxGrid> Template { get; } = new(badge => badge.Build(startsShown: false).Sized(780, Height));
 
     /// <summary>The badge that stays, at the head of the summary.</summary>
     public static Template<YourMaxGrid> SummaryTemplate { get; } = new(badge => badge.Build(startsShown: true).Tall(Height));
@@ -21,7 +21,7 @@ public sealed partial class YourMaxGrid
                             .Localized("screen.draw.goodBalls", parameters: 1, "screen.draw.goodBalls.plural"))
                     .Gap(0),
                 coeffObject = Ui.Tag(Theme.Violet, coeffText = Ui.Title().OneLine()).Padded(28, 0).Tall(84).Fit(height: false)
-                    .CenterOn(Anchor.TopRight, -72, -12))
+                    .CenterOn(Anchor.TopRight, -72, 0))
             .Gap(32)
             .Centered()
             .Padded(36, 0)

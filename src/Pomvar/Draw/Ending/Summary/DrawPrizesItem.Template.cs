@@ -20,7 +20,7 @@ public sealed partial class DrawPrizesItem
     public static Template<DrawPrizesItem> OtherTemplate { get; } = new(card => card.Build(
         Theme.Violet,
         new Picture(Art.Gift).Having(card.imageLoader = new() { DefaultSprite = Art.Gift, OnErrorSprite = Art.Gift, InitialAlpha = 1 }),
-        card.rawLabel = Ui.Title().Tall(130),
+        card.rawLabel = Ui.Title().Font(Theme.HeadingText).Tall(116),
         card.desc = Description()));
 
     private static Label Description() => Ui.Caption().Centered().Tall(Theme.Target);
@@ -30,12 +30,12 @@ public sealed partial class DrawPrizesItem
             Ui.Group(Ui.Image(Art.Rays, 360).Colored(glow.WithAlpha(0.5f)), Ui.Image(Art.Glow, 360).Colored(glow.WithAlpha(0.4f)), prize).Grow(),
             .. lines,
             Ui.Tag(Theme.Well, rankText = Ui.TagText().Font(Theme.CaptionText).Colored(Theme.GoldTop))
-                .Padded(Theme.Gap, 0)
-                .Tall(60)
+                .Padded(20, 0)
+                .Tall(56)
                 .Fit(height: false)
-                .Pin(Anchor.TopLeft, Theme.Gap, -Theme.Gap),
+                .Pin(Anchor.TopLeft, 16, -16),
         ])
         .Gap(8)
-        .Padded(new Insets(40, 56, 40, 36))
+        .Padded(new Insets(40, 64, 40, 32))
         .Sized(Width, Height);
 }
