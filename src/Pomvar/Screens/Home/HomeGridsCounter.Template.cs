@@ -12,9 +12,11 @@ public sealed partial class HomeGridsCounter
             .Fit(height: false)
             .Named("PlayedGrids")
             .WithTooltip(counter.gridPlayedTooltip = Ui.Tooltip(counter.tooltipText, Edge.Top, width: 520))
-            .Having(counter.transition = new ScaleTransition { PlaysOnEnable = false, In = { Duration = Theme.SlowTime, Ease = Ease.OutBack } });
+            .Having(counter.transition = Pop());
         return Ui.Group(pill, counter.addGridText = RisingGain()).Sized(180, 88);
     });
+
+    private static ScaleTransition Pop() => new() { PlaysOnEnable = false, In = { Duration = Theme.SlowTime, Ease = Ease.OutBack } };
 
     private static Label RisingGain()
     {

@@ -8,7 +8,8 @@ public sealed partial class HomeJackpotButton
     private const float MedalCentre = -92;
 
     /// <summary>A tile with the jackpot's medal and name, above a label for its amount that the screen fills.</summary>
-    public static HomeJackpotButton Create(DrawType type, Label amount, PlaylistPlayer? playlist) => new HomeJackpotButton(type, playlist).Dress(amount);
+    public static HomeJackpotButton Create(DrawType type, Label amount, PlaylistPlayer? playlist) =>
+        new HomeJackpotButton(type, playlist).Dress(amount);
 
     private static Stack Count(Color color, Label count) => Ui.Tag(color, count).Padded(14, 0).Fit().PoppingIn();
 
@@ -37,9 +38,11 @@ public sealed partial class HomeJackpotButton
             .Object.Add(this);
     }
 
-    private Stack LevelTag() =>
-        Ui.Tag(Theme.DeepNight, Ui.Glyph(Icon.Lock, 30), unlockLevelText = Ui.TagText().Font(Theme.SmallText, FontWeight.Bold).Localized("screen.home.level", 1))
-            .Gap(6)
-            .Fit(height: false)
-            .CenterOn(Anchor.Top, y: MedalCentre - 44);
+    private Stack LevelTag() => Ui.Tag(
+            Theme.DeepNight,
+            Ui.Glyph(Icon.Lock, 30),
+            unlockLevelText = Ui.TagText().Font(Theme.SmallText, FontWeight.Bold).Localized("screen.home.level", parameters: 1))
+        .Gap(6)
+        .Fit(height: false)
+        .CenterOn(Anchor.Top, y: MedalCentre - 44);
 }

@@ -2,7 +2,10 @@ namespace Pomvar;
 
 public sealed partial class HomeScreen
 {
-    private readonly Dictionary<DrawType, Label> jackpotTexts = [];
+    private Label jackpotBronzeText = null!;
+    private Label jackpotSilverText = null!;
+    private Label jackpotGoldText = null!;
+    private Label jackpotDiamondText = null!;
     private Label activeJackpotText = null!;
     private Node goToLiveView = null!;
     private LocalizeText goToLiveGridsPlayedLocalizeText = null!;
@@ -10,7 +13,6 @@ public sealed partial class HomeScreen
     private Node jackpotLockedOverlay = null!;
     private LocalizeText jackpotLockedMessage = null!;
     private Button playButton = null!;
-    private Node lockedPlayButton = null!;
     private Node playButtonLockedBg = null!;
     private Sprite soloGridIcon = null!;
     private Sprite multiGridIcon = null!;
@@ -18,6 +20,8 @@ public sealed partial class HomeScreen
     private Node multiGridPulseEffect = null!;
     private bool isUnlocked = true;
     private DrawStatus previousDrawStatus;
+
+    private Node LockedPlayButton { get; set; } = null!;
 
     /// <summary>Whether the player is looking at the screen, and at nothing on top of it that a jump would cut short.</summary>
     private bool IsFreeToJump =>
@@ -56,7 +60,7 @@ public sealed partial class HomeScreen
     {
         playButton.Interactable = isUnlocked;
         playButtonLockedBg.SetActive(!isUnlocked);
-        lockedPlayButton.SetActive(!isUnlocked);
+        LockedPlayButton.SetActive(!isUnlocked);
         jackpotLockedOverlay.SetActive(!isUnlocked);
         if (draw is not null)
         {
@@ -73,12 +77,13 @@ public sealed partial class HomeScreen
 
     private void ShowJackpots()
     {
-        foreach (var (type, label) in jackpotTexts)
-        {
-            label.Text = DrawManager.Instance.GetDraw(type)?.JackpotText ?? "";
-        }
+        jackpotBronzeText.Text = Amount(DrawType.bronzejackpot);
+        jackpotSilverText.Text = Amount(DrawType.silverjackpot);
+        jackpotGoldText.Text = Amount(DrawType.goldjackpot);
+        jackpotDiamondText.Text = Amount(DrawType.diamondjackpot);
+        activeJackpotText.Text = Amount(ActiveType);
 
-        activeJackpotText.Text = jackpotTexts[ActiveType].Text;
+        static string Amount(DrawType type) => DrawManager.Instance.GetDraw(type)?.JackpotText ?? "";
     }
 
     private void ShowGoToLive(bool isLive, int played)

@@ -3,6 +3,7 @@ namespace Pomvar;
 public sealed partial class HomeScreen
 {
     private const float AmountText = 176;
+    private const float BelowSlider = (2 * Theme.Gap) + Theme.MainButtonHeight + 4 + 88 + Theme.SmallGap;
 
     public static ScreenTemplate<HomeScreen> Template { get; } = new(ScreenType.HomeScreen, screen => screen.Build())
     {
@@ -10,26 +11,29 @@ public sealed partial class HomeScreen
         DestroyOnExit = false,
     };
 
+    private static ThemedButton Disc(Node picture, string name, Action onClick) =>
+        Ui.Group(picture).Sized(Theme.Target).On(Theme.Glass).Named(name).Tappable(onClick);
+
     private Picture Build()
     {
         (menuTemplate, sendSound) = (MainMenu.Template, Sounds.Send);
-        var backdrop = Ui.Group(playlistPlayer = JackpotPlaylist.Build());
-        var tiles = Enum.GetValues<DrawType>().ToDictionary(type => type, Tile);
-        return Ui.Screen(
-                ReplayedOnChange(backdrop.Sized(JackpotClip.Width, JackpotClip.Height).CenterOn(Anchor.Top, y: -Art.ShowcaseHeight)),
-                Ui.Column(
-                        Headline(),
-                        Ui.Group(DrawTimer.Template.Build(), HomeGridsCounter.Template.Build().Pin(Anchor.Right)).Tall(88),
-                        Ui.EvenRow(tiles.Values).Padded(0, Theme.Gap),
-                        SendGrids(),
-                        Ui.Column(Play(), Certified()).Gap(4).Padded(new Insets(0, Theme.Gap, 0, 0)))
-                    .Dock(Edge.Bottom, insets: new(Theme.Margin, Theme.SmallGap)),
-                LockOverlay(),
-                Shortcuts(),
-                GoToLive(),
-                Header.Bar(MenuButton(), onTickets: () => NavigateTo(ScreenType.MoreGridsScreen)).Dock(Edge.Top, Theme.TopBarHeight),
-                tutorialView = Ui.Group(Hints.PlayButton(playButton), Hints.GoldJackpot(tiles[DrawType.goldjackpot].Get<Button>()!)).Inactive())
-            .Configure(sky => sky.Sprite = Art.Showcase);
+        playlistPlayer = JackpotPlaylist.Build();
+        var screen = Ui.Screen(
+            ReplayedOnChange(playlistPlayer.Sized(JackpotClip.Width, JackpotClip.Height).CenterOn(Anchor.Top, y: -Art.ShowcaseHeight)),
+            Ui.Column(
+                    Headline(),
+                    Ui.Group(DrawTimer.Template.Build(), HomeGridsCounter.Template.Build().Pin(Anchor.Right)).Tall(88),
+                    Tiles(out var goldButton),
+                    SendGrids(),
+                    Ui.Column(Play(), Certified()).Gap(4).Padded(new Insets(0, Theme.Gap, 0, 0)))
+                .Dock(Edge.Bottom, insets: new(Theme.Margin, Theme.SmallGap)),
+            LockOverlay(),
+            Shortcuts(),
+            GoToLive(),
+            Header.Bar(MenuButton(), onTickets: () => NavigateTo(ScreenType.MoreGridsScreen)).Dock(Edge.Top, Theme.TopBarHeight),
+            tutorialView = Ui.Group(Hints.PlayButton(playButton), Hints.GoldJackpot(goldButton)).Inactive());
+        screen.Sprite = Art.Showcase;
+        return screen;
     }
 
     private T ReplayedOnChange<T>(T node)
@@ -48,15 +52,14 @@ public sealed partial class HomeScreen
 
     private SceneObject Shortcuts() => Ui.Group(
             Ui.Column(
-                Ui.Group(Ui.Avatar<MyProfilePicture>(80)).Sized(Theme.Target).On(Theme.Glass).Named("Profile").Tappable(ShowMyProfileScreen),
+                Disc(Ui.Avatar<MyProfilePicture>(80), "Profile", ShowMyProfileScreen),
                 Shortcut(Art.Gift, ScreenType.MyPrizesScreen).With(Badge.Create(BadgeType.Gains))).Fit().Pin(Anchor.TopLeft),
             Ui.Column(
                 Shortcut(Art.Trophy, ScreenType.PrizesScreen),
                 Shortcut(Art.MultiGrid, ScreenType.MyGridsScreen)).Fit().Pin(Anchor.TopRight))
         .Fill(new Insets(Theme.Margin, Theme.TopBarHeight - 20));
 
-    private ThemedButton Shortcut(Sprite picture, ScreenType screen) =>
-        Ui.Group(Ui.Image(picture, 60)).Sized(Theme.Target).On(Theme.Glass).Named($"{screen}").Tappable(() => NavigateTo(screen));
+    private ThemedButton Shortcut(Sprite picture, ScreenType screen) => Disc(Ui.Image(picture, 60), $"{screen}", () => NavigateTo(screen));
 
     private Node GoToLive() => goToLiveView = Ui.Row(
             Ui.Tag(Theme.Red, Ui.Box(Color.White).Sized(14), Ui.TagText("screen.home.live")),
@@ -77,12 +80,20 @@ public sealed partial class HomeScreen
         Ui.PerDrawType(type => Ui.Overline($"screen.home.title.{type}").Colored(Theme.Accent(type))),
         activeJackpotText = Ui.Display().Font(AmountText).Tall(AmountText + 24)).Gap(0));
 
-    private HomeJackpotButton Tile(DrawType type)
+    private Stack Tiles(out Button goldButton)
     {
-        var tile = HomeJackpotButton.Create(type, jackpotTexts[type] = Ui.Caption(), playlistPlayer);
-        return type == DrawType.diamondjackpot
-            ? tile
-            : tile.Having(zoomOnUnlockedJackpots[type] = new ScaleTransition(1.15f) { PlaysOnEnable = false, In = { Duration = Theme.SlowTime } });
+        var bronze = Tile(DrawType.bronzejackpot, jackpotBronzeText = Ui.Caption());
+        var silver = Tile(DrawType.silverjackpot, jackpotSilverText = Ui.Caption());
+        var gold = Tile(DrawType.goldjackpot, jackpotGoldText = Ui.Caption());
+        var diamond = Tile(DrawType.diamondjackpot, jackpotDiamondText = Ui.Caption());
+        goldButton = gold.Get<Button>()!;
+        zoomOnUnlockedJackpots = [Zoom(bronze), Zoom(silver), Zoom(gold)];
+        return Ui.EvenRow(bronze, silver, gold, diamond).Padded(0, Theme.Gap);
+
+        HomeJackpotButton Tile(DrawType type, Label amount) => HomeJackpotButton.Create(type, amount, playlistPlayer);
+
+        static Transition Zoom(Node tile) =>
+            tile.Object.Add(new ScaleTransition(1.15f) { PlaysOnEnable = false, In = { Duration = Theme.SlowTime } });
     }
 
     private SceneObject SendGrids()
@@ -99,9 +110,10 @@ public sealed partial class HomeScreen
         (soloGridIcon, multiGridIcon) = (Art.SoloGrid, Art.MultiGrid);
         return Ui.Group(
                 multiGridPulseEffect = Ui.Pulse(Theme.GoldTop, Theme.MainButtonHeight / 2, reach: 20),
-                playButton = Ui.MainButton("screen.home.play", ClickPlayGrid).WithIcon(multiGridAvailableHint = Ui.Image(soloGridIcon, 68)),
+                playButton = Ui.MainButton("screen.home.play", ClickPlayGrid)
+                    .WithIcon(multiGridAvailableHint = Ui.Image(soloGridIcon, 68)),
                 playButtonLockedBg = Ui.Box(Theme.CardTop).Fill(-2),
-                lockedPlayButton = LockedPlay())
+                LockedPlayButton = LockedPlay())
             .Tall(Theme.MainButtonHeight);
     }
 
@@ -121,13 +133,13 @@ public sealed partial class HomeScreen
     private Node LockOverlay()
     {
         var howToUnlock = Ui.BubbleText();
-        var plate = Ui.Row(
-            jackpotLockedMessage = Ui.Body().Centered().Font(Theme.CaptionText).Grow().Localized("screen.home.lock_message", parameters: 2),
-            Ui.Glyph(Icon.InformationOutline).Colored(Theme.SecondaryText));
+        var padlock = Ui.Group(Ui.Glyph(Icon.Lock, 80)).Sized(140).On(Theme.DeepNight).PoppingIn();
+        jackpotLockedMessage = Ui.Body().Centered().Font(Theme.CaptionText).Localized("screen.home.lock_message", parameters: 2);
+        var plate = Ui.Row(jackpotLockedMessage.Grow(), Ui.Glyph(Icon.InformationOutline).Colored(Theme.SecondaryText));
         return jackpotLockedOverlay = Ui.Group(
-            Ui.Group(Ui.Glyph(Icon.Lock, 80)).Sized(140).On(Theme.DeepNight).CenterOn(Anchor.Top, 130, -Art.ShowcaseHeight - 120).PoppingIn(),
+            padlock.CenterOn(Anchor.Top, 130, -Art.ShowcaseHeight - 120),
             plate.Padded(40, 0).OnCard(RoundedBox.Round).Named("HowToUnlock")
                 .WithTooltip(Ui.Tooltip(howToUnlock, Edge.Top, Theme.DialogWidth).Having(new UnlockJackpotTooltip(howToUnlock)))
-                .Dock(Edge.Bottom, SendSlider.Height + 2, new(Theme.Margin - 1, 299)));
+                .Dock(Edge.Bottom, SendSlider.Height + 2, new(Theme.Margin - 1, BelowSlider - 1)));
     }
 }

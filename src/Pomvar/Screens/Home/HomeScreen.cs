@@ -3,13 +3,13 @@ using Ostrell.Utilities.Video;
 
 namespace Pomvar;
 
-/// <summary>The hub that the player returns to: the jackpots, the way to a grid and to the live draw, and all that waits to be told.</summary>
+/// <summary>The hub that the player returns to: the jackpots, the way to a grid or the live draw, and all the news.</summary>
 public sealed partial class HomeScreen : BaseScreen
 {
     private const float LoaderPatience = 3;
 
-    private readonly Dictionary<DrawType, Transition> zoomOnUnlockedJackpots = [];
     private readonly List<Transition> onDrawTypeChangeTransitions = [];
+    private Transition[] zoomOnUnlockedJackpots = [];
     private Template<MainMenu> menuTemplate = null!;
     private PlaylistPlayer playlistPlayer = null!;
     private Button buttonTooltipSend = null!;
@@ -67,7 +67,7 @@ public sealed partial class HomeScreen : BaseScreen
 
     public void ZoomOnAvailableJackpots()
     {
-        foreach (var (_, zoom) in zoomOnUnlockedJackpots.Where(entry => User.HasUnlockJackpot(entry.Key)))
+        foreach (var zoom in zoomOnUnlockedJackpots.Where((_, type) => User.HasUnlockJackpot((DrawType)type)))
         {
             zoom.TransitionIn();
         }

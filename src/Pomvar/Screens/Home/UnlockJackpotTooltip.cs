@@ -37,6 +37,8 @@ public sealed class UnlockJackpotTooltip(Label messageText) : Component
         var neededXp = XPManager.Instance.GetLevelXP(AppSettings.UnlockLevel(currentDrawType) ?? 1);
         var lowerTypes = Enum.GetValues<DrawType>().Where(type => type < currentDrawType);
         object[] xpPerGrid = [.. lowerTypes.Select(type => $"{AppSettings.GridXpByJackpot.GetValueOrDefault($"{type}")}")];
-        messageText.Text = $"{$"{KeyPrefix}reachLevelToUnlock".Localize(neededXp)} {$"{KeyPrefix}{currentDrawType}_tooltip".Localize(xpPerGrid)}";
+        var goal = $"{KeyPrefix}reachLevelToUnlock".Localize(neededXp);
+        var means = $"{KeyPrefix}{currentDrawType}_tooltip".Localize(xpPerGrid);
+        messageText.Text = $"{goal} {means}";
     }
 }

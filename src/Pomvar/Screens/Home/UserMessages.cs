@@ -6,7 +6,7 @@ namespace Pomvar;
 /// <summary>Tells the player the server's stored messages.</summary>
 public static class UserMessages
 {
-    /// <summary>Shows a popup for each, oldest first, and calls back when none is left. A message is forgotten as soon as it shows.</summary>
+    /// <summary>Shows a popup for each, oldest first, and calls back when none is left. Each is forgotten as it shows.</summary>
     public static void ShowAll(Action done)
     {
         if (TakeOldest() is not { } entry)

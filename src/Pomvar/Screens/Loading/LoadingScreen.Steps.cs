@@ -36,7 +36,7 @@ public sealed partial class LoadingScreen
         queue.AddImmediate("InitializeAds", Services.InitAdsService);
         queue.AddAwaited("GetStatus", Application.GetStatus, weight: 10);
         queue.AddAwaited("Login", Login, weight: 10);
-        queue.AddAwaited("SendAbTests", done => ApiManager.SendRemoteConfigAbTests(RemoteValues.GetAllValuesJson(), _ => done()), weight: 10);
+        queue.AddAwaited("SendAbTests", SendAbTests, weight: 10);
         queue.AddAwaited("Boot", Boot, weight: 10);
         queue.AddImmediate("PreloadFAQVideo", LoadFAQVideoInBackground);
         queue.AddImmediate("InitializeXpManager", InitializeXpManager);
@@ -51,7 +51,8 @@ public sealed partial class LoadingScreen
     private static void CheckEnvironmentChanges()
     {
         var appId = $"{(int)AppSettings.AppId}";
-        var isElsewhere = Preferences.GetString(AppIdKey, appId) != appId || Preferences.GetString(EnvironmentKey, Production) != Production;
+        var isElsewhere = Preferences.GetString(AppIdKey, appId) != appId
+            || Preferences.GetString(EnvironmentKey, Production) != Production;
         if (isElsewhere || Preferences.GetString(LastVersionKey, App.Version) != App.Version)
         {
             CacheManager.DeleteAllCache();
@@ -125,6 +126,8 @@ public sealed partial class LoadingScreen
             OfferRetry(() => Login(done));
         }
     });
+
+    private static void SendAbTests(Action done) => ApiManager.SendRemoteConfigAbTests(RemoteValues.GetAllValuesJson(), _ => done());
 
     private void Boot(Action done) => Application.Boot(
         () =>

@@ -9,7 +9,7 @@ public sealed partial class LoadingScreen
         Ui.Image(Art.Logo, Art.TitleLogoWidth).CenterOn(Anchor.Top, y: -Art.TitleLogoHeight),
         Ui.Overline("screen.loading.slogan").Colored(Theme.SecondaryText.Lighten(0.4f)).Sized(984, 60).CenterOn(Anchor.Top, y: -1030),
         Ui.Column(
-                screen.tipsRootObject = Tip(screen.tipsLocalizeSpace = Ui.Paragraph().Left().Font(Theme.CaptionText).Localized()),
+                screen.TipsRootObject = Tip(screen.tipsLocalizeSpace = Ui.Paragraph().Left().Font(Theme.CaptionText).Localized()),
                 screen.progressBarObject = Bar(screen.progressBar = Ui.Progress(Color.White, 28)),
                 screen.appleDisclaimer = Ui.SmallPrint("screen.loading.disclaimer"),
                 Ui.SmallPrint().Tall(96).Configure(version => version.Having(new AppVersionText(version))))

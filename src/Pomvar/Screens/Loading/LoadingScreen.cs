@@ -6,7 +6,7 @@ using Ostrell.Utilities;
 
 namespace Pomvar;
 
-/// <summary>The first screen of every launch: it runs the start-up steps behind a progress bar, then hands over to the home screen.</summary>
+/// <summary>The first screen of every launch: it runs the start-up steps behind a progress bar, then leads home.</summary>
 public sealed partial class LoadingScreen : BaseScreen
 {
     private const string SplashImageUrlCacheKey = "splash_image_url";
@@ -20,7 +20,6 @@ public sealed partial class LoadingScreen : BaseScreen
     private Node progressBarObject = null!;
     private ImageLoader splashImage = null!;
     private LocalizeText tipsLocalizeSpace = null!;
-    private Node tipsRootObject = null!;
     private Node appleDisclaimer = null!;
     private LoadingQueue loadingQueue = null!;
     private float currentProgress;
@@ -29,6 +28,8 @@ public sealed partial class LoadingScreen : BaseScreen
     private bool timeoutDone;
 
     public static LoadingScreen? Instance { get; private set; }
+
+    private Node TipsRootObject { get; set; } = null!;
 
     protected override void OnAwake()
     {
@@ -112,7 +113,7 @@ public sealed partial class LoadingScreen : BaseScreen
             choice = Dice.Source.NextSingle() <= 1f / number ? key : choice;
         }
 
-        tipsRootObject.SetActive(choice.Length > 0);
+        TipsRootObject.SetActive(choice.Length > 0);
         return choice;
     }
 

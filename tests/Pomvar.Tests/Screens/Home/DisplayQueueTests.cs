@@ -71,6 +71,28 @@ public sealed class DisplayQueueTests : HomeTest
     }
 
     [AppTheory]
+    [InlineData(1, true)]
+    [InlineData(0, false)]
+    public void Only_unseen_winners_show_and_those_beyond_the_limit_count_as_seen(int limit, bool isShown)
+    {
+        OpenHome(() => SaveGrids(1));
+        Wire.Succeed("/app/lastWinners", $$"""
+            "limit": {{limit}}, "winners": [{ "ts": 100, "name": "Old" }, { "ts": 200, "name": "Ana" }, { "ts": 300, "name": "Bob" }]
+            """);
+        Preferences.SetString(DrawManager.LastWinnerFromServerTsKey, "300");
+        Preferences.SetString("lastWinnerShownTsKey", "150");
+        Advance(3);
+
+        Assert.Equal("300", Preferences.GetString("lastWinnerShownTsKey"));
+        Assert.Equal(isShown, ScreenManager.Instance.FindPopup<LastWinnersPopup>() is not null);
+        Assert.Equal((false, isShown, false), (Sees("Old"), Sees("Ana"), Sees("Bob")));
+
+        LeaveAndComeBack();
+        Advance(2);
+        Assert.Single(Wire.To("/app/lastWinners"));
+    }
+
+    [AppTheory]
     [InlineData(null, "5")]
     [InlineData("More balls", "1")]
     public void The_rating_is_asked_once_after_the_level_ups(string? complaint, string rate)

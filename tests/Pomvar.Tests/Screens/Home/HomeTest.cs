@@ -20,7 +20,8 @@ public abstract class HomeTest : AppTest
     {
         BootGame(settings);
         (Wire, Analytics) = (new(), RecordingTracker.Register());
-        ScreenManager.Instance.Screens.RemoveAll(template => template.Type != ScreenType.HomeScreen && template.ComponentType != typeof(BlankScreen));
+        ScreenManager.Instance.Screens.RemoveAll(template =>
+            template.Type != ScreenType.HomeScreen && template.ComponentType != typeof(BlankScreen));
         Preferences.SetInt($"__tuto__{Hints.PlayButtonKey}", 1);
         Preferences.SetString(DrawManager.LastWinnerFromServerTsKey, "0");
         prepare?.Invoke();

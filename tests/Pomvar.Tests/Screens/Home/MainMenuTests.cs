@@ -73,14 +73,14 @@ public sealed class MainMenuTests : HomeTest
         StoreScreen.SetOldItemsToCurrent();
         var suppliers = PrizeManager.Instance.Store!.Suppliers;
         suppliers.Clear();
-        suppliers.AddRange([NewSupplier(9001, items: 3, "store", "contest"), NewSupplier(9101, items: 1), NewSupplier(9201, items: 2, "other")]);
+        suppliers.AddRange([Supplier(9001, items: 3, "store", "contest"), Supplier(9101, items: 1), Supplier(9201, items: 2, "other")]);
         Click("Menu");
         UntilSeen("Contests");
 
         Assert.Equal(["Store", "4"], TextsOf("StoreEntry"));
         Assert.Equal(["Contests", "3"], TextsOf("ContestEntry"));
 
-        static StoreSupplier NewSupplier(int firstId, int items, params List<string> tags) => new()
+        static StoreSupplier Supplier(int firstId, int items, params List<string> tags) => new()
         {
             CategoryTags = tags,
             Items = [.. Enumerable.Range(firstId, items).Select(id => new StoreItem { StoreId = $"{id}" })],

@@ -9,7 +9,8 @@ public sealed partial class MainMenu
     /// <summary>A name that is no screen's leads home.</summary>
     public void NavigateTo(string screenName) => Leave(screenName.ToEnum(ScreenType.HomeScreen));
 
-    public void NavigateToStoreVariant(string param) => Leave(ScreenType.StoreScreen, new() { ["store_tag"] = param, ["origin"] = "mainMenu" });
+    public void NavigateToStoreVariant(string param) =>
+        Leave(ScreenType.StoreScreen, new() { ["store_tag"] = param, ["origin"] = "mainMenu" });
 
     public void OnClickStore()
     {
@@ -34,7 +35,11 @@ public sealed partial class MainMenu
                     ApiManager.SendPromoCode(code);
                 }
             })
-            .Show("popup.promocode.title".Localize(), "popup.promocode.placeholder".Localize(), "text.promocode.send".Localize(), maxChars: 40);
+            .Show(
+                "popup.promocode.title".Localize(),
+                "popup.promocode.placeholder".Localize(),
+                "text.promocode.send".Localize(),
+                maxChars: 40);
     }
 
     public void OnClickWinners()

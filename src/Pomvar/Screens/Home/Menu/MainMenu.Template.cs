@@ -3,6 +3,7 @@ namespace Pomvar;
 public sealed partial class MainMenu
 {
     private const float Width = 880;
+    private const float SlideTime = Theme.EaseTime;
 
     /// <summary>Above the hints, which may come up while it is open.</summary>
     private const int SortingOrder = 100;
@@ -26,18 +27,19 @@ public sealed partial class MainMenu
     {
         var drawer = Ui.Column(Head(), Ui.Scroll(Entries()).Grow(), Foot())
             .Gap(0)
-            .Having(Ui.Box(Color.White, radius: 0).Configure(static panel => panel.CatchesTaps = true), new Gradient(Theme.CardTop, Theme.Night.Darken(0.3f)))
+            .Having(Ui.Box(Color.White, radius: 0).Configure(static panel => panel.CatchesTaps = true))
+            .Having(new Gradient(Theme.CardTop, Theme.Night.Darken(0.3f)))
             .Dock(Edge.Left, Width);
         var veil = Ui.Veil().Having(new Button(Hide) { PressScale = 1, Colors = new() });
         return Ui.Group(veil, drawer).OnLayer(Layers.Tutorials, SortingOrder).Having(
-            new FadeTransition { Subject = veil, PlaysOnEnable = false, In = { Duration = Theme.EaseTime }, Out = { Duration = Theme.EaseTime } },
+            new FadeTransition { Subject = veil, PlaysOnEnable = false, In = { Duration = SlideTime }, Out = { Duration = SlideTime } },
             new SlideTransition(-Width, 0)
             {
                 Subject = drawer,
                 PlaysOnEnable = false,
                 DeactivatesAfterOut = true,
-                In = { Duration = Theme.EaseTime },
-                Out = { Duration = Theme.EaseTime },
+                In = { Duration = SlideTime },
+                Out = { Duration = SlideTime },
             });
     }
 
@@ -48,11 +50,16 @@ public sealed partial class MainMenu
         .Padded(Theme.Margin, 0)
         .Tall(Theme.TopBarHeight);
 
+    private Stack Shops()
+    {
+        (storeNewBadge, contestNewBadge) = (Ui.Badge(Ui.TagText()), Ui.Badge(Ui.TagText()));
+        contestEntry = ShopTile(Art.GoldStar, "menu.contest", OnClickContest, contestNewBadge).Named("ContestEntry").Inactive();
+        return Ui.EvenRow(ShopTile(Art.Gift, "menu.store", OnClickStore, storeNewBadge).Named("StoreEntry"), contestEntry)
+            .Padded(Theme.Gap, Theme.SmallGap);
+    }
+
     private Stack Entries() => Ui.Column(
-            storeContestButton = Ui.EvenRow(
-                ShopTile(Art.Gift, "menu.store", OnClickStore, storeNewBadge = Ui.Badge(Ui.TagText())).Named("StoreEntry"),
-                contestEntry = ShopTile(Art.GoldStar, "menu.contest", OnClickContest, contestNewBadge = Ui.Badge(Ui.TagText())).Named("ContestEntry").Inactive())
-                .Padded(Theme.Gap, Theme.SmallGap),
+            storeContestButton = Shops(),
             Ui.Column(
                 ScreenRow(Icon.AccountCircle, "menu.profile", ScreenType.MyProfileScreen),
                 ScreenRow(Icon.ViewGrid, "menu.my_grids", ScreenType.MyGridsScreen),

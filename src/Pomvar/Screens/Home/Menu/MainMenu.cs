@@ -66,6 +66,12 @@ public sealed partial class MainMenu : Component
         backHandler = null;
     }
 
+    private static bool SellsContests(StoreSupplier supplier) =>
+        supplier.Items.Count > 0 && supplier.CategoryTags.Contains(StoreScreen.TAG_CONTEST);
+
+    private static bool SellsInStore(StoreSupplier supplier) =>
+        supplier.CategoryTags is [] || supplier.CategoryTags.Contains(StoreScreen.TAG_STORE);
+
     private static void ShowCount(Node badge, IEnumerable<StoreSupplier> suppliers)
     {
         var count = suppliers.SelectMany(supplier => supplier.Items).Count(StoreScreen.VoucherIsNew);
@@ -80,9 +86,9 @@ public sealed partial class MainMenu : Component
             return;
         }
 
-        var contests = store.Suppliers.FindAll(supplier => supplier.Items.Count > 0 && supplier.CategoryTags.Contains(StoreScreen.TAG_CONTEST));
+        var contests = store.Suppliers.FindAll(SellsContests);
         contestEntry.SetActive(contests.Count > 0);
         ShowCount(contestNewBadge, contests);
-        ShowCount(storeNewBadge, store.Suppliers.Where(supplier => supplier.CategoryTags is [] || supplier.CategoryTags.Contains(StoreScreen.TAG_STORE)));
+        ShowCount(storeNewBadge, store.Suppliers.Where(SellsInStore));
     }
 }
