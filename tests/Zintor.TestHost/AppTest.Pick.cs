@@ -13,6 +13,13 @@ public abstract partial class AppTest
         }
     }
 
+    /// <summary>Runs frames until a hint with this text shows and "Got it" can close it.</summary>
+    public static void UntilHinted(string text)
+    {
+        UntilSeen(text);
+        Advance(UntilShown<TutorialView>().EnableCloseDelay + Theme.EaseTime);
+    }
+
     /// <summary>Marks the hints of the pick and confirmation screens as seen, so that none of them covers a control.</summary>
     public static void SkipPickHints()
     {

@@ -33,7 +33,8 @@ public sealed class BannerActivator : Component
     {
         if (TargetObject is not null)
         {
-            Log.Info($"BannerActivator - BackButtonHandler_OnListChanged() topObject={BackButtonHandler.GetTopObject()?.ToString() ?? "null"}");
+            var top = BackButtonHandler.GetTopObject()?.ToString() ?? "null";
+            Log.Info($"BannerActivator - BackButtonHandler_OnListChanged() topObject={top}");
             FollowTop();
         }
     }

@@ -10,7 +10,8 @@ public sealed class MultigridTests : PickTest
     [InlineData("A", 20, 2, 6, 2, "Too many waiting grids")]
     [InlineData("B", 3, 10, 4, 3, "No ticket left")]
     [InlineData("C", 20, 10, 2, 2, null)]
-    public void Tickets_and_the_waiting_limit_cut_the_batch(string variant, int tickets, int room, int shown, int playable, string? obstacle)
+    public void Tickets_and_the_waiting_limit_cut_the_batch(
+        string variant, int tickets, int room, int shown, int playable, string? obstacle)
     {
         Open(
             BatchRules with { RefillCap = tickets, WaitingGrids = room },

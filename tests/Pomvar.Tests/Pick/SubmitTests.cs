@@ -59,6 +59,26 @@ public sealed class SubmitTests : PickTest
     }
 
     [AppFact]
+    public void The_save_waits_behind_the_offers_screen_for_the_player_to_choose()
+    {
+        StartBackend(AdEveryTime with { Offers = new() { Period = 1 } });
+        SkipPickHints();
+        LaunchGame();
+        Click("Play a grid");
+        Until(() => Services.AdService!.IsInterstitialReady);
+        PickNumbers(Lucky);
+        Click("Submit");
+        Aim("DefaultAd");
+        Advance(1);
+        Screenshot("pick-offers");
+        Assert.Equal(0, Grids.GetNbTempGrids(Bronze));
+
+        Click("DefaultAd");
+        Click("CloseAd");
+        UntilSeen("1 grid saved");
+    }
+
+    [AppFact]
     public void A_submit_during_a_random_fill_saves_the_grid_that_the_fill_ends_on()
     {
         Open();

@@ -1,35 +1,59 @@
+using Zintor.Server;
+
 namespace Zintor.Tests;
 
 public sealed class RealWindowTests : AppTest, IDisposable
 {
-    private const string AgeBox = "I confirm that I am of legal age";
-    private const string HomeIsShown = "ShowScreen() ==> HomeScreen";
+    /// <summary>What a new player clicks, and the line of the log that shows it has worked.</summary>
+    private static readonly (string[] Controls, string Outcome)[] FirstRun =
+    [
+        (["I confirm that I am of legal age", "Accept and play"], "Popup/CGU/Ok"),
+        ([], "Popup/FAQVideo/Play"),
+        (["Got it!"], "Tuto/clickOnPlayButton/Show"),
+        (["Play a grid"], "PickScreen/Solo"),
+        (["Random"], "Tuto/saveToggle/Show"),
+        (["Got it"], "Tuto/saveToggle/Close"),
+        (["Submit"], "Tuto/dragToSend/Show"),
+        (["SendSlider"], "askConfirmation=True"),
+        (["Send"], "moved 1 of 1 grids"),
+    ];
 
     private readonly VirtualDesktop desktop = new();
 
     private static string GameFolder => Path.Combine(DataFolder, "real");
 
-    private static string GameLog => File.ReadAllText(Path.Combine(GameFolder, LogOutput.FileName));
+    /// <summary>Empty at first: the window opens before the first line is logged.</summary>
+    private static string GameLog =>
+        Path.Combine(GameFolder, LogOutput.FileName) is var path && File.Exists(path) ? File.ReadAllText(path) : "";
 
     [AppFact("Xvfb", "xdotool")]
-    public void A_real_click_reaches_its_button_in_a_resized_window()
+    public void A_real_mouse_plays_the_first_run_up_to_a_sent_grid_in_a_resized_window()
     {
         StartGame();
         var size = new Letterbox(1000, 700);
-        Click(AgeBox);
-        var (box, button) = (size.ToWindow(new(Aim(AgeBox), Vector2.Zero)), size.ToWindow(new(Aim("Accept and play"), Vector2.Zero)));
+        var script = Array.ConvertAll(FirstRun, step => (Clicks: Rehearse(step.Controls, step.Outcome, size), step.Outcome));
 
         var game = desktop.StartGame(GameFolder);
         var window = desktop.AwaitWindow();
         desktop.Xdotool($"windowmove {window} 0 0 windowsize --sync {window} {size.Width} {size.Height}");
-        for (var tries = 0; tries < 60 && !GameLog.Contains(HomeIsShown); tries++)
+        foreach (var (clicks, outcome) in script)
         {
-            desktop.Xdotool($"mousemove {box.Left} {box.Top} click 1 sleep 0.2 mousemove {button.Left} {button.Top} click 1 sleep 0.6");
+            SitOutClosedDraw();
+
+            // A control may not be there yet when its turn comes.
+            for (var tries = 0; tries < 30 && !GameLog.Contains(outcome); tries++)
+            {
+                desktop.Xdotool(clicks);
+                AwaitLine(outcome);
+            }
+
+            Assert.True(GameLog.Contains(outcome), $"The game never logged \"{outcome}\":\n{GameLog}");
         }
 
-        Assert.Contains(HomeIsShown, GameLog);
         desktop.Terminate(game);
-        Assert.Equal((0, ""), VirtualDesktop.Finish(game));
+        var (code, complaints) = VirtualDesktop.Finish(game);
+        Assert.Equal(0, code);
+        Assert.DoesNotContain("Error:", complaints);
         Assert.Contains("The game has closed.", GameLog);
     }
 
@@ -60,4 +84,41 @@ public sealed class RealWindowTests : AppTest, IDisposable
     }
 
     public void Dispose() => desktop.Dispose();
+
+    /// <summary>Plays a step in the headless game, and gives the xdotool command that clicks the same places in the window.</summary>
+    private static string Rehearse(string[] controls, string outcome, Letterbox window)
+    {
+        // A hint cannot be closed in its first second.
+        Advance(1.2);
+        var command = "sleep 0.5";
+        foreach (var point in controls.Select(Aim))
+        {
+            Click(point);
+            var place = window.ToWindow(new(point, Vector2.Zero));
+            command += $" mousemove {place.Left} {place.Top} click 1 sleep 0.2";
+        }
+
+        Until(() => Logged(outcome), what: outcome);
+        return command;
+    }
+
+    /// <summary>The real game runs on the real clock, and a draw refuses grids in the last seconds before its show.</summary>
+    private void SitOutClosedDraw()
+    {
+        var rules = new GameRules();
+        var period = rules[Jackpot.Bronze].Period;
+        var untilShow = period - (TimeProvider.System.GetUtcNow().ToUnixTimeSeconds() % period);
+        if (untilShow < rules.CloseSecondsBeforeStart + 10)
+        {
+            desktop.Xdotool($"sleep {untilShow + 2}");
+        }
+    }
+
+    private void AwaitLine(string line)
+    {
+        for (var waits = 0; waits < 15 && !GameLog.Contains(line); waits++)
+        {
+            desktop.Xdotool("sleep 0.1");
+        }
+    }
 }

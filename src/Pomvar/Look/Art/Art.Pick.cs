@@ -1,9 +1,9 @@
+using SkiaSharp;
+
 namespace Pomvar;
 
 public static partial class Art
 {
-    private const float FieldNumberShare = 0.5f;
-
     /// <summary>The night of the confirmation screen, lit from behind its medal.</summary>
     public static Sprite Confirmation { get; } = Sky(glowHeight: 380, withRays: true);
 
@@ -18,21 +18,26 @@ public static partial class Art
     public static Sprite PickBallShadow { get; } = new(100, 50, canvas => canvas.Disc(50, 4, 44, Theme.Well));
 
     /// <summary>All the numbers of a small grid in one picture, given the size of a cell.</summary>
-    public static Func<Vector2, Sprite> NumberField { get; } = Family<Vector2>(cell => new(cell.X * PickLook.Columns, cell.Y * PickLook.Rows, canvas =>
+    public static Func<Vector2, Sprite> NumberField { get; } =
+        Family<Vector2>(cell => new(cell.X * PickLook.Columns, cell.Y * PickLook.Rows, canvas => PaintNumberField(canvas, cell)));
+
+    /// <summary>A chosen number of a small grid, where a ball's white face would leave no room for it.</summary>
+    public static Func<(int Number, bool IsRed), Sprite> Marker { get; } = Family<(int Number, bool IsRed)>(marker =>
+        new(100, 100, canvas => PaintMarker(canvas, marker.Number, marker.IsRed ? Theme.Red : Theme.Blue)));
+
+    private static void PaintNumberField(SKCanvas canvas, Vector2 cell)
     {
-        var size = Math.Min(cell.X, cell.Y) * FieldNumberShare;
+        var size = Math.Min(cell.X, cell.Y) / 2;
         for (var number = 1; number <= Grid.BallMaxNumber; number++)
         {
             var center = cell * new Vector2(PickLook.ColumnOf(number) + 0.5f, PickLook.RowOf(number) + 0.5f);
             canvas.Caption($"{number}", center.X, center.Y, size, Theme.SecondaryText, FontWeight.SemiBold);
         }
-    }));
+    }
 
-    /// <summary>A chosen number of a small grid, where a ball's white face would leave no room for it.</summary>
-    public static Func<(int Number, bool IsRed), Sprite> Marker { get; } = Family<(int Number, bool IsRed)>(marker => new(100, 100, canvas =>
+    private static void PaintMarker(SKCanvas canvas, int number, Color color)
     {
-        var color = marker.IsRed ? Theme.Red : Theme.Blue;
         canvas.Disc(50, 50, 48, Brush.Vertical(2, 98, color.Lighten(0.2f), color.Darken(0.15f)));
-        canvas.Caption($"{marker.Number}", 50, 50, 54, Color.White);
-    }));
+        canvas.Caption($"{number}", 50, 50, 54, Color.White);
+    }
 }

@@ -24,7 +24,8 @@ public sealed partial class CongratulationScreen
             Ui.Column(
                     TitleBlock().Grow(),
                     SendControl(),
-                    Ui.Group(outOfLiveView = Ui.Column(DrawTimer.Template.Build()).Centered(), goToLiveView = GoToLive()).Tall(DrawViewHeight),
+                    Ui.Group(outOfLiveView = Ui.Column(DrawTimer.Template.Build()).Centered(), goToLiveView = GoToLive())
+                        .Tall(DrawViewHeight),
                     Ui.Row(MoreTickets(), PlayAgain().Grow()))
                 .Padded(new Insets(Theme.Margin, 0, Theme.Margin, Theme.Margin))
                 .Grow(),
@@ -37,10 +38,14 @@ public sealed partial class CongratulationScreen
 
     private Stack TitleBlock()
     {
-        var tick = Ui.Group(Ui.Glyph(Icon.CheckBold, 56).Colored(Theme.Ink)).Sized(88).On(Theme.Success).CenterOn(Anchor.BottomRight, -30, 34);
-        var medal = Ui.DrawTypeImage(Art.Medal, MedalSize).With(tick, Ui.Twinkles(2 * MedalSize, MedalSize).Fill());
+        var tick = Ui.Group(Ui.Glyph(Icon.CheckBold, 56).Colored(Theme.Ink)).Sized(88).On(Theme.Success);
+        var medal = Ui.DrawTypeImage(Art.Medal, MedalSize)
+            .With(tick.CenterOn(Anchor.BottomRight, -30, 34), Ui.Twinkles(2 * MedalSize, MedalSize).Fill());
         return Ui.Column(
-                Ui.Column(medal, Ui.Display("screen.congratulations.title").Font(88)).Gap(Theme.SmallGap).Centered().Having(congratulationTransitionScale = Pop()),
+                Ui.Column(medal, Ui.Display("screen.congratulations.title").Font(88))
+                    .Gap(Theme.SmallGap)
+                    .Centered()
+                    .Having(congratulationTransitionScale = Pop()),
                 congratulationSubtitleLocalizer = Ui.Heading().Centered().Colored(Theme.GoldTop)
                     .Having(subtitleTransitionScale = Pop(Theme.QuickTime))
                     .Localized("screen.congratulations.grid_sent", parameters: 1, "screen.congratulations.grids_sent"),

@@ -34,15 +34,18 @@ public sealed class ScreenNavigationHooks(ScreenManager screenManager) : Compone
         screenManager.SetScreenNavigationHook(ScreenType.SupplierScreen, SupplierScreenHook);
     }
 
-    private static bool IsUnderAge() => !AgeChecker.CheckAge(User.MyProfile.BirthDate, AppSettings.AgeLegal, minimum: true, defaultReturn: true);
+    private static bool IsUnderAge() =>
+        !AgeChecker.CheckAge(User.MyProfile.BirthDate, AppSettings.AgeLegal, minimum: true, defaultReturn: true);
+
+    private void GoTo(ScreenType screen, Hashtable? parameters = null) => screenManager.ShowScreen(screen, forced: false, parameters);
 
     private void ExplainLock(DrawType type) => screenManager.CreatePopup<ConfirmPopup>().Show(
         "screen.home.jackpot_locked_overlay.text".Localize(AppSettings.LevelByJackpot?.GetValueOrDefault($"{type}")),
         showCloseButton: true);
 
     private void OfferTickets() => screenManager.CreatePopup<TwoOptionsPopup>()
-        .WhenClosed(PopupResult.FirstOption, () => screenManager.ShowScreen(ScreenType.StoreScreen, parameters: new() { ["origin"] = "playGridNoTicket" }))
-        .WhenClosed(PopupResult.SecondOption, () => screenManager.ShowScreen(ScreenType.MoreGridsScreen))
+        .WhenClosed(PopupResult.FirstOption, () => GoTo(ScreenType.StoreScreen, new() { ["origin"] = "playGridNoTicket" }))
+        .WhenClosed(PopupResult.SecondOption, () => GoTo(ScreenType.MoreGridsScreen))
         .Show(
             "error.no_ticket_content".Localize(),
             "error.no_ticket_title".Localize(),
@@ -56,7 +59,7 @@ public sealed class ScreenNavigationHooks(ScreenManager screenManager) : Compone
     private void ExplainLegalAge()
     {
         Log.Info($"ScreenNavigationHooks - PickScreenHook() the player is under the legal age of {AppSettings.AgeLegal}");
-        screenManager.CreatePopup<ConfirmPopup>().WhenClosed(PopupResult.Ok, () => screenManager.ShowScreen(ScreenType.MyProfileScreen)).Show(
+        screenManager.CreatePopup<ConfirmPopup>().WhenClosed(PopupResult.Ok, () => GoTo(ScreenType.MyProfileScreen)).Show(
             "popup.hook_pick_screen.legal_age.content".Localize(AppSettings.AgeLegal),
             "popup.hook_pick_screen.legal_age.title".Localize(AppSettings.AgeLegal),
             showCloseButton: true,

@@ -4,7 +4,10 @@ public sealed partial class PickScreen
 {
     private const float CardPadding = 18;
 
-    public static ScreenTemplate<PickScreen> Template { get; } = new(ScreenType.PickScreen, screen => screen.Build()) { DestroyOnExit = false };
+    public static ScreenTemplate<PickScreen> Template { get; } = new(ScreenType.PickScreen, screen => screen.Build())
+    {
+        DestroyOnExit = false,
+    };
 
     private Picture Build()
     {

@@ -14,6 +14,6 @@ public sealed partial class PickItem
                 item.numberField = PickLook.Number(item.Number))
             .Having(
                 item.ShowTransition = new FadeTransition { In = { Duration = Theme.EaseTime } },
-                item.SelectionTransition = new ScaleTransition(0.6f) { PlaysOnEnable = false, In = { Duration = Theme.EaseTime, Ease = Ease.OutBack } });
+                item.SelectionTransition = new ScaleTransition(0.6f) { PlaysOnEnable = false, In = { Ease = Ease.OutBack } });
     });
 }

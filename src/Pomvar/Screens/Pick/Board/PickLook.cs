@@ -35,7 +35,10 @@ public static class PickLook
     public static Stack Tools(Action onErase, Action onRandom, Action onFavorites, out Button random) => Ui.Row(
             Tool(Ui.QuietButton("screen.pick.erase", onErase)).Configure(static erase => erase.Sound = null),
             random = Tool(Ui.VioletButton("screen.pick.random", onRandom)),
-            Ui.Group(Ui.Glyph(Icon.Star, 52).Colored(Theme.GoldTop)).Sized(128, ToolHeight).On(Theme.Quiet).Named("Favorites").Tappable(onFavorites))
+            Ui.Group(Ui.Glyph(Icon.Star, 52).Colored(Theme.GoldTop)).Sized(128, ToolHeight)
+                .On(Theme.Quiet)
+                .Named("Favorites")
+                .Tappable(onFavorites))
         .Gap(16)
         .Padded(14, 0)
         .Sized(Cell.X * ((Rows * Columns) - Grid.BallMaxNumber), Cell.Y)

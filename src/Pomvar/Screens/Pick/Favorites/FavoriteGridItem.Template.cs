@@ -10,7 +10,10 @@ public sealed partial class FavoriteGridItem
     public static Template<FavoriteGridItem> Template { get; } = new(item => Ui.Row(
             item.gridViewOptimized = GridRows.Player(BallSize).Grow(),
             Ui.IconButton(Icon.TrashCanOutline, "Remove", item.Remove, glyphSize: 48).Sized(ButtonSize),
-            item.alreadyUsedPanel = Ui.Tag(Theme.Violet, Ui.TagText("screen.grid.favorite.already_used")).Tall(40).Fit().Pin(Anchor.TopLeft, Theme.Gap, 18),
+            item.alreadyUsedPanel = Ui.Tag(Theme.Violet, Ui.TagText("screen.grid.favorite.already_used"))
+                .Tall(40)
+                .Fit()
+                .Pin(Anchor.TopLeft, Theme.Gap, 18),
             item.confirmationPanel = Cover(
                 Ui.Body("screen.grid.favorite.remove.question").OneLine().Grow(),
                 Ui.ColorButton(Theme.Glass, "text.no", item.CancelRemove).Tall(ButtonSize),

@@ -17,7 +17,8 @@ public sealed partial class FavoriteGridsPopup
         Ui.QuietButton("text.close", popup.ClickCancel)));
 
     /// <summary>The list is as tall as its rows until it has to scroll.</summary>
-    protected override void OnUpdate() => listPlace.Height = Math.Min(GridsParent.Get<Stack>()!.MeasureHeight(GridsParent.Object.Size.X), TallestList);
+    protected override void OnUpdate() =>
+        listPlace.Height = Math.Min(GridsParent.Get<Stack>()!.MeasureHeight(GridsParent.Object.Size.X), TallestList);
 
     private ScrollView List()
     {

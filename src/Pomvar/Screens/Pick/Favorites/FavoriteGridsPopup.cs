@@ -2,7 +2,7 @@ using Ostrell.Tracker;
 
 namespace Pomvar;
 
-/// <summary>Lists the player's favourite grids, to pick or remove one or to add the grid being edited. It changes them in memory only.</summary>
+/// <summary>The favourite grids: to pick or remove one, or add the grid being edited. Changes stay in memory.</summary>
 public sealed partial class FavoriteGridsPopup : BasePopup
 {
     private const string DUPLICATE_KEY = "screen.grid.favorite.warning.duplicate";

@@ -17,9 +17,10 @@ public sealed partial class PickGridPopup
     private SceneObject Editor()
     {
         // The board dips and comes back, to show that another grid has taken its place.
-        goNextTransition = new FadeTransition { PlaysOnEnable = false, Out = { Duration = Theme.QuickTime }, In = { Duration = Theme.EaseTime } };
+        goNextTransition = new FadeTransition { PlaysOnEnable = false, Out = { Duration = Theme.QuickTime } };
         goNextTransition.Out.Completed.Bind(goNextTransition.TransitionIn);
         gridElement = PickGridElement.Template.Build().Having(goNextTransition);
-        return Ui.Group(gridElement, PickLook.Tools(ClickErase, ClickRandomize, gridElement.ClickFavorite, out _)).Tall(PickLook.BoardSize.Y);
+        return Ui.Group(gridElement, PickLook.Tools(ClickErase, ClickRandomize, gridElement.ClickFavorite, out _))
+            .Tall(PickLook.BoardSize.Y);
     }
 }

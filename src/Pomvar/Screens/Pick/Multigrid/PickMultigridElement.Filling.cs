@@ -45,7 +45,7 @@ public sealed partial class PickMultigridElement
         }
         else
         {
-            popup.Show("pickscreen.multigrid.favorite.content.nofavorite".Localize(), title, showCloseButton: false, "text.close".Localize());
+            popup.Show("pickscreen.multigrid.favorite.content.nofavorite".Localize(), title, buttonLabel: "text.close".Localize());
         }
     }
 

@@ -5,9 +5,12 @@ public sealed partial class PickTinyGridElement
     private const float Padding = 12;
     private const float TitleHeight = 72;
 
-    public static PickTinyGridElement Create(PickScreen owner, Vector2 size) => new Template<PickTinyGridElement>(grid => grid.Build(owner, size)).Build();
+    public static PickTinyGridElement Create(PickScreen owner, Vector2 size) =>
+        new Template<PickTinyGridElement>(grid => grid.Build(owner, size)).Build();
 
-    private static Stack Obstacle(Icon icon, string key) => Ui.Column(Ui.Glyph(icon, 84).Colored(Theme.SecondaryText), Ui.Caption(key).Centered())
+    private static Stack Obstacle(Icon icon, string key) => Ui.Column(
+            Ui.Glyph(icon, 84).Colored(Theme.SecondaryText),
+            Ui.Caption(key).Centered())
         .Centered()
         .Padded(Theme.Gap)
         .On(Theme.DeepNight.WithAlpha(0.88f), Theme.FieldRadius)

@@ -41,7 +41,8 @@ public sealed partial class PickTinyGridElement : Component
     public bool SelectionIsComplete => SelectionBlue.Count == Grid.MaxBlueBalls && SelectionRed.Count == Grid.MaxRedBalls;
 
     /// <summary>Empty until one of the colours is full.</summary>
-    public List<int> SelectionBalls => SelectionBlue.Count == Grid.MaxBlueBalls || SelectionRed.Count == Grid.MaxRedBalls ? ToGrid().Balls : [];
+    public List<int> SelectionBalls =>
+        SelectionBlue.Count == Grid.MaxBlueBalls || SelectionRed.Count == Grid.MaxRedBalls ? ToGrid().Balls : [];
 
     public Grid ToGrid() => new([.. SelectionBlue, .. SelectionRed]);
 
