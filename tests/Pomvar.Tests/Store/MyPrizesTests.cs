@@ -15,7 +15,11 @@ public sealed class MyPrizesTests : ShopperTest
         var screen = ShowScreen<MyPrizesScreen>();
         var board = Scene.Find<DayBoard>()!;
         Assert.Equal(
-            ["Draw at 08:00", "€5", "Claim", "Two tickets", "Play", "Draw at 04:00", "1,250 ZintPoints", "Spend", "Store", "Coffee", "Details"],
+            [
+                "Draw at 08:00", "€5", "Claim", "Two tickets", "Play",
+                "Draw at 04:00", "1,250 ZintPoints", "Spend",
+                "Store", "Coffee", "Details",
+            ],
             board.GetAllInChildren<Label>().Skip(1).Select(label => label.Text));
         Assert.Equal(board.Get<Stack>()!.MeasureHeight(Viewport.Width) + 30, screen.CalculateCellSize(0));
         Assert.Equal(4, Preferences.GetInt("__last_daily_prizes_nb__"));
@@ -23,6 +27,26 @@ public sealed class MyPrizesTests : ShopperTest
         Click("Spend");
         UntilShown<StoreScreen>();
         Assert.Equal("myPrizesScreen", StoreScreen.Origin);
+    }
+
+    [AppFact]
+    public void Cash_won_in_a_draw_is_listed_under_that_draw_and_can_be_claimed()
+    {
+        StartShopping();
+        var draw = PrepareShow([Grid.GenerateWinningGrid([.. ShowBalls], rankId: 1)]);
+        Jump(TimeSpan.FromMinutes(10));
+        ReloadPlayer();
+        ShowScreen<MyPrizesScreen>();
+        Assert.True(Sees($"Draw at {draw.StartDate:HH:mm}"));
+        Click("Claim");
+        Advance(Theme.SlowTime);
+        Screenshot("claim-cash");
+        Click("Claim");
+        UntilSeen("ZT-");
+        Advance(Theme.SlowTime);
+        Screenshot("details-cash");
+        Click("Close");
+        UntilSeen("Details");
     }
 
     [AppFact]

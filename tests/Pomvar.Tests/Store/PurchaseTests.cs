@@ -49,7 +49,7 @@ public sealed class PurchaseTests : ShopperTest
         Buy(offer);
         UntilSeen(reason);
         Assert.Equal("store_on_product_purchase_failed prize_id prize_qty Error store_category product_label", StoreEvents()[^1]);
-        Assert.Superset(new HashSet<string> { "itemId", "error" }, Analytics.Named("Popup/Store/Purchase/Error").Single()!.Keys.ToHashSet());
+        Assert.True(Analytics.Named("Popup/Store/Purchase/Error") is [{ } sent] && sent.ContainsKey("itemId") && sent.ContainsKey("error"));
         Assert.Empty(Wire.To(BuyPath));
         Assert.Equal(points, Points);
 
@@ -167,5 +167,9 @@ public sealed class PurchaseTests : ShopperTest
     }
 
     private static List<string> StoreEvents() =>
-        [.. Analytics.Events.Where(sent => sent.Name.StartsWith("store_")).Select(sent => $"{sent.Name} {string.Join(' ', sent.Parameters!.Keys)}")];
+    [
+        .. from sent in Analytics.Events
+           where sent.Name.StartsWith("store_")
+           select $"{sent.Name} {string.Join(' ', sent.Parameters!.Keys)}",
+    ];
 }

@@ -52,7 +52,7 @@ public sealed class StoreGallery : ShopperTest
         Shoot("details-used");
         Press(Key.Escape);
 
-        AddDay("2030-03-11", Gain("point", "", hour: 8, amount: 1250), Gain("cash", "€50", hour: 6), Gain("tkt_gold", "3 tickets", hour: 6));
+        AddDay("2030-03-11", Gain("point", "", hour: 8, amount: 1250), Gain("cash", "€50", hour: 6), Gain("gl", "1 ticket", hour: 6));
         ShowScreen<MyPrizesScreen>();
         Shoot("myprizes");
 

@@ -29,7 +29,12 @@ public sealed class StoreScreenTests : ShopperTest
         StartShopping();
         Complete(PrizeManager.Instance.LoadStoreData);
         PrizeManager.Instance.Store!.Suppliers =
-            [Partner("cafe", "food", "coupon"), Partner("free", "gl", "gl"), Partner("gold", "tkt", "tkt_gold"), Partner("bronze", "tkt", "tkt_bronze")];
+        [
+            Partner("cafe", "food", "coupon"),
+            Partner("free", "gl", "gl"),
+            Partner("gold", "tkt", "tkt_gold"),
+            Partner("bronze", "tkt", "tkt_bronze"),
+        ];
         ShowScreen<StoreScreen>();
         Assert.Equal(["bronze", "gold", "free", "cafe"], Tiles);
 
@@ -88,17 +93,21 @@ public sealed class StoreScreenTests : ShopperTest
     }
 
     [AppFact]
-    public void The_store_s_hint_shows_once()
+    public void The_home_screen_s_coin_leads_to_the_store_whose_hint_shows_once()
     {
-        BootGame();
-        ShowScreen<StoreScreen>();
+        Preferences.SetInt($"__tuto__{Hints.PlayButtonKey}", 1);
+        LaunchGame();
+        Click("Points");
         UntilSeen("Trade them here");
         Advance(1);
         Screenshot("store-hint");
         Click("Got it");
-        ShowScreen<StoreScreen>();
+        Click("Brumelle");
+        Click("Back");
         Advance(1);
         Assert.False(Sees("Trade them here"));
+        Click("Back");
+        UntilShown<HomeScreen>();
     }
 
     [AppFact]

@@ -87,18 +87,18 @@ public sealed class DayBoardSergent : Component
         var isTickets = category.Contains(CATEGORY_TICKET_ROOT) || category == CATEGORY_FREE_GRID;
         return (category, prize.Status) switch
         {
-            _ when PrizeSticker.IsForVip(prize) => (PrizeSticker.VipTemplate, true, 0),
-            (CATEGORY_POINT, _) => (PrizeSticker.PointsTemplate, true, 0),
-            _ when isTickets && prize.drawType <= DrawType.diamondjackpot => (PrizeSticker.TicketsTemplate, true, 0),
-            _ when isTickets => (PrizeSticker.TicketsTemplate, false, 1),
-            (CATEGORY_COUPON, STATUS_INIT) => (PrizeSticker.VoucherClaimTemplate, true, NoIcon),
-            (CATEGORY_COUPON, STATUS_USED) => (PrizeSticker.VoucherOwnedTemplate, false, 0),
-            (CATEGORY_COUPON, STATUS_EXPIRED) => (PrizeSticker.VoucherOwnedTemplate, false, 1),
-            (CATEGORY_COUPON, _) => (PrizeSticker.VoucherOwnedTemplate, true, 0),
-            (CATEGORY_CASH, STATUS_INIT) => (PrizeSticker.CashClaimTemplate, true, NoIcon),
-            (CATEGORY_CASH, STATUS_EXPIRED or STATUS_USED) => (PrizeSticker.CashSentTemplate, false, NoIcon),
-            (CATEGORY_CASH, _) => (PrizeSticker.CashDetailsTemplate, true, 0),
-            (_, var status) => (PrizeSticker.DefaultTemplate, status is not (STATUS_EXPIRED or STATUS_USED), 0),
+            _ when PrizeSticker.IsForVip(prize) => (PrizeSticker.VipStickerTemplate, true, 0),
+            (CATEGORY_POINT, _) => (PrizeSticker.PointsStickerTemplate, true, 0),
+            _ when isTickets && prize.drawType <= DrawType.diamondjackpot => (PrizeSticker.TicketsStickerTemplate, true, 0),
+            _ when isTickets => (PrizeSticker.TicketsStickerTemplate, false, 1),
+            (CATEGORY_COUPON, STATUS_INIT) => (PrizeSticker.VouchersClaimStickerTemplate, true, NoIcon),
+            (CATEGORY_COUPON, STATUS_USED) => (PrizeSticker.VouchersOwnedStickerTemplate, false, 0),
+            (CATEGORY_COUPON, STATUS_EXPIRED) => (PrizeSticker.VouchersOwnedStickerTemplate, false, 1),
+            (CATEGORY_COUPON, _) => (PrizeSticker.VouchersOwnedStickerTemplate, true, 0),
+            (CATEGORY_CASH, STATUS_INIT) => (PrizeSticker.CashClaimStickerTemplate, true, NoIcon),
+            (CATEGORY_CASH, STATUS_EXPIRED or STATUS_USED) => (PrizeSticker.CashSentStickerTemplate, false, NoIcon),
+            (CATEGORY_CASH, _) => (PrizeSticker.CashDetailsStickerTemplate, true, 0),
+            (_, var status) => (PrizeSticker.DefaultSticker, status is not (STATUS_EXPIRED or STATUS_USED), 0),
         };
     }
 }

@@ -23,7 +23,7 @@ public sealed partial class MyPrizesScreen
         .Gap(32)
         .Padded(36, 0)
         .Having(Ui.Outline(Theme.Violet, Theme.TileRadius, width: 3).Colored(Theme.Well))
-        .Dock(Edge.Top, TopInsetWithDisclaimer - TopInset - Theme.Gap, new Insets(Theme.Margin, TopInset + Theme.SmallGap, Theme.Margin, 0));
+        .Dock(Edge.Top, TopInsetWithDisclaimer - TopInset - Theme.Gap, new Insets(Theme.Margin, 0) { Top = TopInset + Theme.SmallGap });
 
     private static Stack LoadingFooter() =>
         Ui.Row(Ui.Spinner(56), Ui.Caption("text.loading")).Padded(36, 20).On(Theme.Quiet).Fit().Pin(Anchor.Bottom, 0, Theme.Gap);

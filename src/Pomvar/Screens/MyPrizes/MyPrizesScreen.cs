@@ -67,8 +67,13 @@ public sealed partial class MyPrizesScreen : BaseScreen
     public void DisplayDisclaimer()
     {
         var isAnalysed = DrawManager.Instance.AllMyDrawsAreAnalysed();
-        list.Padding = list.Padding with { Top = isAnalysed ? TopInset : TopInsetWithDisclaimer };
-        list.Reload();
+        var padding = list.Padding with { Top = isAnalysed ? TopInset : TopInsetWithDisclaimer };
+        if (padding != list.Padding)
+        {
+            list.Padding = padding;
+            list.Reload();
+        }
+
         calculInProgressDisclaimer.SetActive(!isAnalysed);
         vipAccessView.UpdateUI(isAnalysed ? Prizes.VipNbActions : 0);
     }

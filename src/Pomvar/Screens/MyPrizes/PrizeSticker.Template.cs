@@ -7,26 +7,27 @@ public sealed partial class PrizeSticker
 
     private const float PictureSize = 100;
 
-    public static Template<PrizeSticker> PointsTemplate { get; } = new(sticker => sticker.Card(
+    public static Template<PrizeSticker> PointsStickerTemplate { get; } = new(sticker => sticker.Card(
         Image(Art.CoinPile(3)), sticker.Action("screen.myprizes.spend", sticker.NavigateToStore, Icon.Shopping)));
 
-    public static Template<PrizeSticker> TicketsTemplate { get; } = new(sticker => sticker.Card(
+    public static Template<PrizeSticker> TicketsStickerTemplate { get; } = new(sticker => sticker.Card(
         sticker.ticketPicture = Image(null), sticker.Action("text.play", sticker.NavigateToPickScreen, Icon.Play, Icon.Lock)));
 
-    public static Template<PrizeSticker> VoucherClaimTemplate { get; } = new(sticker => sticker.Card(Image(Art.Gift), sticker.Claim()));
+    public static Template<PrizeSticker> VouchersClaimStickerTemplate { get; } =
+        new(sticker => sticker.Card(Image(Art.Gift), sticker.Claim()));
 
-    public static Template<PrizeSticker> VoucherOwnedTemplate { get; } = new(sticker => sticker.Card(
+    public static Template<PrizeSticker> VouchersOwnedStickerTemplate { get; } = new(sticker => sticker.Card(
         Image(Art.Gift), sticker.Action("text.details", sticker.OpenDetailsPopUp, Icon.Eye, Icon.ClockAlertOutline)));
 
-    public static Template<PrizeSticker> CashClaimTemplate { get; } = new(sticker => sticker.Card(Image(Art.Cash), sticker.Claim()));
+    public static Template<PrizeSticker> CashClaimStickerTemplate { get; } = new(sticker => sticker.Card(Image(Art.Cash), sticker.Claim()));
 
-    public static Template<PrizeSticker> CashDetailsTemplate { get; } = new(sticker => sticker.Card(
+    public static Template<PrizeSticker> CashDetailsStickerTemplate { get; } = new(sticker => sticker.Card(
         Image(Art.Cash), sticker.Action("text.details", sticker.OpenDetailsPopUp, Icon.Eye)));
 
-    public static Template<PrizeSticker> CashSentTemplate { get; } = new(sticker => sticker.Card(
+    public static Template<PrizeSticker> CashSentStickerTemplate { get; } = new(sticker => sticker.Card(
         Image(Art.Cash), sticker.Action("text.details", sticker.OpenExpiredPopUp)));
 
-    public static Template<PrizeSticker> VipTemplate { get; } = new(sticker =>
+    public static Template<PrizeSticker> VipStickerTemplate { get; } = new(sticker =>
     {
         var action = sticker.Action(null, sticker.ClickVipButton, Icon.Crown).With(sticker.warningBadge = Ui.Badge());
         var card = sticker.Card(Image(Art.Trophy), action);
@@ -34,7 +35,7 @@ public sealed partial class PrizeSticker
         return card;
     });
 
-    public static Template<PrizeSticker> DefaultTemplate { get; } = new(sticker => sticker.Card(
+    public static Template<PrizeSticker> DefaultSticker { get; } = new(sticker => sticker.Card(
         Image(Art.Gift), sticker.Action("screen.myprizes.partner", sticker.NavigateToSupplier, Icon.Storefront)));
 
     private static Picture Image(Sprite? art) => Ui.Image(art, PictureSize).Configure(picture => picture.Fit = PictureFit.Contain);
@@ -42,7 +43,7 @@ public sealed partial class PrizeSticker
     private SceneObject Card(Picture picture, Node action)
     {
         (activeColor, usedColor) = (Theme.CardTop, Theme.CardBottom.WithAlpha(0.6f));
-        var row = Ui.Row(picture.With(Source()), prizeDescription = Ui.Body().Font(36).Untrusted().Tall(PictureSize).Grow(), action)
+        var row = Ui.Row(picture.With(Source()), prizeDescription = Ui.Body().Untrusted().Tall(PictureSize).Grow(), action)
             .Gap(28)
             .Padded(Theme.Gap, 0)
             .Having(background = Ui.Box(activeColor, Theme.TileRadius));

@@ -48,8 +48,8 @@ public sealed partial class PrizeSticker : Component
 
     public void OpenExpiredPopUp() => OpenDetailsPopUp();
 
-    public void NavigateToSupplier() =>
-        ScreenManager.Instance.ShowScreen(ScreenType.SupplierScreen, parameters: new() { [SupplierScreen.VoucherParameter] = $"{itemStoreId}" });
+    public void NavigateToSupplier() => ScreenManager.Instance.ShowScreen(
+        ScreenType.SupplierScreen, parameters: new() { [SupplierScreen.VoucherParameter] = $"{itemStoreId}" });
 
     public void NavigateToStore() =>
         ScreenManager.Instance.ShowScreen(ScreenType.StoreScreen, parameters: new() { [StoreScreen.OriginParameter] = "myPrizesScreen" });

@@ -10,7 +10,8 @@ public sealed class ScreenNavigationHooks(ScreenManager screenManager) : Compone
     private static UserManager User => UserManager.Instance;
 
     public static bool SupplierScreenHook(Hashtable? parameters) =>
-        parameters is not null && (parameters.ContainsKey("supplier_id") || parameters.ContainsKey("voucher_id"));
+        parameters is not null
+        && (parameters.ContainsKey(SupplierScreen.SupplierParameter) || parameters.ContainsKey(SupplierScreen.VoucherParameter));
 
     /// <summary>The first rule that fails tells the player why.</summary>
     public bool PickScreenHook(Hashtable? parameters)

@@ -63,9 +63,7 @@ public sealed partial class StoreScreen : BaseScreen
     {
         ShowAvailability(false);
         ScreenManager.Instance.CreatePopup<YesNoPopup>()
-            .WhenClosed(PopupResult.Close, GoBack)
-            .WhenClosed(PopupResult.Yes, GoBack)
-            .WhenClosed(PopupResult.No, OnStart)
+            .WhenClosed(OnUnavailablePopupClosed)
             .Show("text.store.not_available".Localize(), null, showCancelButton: true, "text.back".Localize(), "text.retry".Localize());
     }
 
@@ -102,6 +100,18 @@ public sealed partial class StoreScreen : BaseScreen
         else
         {
             StoreUnvailablePopUp();
+        }
+    }
+
+    private void OnUnavailablePopupClosed(YesNoPopup popup)
+    {
+        if (IsActiveAndEnabled && popup.Result is PopupResult.Close or PopupResult.Yes)
+        {
+            GoBack();
+        }
+        else if (IsActiveAndEnabled && popup.Result == PopupResult.No)
+        {
+            OnStart();
         }
     }
 

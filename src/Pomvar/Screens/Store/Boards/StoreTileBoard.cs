@@ -13,7 +13,8 @@ public sealed partial class StoreTileBoard : Component
     private StoreTileBoardSergent ownedSergent = null!;
 
     public void SetUp(
-        string? newId, string? newBoardTitle, float width, List<StoreSupplier> newPartners, List<string> complementaryTags, bool keepExisting)
+        string? newId, string? newBoardTitle, float width, List<StoreSupplier> newPartners, List<string> complementaryTags,
+        bool keepExisting)
     {
         (id, boardWidth, boardTitle.Text) = (newId, width, newBoardTitle ?? "");
         var inset = ownedSergent.SetUp(newPartners, boardWidth, empty: !keepExisting, recycleTiles: keepExisting);
