@@ -11,6 +11,7 @@ internal static class Catalogue
         ["list50"] = () => ScrollingList.Show(rows: 50),
         ["home"] = Home.Open,
         ["pick"] = RandomFill.Open,
+        ["winners"] = Winners.Open,
         ["show"] = DrawShow.Open,
     };
 

@@ -9,10 +9,14 @@ public static class GameScene
         DrawScreen.Template,
         HomeScreen.Template,
         LoadingScreen.Template,
+        MoreGridsScreen.Template,
         MyPrizesScreen.Template,
+        MyProfileScreen.Template,
         PickScreen.Template,
+        SponsorScreen.Template,
         StoreScreen.Template,
         SupplierScreen.Template,
+        WinnersScreen.Template,
     ];
 
     private static List<ITemplate<BasePopup>> Popups =>

@@ -46,6 +46,23 @@ public sealed class FileManagerTests : AppTest, IDisposable
     }
 
     [AppFact]
+    public void A_disk_copy_can_be_decoded_in_the_background_and_a_damaged_one_is_downloaded_again()
+    {
+        Load(Url);
+        FileManager.LoadImageInBackground(Url, new Handler(answers.Add), Hour);
+        Assert.Single(answers);
+        Until(() => answers.Count == 2);
+        Assert.Single(server.Requests);
+
+        File.WriteAllText(FileManager.GetCacheData(Url).Content!, "no picture");
+        FileManager.LoadImageInBackground(Url, new Handler(answers.Add), Hour);
+        Until(() => answers.Count == 3);
+
+        Assert.All(answers, answer => Assert.Equal("picture 40", answer));
+        Assert.Equal(2, server.Requests.Count);
+    }
+
+    [AppFact]
     public void Five_downloads_run_at_a_time_and_slow_ones_still_arrive()
     {
         var release = new TaskCompletionSource();

@@ -48,14 +48,8 @@ public sealed partial class FileManager
 
     public static Texture? LoadImageFromCache(string? url)
     {
-        if (url is null || GetCacheData(url).Content is not { Length: > 0 } fileName)
+        if (FindImageFile(url) is not { } fileName)
         {
-            return null;
-        }
-
-        if (!IsDownloadedFile(fileName))
-        {
-            Index.ClearData(GetCacheKey(url));
             return null;
         }
 
@@ -85,11 +79,27 @@ public sealed partial class FileManager
         Index.SetData(GetCacheKey(url), Json.Serialize(new CacheFileData(url, contentType, content)), cacheTime, contentType);
     }
 
+    private static string? FindImageFile(string? url)
+    {
+        if (url is null || GetCacheData(url).Content is not { Length: > 0 } fileName)
+        {
+            return null;
+        }
+
+        if (!IsDownloadedFile(fileName))
+        {
+            Index.ClearData(GetCacheKey(url));
+            return null;
+        }
+
+        return fileName;
+    }
+
     // Anybody can edit the index, so a path that it names is trusted only inside the downloads' folder.
     private static bool IsDownloadedFile([NotNullWhen(true)] string? path) =>
         File.Exists(path) && Path.GetDirectoryName(Path.GetFullPath(path)) == Folder;
 
-    private static Texture? ReadImage(string fileName)
+    internal static Texture? ReadImage(string fileName)
     {
         try
         {

@@ -22,6 +22,10 @@ public sealed partial class FileManager : Component
     public static void LoadImage(string? url, ILoadingHandler? handler, int cacheTime) =>
         Load(url, handler, "Image", LoadImageFromCache, url => new ImageLoadingOperation(url, cacheTime));
 
+    /// <summary>As <see cref="LoadImage"/>, but a disk copy is decoded off the main thread, and so answers in a later frame.</summary>
+    public static void LoadImageInBackground(string? url, ILoadingHandler? handler, int cacheTime) =>
+        Load(url, handler, "Image", static _ => null, url => new ImageLoadingOperation(url, cacheTime) { StoredFile = FindImageFile(url) });
+
     public static void LoadText(string? url, ILoadingHandler? handler, int cacheTime) =>
         Load(url, handler, "Text", LoadTextFromCache, url => new TextLoadingOperation(url, cacheTime));
 

@@ -15,6 +15,9 @@ public partial class ImageLoader : Component, ILoadingHandler
     /// <summary>After a failure without an error picture, the element keeps its opacity instead of fading in.</summary>
     public bool HideOnError { get; set; } = true;
 
+    /// <summary>For the rows of a scrolling list: a disk copy then costs the frame nothing, and shows a moment later.</summary>
+    public bool DecodesInBackground { get; set; }
+
     public Sprite? DefaultSprite { get; set; }
 
     public Sprite? LoadingSprite { get; set; }
@@ -79,7 +82,8 @@ public partial class ImageLoader : Component, ILoadingHandler
         else
         {
             SetSpriteIfAny(LoadingSprite);
-            FileManager.LoadImage(url, this, cacheTime ??= (int)CacheTime);
+            Action<string, ILoadingHandler, int> load = DecodesInBackground ? FileManager.LoadImageInBackground : FileManager.LoadImage;
+            load(url, this, cacheTime ??= (int)CacheTime);
         }
     }
 

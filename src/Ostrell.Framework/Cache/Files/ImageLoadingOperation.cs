@@ -7,7 +7,22 @@ public sealed class ImageLoadingOperation(string url, int cacheTime) : LoadingOp
 {
     private static readonly string[] supportedExtensionImg = ["image/jpg", "image/jpeg", "image/png"];
 
-    protected override void StartTransfer(Uri uri) => WebRequestUtilities.GetTexture(uri, OnLoadingComplete);
+    /// <summary>A disk copy to try before downloading.</summary>
+    internal string? StoredFile { get; init; }
+
+    protected override void StartTransfer(Uri uri) => _ = ReadOrDownload(uri);
+
+    private async Task ReadOrDownload(Uri uri)
+    {
+        if (StoredFile is { } fileName && await Background.Run(() => FileManager.ReadImage(fileName)) is { } picture)
+        {
+            DispatchComplete(picture);
+        }
+        else
+        {
+            WebRequestUtilities.GetTexture(uri, OnLoadingComplete);
+        }
+    }
 
     private void OnLoadingComplete(HttpTransfer transfer)
     {

@@ -14,12 +14,14 @@ public sealed partial class ApiManager
         .Cached(StatusPath, seconds: 60)
         .Sent();
 
+    public static void ClearBootCache() => ApiRequest.ClearCache(BootPath, GlobalCacheNamespace);
+
     public static ApiRequest Boot(int forceLanguageId, OnApiResponse? callback)
     {
         if (forceLanguageId > 0)
         {
             // The language is no part of the cache key.
-            ApiRequest.ClearCache(BootPath, GlobalCacheNamespace);
+            ClearBootCache();
         }
 
         return CreateNodePostRequest(BootPath, callback)

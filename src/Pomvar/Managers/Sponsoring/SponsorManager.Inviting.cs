@@ -23,6 +23,14 @@ public sealed partial class SponsorManager
         UserManager.Instance.UpdateUser(new Dictionary<string, string> { [SponsorUserIdKey] = sponsorUserId });
     }
 
+    public static int GetTicketsPerSponsoring(DrawType type) => type switch
+    {
+        DrawType.silverjackpot => AppSettings.NbSilverTicketsPerSponsoring,
+        DrawType.goldjackpot => AppSettings.NbGoldTicketsPerSponsoring,
+        DrawType.diamondjackpot => AppSettings.NbDiamondTicketsPerSponsoring,
+        _ => AppSettings.NbBronzeTicketsPerSponsoring,
+    };
+
     public string GetSponsorMessage() =>
         !ApplicationManager.IsAppReadyForSale() && LocalizationManager.Instance.HasLocalization(ReviewMessageKey)
             ? ReviewMessageKey.Localize()

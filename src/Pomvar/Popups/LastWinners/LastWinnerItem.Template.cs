@@ -26,7 +26,7 @@ public sealed partial class LastWinnerItem
     private Stack PrizeCard()
     {
         var medal = Ui.DrawTypeImage(Art.Medal, 72);
-        var jackpot = Ui.PerDrawType(type => Ui.Body($"{type}.withColor").OneLine());
+        var jackpot = Ui.PerDrawType(type => Ui.Heading($"{type}.label").OneLine());
         var rank = Ui.Overline().InDrawTypeColor();
         (drawTypeIconBehaviour, drawTypeTextBehaviour) = (medal.SetByOwner(), jackpot.SetByOwner());
         (jackpotTextColorBehaviour, rankText) = (rank.SetByOwner(), rank.Localized());

@@ -14,6 +14,8 @@ public sealed class FacebookPicture : Component
     /// <summary>In seconds.</summary>
     public int CacheLifetime { get; set; } = PictureLoader.Week;
 
+    public static string BuildUrl(string fuid) => $"{GraphUrl}/{Uri.EscapeDataString(fuid)}/picture?type=large";
+
     protected override void Step()
     {
         if (Fuid != oldFuid)
@@ -30,7 +32,7 @@ public sealed class FacebookPicture : Component
         }
         else
         {
-            PictureLoader.Load($"{GraphUrl}/{Uri.EscapeDataString(fuid)}/picture?type=large", useFile: false, CacheLifetime, Show);
+            PictureLoader.Load(BuildUrl(fuid), useFile: false, CacheLifetime, Show);
         }
 
         void Show(Texture? picture)

@@ -1,0 +1,16 @@
+using Ostrell.Tracker;
+
+namespace Pomvar;
+
+/// <summary>The panel that leads to the store.</summary>
+public sealed class MoreGridsStore : Component
+{
+    public static Template<MoreGridsStore> Template { get; } =
+        new(panel => MoreGridsPanel.Build("store", Icon.Shopping, Theme.Success, Ui.VioletButton(null, panel.OnClickGoToStore)));
+
+    public void OnClickGoToStore()
+    {
+        TrackerManager.TrackEvent("ClickMoreGridsStore");
+        ScreenManager.Instance.ShowScreen(ScreenType.StoreScreen, parameters: new() { ["origin"] = "moreGridsScreen" });
+    }
+}
