@@ -44,7 +44,10 @@ public static partial class Ui
 
     /// <summary>A line of a menu: a pictogram, a caption, and whatever follows them.</summary>
     public static ThemedButton MenuRow(Icon icon, string key, Action? onClick, params IEnumerable<Node?> trailing) =>
-        Row([Glyph(icon, 52).Colored(Theme.SecondaryText), Body(key).OneLine().Grow(), .. trailing])
+        MenuRow(icon, Body(key), onClick, trailing);
+
+    public static ThemedButton MenuRow(Icon icon, Label caption, Action? onClick, params IEnumerable<Node?> trailing) =>
+        Row([Glyph(icon, 52).Colored(Theme.SecondaryText), caption.OneLine().Grow(), .. trailing])
             .Gap(28)
             .Padded(28, 0)
             .Tall(Theme.Target)

@@ -2,9 +2,6 @@ namespace Pomvar;
 
 public sealed partial class GridManager
 {
-    /// <summary>Whether the debug options have switched ads off.</summary>
-    public static Func<bool>? AreAdsDisabled { get; set; }
-
     /// <summary>The pacing rule: none before the offset, then at random with the given rate, or else one ad in each period.</summary>
     public static bool ShouldDisplayAd(int offset, int frequency, int userNbGrids, out string adStatus, float rate = 0, int randomSeed = -1)
     {
@@ -38,7 +35,7 @@ public sealed partial class GridManager
     }
 
     private static string? FindAdExemption(DrawType drawType) =>
-        AreAdsDisabled?.Invoke() == true ? AdStatus.Disabled
+        DebugOptions.Current is { DisableAds: true } ? AdStatus.Disabled
         : Credits.GetNbNoAdGrids(drawType) > 0 ? AdStatus.NoAdTicket
         : TrySpendNoAdCredit() ? AdStatus.NoAdCredit
         : null;

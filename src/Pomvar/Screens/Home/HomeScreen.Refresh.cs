@@ -58,9 +58,10 @@ public sealed partial class HomeScreen
 
     private void ShowLock(Draw? draw)
     {
-        playButton.Interactable = isUnlocked;
-        playButtonLockedBg.SetActive(!isUnlocked);
-        LockedPlayButton.SetActive(!isUnlocked);
+        var canPlay = isUnlocked || DebugOptions.Current is { AlwaysEnablePlayButton: true };
+        playButton.Interactable = canPlay;
+        playButtonLockedBg.SetActive(!canPlay);
+        LockedPlayButton.SetActive(!canPlay);
         jackpotLockedOverlay.SetActive(!isUnlocked);
         if (draw is not null)
         {

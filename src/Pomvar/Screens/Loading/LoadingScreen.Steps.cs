@@ -44,7 +44,7 @@ public sealed partial class LoadingScreen
         queue.AddImmediate("TrackUser", TrackUser);
         queue.AddImmediate("PreloadHomeScreen", () => ScreenManager.Instance.PreloadScreen(ScreenType.HomeScreen), weight: 5);
         queue.AddImmediate("PreloadPickScreen", () => ScreenManager.Instance.PreloadScreen(ScreenType.PickScreen), weight: 5);
-        queue.AddImmediate("InitializeDebugger", null);
+        queue.AddImmediate("InitializeDebugger", DebugConsole.Install);
     }
 
     /// <summary>An update costs the caches; another app or another environment starts from a blank installation.</summary>

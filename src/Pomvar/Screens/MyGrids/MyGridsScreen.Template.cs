@@ -1,0 +1,39 @@
+namespace Pomvar;
+
+public sealed partial class MyGridsScreen
+{
+    private const float FooterHeight = 120;
+
+    public static ScreenTemplate<MyGridsScreen> Template { get; } = new(ScreenType.MyGridsScreen, screen => Ui.Page(
+        Ui.TopBar(Ui.Title("menu.my_grids"), screen.GoBack),
+        Ui.FilterBar(screen.jackpotsDropDown = JackpotChoice(), screen.dateDropDown = DateChoice())
+            .Padded(new Insets(Theme.Margin, 0, Theme.Margin, Theme.Gap)),
+        Ui.Group(screen.Cells(), screen.NoData(), screen.LoadingMore()).Grow()));
+
+    private static DropDown JackpotChoice() => Ui.DropDown(ByJackpot, Icon.MedalOutline,
+    [
+        Ui.TextEntry(AllJackpots, AllJackpots),
+        .. Enum.GetNames<DrawType>().Select(type => Ui.TextEntry($"{ByJackpot}.{type}", type)),
+    ]);
+
+    private static DropDown DateChoice() => Ui.DropDown(
+        ByDate,
+        Icon.CalendarOutline,
+        Ui.TextEntry(AllDays, AllDays),
+        Ui.DateEntry(Today, DateType.Today),
+        Ui.DateEntry(Yesterday, DateType.Yesterday),
+        Ui.DateEntry(PickedDay, DateType.Custom));
+
+    private VirtualList Cells() => scroller =
+        new VirtualList { Spacing = Theme.Gap, Padding = new(Theme.Margin, Theme.SmallGap, Theme.Margin, FooterHeight) }
+            .WithScrollShadow()
+            .WithScrollBar();
+
+    private Node NoData() => noDataToDisplayView = Ui.EmptyState(
+            Icon.ViewGridOutline,
+            overlayMessageLocalizer = Ui.Heading().Centered().Localized(NoGridsMessageKey),
+            Ui.Paragraph("screen.mygrids.hint"))
+        .Inactive();
+
+    private Node LoadingMore() => loadingMoreFooter = Ui.Group(Ui.Spinner(64)).Dock(Edge.Bottom, FooterHeight).Inactive();
+}

@@ -1,0 +1,52 @@
+namespace Pomvar;
+
+/// <summary>The cell of grids without a result: saved ones to send, sent ones with their countdown, or those of a live draw.</summary>
+public sealed partial class MyWaitingGridsView() : MyGridsView(GridViewOptimized.WaitingTemplate)
+{
+    private DrawTypeBehaviour sendGridColorBehaviour = null!;
+    private Node[] liveItems = [];
+    private DrawTimer drawTimer = null!;
+    private LocalizeText numberOfGridsSent = null!;
+    private Button sendGridButton = null!;
+    private LocalizeText waitingGridsLocalizeText = null!;
+    private Label numberGridToSendText = null!;
+    private Node[] savedItems = [];
+    private Node[] sentItems = [];
+
+    public override void SetData(MyGridsData data)
+    {
+        base.SetData(data);
+        var drawId = data.Grids[0].DrawId;
+        var isLive = data is MyWaitingGridData { GridIsSent: true }
+            && DrawManager.Instance.GetDraw(data.DrawType) is { } draw && draw.Id == drawId && draw.IsStarted();
+        var isSaved = drawId == GridManager.TempDrawId;
+
+        sendGridColorBehaviour.HandleDrawType(data.DrawType);
+        sendGridButton.Interactable = true;
+        drawTimer.DrawType = data.DrawType;
+        numberOfGridsSent.SetParameter(0, data.Grids.Count);
+        waitingGridsLocalizeText.SetParameter(0, data.Grids.Count);
+        numberGridToSendText.Text = $"{data.Grids.Count}";
+        ShowOnly(isLive ? liveItems : isSaved ? savedItems : sentItems);
+        UpdateItems();
+    }
+
+    public void ClickSendGrids()
+    {
+        Log.Info("MyWaitingGridsView - ClickSendGrids()");
+        GridManager.Instance.MoveUserGrid(Data.DrawType, callback: null, askConfirmation: true);
+    }
+
+    public void GoToLive()
+    {
+        ApplicationManager.Instance.SetActiveDrawType(Data.DrawType, true);
+        ScreenManager.Instance.ShowScreen(ScreenType.DrawScreen);
+    }
+
+    /// <summary>Everything goes off first, so that a recycled timer starts afresh on its new draw type.</summary>
+    private void ShowOnly(Node[] shown)
+    {
+        Array.ForEach([.. liveItems, .. sentItems, .. savedItems], (Node item) => item.SetActive(false));
+        Array.ForEach(shown, item => item.SetActive(true));
+    }
+}

@@ -1,0 +1,55 @@
+namespace Pomvar.Tests;
+
+/// <summary>Screenshots of my grids and of the prize table, and a check that no text is cut in them.</summary>
+public sealed class TablesGallery : LotteryTest
+{
+    [AppTheory]
+    [InlineData("en")]
+    [InlineData("fr")]
+    public void Every_state_of_my_grids_fits(string language)
+    {
+        Machine.Culture = new(language);
+        BootGame();
+        ShowScreen<MyGridsScreen>();
+        Look($"my-grids-empty-{language}");
+
+        ShowScreen<PrizesScreen>();
+        JumpToShow(PrepareShow([new([16, 3, 55, 1, 2, 21, 44, 5]), new([16, 4, 6, 7, 8, 21, 10, 11]), new([1, 2, 4, 5, 6, 7, 8, 10])]), 140);
+        ReloadPlayer();
+        JumpToShow(PrepareShow([Grid.Random()]), 5);
+        PrepareShow([Grid.Random(), Grid.Random()]);
+        Add(Grid.Random());
+        Add(Grid.Random());
+        ShowScreen<MyGridsScreen>();
+        Look($"my-grids-waiting-{language}");
+        Wheel(-30);
+        Look($"my-grids-past-{language}");
+        Click("filter.byDate");
+        Look($"my-grids-filter-{language}");
+    }
+
+    [AppTheory]
+    [InlineData("en")]
+    [InlineData("fr")]
+    public void Every_state_of_the_prize_table_fits(string language)
+    {
+        Machine.Culture = new(language);
+        BootGame();
+        var screen = ShowScreen<PrizesScreen>();
+        Look($"prizes-{language}");
+        Click("goldjackpot");
+        Advance(0.5);
+        Scene.Find<ScrollView>()!.VerticalNormalizedPosition = 0.58f;
+        Look($"prizes-points-{language}");
+        screen.FillData(null, DrawType.goldjackpot);
+        Scene.Find<ScrollView>()!.VerticalNormalizedPosition = 0.8f;
+        Look($"prizes-failed-{language}");
+    }
+
+    private static void Look(string name)
+    {
+        Advance(1);
+        Screenshot(name);
+        Assert.DoesNotContain(Scene.Root.GetAllInChildren<Label>(), label => label.Object.ActiveInHierarchy && label.IsCut);
+    }
+}
