@@ -23,7 +23,8 @@ public sealed class LiveClient : IDisposable
         return client;
     }
 
-    public static string Event(string name, object record) => "42" + JsonSerializer.Serialize(new[] { name, JsonSerializer.Serialize(record) });
+    public static string Event(string name, object record) =>
+        "42" + JsonSerializer.Serialize(new[] { name, JsonSerializer.Serialize(record) });
 
     public Task Write(string packet) => socket.SendAsync(Encoding.UTF8.GetBytes(packet), WebSocketMessageType.Text, true, default);
 

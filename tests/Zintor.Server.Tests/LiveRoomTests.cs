@@ -63,7 +63,8 @@ public sealed class LiveRoomTests : BackendTest
             await viewer.Send("goodBalls", new { goodBallsWithShortPlayerInfo = new { nbGoodBalls } });
         }
 
-        Assert.Equal((3, 4), (Scorer(await viewer.Expect("goodBalls")).Int("nbGoodBalls"), Scorer(await viewer.Expect("goodBalls")).Int("nbGoodBalls")));
+        Assert.Equal(3, Scorer(await viewer.Expect("goodBalls")).Int("nbGoodBalls"));
+        Assert.Equal(4, Scorer(await viewer.Expect("goodBalls")).Int("nbGoodBalls"));
         Clock.Advance(TimeSpan.FromSeconds(1));
         Assert.Equal("""{"heart":5,"thumb":20}""", (await viewer.Expect("counterEmoticon"))["emoticonCounterByName"]!.ToJsonString());
         Clock.Advance(TimeSpan.FromSeconds(1));
@@ -85,7 +86,9 @@ public sealed class LiveRoomTests : BackendTest
 
         GoTo(draw.StartsAt + 39);
         var ranking = (await viewer.Expect("potentialWinner")).List("potentialWinners");
-        Assert.Equal([($"{rival.Id}", 5), ($"{Player.Id}", 2)], ranking.Select(entry => (entry.Text("playerId"), entry.Int("midDrawNumberOfGoodBalls"))));
+        Assert.Equal(
+            [($"{rival.Id}", 5), ($"{Player.Id}", 2)],
+            ranking.Select(entry => (entry.Text("playerId"), entry.Int("midDrawNumberOfGoodBalls"))));
         (await Client.Http.GetAsync(ranking[0].Text("profileIconUrl"))).EnsureSuccessStatusCode();
         using var late = await Stand(absent);
         Assert.Equal(2, (await late.Expect("potentialWinner")).List("potentialWinners").Count);
@@ -118,7 +121,8 @@ public sealed class LiveRoomTests : BackendTest
         var tap = LiveClient.Event("counterEmoticon", new { counterName = "heart", number = 0 });
         string[][] offences =
         [
-            ["nonsense"], ["42"], ["42{}"], ["42[1,2]"], ["""42["goodBalls",{}]"""], ["""42["goodBalls","null"]"""], ["""42["\ud800","x"]"""],
+            ["nonsense"], ["42"], ["42{}"], ["42[1,2]"], ["""42["goodBalls",{}]"""], ["""42["goodBalls","null"]"""],
+            ["""42["\ud800","x"]"""],
             [LiveClient.Event("potentialWinner", new { roomId = "attic" })], [LiveClient.Event("counterEmoticon", new { number = "many" })],
             [LiveClient.Event("goodBalls", new { padding = new string('x', 40_000) })], [.. Enumerable.Repeat(tap, 70)],
         ];
@@ -170,7 +174,7 @@ public sealed class LiveRoomTests : BackendTest
 
         // What a house player said of its grids along the way is what it is ranked by.
         var leader = Assert.Single(events["potentialWinner"]).List("potentialWinners")[0];
-        var told = heard.TakeWhile(each => each.Name != "topWinners").Where(each => each.Name == "goodBalls").Select(each => Scorer(each.Message));
+        var told = events["goodBalls"].Select(Scorer);
         Assert.Contains(
             (leader.Text("guestHash"), leader.Int("midDrawNumberOfGoodBalls")),
             told.Select(scorer => (scorer["shortPlayerInfo"]!.Text("guestHash"), scorer.Int("nbGoodBalls"))));

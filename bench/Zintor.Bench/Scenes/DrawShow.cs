@@ -1,4 +1,3 @@
-using SkiaSharp;
 using Zintor.TestHost;
 
 namespace Zintor.Bench;
@@ -7,7 +6,6 @@ namespace Zintor.Bench;
 internal static class DrawShow
 {
     private const float CrowdPeriod = 0.25f;
-    private const int IconSize = 32;
 
     /// <summary>The screen belongs to its manager, so nothing is left to destroy.</summary>
     public static Node? Open()
@@ -21,7 +19,7 @@ internal static class DrawShow
     /// <summary>Keeps the chat and the emoticons at the highest rates at which the game shows them.</summary>
     private static void Crowd(LiveSimulator room)
     {
-        var (icon, joined) = (Icon(), 0);
+        var (icon, joined) = (LiveIcon.Encode(Art.Mascot(0)), 0);
         Emoticon_SC taps = new() { emoticonCounterByName = new() { ["thumb"] = 1, ["heart"] = 1, ["starEyes"] = 1 } };
         room.Every(0, CrowdPeriod, () =>
         {
@@ -29,14 +27,5 @@ internal static class DrawShow
             room.DrawEventManager.HandleJoin(new() { connectedNumber = joined, playerInfos = [newcomer] });
             room.EmoticonSender.HandleEmoticonSC(taps);
         });
-    }
-
-    private static string Icon()
-    {
-        using var surface = SKSurface.Create(new SKImageInfo(IconSize, IconSize));
-        Art.FemaleAvatar.Paint(surface.Canvas, SKRect.Create(IconSize, IconSize));
-        using var picture = surface.Snapshot();
-        using var jpeg = picture.Encode(SKEncodedImageFormat.Jpeg, quality: 75);
-        return Convert.ToBase64String(jpeg.AsSpan());
     }
 }

@@ -1,7 +1,8 @@
 namespace Zintor.Server;
 
 /// <summary>A player, real or simulated, with their grids in one draw, as the live room shows them to the others.</summary>
-internal sealed record Contestant(string PlayerId, string GuestHash, string Name, string Sex, string PicturePath, IReadOnlyList<int[]> Grids)
+internal sealed record Contestant(
+    string PlayerId, string GuestHash, string Name, string Sex, string PicturePath, IReadOnlyList<int[]> Grids)
 {
     private bool IsGuest => Name.Length == 0;
 

@@ -49,8 +49,14 @@ internal sealed class LiveHub
             Refusal = playerId is not null ? null : isExpired ? ExpiredToken : InvalidToken,
             Received = (name, argument) => Guard(() => Receive(viewer, name, argument)),
         };
-        await viewer.Connection.Run(stopping);
-        Guard(() => Leave(viewer));
+        try
+        {
+            await viewer.Connection.Run(stopping);
+        }
+        finally
+        {
+            Guard(() => Leave(viewer));
+        }
     }
 
     private void Receive(Viewer viewer, string name, JsonElement argument)

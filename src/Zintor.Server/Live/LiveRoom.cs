@@ -92,7 +92,12 @@ internal sealed partial class LiveRoom(Backend backend, Jackpot jackpot)
     }
 
     private static object? BestWin(Session session, Player player) => session.Gains.BestCash(player) is { Award: var award }
-        ? new { prizeLabelArr = Wire.ByZone(award.Label[player.Profile.Language]), eurValue = award.Quantity, prizeCat = award.Prize.Category }
+        ? new
+        {
+            prizeLabelArr = Wire.ByZone(award.Label[player.Profile.Language]),
+            eurValue = award.Quantity,
+            prizeCat = award.Prize.Category,
+        }
         : null;
 
     private void SendResults(List<Viewer> audience, long since)

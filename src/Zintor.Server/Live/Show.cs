@@ -29,7 +29,8 @@ internal sealed class Show(Backend backend, ScheduledDraw draw)
 
     public static int BallsFallenAt(long second) => Landings.Count(landing => landing <= second);
 
-    public Contestant ContestantOf(int playerId) => backend.Transact(session => Contestant.Of(session, session.Players.Get(playerId), draw.Id));
+    public Contestant ContestantOf(int playerId) =>
+        backend.Transact(session => Contestant.Of(session, session.Players.Get(playerId), draw.Id));
 
     /// <summary>Enters a player for the mid-draw ranking, unless that is already made.</summary>
     public void Enter(Contestant player) => runners[player.PlayerId] = player;

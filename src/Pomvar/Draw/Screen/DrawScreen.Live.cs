@@ -26,11 +26,11 @@ public sealed partial class DrawScreen
                 .Pin(Anchor.TopLeft, 32, ChatManager.DefaultContainHeight - MachineTop - MachineLayout.Height)
                 .Having(chatOpener.ChatContain = new FadeTransition().Toggling()),
             Band(
-                Ui.Row(chatOpener, Ui.SmallPrint("live.emoticon.hint").Right().Grow(), emoticons),
+                Ui.Row(chatOpener, Ui.SmallPrint("live.emoticon.hint").Right().Grow(), emoticons).Gap(40),
                 ReactionsTop,
                 EmoticonSender.Size,
                 Theme.Margin));
-        return Ui.Group(liveView, middraw).Having(
+        return Ui.Group(liveView, middraw.OnLayer(Layers.Screens)).Having(
             events,
             new LiveIOManager { DrawEventManager = events },
             new LiveSimulator { DrawEventManager = events, EmoticonSender = emoticons, Middraw = middraw, EndDraw = endDraw },

@@ -41,7 +41,7 @@ public sealed partial class DrawScreen
             LiveRoom(goodNumberFooter),
             animationsController.BuildCurtain(Sky),
             Band(TopBar(), 0, Theme.TopBarHeight),
-            endDraw.OnLayer(Layers.Screens, order: 1));
+            endDraw.OnLayer(Layers.Screens, order: EmoticonSender.ConnectedSortingOrder + 1));
         return Ui.Backdrop(Sky).Having(Connector()).With(stage.EasingIn());
     }
 

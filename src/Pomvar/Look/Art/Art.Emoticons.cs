@@ -50,7 +50,9 @@ public static partial class Art
     public static Sprite Thumb { get; } = Glossy(Theme.Blue, canvas =>
     {
         canvas.Box(23, 46, 12, 28, 3, Color.White);
-        canvas.Shape("M39 47C45 41 49 34 50 25C51 20 60 21 60 30C60 35 58 39 57 43H71C77 43 78 49 77 52L72 69C71 72 69 74 65 74H39Z", Color.White);
+        canvas.Shape(
+            "M39 47C45 41 49 34 50 25C51 20 60 21 60 30C60 35 58 39 57 43H71C77 43 78 49 77 52L72 69C71 72 69 74 65 74H39Z",
+            Color.White);
     });
 
     private static Sprite Glossy(Color color, Action<SKCanvas> paintFace) => new(100, 100, canvas =>

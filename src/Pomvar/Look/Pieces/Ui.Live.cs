@@ -5,7 +5,7 @@ public static partial class Ui
     /// <summary>Dims and blocks a round button of the live room while the socket is down.</summary>
     public static RoundedBox OfflineCover() => Box(Theme.DeepNight.WithAlpha(0.6f)).Configure(cover => cover.CatchesTaps = true);
 
-    /// <summary>Sets a transition up for <see cref="Play"/>: quick, played only when asked, and switching its object off after it.</summary>
+    /// <summary>Sets a transition up for <see cref="Play"/>: quick, played only when asked, and switching its object off.</summary>
     public static Transition Toggling(this Transition transition) => transition.Configure(static self =>
     {
         (self.In.Duration, self.Out.Duration) = (Theme.EaseTime, Theme.QuickTime);

@@ -69,7 +69,9 @@ public sealed partial class ChatManager : Component
 
             var height = line.GetHiddenHeight();
             var middle = heightBelow + (height / 2);
-            var opacity = isSmall ? FadeMessagesCurveMinContain(middle / MinContainHeight) : FadeMessagesCurve(middle / DefaultContainHeight);
+            var opacity = isSmall
+                ? FadeMessagesCurveMinContain(middle / MinContainHeight)
+                : FadeMessagesCurve(middle / DefaultContainHeight);
             if (opacity > 0)
             {
                 line.SetGradient(opacity);

@@ -72,7 +72,9 @@ public sealed class DrawEventManager : LiveIOEventReceiver, ILoadingHandler
         }
 
         previousNbMaxBall = show.NbBallsInCurrentMaxGrid;
-        var threshold = show.NbBallsFallen > Grid.MaxBlueBalls ? MinNbBallAfterBlueToSendGoodBallsMessage : MinNbBallBeforeRedToSendGoodBallsMessage;
+        var threshold = show.NbBallsFallen > Grid.MaxBlueBalls
+            ? MinNbBallAfterBlueToSendGoodBallsMessage
+            : MinNbBallBeforeRedToSendGoodBallsMessage;
         if (previousNbMaxBall >= threshold)
         {
             LiveIcon.LoadOwn(this);

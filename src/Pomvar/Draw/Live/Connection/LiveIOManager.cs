@@ -4,7 +4,7 @@ using Ostrell.Tracker;
 
 namespace Pomvar;
 
-/// <summary>Opens the draw screen's connection to the live room, joins at each connection, and logs in anew when the token has expired.</summary>
+/// <summary>Connects to the live room, joins it at each connection, and logs in anew when the token has expired.</summary>
 public sealed partial class LiveIOManager : LiveIOEventReceiver, ILoadingHandler
 {
     private const float ConnectionDelay = 1.5f;

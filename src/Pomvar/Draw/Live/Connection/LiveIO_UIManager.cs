@@ -1,6 +1,6 @@
 namespace Pomvar;
 
-/// <summary>Hides the live room's widgets when the backend has switched it off, and moves the good-numbers widget into their room.</summary>
+/// <summary>Hides the live room's widgets when the backend has switched it off, and shifts the good-numbers widget.</summary>
 public sealed class LiveIO_UIManager : Component
 {
     public Node LiveView { get; set; } = null!;

@@ -11,7 +11,8 @@ internal static class LocalPlayer
 
     private static UserProfile Profile => UserManager.Instance.MyProfile;
 
-    private static string PictureUrl => string.IsNullOrWhiteSpace(Profile.Fuid) ? "" : ProfilePicture.BuildFacebookUrl(Profile.Fuid, PictureSize);
+    private static string PictureUrl =>
+        string.IsNullOrWhiteSpace(Profile.Fuid) ? "" : ProfilePicture.BuildFacebookUrl(Profile.Fuid, PictureSize);
 
     private static BestWinResult? BestWin => UserManager.Instance.LiveData is { HasABestGain: true } gain
         ? new()

@@ -20,7 +20,7 @@ public sealed partial class EmoticonSender
     public static Template<EmoticonSender> Template { get; } = new(sender => Ui.Group(
             sender.particleSystemContainer = Ui.Group(),
             sender.localEmoticonParticleSystem = OwnEmitter(),
-            sender.emoticonList = sender.List().Pin(Anchor.Right, -Size - 32).Inactive().Object,
+            sender.emoticonList = sender.List().Pin(Anchor.Right, -Size - 22).Inactive().Object,
             sender.button = sender.Button(),
             sender.senderDisabled = Ui.OfflineCover())
         .Sized(Size)
@@ -44,7 +44,8 @@ public sealed partial class EmoticonSender
         (own.Size, own.Direction, own.Speed, own.Area) = ((92, 100), (90, 99), (950, 1200), Vector2.Zero));
 
     private ThemedButton Button() => Ui.Group(currentEmoticonImage = Ui.Image(null, 88))
-        .Having(Ui.Outline(Theme.Violet.WithAlpha(0.7f), width: 3).Colored(Theme.CardTop), longPress = new(LongPressHoldTime, () => ShowList(!isEmoticonListVisible)))
+        .Having(Ui.Outline(Theme.Violet.WithAlpha(0.7f), width: 3).Colored(Theme.CardTop))
+        .Having(longPress = new(LongPressHoldTime, () => ShowList(!isEmoticonListVisible)))
         .Named("Emoticon")
         .Tappable(HandleClick)
         .Configure(self => (self.Sound, self.Interactable, self.PressScale) = (null, false, 0.88f));

@@ -7,10 +7,12 @@ public sealed partial class EmoticonSender : LiveIOEventReceiver
 {
     public const string EMOT_SELECTED_TYPE_KEY = "EMOT_SELECTED_KEY";
 
+    /// <summary>While it works, the button lies above the mid-draw panel's veil.</summary>
+    public const int ConnectedSortingOrder = 10;
+
     private const float LongPressHoldTime = 0.5f;
     private const int FirstEntryIndex = 2;
     private const int DefaultEntryIndex = 3;
-    private const int ConnectedSortingOrder = 10;
 
     private readonly Dictionary<string, EmoticonParticle> emoticonParticleByName = [];
     private Emoticon? currentEmoticon;
@@ -59,7 +61,8 @@ public sealed partial class EmoticonSender : LiveIOEventReceiver
     {
         base.Wake();
         var stored = Preferences.GetString(EMOT_SELECTED_TYPE_KEY);
-        ChangeCurrentEmoticon(Entries.FirstOrDefault(entry => entry.TypeName == stored) ?? emoticonList.Children[DefaultEntryIndex].Get<Emoticon>()!);
+        var fallback = emoticonList.Children[DefaultEntryIndex].Get<Emoticon>()!;
+        ChangeCurrentEmoticon(Entries.FirstOrDefault(entry => entry.TypeName == stored) ?? fallback);
         foreach (var entry in Entries.Reverse().Where(entry => entry.TypeName != Emoticon.Silent))
         {
             var emitter = RoomEmitter(entry.ParticleMaterial);

@@ -42,17 +42,20 @@ public sealed partial class MidDraw
         new ScaleTransition { PlaysOnEnable = false, In = { Delay = BlockDelay, Duration = Theme.EaseTime, Ease = Ease.OutBack } }
             .Configure(block => block.In.Completed.Bind(then));
 
-    private static Stack Line(Color color, Picture icon, Label text) =>
-        Ui.Row(icon, text.Font(Theme.BodyText, FontWeight.Bold).Grow()).Gap(28).Padded(28, 20).On(color, Theme.TileRadius);
+    private static Stack Line(Picture icon, Node text) => Ui.Row(icon, text.Grow()).Gap(28).Padded(28, 20).On(Theme.Quiet, Theme.TileRadius);
+
+    private static Label Statement() => Ui.Body().Font(Theme.BodyText, FontWeight.Bold);
 
     private static Stack Title() =>
         Ui.Column(Ui.Title("text.midDraw.title"), Ui.Caption("text.midDraw.subtitle").Centered()).Gap(0).Padded(new Insets(0, 0, 0, 12));
 
-    private Stack BestGridBlock() => Line(Theme.Quiet, bestGridBall = Ui.Image(null, 120), Ui.Body().Configure(text =>
-        numberOfGoodballText = text.Localized("text.midDraw.bestGrid", parameters: 1, pluralKey: "text.midDraw.bestGrid.plural")));
+    private Stack BestGridBlock() => Line(
+        bestGridBall = Ui.Image(null, 120),
+        numberOfGoodballText = Statement().Localized("text.midDraw.bestGrid", parameters: 1, pluralKey: "text.midDraw.bestGrid.plural"));
 
-    private Stack RewardBlock() => Line(Theme.Quiet, potentialRewardIcon = Ui.Image(null, 120), Ui.Body().Colored(Theme.GoldTop).Configure(text =>
-        potentialRewardText = text.Localized("text.midDraw.runningFor.jackpot", parameters: 1)));
+    private Stack RewardBlock() => Line(
+        potentialRewardIcon = Ui.Image(null, 120),
+        potentialRewardText = Statement().Colored(Theme.GoldTop).Localized("text.midDraw.runningFor.jackpot", parameters: 1));
 
     private Stack BestPlayersBlock() => Ui.Column(
             Ui.Caption("text.midDraw.bestPlayers"),

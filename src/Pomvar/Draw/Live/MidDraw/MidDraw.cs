@@ -17,7 +17,8 @@ public sealed partial class MidDraw : LiveIOEventReceiver
     /// <summary>The ranking's top, with the player in it if they are no worse than its last, and ahead of their equals.</summary>
     public static List<MidDrawPlayerInfo> Rank(List<MidDrawPlayerInfo> ranking, MidDrawPlayerInfo player)
     {
-        var joins = ranking is [.., var last] && player.midDrawNumberOfGoodBalls >= last.midDrawNumberOfGoodBalls && !ranking.Exists(IsPlayer);
+        var joins = ranking is [.., var last] && player.midDrawNumberOfGoodBalls >= last.midDrawNumberOfGoodBalls
+            && !ranking.Exists(IsPlayer);
         return [.. (joins ? ranking.Append(player) : ranking)
             .OrderByDescending(entry => (entry.midDrawNumberOfGoodBalls, IsPlayer(entry)))
             .Take(PlayersShown)];
@@ -57,7 +58,8 @@ public sealed partial class MidDraw : LiveIOEventReceiver
         });
     }
 
-    private void KeepRanking(PotentialWinners_SC message) => (midDrawPlayersInfos, hasRanking) = ([.. message.potentialWinners ?? []], true);
+    private void KeepRanking(PotentialWinners_SC message) =>
+        (midDrawPlayersInfos, hasRanking) = ([.. message.potentialWinners ?? []], true);
 
     private void SendMidDrawDataToServer()
     {

@@ -41,7 +41,12 @@ public sealed class LiveSimulator : Component
     private static Winners_SC TopWinners() => new()
     {
         type = "",
-        winners = [SimulatedPlayers.Winner(1, 5000, "cash"), SimulatedPlayers.Winner(9, 500, "point"), SimulatedPlayers.Winner(18, 100, "coupon")],
+        winners =
+        [
+            SimulatedPlayers.Winner(rank: 1, gain: 5000, "cash"),
+            SimulatedPlayers.Winner(rank: 9, gain: 500, "point"),
+            SimulatedPlayers.Winner(rank: 18, gain: 100, "coupon"),
+        ],
     };
 
     private void Simulate()
@@ -85,7 +90,8 @@ public sealed class LiveSimulator : Component
     {
         if (fallen >= FewestGoodBalls && Dice.Range(0, 3) is > 0 and var players)
         {
-            var scorers = Enumerable.Range(0, players).Select(_ => SimulatedPlayers.Scorer(FewestGoodBalls, Math.Min(fallen, MostGoodBalls)));
+            var most = Math.Min(fallen, MostGoodBalls);
+            var scorers = Enumerable.Range(0, players).Select(_ => SimulatedPlayers.Scorer(FewestGoodBalls, most));
             DrawEventManager.HandleGoodBalls(new() { shortPlayerInfosByGoodBalls = new() { [$"_{fallen}"] = [.. scorers] } });
         }
     }

@@ -12,20 +12,23 @@ internal static class SimulatedPlayers
 
     private static readonly string[] pseudoListF =
     [
-        "Ada", "Alba", "Anouk", "Bianca", "Camille", "Clara", "Dalia", "Edith", "Elena", "Farah", "Freya", "Gaëlle", "Hana", "Iris", "Jade",
-        "Keira", "Lina", "Lucie", "Maëlle", "Mina", "Nadia", "Océane", "Paloma", "Rosa", "Salomé", "Tess", "Uma", "Vera", "Yuna", "Zélie",
+        "Ada", "Alba", "Anouk", "Bianca", "Camille", "Clara", "Dalia", "Edith", "Elena", "Farah", "Freya", "Gaëlle",
+        "Hana", "Iris", "Jade", "Keira", "Lina", "Lucie", "Maëlle", "Mina", "Nadia", "Océane", "Paloma", "Rosa",
+        "Salomé", "Tess", "Uma", "Vera", "Yuna", "Zélie",
     ];
 
     private static readonly string[] pseudoListM =
     [
-        "Abel", "Anton", "Basile", "Bruno", "Colin", "Dario", "Éloi", "Emil", "Félix", "Gaspard", "Hakim", "Ivan", "Jonas", "Karim", "Lino",
-        "Loïc", "Marius", "Milo", "Nils", "Oscar", "Pablo", "Quentin", "Rémi", "Sacha", "Timo", "Ugo", "Victor", "Wassim", "Xavier", "Yann",
+        "Abel", "Anton", "Basile", "Bruno", "Colin", "Dario", "Éloi", "Emil", "Félix", "Gaspard", "Hakim", "Ivan",
+        "Jonas", "Karim", "Lino", "Loïc", "Marius", "Milo", "Nils", "Oscar", "Pablo", "Quentin", "Rémi", "Sacha",
+        "Timo", "Ugo", "Victor", "Wassim", "Xavier", "Yann",
     ];
 
-    private static string[] Base64Pictures => field ??= [.. Enumerable.Range(0, Pictures).Select(index => LiveIcon.Encode(Art.Mascot(index)))];
+    private static string[] Base64Pictures =>
+        field ??= [.. Enumerable.Range(0, Pictures).Select(index => LiveIcon.Encode(Art.Mascot(index)))];
 
     private static string[] ImageUrls =>
-        field ??= [.. Enumerable.Range(1, PictureAddresses).Select(index => ProfilePicture.BuildFacebookUrl($"simulated{index}", size: 100))];
+        field ??= [.. Enumerable.Range(1, PictureAddresses).Select(index => ProfilePicture.BuildFacebookUrl($"simulated{index}", 100))];
 
     public static PlayerInfo Newcomer()
     {
