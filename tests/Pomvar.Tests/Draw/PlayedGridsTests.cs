@@ -3,6 +3,7 @@ namespace Pomvar.Tests;
 public sealed class PlayedGridsTests : AppTest
 {
     private const float RowHeight = LivePlayedGridsView.PlayedGridsViewHeight;
+    private const string Badge = "Your best Bronze grid";
 
     private static LivePlayedGridsScroller Scroller => Scene.Find<LivePlayedGridsScroller>()!;
 
@@ -36,14 +37,15 @@ public sealed class PlayedGridsTests : AppTest
         Assert.True(Sees("is on 2 of your grids") && Sees("+2"));
         PlayShowTo(14);
         Assert.Equal("2", PrizesWon);
-        Assert.False(Sees("good ball"));
+        Assert.False(Sees(Badge));
 
         PlayShowTo(18);
         Assert.Equal([3, 10, 1], Rows);
         Assert.Equal(1, Halos);
-        Assert.True(Sees("2 good balls"));
+        Assert.True(Sees(Badge));
+        Assert.Contains("2 good balls", VisibleTexts);
         PlayShowTo(21);
-        Assert.False(Sees("good ball"));
+        Assert.False(Sees(Badge));
         Assert.Contains($"{3 * GridManager.GetPointsPerGoodBall(DrawType.bronzejackpot)}", VisibleTexts);
     }
 
@@ -59,7 +61,7 @@ public sealed class PlayedGridsTests : AppTest
 
         // The next ball is on no grid, so the best grid is no news either.
         PlayShowTo(27.2);
-        Assert.False(Sees("good ball") || Sees("of your grids") || Sees("The draw starts in"));
+        Assert.False(Sees(Badge) || Sees("of your grids") || Sees("The draw starts in"));
     }
 
     [AppTheory]

@@ -52,8 +52,9 @@ public sealed class WatchingADrawTests : AppTest
         UntilSeen("text.draw.enddraw.yourCashGains".Localize());
         Wait(0.9, "cash", "100");
 
-        UntilSeen("screen.draw.goodBalls.plural".Localize(6));
-        Wait(2, "summary", "screen.draw.topWinners".Localize(), "screen.draw.winner.balls".Localize(4, 2));
+        UntilSeen("screen.draw.summary.close".Localize());
+        Wait(2.5, "summary", "screen.draw.goodBalls.plural".Localize(6), "screen.draw.topWinners".Localize());
+        Assert.True(Sees("screen.draw.winner.balls".Localize(4, 2)));
         Click("NextPrize");
         Wait(2, "summary-voucher");
         Click("NextPrize");

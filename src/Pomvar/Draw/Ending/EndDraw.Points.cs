@@ -65,8 +65,8 @@ public sealed partial class EndDraw
         After(PrizeDetailsDuration + StepGap, GoToNextStep);
     }
 
-    private void ComputeLivePoints() =>
-        GridManager.CalculateBonusZintPoints(drawController.ResultGridCompleted, drawController.Grids, out liveMultiplierCoeff, out nbLiveZintPoints);
+    private void ComputeLivePoints() => GridManager.CalculateBonusZintPoints(
+        drawController.ResultGridCompleted, drawController.Grids, out liveMultiplierCoeff, out nbLiveZintPoints);
 
     private void StartCoeffAnim()
     {

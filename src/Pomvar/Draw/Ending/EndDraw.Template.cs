@@ -20,11 +20,10 @@ public sealed partial class EndDraw
     {
         var hoard = Ui.Image(Art.CoinPile(3), 500, 400);
         var spotlight = new Spotlight(hoard, SpotlightHeight);
-        var details = new YourPrizesDetails(
-            coeffGO = Ui.Tag(Theme.Violet, coeffText = Ui.Display().Font(88)).Padded(44, 0).Tall(128).Fit(height: false).Pin(Anchor.Center));
-        var figure = Ui.Row(Ui.Image(Art.Coin, 132), amountText = Ui.Display().Font(AmountSize).Named("Amount"), zintPointText = Ui.Figure())
-            .Centered()
-            .Tall(280);
+        coeffGO = Ui.Tag(Theme.Violet, coeffText = Ui.Display().Font(88)).Padded(44, 0).Tall(128).Fit(height: false).Pin(Anchor.Center);
+        var details = new YourPrizesDetails(coeffGO);
+        amountText = Ui.Display().Font(AmountSize).Named("Amount");
+        var figure = Ui.Row(Ui.Image(Art.Coin, 132), amountText, zintPointText = Ui.Figure()).Centered().Tall(280);
         var content = Ui.Celebration(
                 spotlight,
                 titleText = Ui.Title().Font(72).OneLine().Colored(Theme.GoldTop),
@@ -84,6 +83,8 @@ public sealed partial class EndDraw
                 .On(skipHolder).ActiveTo(true)
                 .On(prize).ScaleTo(0).RotateTo(-20).ScaleTo(1, 0.5f, Ease.OutBack).RotateTo(0, 0.5f, Ease.OutBack)
                 .On(figure).ScaleTo(0).Delay(Theme.EaseTime).ScaleTo(1, Theme.SlowTime, Ease.OutBack))
-            .State(EndTrigger, clip => clip.FadeTo(0, Theme.EaseTime).Then().Do(animator.Get<DrawAnimationRemoteEvents>()!.OnCloseAnimationEnd));
+            .State(EndTrigger, clip => clip
+                .FadeTo(0, Theme.EaseTime)
+                .Then().Do(animator.Get<DrawAnimationRemoteEvents>()!.OnCloseAnimationEnd));
     }
 }

@@ -100,7 +100,8 @@ public sealed partial class EndDraw : LiveIOEventReceiver
         }
     }
 
-    private void BuildListCashPrizes() => listPrizes.FindAll(prize => prize.Category == PrizeWording.CashCategory).ForEach(listCashPrizes.Enqueue);
+    private void BuildListCashPrizes() =>
+        listPrizes.FindAll(prize => prize.Category == PrizeWording.CashCategory).ForEach(listCashPrizes.Enqueue);
 
     private void ShowPrizesCashDetails()
     {

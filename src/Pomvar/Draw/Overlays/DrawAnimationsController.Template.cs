@@ -47,9 +47,8 @@ public sealed partial class DrawAnimationsController
                 .Delay(FlashTime - Theme.EaseTime).ShiftTo(0, 0, Theme.EaseTime, Ease.InBack).ScaleTo(0.4f, Theme.EaseTime, Ease.InBack)
                 .Then().ActiveTo(false)
                 .On(gift).ScaleTo(1.5f).ScaleTo(1, Theme.SlowTime));
-        return Ui.Row(gift, numberOfPrizesWonText = Ui.Figure().Font(Theme.BodyText).Named("PrizesWon"), flash.Pin(Anchor.Center).Inactive())
-            .Gap(10)
-            .Having(numberOfPrizesWonAnimation);
+        numberOfPrizesWonText = Ui.Figure().Font(Theme.BodyText).Named("PrizesWon");
+        return Ui.Row(gift, numberOfPrizesWonText, flash.Pin(Anchor.Center).Inactive()).Gap(10).Having(numberOfPrizesWonAnimation);
     }
 
     internal SceneObject BuildFooter()
@@ -68,7 +67,8 @@ public sealed partial class DrawAnimationsController
                 .On(line).ActiveTo(true).FadeTo(0).ShiftTo(0, -40).FadeTo(1, Theme.EaseTime).ShiftTo(0, 0, Theme.SlowTime, Ease.OutBack)
                 .Then(GoodNumberTime).FadeTo(0, Theme.EaseTime)
                 .Then().ActiveTo(false));
-        return Ui.Group(line.Pin(Anchor.Center).Inactive()).Having(footerDrawAnimator, footerTransitionFade = new() { PlaysOnEnable = false });
+        footerTransitionFade = new() { PlaysOnEnable = false };
+        return Ui.Group(line.Pin(Anchor.Center).Inactive()).Having(footerDrawAnimator, footerTransitionFade);
     }
 
     /// <summary>What shows in front of the drum: the best-grid badge, and at last the invitation to play again.</summary>

@@ -9,7 +9,9 @@ public sealed partial class PreLiveBanner
             Ui.Overline("screen.draw.preLive.jackpot").InDrawTypeColor(),
             Ui.Row(Ui.DrawTypeImage(Art.Medal, 120), jackpotAmountText = Ui.Display()),
             HowToWin(),
-            Ui.Row(Ui.Body("screen.draw.preLive.startsIn").OneLine(), drawCountDownDigitText = Ui.Title().OneLine().Colored(Theme.GoldTop).Wide(160))
+            Ui.Row(
+                    Ui.Body("screen.draw.preLive.startsIn").OneLine(),
+                    drawCountDownDigitText = Ui.Title().OneLine().Colored(Theme.GoldTop).Wide(160))
                 .Padded(48, 0)
                 .Tall(Theme.ButtonHeight)
                 .On(Theme.Well),
@@ -28,5 +30,6 @@ public sealed partial class PreLiveBanner
         .Tall(88)
         .On(Theme.Glass.WithAlpha(0))
         .Named("HowToWin")
-        .WithTooltip(Ui.Tooltip(tooltipLocalizeText = Ui.BubbleText().Localized("screen.draw.preLive.tooltip", parameters: 4), Edge.Top, width: 800));
+        .WithTooltip(Ui.Tooltip(
+            tooltipLocalizeText = Ui.BubbleText().Localized("screen.draw.preLive.tooltip", parameters: 4), Edge.Top, width: 800));
 }

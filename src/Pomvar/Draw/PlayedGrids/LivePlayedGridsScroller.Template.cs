@@ -6,7 +6,9 @@ public sealed partial class LivePlayedGridsScroller
     internal Stack BuildList()
     {
         list = new VirtualList { Padding = new(20, 0) }.WithScrollBar().Having(listOpacity = new());
-        noGridsHint = Ui.EmptyState(Icon.TicketOutline, Ui.Paragraph("screen.draw.noGrids")).Padded(2 * Theme.Margin, 0).Tall(RowHeight * MostRowsInSight);
+        noGridsHint = Ui.EmptyState(Icon.TicketOutline, Ui.Paragraph("screen.draw.noGrids"))
+            .Padded(2 * Theme.Margin, 0)
+            .Tall(RowHeight * MostRowsInSight);
         return Ui.Column(this.Tall(0).With(list), noGridsHint.Inactive()).Gap(0);
     }
 

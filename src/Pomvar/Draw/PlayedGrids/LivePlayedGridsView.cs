@@ -51,7 +51,8 @@ public sealed partial class LivePlayedGridsView : ListCell
 
     private void MarkLastBall(Grid grid, Grid bucket)
     {
-        if (bucket.Balls is not [.., var number] || !LivePlayedGridsScroller.BallInBucketAfterResumingDt.TryGetValue(number, out var landed))
+        if (bucket.Balls is not [.., var number]
+            || !LivePlayedGridsScroller.BallInBucketAfterResumingDt.TryGetValue(number, out var landed))
         {
             return;
         }

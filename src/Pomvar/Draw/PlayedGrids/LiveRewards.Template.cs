@@ -37,6 +37,9 @@ public sealed partial class LiveRewards
         addPointsTransition = new FadeTransition { In = { Duration = Theme.EaseTime }, Out = { Delay = 0.7f, Duration = Theme.SlowTime } };
         addPointsTransition.In.Stepped.Bind(progress => addPointsText.Object.Shift = new(0, 40 * progress));
         addPointsTransition.In.Completed.Bind(addPointsTransition.TransitionOut);
-        return addPointsText = Ui.Figure().Font(Theme.CaptionText).Colored(Theme.Success).Sized(200, 44).Pin(Anchor.Center).AbsentUntil(addPointsTransition);
+        return addPointsText = Ui.Figure().Font(Theme.CaptionText).Colored(Theme.Success)
+            .Sized(200, 44)
+            .Pin(Anchor.Center)
+            .AbsentUntil(addPointsTransition);
     }
 }

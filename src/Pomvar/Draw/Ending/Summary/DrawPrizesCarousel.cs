@@ -9,7 +9,7 @@ public sealed partial class DrawPrizesCarousel : Component
     private Node scrollBackward = null!;
     private Node scrollForward = null!;
 
-    /// <summary>Sums the points into one prize of the best of their ranks, and drops what is not to be shown, from the given list too.</summary>
+    /// <summary>Sums the points into one prize of their best rank and drops the hidden prizes, in the given list too.</summary>
     public static List<PrizeDefinition> MergeZintPoints(List<PrizeDefinition> prizes)
     {
         var pointPrizes = prizes.FindAll(prize => prize.NbPoints > 0);

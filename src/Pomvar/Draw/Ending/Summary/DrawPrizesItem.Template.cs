@@ -25,10 +25,13 @@ public sealed partial class DrawPrizesItem
 
     private static Label Description() => Ui.Caption().Centered().Tall(Theme.Target);
 
+    private static Picture Light(Sprite shape, Color color) => Ui.Image(shape, 360).Colored(color.WithAlpha(0.45f));
+
     private Stack Build(Color glow, Picture prize, params IEnumerable<Node?> lines) => Ui.Card(
         [
-            Ui.Group(Ui.Image(Art.Rays, 360).Colored(glow.WithAlpha(0.5f)), Ui.Image(Art.Glow, 360).Colored(glow.WithAlpha(0.4f)), prize).Grow(),
+            Ui.Group(Light(Art.Rays, glow), Light(Art.Glow, glow), prize).Grow(),
             .. lines,
+            Ui.Outline(Theme.Glass, Theme.CardRadius, width: 2).Fill(),
             Ui.Tag(Theme.Well, rankText = Ui.TagText().Font(Theme.CaptionText).Colored(Theme.GoldTop))
                 .Padded(20, 0)
                 .Tall(56)
