@@ -6,13 +6,15 @@ public class SponsorScreenTests : PeopleTest
     public void Only_the_rewards_on_offer_are_shown_and_friends_without_a_name_get_one()
     {
         Boot();
-        (AppSettings.NbBronzeTicketsPerSponsoring, AppSettings.NbGoldTicketsPerSponsoring, AppSettings.NbDiamondTicketsPerSponsoring) = (7, 1, 0);
+        AppSettings.NbBronzeTicketsPerSponsoring = 7;
+        AppSettings.NbGoldTicketsPerSponsoring = 1;
+        AppSettings.NbDiamondTicketsPerSponsoring = 0;
         Wire.Succeed("/sponsorData", """ "geoZoneMaxRewardAmount": 0, "percentRewardAmount": "15%" """);
         Wire.Succeed("/user/sponsored", """ "nbSponsored": 1, "sponsored": [{ "pseudo": " ", "fuid": "../x?y" }] """);
         var screen = Open<SponsorScreen>();
         UntilSeen("Anonymous friend");
 
-        Assert.Superset(new HashSet<string> { "7", "bronze tickets", "gold ticket", "15%", "Friends who joined: 1" }, VisibleTexts.ToHashSet());
+        Assert.All(["7", "bronze tickets", "gold ticket", "15%", "Friends who joined: 1"], text => Assert.Contains(text, VisibleTexts));
         Assert.False(Sees("diamond") || Sees("WIN UP TO") || Sees("«"));
         Assert.EndsWith("/..%2Fx%3Fy/picture?type=large", screen.GetInChildren<AltImage>()!.ImageLoader!.GetUrl());
     }

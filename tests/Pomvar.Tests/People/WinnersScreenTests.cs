@@ -78,7 +78,11 @@ public class WinnersScreenTests : PeopleTest
         var cell = WinnerCellView.Template.Instantiate().OnLayer(Layers.Popups);
         (string Game, bool IsFromDraw, string Header)[] winners =
         [
-            ("ZT", true, "Gold"), ("XX", true, "Lucky winner"), ("GL", false, "Glimra"), ("ZT", false, "Lucky winner"), ("FD", true, "Fendrel"),
+            ("ZT", true, "Gold"),
+            ("XX", true, "Lucky winner"),
+            ("GL", false, "Glimra"),
+            ("ZT", false, "Lucky winner"),
+            ("FD", true, "Fendrel"),
         ];
         foreach (var (game, isFromDraw, header) in winners)
         {

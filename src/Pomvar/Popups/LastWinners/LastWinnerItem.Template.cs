@@ -39,5 +39,6 @@ public sealed partial class LastWinnerItem
             .Along(Alignment.Center);
     }
 
-    private static Stack PrizeKind(Sprite picture, string key) => Ui.Row(Ui.Image(picture, 64), Ui.Caption(key).OneLine()).Gap(16).Centered();
+    private static Stack PrizeKind(Sprite picture, string key) =>
+        Ui.Row(Ui.Image(picture, 64), Ui.Caption(key).OneLine()).Gap(16).Centered();
 }

@@ -39,8 +39,8 @@ public sealed partial class LastWinnersPopup
         trophyIconBehaviour = cup.SetByOwner();
         trophyTransitions =
         [
-            new ScaleTransition { PlaysOnEnable = false, DeactivatesAfterOut = true, In = { Duration = Theme.SlowTime, Ease = Ease.OutBack } },
-            new FadeTransition { PlaysOnEnable = false },
+            new ScaleTransition { PlaysOnEnable = false, In = { Duration = Theme.SlowTime, Ease = Ease.OutBack } },
+            new FadeTransition { PlaysOnEnable = false, DeactivatesAfterOut = true },
         ];
         return Ui.Group(sparkles, cup).Named("Trophy").Sized(220).Having(trophyTransitions).Inactive();
     }

@@ -14,8 +14,7 @@ public sealed partial class MyProfileScreen
         Ui.Footer(screen.submitButton = Ui.MainButton("screen.myprofile.save", screen.SaveProfile))));
 
     private static Stack Section(Icon icon, string key, params IEnumerable<Node> fields) =>
-        Ui.Card([Ui.Row(Ui.Glyph(icon, 48).Colored(Theme.Focus), Ui.Heading(key)).Gap(16).Padded(new Insets(0, 0, 0, Theme.Gap)), .. fields])
-            .Gap(0);
+        Ui.Card(Ui.Row(Ui.Glyph(icon, 48).Colored(Theme.Focus), Ui.Heading(key)).Gap(16), Ui.Column(fields).Gap(0));
 
     private InputField Field(string name, ContentKind kind = ContentKind.Plain, int maxChars = 30, params InputChecker[] checkers) =>
         Ui.TextField($"screen.myprofile.{name}", CheckForm, kind, maxChars, checkers).Named(name);

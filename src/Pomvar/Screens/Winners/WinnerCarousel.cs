@@ -3,18 +3,14 @@ namespace Pomvar;
 /// <summary>A winner's pictures and then their videos, one at a time, over the whole screen.</summary>
 public sealed partial class WinnerCarousel : Component
 {
-    private List<WinnerCarouselItem> items = [];
+    private readonly List<WinnerCarouselItem> items = [];
 
     public SnapCarousel MagneticScrollRect { get; private set; } = null!;
 
     public void SetUp(List<string> urlsPictures, List<string> urlsVideos)
     {
-        WinnerCarouselItemData[] itemsData =
-        [
-            .. urlsPictures.Select((url, index) => new WinnerCarouselItemData(MediaType.Picture, index, this) { ImageUrl = url }),
-            .. urlsVideos.Select((url, index) => new WinnerCarouselItemData(MediaType.Video, urlsPictures.Count + index, this) { VideoUrl = url }),
-        ];
-        items = [.. itemsData.Select(data => WinnerCarouselItem.Template.Instantiate(MagneticScrollRect).Configure(item => item.Data = data))];
+        urlsPictures.ForEach(url => AddItem(new(MediaType.Picture, items.Count, this) { ImageUrl = url }));
+        urlsVideos.ForEach(url => AddItem(new(MediaType.Video, items.Count, this) { VideoUrl = url }));
     }
 
     public void CloseCarousel() => Object.Destroy();
@@ -38,4 +34,7 @@ public sealed partial class WinnerCarousel : Component
     }
 
     protected override void OnDestroy() => MagneticScrollRect.OnSelectionChanged.RemoveAllListeners();
+
+    private void AddItem(WinnerCarouselItemData data) =>
+        items.Add(WinnerCarouselItem.Template.Instantiate(MagneticScrollRect).Configure(item => item.Data = data));
 }

@@ -31,13 +31,15 @@ public sealed partial class WinnerCellView
             .Having(new Gradient(color.Lighten(0.4f), color))
             .Inactive();
 
-    private static Label HeaderTitle(string? key = null) => Ui.Body(key).Font(Theme.BodyText, FontWeight.ExtraBold).OneLine().Colored(Theme.Ink);
+    private static Label HeaderTitle(string? key = null) =>
+        Ui.Body(key).Font(Theme.BodyText, FontWeight.ExtraBold).OneLine().Colored(Theme.Ink);
 
     private static Picture Emblem(Icon icon) => Ui.Glyph(icon).Colored(Theme.Ink);
 
     private SceneObject HeaderBand()
     {
-        drawTypeVisuals = Enum.GetValues<DrawType>().ToDictionary(type => type, Node (type) => Visual(Theme.Metal(type), Emblem(Icon.Trophy)));
+        drawTypeVisuals = Enum.GetValues<DrawType>()
+            .ToDictionary(type => type, Node (type) => Visual(Theme.Metal(type), Emblem(Icon.Trophy)));
         return Ui.Group(
         [
             .. drawTypeVisuals.Values,
@@ -49,19 +51,19 @@ public sealed partial class WinnerCellView
         ]);
     }
 
-    private ThemedButton Portrait()
+    private Button Portrait()
     {
         profileImage = Ui.PortraitChoice(PortraitSize);
         profileImage.DefaultPictures = [Art.MaleAvatar, Art.FemaleAvatar];
         profileImage.ImageLoader!.DecodesInBackground = true;
         profileImage.ImageLoader.OnError.Bind(OnProfileLoadError);
         carouselIcon = Ui.PictureChoice(Art.Knob((Icon.Camera, Theme.Violet)), Art.Knob((Icon.Play, Theme.Red)));
-        var button = Ui.Group(backgroundProfileImage = Ui.Box(Theme.Glass), profileImage, carouselIcon.Sized(72).Pin(Anchor.BottomRight, 8, -4))
+        return profileButton = Ui.Group(
+                backgroundProfileImage = Ui.Box(Theme.Glass), profileImage, carouselIcon.Sized(72).Pin(Anchor.BottomRight, 8, -4))
             .Named("Portrait")
             .Sized(PortraitSize)
-            .Tappable(OnClickOpenMediaCarousel);
-        profileButton = button.Configure(self => self.TargetGraphic = profileImage.ImageField);
-        return button;
+            .Tappable(OnClickOpenMediaCarousel)
+            .Configure(button => button.TargetGraphic = profileImage.ImageField);
     }
 
     private Stack Amount() =>

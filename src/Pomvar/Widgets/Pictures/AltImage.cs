@@ -23,6 +23,7 @@ public sealed class AltImage : Component
         // The loader shows its own default whenever it is enabled, so that must be the chosen one even without an address.
         var fallback = DefaultPictures.ElementAtOrDefault(defaultToUse);
         ImageLoader?.DefaultSprite = fallback;
+        ImageLoader?.OnErrorSprite = fallback ?? ImageLoader.OnErrorSprite;
         ImageLoader?.SetUrl("");
         if (ImageField is not { } image)
         {
@@ -40,7 +41,6 @@ public sealed class AltImage : Component
             return false;
         }
 
-        ImageLoader.OnErrorSprite = fallback ?? ImageLoader.OnErrorSprite;
         ImageLoader.SetUrl(url);
         return true;
     }
