@@ -18,6 +18,7 @@ io.on("connection", (socket) => {
     socket.emit("unheard", {});
     socket.emit("heard", { text: "sound" });
   });
+  socket.on("freeze", () => socket.conn.transport.socket.pause());
   socket.on("kick", () => socket.disconnect());
 });
 

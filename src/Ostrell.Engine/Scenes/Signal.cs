@@ -21,7 +21,7 @@ public abstract class SignalBase<TListener>
 }
 
 /// <summary>A bindable event without an argument.</summary>
-public sealed class Signal : SignalBase<Action>
+public class Signal : SignalBase<Action>
 {
     public void Invoke()
     {

@@ -12,7 +12,7 @@ public partial class CacheManager
 
     private readonly string cacheFileName;
     private readonly bool useCryptography;
-    private Task writer = Task.CompletedTask;
+    private Task writeFileThread = Task.CompletedTask;
     private Routine? saveRoutine;
 
     // A writer that fails clears this from its own thread.
@@ -30,6 +30,11 @@ public partial class CacheManager
 
     /// <summary>Creates the component that flushes when the app pauses or quits; opening a namespace does so too.</summary>
     public static void CreateComponentObject() => component ??= Scene.Add(new CacheManagerComponent().Named("CacheManager"));
+
+    /// <summary>The plain text of a namespace's file.</summary>
+    public static string Serialize(Dictionary<string, CacheEntry> entries) => CacheFormat.Serialize(entries);
+
+    public static Dictionary<string, CacheEntry> Deserialize(string text) => CacheFormat.Deserialize(text);
 
     public static void FlushAll()
     {
@@ -89,7 +94,7 @@ public partial class CacheManager
 
             var bytes = File.ReadAllBytes(cacheFileName);
             using var reader = new StreamReader(new MemoryStream(useCryptography ? Decrypt(bytes) : bytes));
-            return CacheFormat.Deserialize(reader.ReadToEnd());
+            return Deserialize(reader.ReadToEnd());
         }
         catch (Exception failure)
         {
@@ -120,7 +125,7 @@ public partial class CacheManager
             + $" duration={(long)Clock.Provider.GetElapsedTime(start).TotalMilliseconds}ms success={success}");
     }
 
-    private static void WaitForWriters() => Task.WaitAll([.. managers.Values.Select(manager => manager.writer)], WriterPatience);
+    private static void WaitForWriters() => Task.WaitAll([.. managers.Values.Select(manager => manager.writeFileThread)], WriterPatience);
 
     private static byte[] CreateCryptoKey(int cb) => Rfc2898DeriveBytes.Pbkdf2(Password, SALT, KeyIterations, HashAlgorithmName.SHA1, cb);
 
@@ -148,15 +153,15 @@ public partial class CacheManager
 
     private void StartWriter()
     {
-        if (!writer.IsCompleted)
+        if (!writeFileThread.IsCompleted)
         {
             return;
         }
 
-        var snapshot = CacheFormat.Serialize(entries);
+        var snapshot = Serialize(entries);
         saved = true;
-        writer = Task.Run(() => WriteFile(snapshot));
-        _ = Background.Track(writer);
+        writeFileThread = Task.Run(() => WriteFile(snapshot));
+        _ = Background.Track(writeFileThread);
     }
 
     private IEnumerator<Wait> StartSaveDelay()

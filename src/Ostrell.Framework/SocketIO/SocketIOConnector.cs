@@ -8,15 +8,15 @@ public sealed partial class SocketIOConnector : Component
     public static bool DEBUG { get; set; }
 
     /// <summary>Raised for the first connection and for each reconnection.</summary>
-    public Signal OnConnect { get; } = new();
+    public OnConnectEvent OnConnect { get; } = new();
 
     /// <summary>Raised with the message of an error that comes while the connection is first opening.</summary>
     public OnConnectfailedEvent OnConnectFailed { get; } = new();
 
-    public Signal OnDisconnect { get; } = new();
+    public OnDisconnectEvent OnDisconnect { get; } = new();
 
     /// <summary>Raised for an error at any other time, the server's refusal of the handshake query among them.</summary>
-    public Signal<SocketIOError> OnError { get; } = new();
+    public OnErrorEvent OnError { get; } = new();
 
     /// <summary>Initialises without query parameters at the start step.</summary>
     public bool AutoInit { get; set; }
@@ -28,7 +28,7 @@ public sealed partial class SocketIOConnector : Component
 
     public TransportKind ConnectWith { get; set; } = TransportKind.WebSocket;
 
-    /// <summary>Seconds that an attempt to connect may take.</summary>
+    /// <summary>Seconds that an attempt to connect may take, and that an open web socket may leave a ping unanswered.</summary>
     public int Timeout { get; set; } = 10;
 
     public bool QueryParamsOnlyForHandshake { get; set; } = true;
@@ -133,7 +133,4 @@ public sealed partial class SocketIOConnector : Component
             OnError.Invoke(error);
         }
     }
-
-    /// <summary>The notice of a failed opening, with the error's message.</summary>
-    public sealed class OnConnectfailedEvent : Signal<string>;
 }

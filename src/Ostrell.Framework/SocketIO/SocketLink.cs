@@ -1,4 +1,5 @@
 using System.Collections.Specialized;
+using System.Net;
 using Microsoft.Extensions.DependencyInjection;
 using Ostrell.Utilities.Misc.ClassExtention;
 using SocketIOClient;
@@ -26,11 +27,7 @@ internal sealed class SocketLink
         client = new(new Uri(options.Uri.GetLeftPart(UriPartial.Authority)), ToClientOptions(options), services =>
         {
             services.AddSingleton<IEventRunner, InOrder>();
-            if (SocketTransport.Proxy is { } proxy)
-            {
-                services.AddSingleton(new WebSocketOptions { Proxy = proxy });
-            }
-
+            services.AddScoped<IWebSocketClient>(_ => new WatchedWebSocket(options));
             if (polling is not null)
             {
                 services.AddSingleton(polling);
@@ -151,8 +148,7 @@ internal sealed class SocketLink
     }
 
     /// <summary>Puts the extra query on the polls that follow the handshake, or keeps it off them.</summary>
-    private sealed class PollingQuery(SocketOptions options)
-        : DelegatingHandler(new SocketsHttpHandler { Proxy = SocketTransport.Proxy, UseCookies = false })
+    private sealed class PollingQuery(SocketOptions options) : DelegatingHandler(CreateHandler(SocketTransport.ProxyFor(options.Uri)))
     {
         protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellationToken)
         {
@@ -165,5 +161,8 @@ internal sealed class SocketLink
 
             return base.SendAsync(request, cancellationToken);
         }
+
+        private static SocketsHttpHandler CreateHandler(IWebProxy? proxy) =>
+            new() { Proxy = proxy, UseProxy = proxy is not null, UseCookies = false };
     }
 }

@@ -7,4 +7,7 @@ public static class SocketTransport
 {
     /// <summary>Null leaves the choice to the system.</summary>
     public static IWebProxy? Proxy { get; set; }
+
+    // The system's proxy could not reach a server on this machine.
+    internal static IWebProxy? ProxyFor(Uri server) => Proxy ?? (server.IsLoopback ? null : HttpClient.DefaultProxy);
 }

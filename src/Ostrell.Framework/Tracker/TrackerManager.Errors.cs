@@ -1,3 +1,5 @@
+using Ostrell.Utilities.Misc.ClassExtention;
+
 namespace Ostrell.Tracker;
 
 public static partial class TrackerManager
@@ -20,20 +22,8 @@ public static partial class TrackerManager
             return null;
         }
 
-        var hash = StableHash(errorLabel);
+        var hash = errorLabel.GetStableHash();
         var digits = $"{(hash < 0 ? -hash : hash):X4}";
         return digits[..Math.Min(digits.Length, ErrorCodeMaxChars)];
-    }
-
-    private static int StableHash(string text)
-    {
-        var (even, odd) = (5381, 5381);
-        for (var i = 0; i < text.Length && text[i] != '\0'; i++)
-        {
-            ref var hash = ref i % 2 == 0 ? ref even : ref odd;
-            hash = (hash * 33) ^ text[i];
-        }
-
-        return even + (odd * 1566083941);
     }
 }

@@ -43,6 +43,20 @@ public class SocketIOConnectorTests : AppTest
         Assert.Equal(["connect", "welcome secret"], notices);
     }
 
+    [AppFact("node", "npm")]
+    public void A_line_that_goes_dead_without_closing_is_noticed_and_reopened()
+    {
+        using var server = new ReferenceServer();
+        var connector = CreateConnector(server.Port).Configure(connector => connector.Timeout = 2);
+        connector.Init(Token("secret"));
+        WaitFor(() => notices.Count == 2);
+
+        connector.EmitEvent("freeze", null);
+
+        WaitFor(() => notices.Contains("disconnect"));
+        Until(connector.IsConnected);
+    }
+
     [AppTheory("node", "npm")]
     [InlineData(TransportKind.WebSocket)]
     [InlineData(TransportKind.Polling)]

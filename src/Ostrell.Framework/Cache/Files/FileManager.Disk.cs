@@ -1,6 +1,7 @@
 using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 using Ostrell.Utilities;
+using Ostrell.Utilities.Misc.ClassExtention;
 
 namespace Ostrell.Cache;
 
@@ -14,16 +15,7 @@ public sealed partial class FileManager
     private static string Folder => Path.GetFullPath(Path.Combine(CacheManager.Folder, CacheNamespace));
 
     /// <summary>The name of a URL's index entry and file. It is stored on disk, so it may never change.</summary>
-    public static string GetCacheKey(string url)
-    {
-        Span<int> sums = [5381, 5381];
-        for (var index = 0; index < url.Length && url[index] != 0; index++)
-        {
-            sums[index % 2] = unchecked(sums[index % 2] * 33) ^ url[index];
-        }
-
-        return unchecked(sums[0] + (sums[1] * 1566083941)).ToString(CultureInfo.InvariantCulture);
-    }
+    public static string GetCacheKey(string url) => url.GetStableHash().ToString(CultureInfo.InvariantCulture);
 
     /// <summary>The URL's index record; an empty one when there is none.</summary>
     public static CacheFileData GetCacheData(string? url)
@@ -56,7 +48,7 @@ public sealed partial class FileManager
         var picture = ReadImage(fileName);
         if (picture is null)
         {
-            Trace($"Image conversion failed Url={url} fileName={fileName}", isWarning: true);
+            LogWarning($"Image conversion failed Url={url} fileName={fileName}");
         }
 
         return picture;
@@ -75,7 +67,7 @@ public sealed partial class FileManager
 
     internal static void SaveInCache(string url, CacheContentType contentType, string content, int cacheTime)
     {
-        Trace($"SaveInCache Url={url}");
+        Log($"SaveInCache Url={url}");
         Index.SetData(GetCacheKey(url), Json.Serialize(new CacheFileData(url, contentType, content)), cacheTime, contentType);
     }
 
@@ -107,6 +99,7 @@ public sealed partial class FileManager
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
+            LogError(failure.Message);
             return null;
         }
     }

@@ -47,13 +47,11 @@ public sealed partial class FileManager : Component
         GetInstance().SetActive(true);
     }
 
-    internal static void Trace(string line, bool isWarning = false)
-    {
-        if (DEBUG)
-        {
-            (isWarning ? Log.Warning : (Action<string>)Log.Info)($"[FileManager] {line}");
-        }
-    }
+    internal static void Log(string line) => Trace(Engine.Log.Info, line);
+
+    internal static void LogWarning(string line) => Trace(Engine.Log.Warning, line);
+
+    internal static void LogError(string line) => Trace(Engine.Log.Error, line);
 
     protected override void Step()
     {
@@ -77,6 +75,14 @@ public sealed partial class FileManager : Component
         }
     }
 
+    private static void Trace(Action<string> write, string line)
+    {
+        if (DEBUG)
+        {
+            write($"[FileManager] {line}");
+        }
+    }
+
     /// <summary>The oldest waiting downloads, as many as there are free slots.</summary>
     private static LoadingOperation[] GetWaitingOperations() =>
         [.. waitingOperations.Take(MaxConcurrentOperations - loadingOperations.Count)];
@@ -90,7 +96,7 @@ public sealed partial class FileManager : Component
         }
         else if (readCache(url) is { } data)
         {
-            Trace($"{kind} was found in cache Url={url}");
+            Log($"{kind} was found in cache Url={url}");
             handler?.OnLoadingComplete(data);
         }
         else if (GetOperation(url) is { } shared)

@@ -49,7 +49,7 @@ public sealed class ImageLoadingOperation(string url, int cacheTime) : LoadingOp
     private async Task SaveFile(Texture picture)
     {
         var fileName = FileManager.GetImageFileName(Url);
-        FileManager.Trace($"SaveFile Url={Url} fileName={fileName} cacheTime={CacheTime}");
+        FileManager.Log($"SaveFile Url={Url} fileName={fileName} cacheTime={CacheTime}");
         await Background.Run(() => WriteTextureFile(fileName, picture));
         OnWritingCompleted(fileName, picture);
     }
@@ -62,6 +62,6 @@ public sealed class ImageLoadingOperation(string url, int cacheTime) : LoadingOp
     {
         FileManager.SaveInCache(Url, CacheContentType.ImageFile, fileName, CacheTime);
         DispatchComplete(picture);
-        FileManager.Trace($"Write file complete Url={Url}");
+        FileManager.Log($"Write file complete Url={Url}");
     }
 }

@@ -21,6 +21,7 @@ public abstract class LoadingOperation(string url, int cacheTime)
 {
     private readonly List<ILoadingHandler> handlers = [];
     private double startTime;
+    private int totalLoadingTimeMs;
 
     public string Url { get; } = url;
 
@@ -28,8 +29,6 @@ public abstract class LoadingOperation(string url, int cacheTime)
 
     /// <summary>Seconds that the disk copy lasts; only a value above 0 keeps one.</summary>
     protected int CacheTime { get; } = cacheTime;
-
-    private double TotalLoadingTimeMs => Math.Round((Clock.RealTime - startTime) * 1000);
 
     public void AddHandler(ILoadingHandler? handler)
     {
@@ -43,7 +42,7 @@ public abstract class LoadingOperation(string url, int cacheTime)
 
     public void RemoveHandler(ILoadingHandler? handler) => handlers.RemoveAll(each => each == handler);
 
-    public void Load()
+    public virtual void Load()
     {
         startTime = Clock.RealTime;
         if (!Url.TryParseWebUrl(out var uri))
@@ -53,7 +52,7 @@ public abstract class LoadingOperation(string url, int cacheTime)
         }
 
         Status = LoadingStatus.Loading;
-        FileManager.Trace($"Load Start Url={Url}");
+        FileManager.Log($"Load Start Url={Url}");
         StartTransfer(uri);
     }
 
@@ -74,17 +73,19 @@ public abstract class LoadingOperation(string url, int cacheTime)
     protected void DispatchComplete(object data)
     {
         Dispatch(handler => handler.OnLoadingComplete(data));
-        FileManager.Trace($"Load Success Url={Url} Time={TotalLoadingTimeMs}ms");
+        FileManager.Log($"Load Success Url={Url} Time={totalLoadingTimeMs}ms");
     }
 
     protected void DispatchError(string error)
     {
         Dispatch(handler => handler.OnLoadingError(error));
-        FileManager.Trace($"Load Error Url={Url} Time={TotalLoadingTimeMs}ms Error={error}", isWarning: true);
+        FileManager.LogWarning($"Load Error Url={Url} Time={totalLoadingTimeMs}ms Error={error}");
     }
 
     private void Dispatch(Action<ILoadingHandler> notify)
     {
+        totalLoadingTimeMs = (int)Math.Round((Clock.RealTime - startTime) * 1000);
+
         // Complete first: a handler that asks for the URL again must get a new download, not a place in this one.
         Status = LoadingStatus.Complete;
         foreach (var handler in handlers.ToArray())

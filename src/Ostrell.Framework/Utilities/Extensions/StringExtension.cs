@@ -48,6 +48,18 @@ public static partial class StringExtension
     /// <summary>Reads hexadecimal byte pairs as UTF-8 text.</summary>
     public static string ConvertHashFromString(this string hash) => Encoding.UTF8.GetString(Convert.FromHexString(hash));
 
+    /// <summary>A hash that is the same in every run. File names and error codes are made of it, so it may never change.</summary>
+    public static int GetStableHash(this string text)
+    {
+        Span<int> sums = [5381, 5381];
+        for (var index = 0; index < text.Length && text[index] != 0; index++)
+        {
+            sums[index % 2] = unchecked(sums[index % 2] * 33) ^ text[index];
+        }
+
+        return unchecked(sums[0] + (sums[1] * 1566083941));
+    }
+
     /// <summary>Turns "{hh}h{mm}" into the date or time-span format "hh\hmm": what stands outside braces is literal.</summary>
     public static string FormatAccoladeToDisplayTsOrDt(this string customFormat)
     {
