@@ -27,7 +27,7 @@ public sealed partial class BugReportManager
         }
     }
 
-    private IEnumerator<Wait> Send(string? comment, Action? onComplete)
+    private IEnumerator<Wait> Send(string? comment, Action? reportSentCallback)
     {
         string? screenshotHostedUrl = null;
         if (UploadScreenshot && screenshotData is not null && uploader is not null)
@@ -46,7 +46,7 @@ public sealed partial class BugReportManager
         Log.Info(Separator);
         adapter?.SendReport();
 
-        Log.Guard(onComplete);
+        Log.Guard(reportSentCallback);
         isSending = false;
         nextReportDt = Clock.UtcNow.AddSeconds(SendReportCooldown);
         ShowToaster("sent_message");

@@ -5,6 +5,7 @@ using Ostrell.Utilities;
 
 namespace Ostrell.Notifs;
 
+/// <summary>Hears of the notification through which the player opened the app.</summary>
 public delegate void LocalNotifOpenedDel(int notificationID, string? action, Dictionary<string, object> customData);
 
 /// <summary>Keeps the notifications to come, hands them to the system while the app is away, and reports the one that was opened.</summary>

@@ -1,6 +1,8 @@
 using System.Globalization;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
+using Ostrell.Utilities;
+using Ostrell.Utilities.Misc.ClassExtention;
 
 namespace Ostrell.Localization;
 
@@ -93,23 +95,15 @@ public class Language(OsLanguage languageName)
         AddTranslations(Resources.Load<string>($"Localization/{GetFileName()}"), overrideValues);
 
     /// <summary>Downloads a translation file and merges it; texts on screen refresh when this is the current language.</summary>
-    public virtual async void LoadExternalFile(string url, bool overrideValues)
+    public virtual void LoadExternalFile(string url, bool overrideValues)
     {
-        try
+        if (url.TryParseWebUrl(out var uri))
         {
-            using var http = new HttpClient();
-            AddTranslations(await Background.Track(http.GetStringAsync(url)), overrideValues);
+            HttpTransfer.Get(uri).Send(download => MergeExternalFile(download, overrideValues));
         }
-        catch (Exception failure)
+        else
         {
-            Log.Warning($"Language - LoadExternalFile() locale={GetLocale()} error={failure.Message}");
-            return;
-        }
-
-        var manager = LocalizationManager.Instance;
-        if (manager.GetCurrentLanguage()?.LanguageId == LanguageId)
-        {
-            manager.DispatchLanguageChanged();
+            WarnOfFailedDownload("Not a web address");
         }
     }
 
@@ -124,6 +118,25 @@ public class Language(OsLanguage languageName)
             var nested => nested.ToString(Formatting.None),
         });
     }
+
+    private void MergeExternalFile(HttpTransfer download, bool overrideValues)
+    {
+        using var finished = download;
+        if (!finished.IsSuccess)
+        {
+            WarnOfFailedDownload(finished.Error);
+            return;
+        }
+
+        AddTranslations(finished.Text, overrideValues);
+        var manager = LocalizationManager.Instance;
+        if (manager.GetCurrentLanguage()?.LanguageId == LanguageId)
+        {
+            manager.DispatchLanguageChanged();
+        }
+    }
+
+    private void WarnOfFailedDownload(string? error) => Log.Warning($"Language - LoadExternalFile() locale={GetLocale()} error={error}");
 
     private CultureInfo CreateCulture()
     {

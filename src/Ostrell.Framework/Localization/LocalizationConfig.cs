@@ -11,8 +11,6 @@ public enum LocalizeDefaultBehaviour
 /// <summary>The app's built-in languages, and where newer translations come from.</summary>
 public sealed class LocalizationConfig
 {
-    public const string ResourcePath = "Localization/LocalizationConfig";
-
     /// <summary>The first one lends its texts to the others where they have none.</summary>
     public List<Language> Languages { get; init; } = [];
 

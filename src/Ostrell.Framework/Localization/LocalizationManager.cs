@@ -3,6 +3,7 @@ namespace Ostrell.Localization;
 /// <summary>Holds the languages on offer and the current one, and turns keys into the texts the player reads.</summary>
 public partial class LocalizationManager
 {
+    public const string ConfigPath = "Localization/LocalizationConfig";
     public const string LanguagePrefKey = "_saved_language_";
 
     private static LocalizationManager? instance;
@@ -43,7 +44,7 @@ public partial class LocalizationManager
 
     public virtual void LoadConfig()
     {
-        Config = Resources.Load<LocalizationConfig>(LocalizationConfig.ResourcePath) ?? new() { Languages = [new(OsLanguage.English)] };
+        Config = Resources.Load<LocalizationConfig>(ConfigPath) ?? new() { Languages = [new(OsLanguage.English)] };
         languages = [];
         Config.Languages.ForEach(AddLanguage);
     }

@@ -16,7 +16,7 @@ public interface IRemoteConfigService
     /// <summary>The values that were last activated.</summary>
     IReadOnlyDictionary<string, string> Values { get; }
 
-    void SetSettings(TimeSpan fetchTimeout, TimeSpan minimumFetchInterval, Action done);
+    void SetSettings(ulong fetchTimeoutInMilliseconds, ulong minimumFetchIntervalInMilliseconds, Action done);
 
     /// <summary>Fetches, unless the service holds values younger than <paramref name="cacheExpiration"/>.</summary>
     void Fetch(TimeSpan cacheExpiration, Action done);

@@ -8,7 +8,7 @@ public sealed class ServiceRemoteConfigSource(
     bool autoFetching, float fetchIntervalInSeconds)
     : StoredRemoteConfigSource("service_remote_config_values", isMandatory, autoFetching, fetchIntervalInSeconds)
 {
-    private readonly TimeSpan fetchTimeout = TimeSpan.FromSeconds((double)fetchTimeoutInSeconds);
+    private readonly ulong fetchTimeoutInMilliseconds = fetchTimeoutInSeconds * 1000;
     private readonly TimeSpan cacheExpiration = TimeSpan.FromSeconds(isDebug ? 0d : cacheExpirationInSeconds);
     private bool isInitialized;
     private bool isInitializing;
@@ -22,7 +22,7 @@ public sealed class ServiceRemoteConfigSource(
     }
 
     // A second short of the cache's age, so that the throttle never holds back a fetch that the cache no longer answers.
-    private TimeSpan MinimumFetchInterval => TimeSpan.FromSeconds(Math.Max(cacheExpiration.TotalSeconds - 1, 0));
+    private ulong MinimumFetchIntervalInMilliseconds => (ulong)Math.Max(cacheExpiration.TotalSeconds - 1, 0) * 1000;
 
     public override void Fetch()
     {
@@ -50,7 +50,7 @@ public sealed class ServiceRemoteConfigSource(
         var tracker = TrackerManager.GetTracker<AnalyticsServiceTracker>()
             ?? throw new InvalidOperationException("Remote configuration needs the analytics service's tracker.");
         isInitializing = true;
-        tracker.Initialize(() => Service.SetSettings(fetchTimeout, MinimumFetchInterval, HandleInitialized));
+        tracker.Initialize(() => Service.SetSettings(fetchTimeoutInMilliseconds, MinimumFetchIntervalInMilliseconds, HandleInitialized));
     }
 
     private void HandleInitialized()

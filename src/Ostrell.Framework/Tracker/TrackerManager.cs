@@ -5,9 +5,13 @@ namespace Ostrell.Tracker;
 /// <summary>The analytics hub: it hands every call to each registered back end, in registration order. Main thread only.</summary>
 public static partial class TrackerManager
 {
+    private const string TrackEventOnceCacheKeyFormat = "__track_{0}_once__";
+
     private static readonly List<ITracker> trackers = [];
-    private static readonly HashSet<string> onceMarkers = [];
     private static readonly Dictionary<string, string> userProperties = [];
+
+    // The markers of the once-only events that this run has sent.
+    private static readonly HashSet<string> cacheData = [];
 
     public static bool DebugLogsEnabled { get; set; } = true;
 
@@ -27,7 +31,7 @@ public static partial class TrackerManager
     {
         trackers.Clear();
         timers.Clear();
-        onceMarkers.Clear();
+        cacheData.Clear();
         UsePreferencesStore = true;
     }
 
@@ -47,14 +51,14 @@ public static partial class TrackerManager
     /// <summary>Sends the event at most once per installation.</summary>
     public static void TrackEventOnce(string? name, Dictionary<string, object?>? parameters = null)
     {
-        var marker = $"__track_{name}_once__";
-        if (onceMarkers.Contains(marker) || (UsePreferencesStore && Preferences.HasKey(marker)))
+        var marker = string.Format(CultureInfo.InvariantCulture, TrackEventOnceCacheKeyFormat, name);
+        if (cacheData.Contains(marker) || (UsePreferencesStore && Preferences.HasKey(marker)))
         {
             return;
         }
 
         TrackEvent(name, parameters);
-        onceMarkers.Add(marker);
+        cacheData.Add(marker);
         if (UsePreferencesStore)
         {
             Preferences.SetString(marker, "1");

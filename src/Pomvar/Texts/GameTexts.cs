@@ -11,7 +11,7 @@ public static class GameTexts
     /// <summary>Offers the languages and their texts to the localization manager; call it before anything is translated.</summary>
     public static void Register()
     {
-        Resources.Register(LocalizationConfig.ResourcePath, () => new LocalizationConfig { Languages = [.. Languages] });
+        Resources.Register(LocalizationManager.ConfigPath, () => new LocalizationConfig { Languages = [.. Languages] });
         Resources.Register(LocalizationData.ResourcePath, ReadTable);
     }
 

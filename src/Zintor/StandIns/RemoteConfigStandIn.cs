@@ -17,7 +17,8 @@ public sealed class RemoteConfigStandIn(RemoteConfigSettings settings) : IRemote
     public IReadOnlyDictionary<string, string> Values { get; private set; } = new Dictionary<string, string>();
 
     /// <summary>Local values need neither a time-out nor a throttle.</summary>
-    public void SetSettings(TimeSpan fetchTimeout, TimeSpan minimumFetchInterval, Action done) => MainThread.Post(done);
+    public void SetSettings(ulong fetchTimeoutInMilliseconds, ulong minimumFetchIntervalInMilliseconds, Action done) =>
+        MainThread.Post(done);
 
     public void Fetch(TimeSpan cacheExpiration, Action done)
     {

@@ -19,7 +19,7 @@ internal static class Texts
         }
 
         List<Language> languages = [new(), new(OsLanguage.French), new(OsLanguage.French) { LanguageId = Canadian, CountryCode = "CA" }];
-        Resources.Register(LocalizationConfig.ResourcePath, () => new LocalizationConfig { Languages = languages });
+        Resources.Register(LocalizationManager.ConfigPath, () => new LocalizationConfig { Languages = languages });
         Resources.Register(LocalizationData.ResourcePath, () => table);
         DeviceLocale.Culture = CultureInfo.GetCultureInfo(device);
         return LocalizationManager.Instance;

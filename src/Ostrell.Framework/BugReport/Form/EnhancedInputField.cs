@@ -1,24 +1,29 @@
 namespace Ostrell.BugReport;
 
-/// <summary>The colours of a part of an input field: with the focus, without it and empty, without it and filled.</summary>
-public readonly record struct InputColors(Color Selected, Color Unselected, Color Filled)
-{
-    public static InputColors Default => new(Color.White, new(0.5f, 0.5f, 0.5f), Color.Black);
-}
-
 /// <summary>Colours the icon and the border of the text box on its object, whenever that gains or loses the focus.</summary>
 public sealed class EnhancedInputField : Component
 {
+    private static readonly Color Grey = new(0.5f, 0.5f, 0.5f);
+
     private TextBox input = null!;
     private bool isFocused;
+    private bool isFilled;
 
     public Graphic? Icon { get; set; }
 
-    public InputColors IconColors { get; set; } = InputColors.Default;
+    public Color IconSelectedColor { get; set; } = Color.White;
+
+    public Color IconUnselectedColor { get; set; } = Grey;
+
+    public Color IconFilledColor { get; set; } = Color.Black;
 
     public Graphic? Border { get; set; }
 
-    public InputColors BorderColors { get; set; } = InputColors.Default;
+    public Color BorderSelectedColor { get; set; } = Color.White;
+
+    public Color BorderUnselectedColor { get; set; } = Grey;
+
+    public Color BorderFilledColor { get; set; } = Color.Black;
 
     protected override void Wake() => input = Get<TextBox>()!;
 
@@ -34,10 +39,8 @@ public sealed class EnhancedInputField : Component
 
     private void UpdateColors()
     {
-        isFocused = input.IsFocused;
-        Icon?.Color = Pick(IconColors);
-        Border?.Color = Pick(BorderColors);
+        (isFocused, isFilled) = (input.IsFocused, input.Text.Length > 0);
+        Icon?.Color = isFocused ? IconSelectedColor : isFilled ? IconFilledColor : IconUnselectedColor;
+        Border?.Color = isFocused ? BorderSelectedColor : isFilled ? BorderFilledColor : BorderUnselectedColor;
     }
-
-    private Color Pick(InputColors colors) => isFocused ? colors.Selected : input.Text.Length > 0 ? colors.Filled : colors.Unselected;
 }

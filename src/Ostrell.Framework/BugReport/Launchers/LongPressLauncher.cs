@@ -24,6 +24,8 @@ public sealed class LongPressLauncher : Component, IBugReportLauncher
     /// <summary>Screen units for each inch.</summary>
     public float Density { get; set; } = UsualDensity;
 
+    private float SqrMoveThreshold => InchMaxMove * Density * Density;
+
     protected override void Step()
     {
         if (Input.TouchCount != TouchCount || Input.FirstTouch is not { } touch || (CancelOnMove && HasStrayed(touch.Position)))
@@ -47,6 +49,5 @@ public sealed class LongPressLauncher : Component, IBugReportLauncher
 
     protected override void OnDestroy() => OnLaunchBugReport = null;
 
-    private bool HasStrayed(Vector2 position) =>
-        touchDuration > 0 && Vector2.DistanceSquared(startPos, position) >= InchMaxMove * Density * Density;
+    private bool HasStrayed(Vector2 position) => touchDuration > 0 && Vector2.DistanceSquared(startPos, position) >= SqrMoveThreshold;
 }

@@ -28,13 +28,15 @@ public sealed class ShakeLauncher(Func<Vector3> accelerometer) : Component, IBug
 
     public Intensity ShakeIntensity { get; set; } = Intensity.Medium;
 
+    private float ShakeDetectionThreshold => (int)ShakeIntensity * (int)ShakeIntensity;
+
     protected override void Begin() => lowPassValue = accelerometer();
 
     protected override void Step()
     {
         var acceleration = accelerometer();
         lowPassValue = Vector3.Lerp(lowPassValue, acceleration, LowPassFilterFactor);
-        if ((acceleration - lowPassValue).Length() >= (int)ShakeIntensity)
+        if ((acceleration - lowPassValue).LengthSquared() >= ShakeDetectionThreshold)
         {
             OnShakingFrame();
         }

@@ -7,6 +7,7 @@ namespace Ostrell.BugReport;
 /// <summary>Uploads a report's screenshot to the image host. Neither the key nor the address that holds it is ever logged.</summary>
 public sealed class ImgBBUploader : Component, IScreenshotUploader
 {
+    private const string APIUrl = "/1/upload?key={0}&expiration={1}";
     private const int TimeoutSeconds = 20;
 
     /// <summary>The origin of the image host's API server.</summary>
@@ -21,7 +22,8 @@ public sealed class ImgBBUploader : Component, IScreenshotUploader
 
     public IEnumerator<Wait> UploadImage(byte[] data)
     {
-        if (!$"{Host.TrimEnd('/')}/1/upload?key={Uri.EscapeDataString(APIKey)}&expiration={Expiration}".TryParseWebUrl(out var address))
+        var url = Host.TrimEnd('/') + string.Format(APIUrl, Uri.EscapeDataString(APIKey), Expiration);
+        if (!url.TryParseWebUrl(out var address))
         {
             LogFailure("The image host is not a web address");
             yield break;

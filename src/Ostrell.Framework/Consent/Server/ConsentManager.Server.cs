@@ -7,6 +7,8 @@ namespace Ostrell.Consent;
 
 public partial class ConsentManager
 {
+    private const string GET_CONSENTS_ENDPOINT = "/consent/consents";
+    private const string UPDATE_CONSENTS_ENDPOINT = "/consent/updateConsents";
     private const string InvalidToken = "Invalid token...";
     private const string HttpError = "Http error";
 
@@ -57,7 +59,7 @@ public partial class ConsentManager
         form.AddField("languageId", LanguageId);
         form.AddField("optOutOfAdsPersonalization", OptOut);
         form.AddField("clientversion", App.Version);
-        Post("/consent/consents", form, OnPrivacyConsentsRecoveryFromServer, DispatchReadError);
+        Post(GET_CONSENTS_ENDPOINT, form, OnPrivacyConsentsRecoveryFromServer, DispatchReadError);
     }
 
     private void CompleteLocalRead()
@@ -120,7 +122,7 @@ public partial class ConsentManager
         form.AddField("clientversion", App.Version);
         form.AddField("gdprVersion", "0");
         form.AddField("channel", "inApp");
-        Post("/consent/updateConsents", form, _ => CompleteUpdate(CacheLifeTime.Week), error => onConsentUpdatedCallback?.Invoke(error));
+        Post(UPDATE_CONSENTS_ENDPOINT, form, _ => CompleteUpdate(CacheLifeTime.Week), error => onConsentUpdatedCallback?.Invoke(error));
     }
 
     private void CompleteUpdate(CacheLifeTime lifeTime)
@@ -134,7 +136,7 @@ public partial class ConsentManager
 
     private void Post(string endpoint, WebForm form, Action<string> onSuccess, Action<string> onError)
     {
-        if (!(gdprBaseUrl + endpoint).TryParseWebUrl(out var uri))
+        if (!(GDPR_BASE_URL + endpoint).TryParseWebUrl(out var uri))
         {
             onError(HttpError);
             return;

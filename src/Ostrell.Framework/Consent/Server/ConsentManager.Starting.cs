@@ -6,22 +6,22 @@ namespace Ostrell.Consent;
 
 public partial class ConsentManager
 {
-    private const string CacheNamespace = "consent";
-    private const string ConsentDataKey = "CONSENT_DATA_KEY";
-    private const string OptOutKey = "USER_OPT_OUT_OF_ADS_PERSONALIZATION_KEY";
+    private const string CACHE_NAMESPACE = "consent";
+    private const string CONSENT_DATA_KEY = "CONSENT_DATA_KEY";
+    private const string USER_OPT_OUT_OF_ADS_PERSONALIZATION_KEY = "USER_OPT_OUT_OF_ADS_PERSONALIZATION_KEY";
 
     private Action<string?>? onInitialized;
-    private string? gdprBaseUrl;
+    private string? GDPR_BASE_URL;
     private string? userToken;
     private string? appId;
     private string? abTest;
     private string? idfa = "";
 
-    private static CacheManager Cache => CacheManager.GetCache(CacheNamespace, useCryptography: true);
+    private static CacheManager Cache => CacheManager.GetCache(CACHE_NAMESPACE, useCryptography: true);
 
-    private static string OptOut => Preferences.GetString(OptOutKey, "N");
+    private static string OptOut => Preferences.GetString(USER_OPT_OUT_OF_ADS_PERSONALIZATION_KEY, "N");
 
-    private bool IsLocal => string.IsNullOrEmpty(gdprBaseUrl);
+    private bool IsLocal => string.IsNullOrEmpty(GDPR_BASE_URL);
 
     public void Init(
         Action<string?>? onInitCallback,
@@ -35,7 +35,7 @@ public partial class ConsentManager
         Log.Info($"ConsentManager - Init() - appId={appId}, languageId={languageId}");
         Start(onInitCallback, () =>
         {
-            (this.appId, this.userToken, this.gdprBaseUrl, this.abTest) = (appId, userToken, gdprBaseUrl, abTest);
+            (this.appId, this.userToken, GDPR_BASE_URL, this.abTest) = (appId, userToken, gdprBaseUrl, abTest);
             (LanguageId, SpinnerText) = (languageId, spinnerText);
         });
     }
@@ -47,7 +47,7 @@ public partial class ConsentManager
         Start(onInitCallback, () =>
         {
             ConsentID[] ids = [ConsentID.Cgu, ConsentID.Advertising, ConsentID.Analytics, ConsentID.Notifications];
-            gdprBaseUrl = null;
+            GDPR_BASE_URL = null;
             ConsentData = new() { Consents = [.. ids.Select(id => new ConsentItemData { ConsentId = id.ToString() })] };
         });
     }
@@ -57,7 +57,7 @@ public partial class ConsentManager
     public void ClearAllCache()
     {
         ForgetCachedData();
-        Preferences.DeleteKey(OptOutKey);
+        Preferences.DeleteKey(USER_OPT_OUT_OF_ADS_PERSONALIZATION_KEY);
     }
 
     protected virtual void AssignConsentDataFromCache(string consentsStr)
@@ -81,9 +81,9 @@ public partial class ConsentManager
     private static ConsentData ParseConsentData(string json) =>
         Json.Deserialize<ConsentData>(json) ?? throw new JsonSerializationException("The text holds no consent data.");
 
-    private static void ForgetCachedData() => Cache.ClearData(ConsentDataKey);
+    private static void ForgetCachedData() => Cache.ClearData(CONSENT_DATA_KEY);
 
-    private void CacheConsentData(CacheLifeTime lifeTime) => Cache.SetData(ConsentDataKey, Json.Serialize(ConsentData), lifeTime);
+    private void CacheConsentData(CacheLifeTime lifeTime) => Cache.SetData(CONSENT_DATA_KEY, Json.Serialize(ConsentData), lifeTime);
 
     private void Start(Action<string?>? onInitCallback, Action configure)
     {
@@ -111,13 +111,13 @@ public partial class ConsentManager
             ForgetCachedData();
         }
 
-        Preferences.SetString(OptOutKey, optedOut ? "Y" : "N");
+        Preferences.SetString(USER_OPT_OUT_OF_ADS_PERSONALIZATION_KEY, optedOut ? "Y" : "N");
         Preferences.Save();
     }
 
     private void LoadConsentData()
     {
-        if (Cache.GetData(ConsentDataKey) is { } cached && !string.IsNullOrWhiteSpace(cached))
+        if (Cache.GetData(CONSENT_DATA_KEY) is { } cached && !string.IsNullOrWhiteSpace(cached))
         {
             AssignConsentDataFromCache(cached);
         }

@@ -7,27 +7,40 @@ public partial class AnalyticsServiceTracker
 {
     private const int EventNameMaxChars = 40;
     private const int EventParameterMaxChars = 100;
+    private const char CharSlash = '/';
+    private const char CharUnderscore = '_';
 
-    // Far more than a start-up sends; it only matters when the service never becomes ready.
-    private const int MaxBufferedEvents = 10_000;
-
-    private readonly Queue<Action> bufferedEvents = [];
-
-    public virtual void TrackEvent(string name, Dictionary<string, object?>? parameters) => WhenReady(() => Sdk.LogEvent(
-        name.Replace('/', '_').Truncate(EventNameMaxChars),
-        parameters is { Count: > 0 } ? ToServiceParameters(parameters) : null));
-
-    public virtual void TrackPageview(string name, Dictionary<string, object?>? parameters) => WhenReady(() =>
+    public virtual void TrackEvent(string name, Dictionary<string, object?>? parameters)
     {
+        if (!HoldBack(EventType.Event, name, parameters))
+        {
+            var serviceName = name.Replace(CharSlash, CharUnderscore).Truncate(EventNameMaxChars);
+            Sdk.LogEvent(serviceName, parameters is { Count: > 0 } ? ToServiceParameters(parameters) : null);
+        }
+    }
+
+    public virtual void TrackPageview(string name, Dictionary<string, object?>? parameters)
+    {
+        if (HoldBack(EventType.Pageview, name, parameters))
+        {
+            return;
+        }
+
         TrackEvent(name, parameters);
         parameters ??= [];
         parameters[AnalyticsNames.ScreenClass] = name;
         parameters[AnalyticsNames.ScreenName] = name;
         TrackEvent(AnalyticsNames.ScreenView, parameters);
-    });
+    }
 
-    public virtual void TrackRevenue(double revenue, string? category, string? productName, string? currencyCode) =>
-        TrackEvent(AnalyticsNames.Purchase, RevenueParameters(revenue, category, productName, currencyCode));
+    public virtual void TrackRevenue(double revenue, string? category, string? productName, string? currencyCode)
+    {
+        var parameters = RevenueParameters(revenue, category, productName, currencyCode);
+        if (!HoldBack(EventType.Revenue, AnalyticsNames.Purchase, parameters, revenue))
+        {
+            TrackEvent(AnalyticsNames.Purchase, parameters);
+        }
+    }
 
     public virtual void TrackAdRevenue(
         double revenue, string? category, string? productName, string? currencyCode, Dictionary<string, object?>? payload)
@@ -38,7 +51,10 @@ public partial class AnalyticsServiceTracker
             parameters[key] = value;
         }
 
-        TrackEvent(AnalyticsNames.AdImpression, parameters);
+        if (!HoldBack(EventType.AdRevenue, AnalyticsNames.AdImpression, parameters, revenue))
+        {
+            TrackEvent(AnalyticsNames.AdImpression, parameters);
+        }
     }
 
     public virtual void TrackTimer(string name, string? label, float seconds)
@@ -52,20 +68,32 @@ public partial class AnalyticsServiceTracker
         TrackEvent($"{name}_timer", parameters);
     }
 
-    public virtual void TrackError(string error) => WhenReady(() => CrashReporter.RecordNonFatal(error));
-
-    public virtual void TrackUserId(string userId) => WhenReady(() =>
+    public virtual void TrackError(string error)
     {
-        Sdk.SetUserId(userId);
-        CrashReporter.SetUserId(userId);
-    });
+        if (!HoldBack(EventType.Error, error))
+        {
+            CrashReporter.RecordNonFatal(error);
+        }
+    }
 
-    public virtual void TrackUserProperty(string name, object? value) => WhenReady(() =>
+    public virtual void TrackUserId(string userId)
     {
-        var text = TrackerManager.TextOf(value);
-        Sdk.SetUserProperty(name, text);
-        CrashReporter.SetCustomKey(name, text);
-    });
+        if (!HoldBack(EventType.UserId, userId))
+        {
+            Sdk.SetUserId(userId);
+            CrashReporter.SetUserId(userId);
+        }
+    }
+
+    public virtual void TrackUserProperty(string name, object? value)
+    {
+        if (!HoldBack(EventType.UserProperty, name, value: value))
+        {
+            var text = TrackerManager.TextOf(value);
+            Sdk.SetUserProperty(name, text);
+            CrashReporter.SetCustomKey(name, text);
+        }
+    }
 
     private static Dictionary<string, object?> RevenueParameters(double revenue, string? category, string? productName, string? currency) =>
         new()
@@ -80,29 +108,9 @@ public partial class AnalyticsServiceTracker
         parameters.Where(entry => entry.Value is not null).ToDictionary(entry => entry.Key, entry => ToServiceValue(entry.Value));
 
     private static object ToServiceValue(object? value) =>
-        value is sbyte or byte or short or ushort or int or uint or long or ulong or float or double or decimal
+        value.IsNumber()
             ? Convert.ToDouble(value, CultureInfo.InvariantCulture)
             : TrackerManager.TextOf(value)
                 .ToAlphaNumeric(shouldReplaceSpaceByUnderscore: true, removeDiacritics: true)
                 .Truncate(EventParameterMaxChars);
-
-    private void WhenReady(Action send)
-    {
-        if (isInitialized)
-        {
-            send();
-        }
-        else if (bufferedEvents.Count < MaxBufferedEvents)
-        {
-            bufferedEvents.Enqueue(send);
-        }
-    }
-
-    private void ReplayBufferedEvents()
-    {
-        while (bufferedEvents.TryDequeue(out var send))
-        {
-            Log.Guard(send);
-        }
-    }
 }

@@ -7,6 +7,7 @@ public partial class AnalyticsServiceTracker : ITracker, IConsentRequirable
 {
     private const string InitTimerEvent = "init_analytics";
     private const string FirstLaunchPrefKey = "first_launch_key";
+    private const string FirstLaunchEvent = "first_launch";
     private const string RegTsKey = "RegTs";
 
     private readonly IIabConsentManager? iabConsentManager;
@@ -139,7 +140,7 @@ public partial class AnalyticsServiceTracker : ITracker, IConsentRequirable
         {
             Preferences.SetInt(FirstLaunchPrefKey, 1);
             Preferences.Save();
-            TrackEvent("first_launch", null);
+            TrackEvent(FirstLaunchEvent, null);
         }
     }
 }

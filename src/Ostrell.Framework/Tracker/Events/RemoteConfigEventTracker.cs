@@ -5,6 +5,8 @@ namespace Ostrell.Tracker;
 /// <summary>Reports how the fetches of remote configuration go, and how long the first of each source takes.</summary>
 public static class RemoteConfigEventTracker
 {
+    private const string RcFetchTimerFormat = "rc_timer_{0}_fetched";
+
     public static void StartTracking()
     {
         var manager = RemoteConfigManager.Instance;
@@ -14,7 +16,7 @@ public static class RemoteConfigEventTracker
         manager.OnSourceFetched += (source, success, _) => OnSourceFetched(source, success);
     }
 
-    private static string TimerOf(IRemoteConfigSource source) => $"rc_timer_{source.GetType().Name}_fetched";
+    private static string TimerOf(IRemoteConfigSource source) => string.Format(RcFetchTimerFormat, source.GetType().Name);
 
     private static void OnSourceAdded(IRemoteConfigSource source)
     {

@@ -11,6 +11,7 @@ public delegate void OnFbProfileFetchedDelegate(string? error, FacebookProfileDa
 /// <summary>The social login: it signs the player in, fetches their profile and keeps the SDK in line with their consent.</summary>
 public sealed partial class FacebookManager
 {
+    private const string UserProfileQueryFormat = "me?fields={0}";
     private const string DifferentUserError = "User logged in as different Facebook user.";
 
     private readonly IIabConsentManager? iabConsentManager;
@@ -68,7 +69,8 @@ public sealed partial class FacebookManager
 
     public void Login(string[] scopeList, string? userProfileFields)
     {
-        userProfileQuery = $"me?fields={(string.IsNullOrWhiteSpace(userProfileFields) ? "email" : userProfileFields)}";
+        var fields = string.IsNullOrWhiteSpace(userProfileFields) ? "email" : userProfileFields;
+        userProfileQuery = string.Format(UserProfileQueryFormat, fields);
         Sdk.LogInWithReadPermissions(scopeList, OnFBLogin);
     }
 

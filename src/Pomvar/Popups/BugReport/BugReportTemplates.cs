@@ -56,9 +56,13 @@ public static class BugReportTemplates
         input.Tall(Theme.FieldHeight + ((lines - 1) * 52)).With(hollow, glyph).Having(border, new EnhancedInputField
         {
             Icon = glyph,
-            IconColors = new(Selected: Theme.GoldTop, Unselected: Theme.FaintText, Filled: Theme.Text),
+            IconSelectedColor = Theme.GoldTop,
+            IconUnselectedColor = Theme.FaintText,
+            IconFilledColor = Theme.Text,
             Border = border,
-            BorderColors = new(Selected: Theme.GoldTop, Unselected: Theme.Quiet, Filled: Theme.Violet),
+            BorderSelectedColor = Theme.GoldTop,
+            BorderUnselectedColor = Theme.Quiet,
+            BorderFilledColor = Theme.Violet,
         });
         hollow.Object.MoveFirst();
         return input;
