@@ -58,6 +58,17 @@ public static partial class Ui
         return view.Having(new ShadowScroll(view) { Transition = fade }).With(shadow.Dock(Edge.Top, Theme.Margin).Named("Shadow"));
     }
 
+    /// <summary>A list of cards that loads page by page, with room at its end for <see cref="LoadingMore"/>.</summary>
+    public static VirtualList PagedList() =>
+        new VirtualList { Spacing = Theme.Gap, Padding = new(Theme.Margin, Theme.SmallGap, Theme.Margin, LoadingMoreHeight) }
+            .WithScrollShadow()
+            .WithScrollBar();
+
+    /// <summary>The spinner at the foot of a list, off until a further page loads.</summary>
+    public static SceneObject LoadingMore() => Group(Spinner(64)).Dock(Edge.Bottom, LoadingMoreHeight).Inactive();
+
+    private static float LoadingMoreHeight => 120;
+
     private static Insets TabInset => 8;
 
     private static ThemedButton PageArrow(Icon icon, string name) =>

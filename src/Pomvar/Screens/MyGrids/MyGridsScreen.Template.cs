@@ -2,13 +2,11 @@ namespace Pomvar;
 
 public sealed partial class MyGridsScreen
 {
-    private const float FooterHeight = 120;
-
     public static ScreenTemplate<MyGridsScreen> Template { get; } = new(ScreenType.MyGridsScreen, screen => Ui.Page(
         Ui.TopBar(Ui.Title("menu.my_grids"), screen.GoBack),
         Ui.FilterBar(screen.jackpotsDropDown = JackpotChoice(), screen.dateDropDown = DateChoice())
             .Padded(new Insets(Theme.Margin, 0, Theme.Margin, Theme.Gap)),
-        Ui.Group(screen.Cells(), screen.NoData(), screen.LoadingMore()).Grow()));
+        Ui.Group(screen.scroller = Ui.PagedList(), screen.NoData(), screen.loadingMoreFooter = Ui.LoadingMore()).Grow()));
 
     private static DropDown JackpotChoice() => Ui.DropDown(ByJackpot, Icon.MedalOutline,
     [
@@ -24,16 +22,9 @@ public sealed partial class MyGridsScreen
         Ui.DateEntry(Yesterday, DateType.Yesterday),
         Ui.DateEntry(PickedDay, DateType.Custom));
 
-    private VirtualList Cells() => scroller =
-        new VirtualList { Spacing = Theme.Gap, Padding = new(Theme.Margin, Theme.SmallGap, Theme.Margin, FooterHeight) }
-            .WithScrollShadow()
-            .WithScrollBar();
-
     private Node NoData() => noDataToDisplayView = Ui.EmptyState(
             Icon.ViewGridOutline,
             overlayMessageLocalizer = Ui.Heading().Centered().Localized(NoGridsMessageKey),
             Ui.Paragraph("screen.mygrids.hint"))
         .Inactive();
-
-    private Node LoadingMore() => loadingMoreFooter = Ui.Group(Ui.Spinner(64)).Dock(Edge.Bottom, FooterHeight).Inactive();
 }

@@ -4,7 +4,6 @@ public sealed partial class WinnersScreen
 {
     private const float JackpotCellViewSize = 440;
     private const float NoJackpotCellViewSize = 320;
-    private const float FooterHeight = 120;
 
     // The backend's values; the first of each is what it does unasked.
     private static readonly string[] prizeTypes = ["all", "cash", "gift"];
@@ -19,7 +18,7 @@ public sealed partial class WinnersScreen
                 screen.prizeTypeDropDown = Choice("filter", Icon.GiftOutline, prizeTypes).OnChosen(screen.UpdatePrizeTypeFilter),
                 screen.orderDropDown = Choice("order", Icon.SortVariant, orders).OnChosen(screen.UpdateOrderBy))
             .Padded(new Insets(Theme.Margin, 0, Theme.Margin, Theme.Gap)),
-        Ui.Group(screen.List(), screen.NoData(), screen.LoadingMore()).Grow()));
+        Ui.Group(screen.Scroller = Ui.PagedList(), screen.NoData(), screen.loadingMoreFooter = Ui.LoadingMore()).Grow()));
 
     private static DropDown Choice(string id, Icon icon, string[] values) =>
         Ui.DropDown(id, icon, values.Select(value => Ui.TextEntry(value, value, $"screen.winners.{id}.{value}")));
@@ -36,16 +35,9 @@ public sealed partial class WinnersScreen
         Preset(orderDropDown, orders, Filter.OrderByFilter);
     }
 
-    private VirtualList List() => Scroller =
-        new VirtualList { Spacing = Theme.Gap, Padding = new(Theme.Margin, Theme.SmallGap, Theme.Margin, FooterHeight) }
-            .WithScrollShadow()
-            .WithScrollBar();
-
     private Node NoData() => noDataToDisplayView = Ui.EmptyState(
             Icon.TrophyOutline,
             overlayMessageLocalizer = Ui.Heading().Centered().Localized(NoWinnersMessageKey),
             failureNotice = Ui.Column(Ui.Paragraph("screen.winners.failed"), Ui.VioletButton("screen.winners.retry", Reload)).Centered())
         .Inactive();
-
-    private Node LoadingMore() => loadingMoreFooter = Ui.Group(Ui.Spinner(64)).Dock(Edge.Bottom, FooterHeight).Inactive();
 }

@@ -18,6 +18,8 @@ public sealed class TablesGallery : LotteryTest
         ReloadPlayer();
         JumpToShow(PrepareShow([Grid.Random()]), 5);
         PrepareShow([Grid.Random(), Grid.Random()]);
+        Advance(1);
+        Jump(TimeSpan.FromSeconds(10));
         Add(Grid.Random());
         Add(Grid.Random());
         ShowScreen<MyGridsScreen>();
