@@ -44,7 +44,9 @@ public sealed partial class MonetizationManager
         {
             CheckCollaborators();
             manager.MonetizationApi.SetupTracker(manager.Tracker);
-            manager.TargetingData = new(manager);
+            manager.TargetingData = new(
+                manager, userId: 1, email: null, TargetingData.UnknownGender, phoneNumber: null, birthday: null, countryCode: null,
+                zipCode: null, geoZoneId: 1);
             manager.ContextRefresher = new ContextRefresher(manager);
             manager.StatisticsManager = new StatisticsManager();
             manager.OffersManager = new OffersManager(manager);

@@ -8,7 +8,7 @@ namespace Ostrell.Monetization;
 public sealed partial class MonetizationManager : IMonetizationManager
 {
     private readonly List<ITargetingDataPassing> targetingDataPassingList = [];
-    private Action? latestDisplayDefaultAd;
+    private Action? displayDefaultAd;
 
     private MonetizationManager()
     {
@@ -53,7 +53,7 @@ public sealed partial class MonetizationManager : IMonetizationManager
     public void Monetize(Action? displayDefaultAd, Action? onMonetizationHandled)
     {
         Tracker.TrackEvent("monet_ask_monetize");
-        latestDisplayDefaultAd = displayDefaultAd;
+        this.displayDefaultAd = displayDefaultAd;
         var trigger = MonetizationTriggers.Find(Fires);
         StatisticsManager.IncrementCurrentMonetizeAttemptCounter();
         if (trigger is null)
@@ -75,7 +75,7 @@ public sealed partial class MonetizationManager : IMonetizationManager
             }
             else
             {
-                latestDisplayDefaultAd?.Invoke();
+                this.displayDefaultAd?.Invoke();
             }
         });
     }

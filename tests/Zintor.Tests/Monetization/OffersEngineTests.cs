@@ -44,6 +44,23 @@ public sealed class OffersEngineTests : MonetizationTest
         Assert.Equal(2, CallsTo(MonetizationApi.EndpointGetOffers));
     }
 
+    [AppTheory]
+    [InlineData("true", 2)]
+    [InlineData("false", 1)]
+    public void Only_a_completed_master_offer_cuts_the_countdown_short(string isMaster, int fetches)
+    {
+        BootAndConfigure();
+        AnswerWith(
+            MonetizationApi.EndpointGetOffers,
+            $$"""{"CountdownToGetTheOffers":9,"Offers":[{"Id":"mobsuccess","IsMaster":{{isMaster}}}]}""");
+        Monetize();
+        PickMission();
+        Until(() => Outcomes is ["handled"]);
+
+        Monetize();
+        Assert.Equal(fetches, CallsTo(MonetizationApi.EndpointGetOffers));
+    }
+
     [AppFact]
     public void Reminders_are_spaced_out_and_end_when_the_backend_drops_them()
     {
@@ -88,6 +105,20 @@ public sealed class OffersEngineTests : MonetizationTest
         AnswerWith("/user/login", """{"success":false,"error":"LOGIN_BAD_CRC"}""");
         Monetize();
         Assert.Equal(["ad"], Outcomes);
+    }
+
+    [AppFact]
+    public void A_token_in_its_last_hour_still_serves_and_is_renewed_in_the_background()
+    {
+        BootAndConfigure();
+        var oldToken = UserManager.Instance.AuthToken;
+        Jump(TimeSpan.FromDays(30) - TimeSpan.FromMinutes(30));
+
+        List<Exception?> answers = [];
+        Manager.ResetUser(answers.Add);
+        Until(() => answers.Count > 0 && UserManager.Instance.AuthToken is { Length: > 0 } token && token != oldToken);
+        Assert.Null(Assert.Single(answers));
+        Assert.False(Logged("Token expired"));
     }
 
     [AppFact]

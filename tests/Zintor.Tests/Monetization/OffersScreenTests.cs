@@ -85,6 +85,20 @@ public sealed class OffersScreenTests : MonetizationTest
     }
 
     [AppFact]
+    public void A_pending_offer_that_is_completed_late_leaves_an_open_screen_to_its_own_moment()
+    {
+        BootAndConfigure();
+        Monetize();
+        var completer = Manager.PendingOffersCompleters[OfferDto.AdidId];
+        SwitchAdvertisingIdOn();
+        completer.CheckPendingOffer();
+        UntilSeen("Your next 5 grids");
+
+        Assert.NotNull(Scene.Find<OffersScreen>());
+        Assert.Empty(Outcomes);
+    }
+
+    [AppFact]
     public void No_button_works_while_a_completion_waits_and_a_failed_one_leaves_the_way_to_the_ad()
     {
         BootAndConfigure();

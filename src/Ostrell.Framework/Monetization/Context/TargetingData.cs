@@ -1,7 +1,16 @@
 namespace Ostrell.Monetization;
 
 /// <summary>The player's targeting profile. Shortly after a burst of changes, the manager passes it on.</summary>
-public sealed class TargetingData(IMonetizationManager monetizationManager)
+public sealed class TargetingData(
+    IMonetizationManager monetizationManager,
+    int userId,
+    string? email,
+    char gender,
+    string? phoneNumber,
+    DateTime? birthday,
+    string? countryCode,
+    string? zipCode,
+    int geoZoneId)
 {
     public const char MaleGender = 'M';
     public const char FemaleGender = 'F';
@@ -9,21 +18,21 @@ public sealed class TargetingData(IMonetizationManager monetizationManager)
 
     private readonly Debounce sync = new(monetizationManager.UpdateTargetingData);
 
-    public int UserId { get; set => Change(ref field, value); } = 1;
+    public int UserId { get; set => Change(ref field, value); } = userId;
 
-    public string? Email { get; set => Change(ref field, value); }
+    public string? Email { get; set => Change(ref field, value); } = email;
 
-    public char Gender { get; set => Change(ref field, value); } = UnknownGender;
+    public char Gender { get; set => Change(ref field, value); } = gender;
 
-    public string? PhoneNumber { get; set => Change(ref field, value); }
+    public string? PhoneNumber { get; set => Change(ref field, value); } = phoneNumber;
 
-    public DateTime? Birthday { get; set => Change(ref field, value); }
+    public DateTime? Birthday { get; set => Change(ref field, value); } = birthday;
 
-    public string? CountryCode { get; set => Change(ref field, value); }
+    public string? CountryCode { get; set => Change(ref field, value); } = countryCode;
 
-    public string? ZipCode { get; set => Change(ref field, value); }
+    public string? ZipCode { get; set => Change(ref field, value); } = zipCode;
 
-    public int GeoZoneId { get; set => Change(ref field, value); } = 1;
+    public int GeoZoneId { get; set => Change(ref field, value); } = geoZoneId;
 
     public int? YearOfBirth => Birthday?.Year;
 

@@ -65,7 +65,13 @@ public abstract class Offer(OfferDto offerDto, IMonetizationManager manager)
             ["reward_amount"] = reward.Amount.ToString(CultureInfo.InvariantCulture),
         }));
         OnCompleted?.Invoke(this);
-        manager.MonetizationUI.HideOffersScreen();
+
+        // An offer left over from the last run has no caller: a screen that is open by now belongs to a moment that still waits.
+        if (onMonetizationHandled is not null)
+        {
+            manager.MonetizationUI.HideOffersScreen();
+        }
+
         manager.MonetizationRewarder.HandleRewards(rewards);
         onMonetizationHandled?.Invoke();
     }

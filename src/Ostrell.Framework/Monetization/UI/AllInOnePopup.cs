@@ -5,11 +5,17 @@ public sealed class AllInOnePopup : Popup
 {
     public Node ContentContainer { get; set; } = null!;
 
-    public PopupButton OkButton { get; set; } = null!;
+    public Node ButtonOkTransform { get; set; } = null!;
 
-    public PopupButton YesButton { get; set; } = null!;
+    public Label ButtonOkText { get; set; } = null!;
 
-    public PopupButton NoButton { get; set; } = null!;
+    public Node ButtonYesTransform { get; set; } = null!;
+
+    public Label ButtonYesText { get; set; } = null!;
+
+    public Node ButtonNoTransform { get; set; } = null!;
+
+    public Label ButtonNoText { get; set; } = null!;
 
     public static AllInOnePopup Create() => MonetizationUIConfig.Required.AllInOnePopupTemplate.Instantiate();
 
@@ -22,22 +28,18 @@ public sealed class AllInOnePopup : Popup
         string? buttonNoLabel,
         ITemplate<Component>? templateToAdd)
     {
-        OkButton.Offer(buttonOkLabel);
-        YesButton.Offer(buttonYesLabel);
-        NoButton.Offer(buttonNoLabel);
+        SetUpButton(ButtonOkTransform, ButtonOkText, buttonOkLabel);
+        SetUpButton(ButtonYesTransform, ButtonYesText, buttonYesLabel);
+        SetUpButton(ButtonNoTransform, ButtonNoText, buttonNoLabel);
         var added = templateToAdd?.Instantiate(ContentContainer);
         added?.Object.SiblingIndex = 1;
         Show(content, title);
         return added;
     }
 
-    /// <summary>A button of the popup, and its label.</summary>
-    public sealed record PopupButton(Node Button, Label Label)
+    private static void SetUpButton(Node button, Label label, string? text)
     {
-        internal void Offer(string? text)
-        {
-            Label.Text = text;
-            Button.SetActive(!string.IsNullOrEmpty(text));
-        }
+        label.Text = text;
+        button.SetActive(!string.IsNullOrEmpty(text));
     }
 }

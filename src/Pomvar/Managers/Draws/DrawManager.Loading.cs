@@ -173,7 +173,8 @@ public sealed partial class DrawManager
     {
         if (expiresIn > MaxExpiry)
         {
-            Log.Warning($"DrawManager - OnDrawLoaded() expiresIn is to big : {expiresIn}");
+            // No fault: with minutes between two draws, this is so for a part of every hour.
+            Log.Info($"DrawManager - OnDrawLoaded() expiresIn is to big : {expiresIn}");
             expiresIn = MaxExpiry;
         }
 

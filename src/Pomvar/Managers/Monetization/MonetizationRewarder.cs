@@ -5,13 +5,14 @@ namespace Pomvar;
 /// <summary>Turns the rewards of offers into credits, each of which lets one grid go without its ad.</summary>
 public sealed class MonetizationRewarder : IMonetizationRewarder
 {
-    private const string NoAdKey = "Monetization_No_Ad_Count";
+    private const string preferences_NoAdKey = "Monetization_No_Ad_Count";
+    private const string NoAdCode = RewardDto.NoAdId;
 
     public void HandleRewards(List<RewardDto>? rewards)
     {
         foreach (var reward in rewards ?? [])
         {
-            if (reward.Code != RewardDto.NoAdId)
+            if (reward.Code != NoAdCode)
             {
                 Log.Warning($"MonetizationRewarder - HandleRewards() - Unknown reward code: {reward.Code}");
             }
@@ -23,7 +24,7 @@ public sealed class MonetizationRewarder : IMonetizationRewarder
         }
     }
 
-    public int GetNoAdCount() => Preferences.GetInt(NoAdKey);
+    public int GetNoAdCount() => Preferences.GetInt(preferences_NoAdKey);
 
     public bool HasNoAd() => GetNoAdCount() > 0;
 
@@ -33,7 +34,7 @@ public sealed class MonetizationRewarder : IMonetizationRewarder
 
     private static void Store(long count)
     {
-        Preferences.SetInt(NoAdKey, (int)Math.Clamp(count, 0, int.MaxValue));
+        Preferences.SetInt(preferences_NoAdKey, (int)Math.Clamp(count, 0, int.MaxValue));
         Preferences.Save();
     }
 

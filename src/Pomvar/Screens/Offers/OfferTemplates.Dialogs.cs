@@ -10,7 +10,9 @@ public static partial class OfferTemplates
         var ok = Ui.GoldButton(null, () => popup.Close(Answer.Ok));
         var yes = Ui.GoldButton(null, () => popup.Close(Answer.Yes));
         var no = Ui.QuietButton(null, () => popup.Close(Answer.No));
-        (popup.OkButton, popup.YesButton, popup.NoButton) = (new(ok, ok.Caption), new(yes, yes.Caption), new(no, no.Caption));
+        (popup.ButtonOkTransform, popup.ButtonOkText) = (ok, ok.Caption);
+        (popup.ButtonYesTransform, popup.ButtonYesText) = (yes, yes.Caption);
+        (popup.ButtonNoTransform, popup.ButtonNoText) = (no, no.Caption);
         return Ui.Dialog(
                 Ui.Group(Ui.Image(Art.Glow, 380).Colored(Theme.Violet.WithAlpha(0.6f)), Ui.Image(Art.NoAds, 176).PoppingIn(0.1f))
                     .Sized(176),

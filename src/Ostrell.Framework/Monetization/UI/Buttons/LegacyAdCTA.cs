@@ -30,12 +30,13 @@ public sealed class LegacyAdCTA : BaseOfferCTA
         UI.HideOffersScreen();
     }
 
-    private IEnumerator<Wait> Unlock(string? actionDefaultValue, int activationDelayInSeconds)
+    private IEnumerator<Wait> Unlock(string? actionDefaultValue, int remainingActivationDelayInSeconds)
     {
-        for (var remaining = activationDelayInSeconds; remaining > 0; remaining--)
+        for (; remainingActivationDelayInSeconds > 0; remainingActivationDelayInSeconds--)
         {
             Button.Enabled = false;
-            ActionText.Text = string.Format(CultureInfo.InvariantCulture, FormatStrikethrough, actionDefaultValue, remaining);
+            ActionText.Text =
+                string.Format(CultureInfo.InvariantCulture, FormatStrikethrough, actionDefaultValue, remainingActivationDelayInSeconds);
             yield return Wait.Seconds(1);
         }
 
