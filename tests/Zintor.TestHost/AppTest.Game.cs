@@ -80,6 +80,10 @@ public abstract partial class AppTest
     public static void UseBlankScreens() =>
         ScreenManager.Instance.Screens.RemoveAll(template => template.ComponentType != typeof(BlankScreen));
 
+    /// <summary>Lets anybody into every screen, for a test of navigation that has no player to meet the entry rules.</summary>
+    public static void WaiveEntryRules() =>
+        Array.ForEach(Enum.GetValues<ScreenType>(), screen => ScreenManager.Instance.SetScreenNavigationHook(screen, _ => true));
+
     /// <summary>Starts an operation and runs frames until it calls back.</summary>
     public static void Complete(Action<Action> start) => Answer<bool>(answer => start(() => answer(true)));
 

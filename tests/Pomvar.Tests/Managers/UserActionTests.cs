@@ -120,6 +120,7 @@ public sealed class UserActionTests : AppTest
     {
         BootGame();
         UseBlankScreens();
+        WaiveEntryRules();
     }
 
     private static string Run(string action)

@@ -11,6 +11,7 @@ public sealed class ScreenManagerTests : AppTest
     {
         StartStage();
         UseBlankScreens();
+        WaiveEntryRules();
 
         Visit(ScreenType.PickScreen, ScreenType.CongratulationScreen);
         Assert.Equal([ScreenType.PickScreen, ScreenType.HomeScreen, ScreenType.HomeScreen], [Back(), Back(), Back()]);
@@ -145,6 +146,7 @@ public sealed class ScreenManagerTests : AppTest
     {
         StartStage();
         UseBlankScreens();
+        WaiveEntryRules();
         var spy = new ScreenTemplate<SpyScreen>(ScreenType.StoreScreen, _ => Ui.Screen()) { DestroyOnExit = destroyOnExit };
         Manager.Screens.Insert(0, spy);
     }
