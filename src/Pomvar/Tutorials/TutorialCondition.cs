@@ -27,7 +27,7 @@ public record TutorialCondition(ConditionType Type, string Value = "")
         ConditionType.HasNotSeenGoldJackpot => IsUnset(TutorialFlags.HomeScreenCount(DrawType.goldjackpot)),
         ConditionType.MinGoldTickets => User.MyCredits.GetGridCount(DrawType.goldjackpot) >= Count,
         ConditionType.ActiveDrawTypeEqualTo => ValueNames(ActiveType),
-        ConditionType.UserHasWatchedALive => Preferences.GetInt(TutorialFlags.HasWatchedALive) == 1,
+        ConditionType.UserHasWatchedALive => Preferences.GetInt(DrawScreen.UserHasWatchedALiveKey) == 1,
         ConditionType.UserDidNotUsedRandom => IsUnset(TutorialFlags.PlayerUsedRandom),
         ConditionType.Congrats_LiveViewIsDisabled =>
             DrawManager.Instance.GetActiveDraw() is not { Status: DrawStatus.Started } draw

@@ -3,7 +3,6 @@ namespace Pomvar;
 /// <summary>The preferences in which screens note what the player has done, for the hints' conditions to read.</summary>
 public static class TutorialFlags
 {
-    public const string HasWatchedALive = "__user_has_watched_a_live__";
     public const string PlayerUsedRandom = "playerUsedRandom";
     public const string HasSeenMultigrid = "hasSeenMultigrid";
     public const string HasRandomMultigrid = "hasRandomMultigrid";

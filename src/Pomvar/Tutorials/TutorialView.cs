@@ -89,6 +89,24 @@ public sealed partial class TutorialView : Component
         SetActive(false);
     }
 
+    public static void AddHighlighter(Node target, bool isInteractible, int order = TargetOrder) =>
+        target.Object.Add(new TutorialHighlighter { SortingOrder = order, RaycastTarget = isInteractible });
+
+    public void SetHand(Node target)
+    {
+        if (HandMove is null)
+        {
+            return;
+        }
+
+        AddHighlighter(HandMove, isInteractible: false, HandOrder);
+        HandMove.OutTarget = target;
+        if (HandMove.IsIdle)
+        {
+            HandMove.TransitionOut();
+        }
+    }
+
     public void ResetObjects()
     {
         Array.ForEach(TargetEvents, used => used.RemoveListener(OnClick));
@@ -118,24 +136,6 @@ public sealed partial class TutorialView : Component
     {
         OnShow.RemoveAllListeners();
         OnHide.RemoveAllListeners();
-    }
-
-    private static void AddHighlighter(Node target, bool isInteractible, int order = TargetOrder) =>
-        target.Object.Add(new TutorialHighlighter { SortingOrder = order, RaycastTarget = isInteractible });
-
-    private void SetHand(Node target)
-    {
-        if (HandMove is null)
-        {
-            return;
-        }
-
-        AddHighlighter(HandMove, isInteractible: false, HandOrder);
-        HandMove.OutTarget = target;
-        if (HandMove.IsIdle)
-        {
-            HandMove.TransitionOut();
-        }
     }
 
     private IEnumerator<Wait> AllowClosing()

@@ -10,6 +10,8 @@ public sealed class ConfirmationTests : PickTest
         Start();
         Add(Grid.Random(), Grid.Random());
         ShowScreen<CongratulationScreen>();
+        List<string> sounds = [];
+        Audio.Played += sounds.Add;
         Slide();
         Click("Cancel");
 
@@ -26,6 +28,8 @@ public sealed class ConfirmationTests : PickTest
         UntilSeen("2 grids sent");
         Assert.True(Sees("2 grids in the next draw") && !Slider.Button.Active);
         Assert.Equal(15, Slider.GetAllInChildren<ParticleEmitter>().Single().Burst);
+        Advance(1);
+        Assert.Equal([Sounds.SendGridPart1, Sounds.SendGridPart2], sounds.Where(sound => sound.StartsWith("send_grid")));
     }
 
     [AppFact]

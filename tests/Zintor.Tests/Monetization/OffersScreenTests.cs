@@ -1,5 +1,7 @@
 using System.Globalization;
+using Ostrell.Consent;
 using Ostrell.Monetization;
+using Ostrell.Utilities;
 using Pomvar;
 
 namespace Zintor.Tests;
@@ -160,6 +162,35 @@ public sealed class OffersScreenTests : MonetizationTest
         Photograph("offers-adid-fr");
     }
 
+    [AppFact]
+    public void A_second_offerwall_brings_its_own_offer_and_reminder()
+    {
+        BootAndConfigure();
+        var offerwall = new CountingOfferwall();
+        Manager.Offerwalls.Add(offerwall);
+        AnswerWith(MonetizationApi.EndpointGetOffers, """
+            {"Offers":[{"Id":"adjoe","Rewards":[{"Code":"noAd","Amount":1},{"Code":"noAd","Amount":3}]}],
+             "PendingPickedOffers":[{"Id":"adjoe","PickDt":"2030-03-05"}]}
+            """);
+        Monetize();
+        Photograph("offers-second-wall");
+        Click(Scene.Find<AdJoePendingOfferCTA>()!);
+        Click(Scene.Find<AdJoeOfferCTA>()!);
+        Click("No");
+
+        Assert.Equal(2, offerwall.Openings);
+        Assert.Equal(["monet_adjoe_promise_aborted"], Events("monet_adjoe"));
+    }
+
+    [AppFact]
+    public void The_help_about_tracking_fits_its_dialog()
+    {
+        Boot();
+        Manager.MonetizationUI.DisplayConfirmPopup(null, null, "OK", MonetizationUIConfig.Instance!.IdfaAskingTemplateToAddInPopup);
+        Photograph("offers-tracking");
+        Assert.True(Sees(App.ProductName));
+    }
+
     private static void SwitchAdvertisingIdOn()
     {
         Click(AdvertisingId);
@@ -167,5 +198,17 @@ public sealed class OffersScreenTests : MonetizationTest
         Click("AdvertisingIdSwitch");
         Photograph("offers-settings");
         Click("Back to the game");
+    }
+
+    private sealed class CountingOfferwall : IOfferwall
+    {
+        public string Provider => OfferDto.AdJoeId;
+
+        public bool CanBeDisplayed => true;
+
+        public int Openings { get; private set; }
+
+        public void DisplayOfferwall(IIabConsentManager? iabConsentManager, TargetingData targetingData, IUrlOpener urlOpener) =>
+            Openings++;
     }
 }

@@ -4,9 +4,11 @@ namespace Ostrell.Utilities;
 public class DragHandler : Component, IDragHandler
 {
     private Vector2 pointerOffset;
-    private SceneObject? canvas;
-    private Clamp horizontal;
-    private Clamp vertical;
+    private SceneObject? canvasRectTransform;
+    private bool clampedToLeft;
+    private bool clampedToRight;
+    private bool clampedToTop;
+    private bool clampedToBottom;
 
     public void OnBeginDrag(PointerEvent pointer)
     {
@@ -16,7 +18,7 @@ public class DragHandler : Component, IDragHandler
 
     public void OnDrag(PointerEvent pointer)
     {
-        if (canvas is null)
+        if (canvasRectTransform is not { } canvas)
         {
             return;
         }
@@ -24,29 +26,34 @@ public class DragHandler : Component, IDragHandler
         var wanted = Object.LocalPosition = canvas.ToLocal(pointer.Position) - pointerOffset;
         ClampToWindow();
         var (least, most) = (canvas.Rect.Min - Object.Rect.Min, canvas.Rect.Max - Object.Rect.Max);
-        Object.LocalPosition = new(horizontal.Hold(wanted.X, least.X, most.X), vertical.Hold(wanted.Y, least.Y, most.Y));
+        Object.LocalPosition = new(
+            clampedToRight ? most.X : clampedToLeft ? least.X : wanted.X,
+            clampedToTop ? most.Y : clampedToBottom ? least.Y : wanted.Y);
     }
 
     /// <summary>Notes which of the canvas's edges the panel has passed.</summary>
     public void ClampToWindow()
     {
-        if (canvas is not null)
+        if (canvasRectTransform is { } canvas)
         {
             var (panel, window) = (Object.WorldRect, canvas.WorldRect);
-            horizontal = horizontal.Next(passesLow: panel.Min.X < window.Min.X, passesHigh: panel.Max.X > window.Max.X);
-            vertical = vertical.Next(passesLow: panel.Min.Y < window.Min.Y, passesHigh: panel.Max.Y > window.Max.Y);
+            NoteEdges(ref clampedToLeft, ref clampedToRight, passesLow: panel.Min.X < window.Min.X, passesHigh: panel.Max.X > window.Max.X);
+            NoteEdges(ref clampedToBottom, ref clampedToTop, passesLow: panel.Min.Y < window.Min.Y, passesHigh: panel.Max.Y > window.Max.Y);
         }
     }
 
-    protected override void Begin() => canvas = Object.Parent?.GetInParent<Canvas>()?.Object;
+    protected override void Begin() => canvasRectTransform = Object.Parent?.GetInParent<Canvas>()?.Object;
 
-    /// <summary>The edges of one axis that hold the panel.</summary>
-    private readonly record struct Clamp(bool Low, bool High)
+    /// <summary>The low edge is not looked at in a step that takes, keeps or releases the high one.</summary>
+    private static void NoteEdges(ref bool low, ref bool high, bool passesLow, bool passesHigh)
     {
-        /// <summary>The low edge is not looked at in a step that takes, keeps or releases the high one.</summary>
-        public Clamp Next(bool passesLow, bool passesHigh) =>
-            passesHigh || High ? this with { High = passesHigh } : this with { Low = passesLow };
-
-        public float Hold(float position, float least, float most) => High ? most : Low ? least : position;
+        if (passesHigh || high)
+        {
+            high = passesHigh;
+        }
+        else
+        {
+            low = passesLow;
+        }
     }
 }

@@ -3,8 +3,14 @@ namespace Pomvar;
 /// <summary>The volumes of the music and of the sound effects. They change as the sliders move, and are stored however it closes.</summary>
 public sealed partial class SettingsPopup : BasePopup
 {
-    private VolumeSlider music = null!;
-    private VolumeSlider soundEffects = null!;
+    private readonly Sprite musicSliderOn = Art.Knob((Icon.Music, Theme.Violet));
+    private readonly Sprite musicSliderOff = Art.Knob((Icon.MusicOff, Theme.Quiet));
+    private readonly Sprite soundEffectsOn = Art.Knob((Icon.VolumeHigh, Theme.Violet));
+    private readonly Sprite soundEffectsOff = Art.Knob((Icon.VolumeOff, Theme.Quiet));
+    private Slider musicSlider = null!;
+    private Picture musicHandleImage = null!;
+    private Slider soundEffects = null!;
+    private Picture soundEffectHandleImage = null!;
 
     public void Show() => SetActive(true);
 
@@ -21,24 +27,24 @@ public sealed partial class SettingsPopup : BasePopup
 
     protected override void OnAwake()
     {
-        music.Control(Audio.Music);
-        soundEffects.Control(Audio.Sfx);
+        Connect(musicSlider, Audio.Music);
+        Connect(soundEffects, Audio.Sfx);
+        RefreshHandles();
     }
 
-    /// <summary>A slider whose handle shows whether its sound can be heard.</summary>
-    private sealed record VolumeSlider(Slider Slider, Picture HandleImage, Sprite On, Sprite Off)
+    private void Connect(Slider slider, AudioCategory category)
     {
-        public void Control(AudioCategory category)
+        slider.SetValueWithoutNotify(category.Volume);
+        slider.OnValueChanged.AddListener(volume =>
         {
-            Slider.SetValueWithoutNotify(category.Volume);
-            Slider.OnValueChanged.AddListener(volume =>
-            {
-                category.Volume = volume;
-                RefreshHandle(category);
-            });
-            RefreshHandle(category);
-        }
+            category.Volume = volume;
+            RefreshHandles();
+        });
+    }
 
-        private void RefreshHandle(AudioCategory category) => HandleImage.Sprite = category.Volume > 0 ? On : Off;
+    private void RefreshHandles()
+    {
+        musicHandleImage.Sprite = Audio.Music.Volume > 0 ? musicSliderOn : musicSliderOff;
+        soundEffectHandleImage.Sprite = Audio.Sfx.Volume > 0 ? soundEffectsOn : soundEffectsOff;
     }
 }

@@ -14,7 +14,7 @@ public sealed partial class FAQVideoPopup
         mediaPlayer.SubtitleChanged.Bind(line => subtitle.Text = line);
 
         var root = Ui.Overlay(Ui.Group(
-            particleSystem = Spotlight.Twinkles(Viewport.Size).Inactive(),
+            particleSystem = Ui.Twinkles(Viewport.Width, Viewport.Height).Inactive(),
             Ui.DialogCard(
                 Ui.Title("popup.help.title"),
                 new VideoSurface { Player = mediaPlayer }.Sized(HelpClip.Side).Having(mediaPlayer),

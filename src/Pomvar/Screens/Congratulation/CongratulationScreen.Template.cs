@@ -57,6 +57,7 @@ public sealed partial class CongratulationScreen
     }
 
     private SendSlider SendControl() => sendGrids = SendSlider.Create(SendGrid)
+        .Configure(static slider => slider.SoundCues = slider.Object.Add(new SendGridAnimator()))
         .Having(sendGridsBtnTransitionScale = Pop(Theme.EaseTime))
         .With(
             sendGridBadge = GridsBadge.Waiting().CenterOn(Anchor.TopRight, -40, -4).Inactive(),

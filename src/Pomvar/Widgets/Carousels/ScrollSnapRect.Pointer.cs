@@ -3,6 +3,7 @@ namespace Pomvar;
 public sealed partial class ScrollSnapRect : IDragHandler, IWheelHandler
 {
     private (double Time, Vector2 Position)? dragStart;
+    private int fastSwipeThresholdMaxLimit;
     private float wheelNotches;
 
     /// <summary>A drag that ends within these seconds may count as a flick, which turns exactly one page.</summary>
@@ -58,6 +59,7 @@ public sealed partial class ScrollSnapRect : IDragHandler, IWheelHandler
         }
 
         var forward = horizontal ? start.Position.X - Position.X : Position.Y - start.Position.Y;
-        return Math.Abs(forward) > FastSwipeThresholdDistance && Math.Abs(forward) < pitch ? CurrentPage + Math.Sign(forward) : null;
+        var isFlick = Math.Abs(forward) > FastSwipeThresholdDistance && Math.Abs(forward) < fastSwipeThresholdMaxLimit;
+        return isFlick ? CurrentPage + Math.Sign(forward) : null;
     }
 }

@@ -10,7 +10,6 @@ public sealed partial class ScrollSnapRect : Component
     private readonly List<Vector2> pagePositions = [];
     private ScrollView scrollView = null!;
     private bool horizontal;
-    private int pitch;
     private float oldPosX;
     private Vector2? lerpTo;
 
@@ -94,7 +93,7 @@ public sealed partial class ScrollSnapRect : Component
     private void SetPagePositions()
     {
         var pages = scrollView.Content.Children;
-        pitch = (int)(horizontal ? Object.Size.X * SpaceBetweenPages : Object.Size.Y);
+        var pitch = fastSwipeThresholdMaxLimit = (int)(horizontal ? Object.Size.X * SpaceBetweenPages : Object.Size.Y);
         var total = pitch * pages.Count;
         scrollView.Content.SizeDelta = horizontal ? new(total, 0) : new(0, total);
         pagePositions.Clear();

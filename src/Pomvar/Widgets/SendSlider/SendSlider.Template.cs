@@ -59,8 +59,10 @@ public sealed partial class SendSlider
     }
 
     private void Slide(Tween clip) => Rest(clip, Caption, Theme.Success)
+        .Do(() => SoundCues?.PlaySoundPart1())
         .ValueTo(0, 1, SlideTime, MoveKnob, Ease.InOutCubic).On(Caption).FadeTo(0, Theme.EaseTime)
-        .Then().On(arrow).ScaleTo(0).On(tick).ScaleTo(1, Theme.SlowTime, Ease.OutBack).On(sent).FadeTo(1, Theme.EaseTime);
+        .Then().Do(() => SoundCues?.PlaySoundPart2())
+        .On(arrow).ScaleTo(0).On(tick).ScaleTo(1, Theme.SlowTime, Ease.OutBack).On(sent).FadeTo(1, Theme.EaseTime);
 
     private void MoveKnob(float progress) =>
         (trail.Object.AnchorMax, trail.Object.SizeDelta) = (new(progress, 1), new(KnobSize * (1 - progress), 0));

@@ -11,6 +11,9 @@ public sealed partial class SendSlider : Component
 
     public Animator Animator { get; } = new();
 
+    /// <summary>Sounds the slide and its arrival; without one, the slider is silent.</summary>
+    public SendGridAnimator? SoundCues { get; set; }
+
     /// <summary>The invitation; its parameter is the number of waiting grids.</summary>
     public LocalizeText Caption { get; private set; } = null!;
 

@@ -3,7 +3,8 @@ namespace Pomvar;
 /// <summary>Gives a button's label and icon the colours of the button's states.</summary>
 public sealed class ButtonTextColor : Component, IHoverHandler, IPressHandler
 {
-    private bool? wasInteractable;
+    // Whether the button was interactable in the frame before.
+    private bool? interactableDelay;
 
     /// <summary>By default the first label below the object.</summary>
     public Label? TargetText { get => field ??= GetInChildren<Label>(); set; }
@@ -33,9 +34,9 @@ public sealed class ButtonTextColor : Component, IHoverHandler, IPressHandler
 
     protected override void Step()
     {
-        if (wasInteractable != TargetButton.Interactable)
+        if (interactableDelay != TargetButton.Interactable)
         {
-            wasInteractable = TargetButton.Interactable;
+            interactableDelay = TargetButton.Interactable;
             Show(ControlState.Normal);
         }
     }
