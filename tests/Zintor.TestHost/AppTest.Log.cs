@@ -15,6 +15,23 @@ public abstract partial class AppTest
     /// <summary>An error in the log fails the test, unless it is expected, before or after; and an expected one must come.</summary>
     public static void ExpectError(string text) => ExpectedErrors.Add(text);
 
+    /// <summary>Empties the log, which a long run cannot keep. The errors among its lines are then the caller's to judge.</summary>
+    public static List<LogLine> TakeLog()
+    {
+        while (world.Transcript.Count > AppTestRunner.ShownLogLines)
+        {
+            world.Transcript.TryDequeue(out _);
+        }
+
+        var taken = new List<LogLine>();
+        while (Lines.TryDequeue(out var line))
+        {
+            taken.Add(line);
+        }
+
+        return taken;
+    }
+
     private static void Remember(LogLine line)
     {
         Lines.Enqueue(line);

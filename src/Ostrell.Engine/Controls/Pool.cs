@@ -3,7 +3,7 @@ namespace Ostrell.Engine;
 /// <summary>Reuses the instances of templates. A spare one waits, switched off, where it last stood, and dies with that parent.</summary>
 public static class Pool
 {
-    private static readonly Dictionary<object, Stack<Ticket>> sparesByTemplate = [];
+    private static readonly Dictionary<object, List<Ticket>> sparesByTemplate = [];
 
     /// <summary>An active instance as the parent's last child. A reused one is as it was left: its user sets it up anew.</summary>
     public static T Spawn<T>(ITemplate<T> template, Node parent)
@@ -14,8 +14,9 @@ public static class Pool
             sparesByTemplate[template] = spares = new();
         }
 
-        while (spares.TryPop(out var ticket))
+        while (spares is [.., var ticket])
         {
+            spares.RemoveAt(spares.Count - 1);
             if (!ticket.IsDestroyed)
             {
                 ticket.IsSpare = false;
@@ -42,16 +43,19 @@ public static class Pool
         {
             ticket.IsSpare = true;
             ticket.SetActive(false);
-            ticket.Spares.Push(ticket);
+            ticket.Spares.Add(ticket);
         }
     }
 
-    private sealed class Ticket(Component instance, Stack<Ticket> spares) : Component
+    private sealed class Ticket(Component instance, List<Ticket> spares) : Component
     {
         public Component Instance => instance;
 
-        public Stack<Ticket> Spares => spares;
+        public List<Ticket> Spares => spares;
 
         public bool IsSpare { get; set; }
+
+        // A dead spare would keep the whole screen that it belonged to in memory.
+        protected override void OnDestroy() => spares.Remove(this);
     }
 }

@@ -8,6 +8,9 @@ public interface IArt
     /// <summary>True when it covers its whole rectangle, which makes it cheaper to draw.</summary>
     bool IsOpaque => false;
 
+    /// <summary>The bytes of pixels that it is painted from, which stay in memory as long as it is kept.</summary>
+    int SourceBytes => 0;
+
     /// <summary>Paints from (0, 0) at the top left to <paramref name="size"/>, in units, with Y pointing down as usual in Skia.</summary>
     void Paint(SKCanvas canvas, Vector2 size);
 }
@@ -22,13 +25,16 @@ internal static class PreparedPictures
     private static long bytes;
     private static int frame;
 
+    // Skia's own cache holds the reduced copies of textures, which serve once, while a picture is prepared.
+    static PreparedPictures() => SKGraphics.SetResourceCacheTotalByteLimit(4 << 20);
+
     public static SKImage Get<TArt>(in TArt art, Vector2 size, SKSizeI pixels)
         where TArt : struct, IArt, IEquatable<TArt>
     {
         var key = new Key<TArt>(art, pixels.Width, pixels.Height);
         if (!Shelf<TArt>.Entries.TryGetValue(key, out var entry))
         {
-            Shelf<TArt>.Entries[key] = entry = new(Prepare(art, size, pixels));
+            Shelf<TArt>.Entries[key] = entry = new(Prepare(art, size, pixels), art.SourceBytes);
             bytes += entry.Bytes;
         }
 
@@ -95,11 +101,11 @@ internal static class PreparedPictures
         }
     }
 
-    private sealed class Entry(SKImage image)
+    private sealed class Entry(SKImage image, int sourceBytes)
     {
         public SKImage Image => image;
 
-        public int Bytes { get; } = image.Info.BytesSize;
+        public int Bytes { get; } = image.Info.BytesSize + sourceBytes;
 
         public int LastUsed { get; set; }
     }

@@ -7,6 +7,8 @@ internal readonly record struct SpriteArt(Sprite Sprite, SKColor Tint, bool Cove
 {
     public bool IsOpaque => Sprite.IsOpaque && Radius == 0;
 
+    public int SourceBytes => Sprite is Texture texture ? texture.Bytes : 0;
+
     public void Paint(SKCanvas canvas, Vector2 size)
     {
         var area = new Rect(Vector2.Zero, size);

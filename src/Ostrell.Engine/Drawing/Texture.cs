@@ -7,11 +7,15 @@ public sealed class Texture(SKImage image) : Sprite(image.Width, image.Height, c
 {
     private static readonly SKSamplingOptions sampling = new(SKFilterMode.Linear, SKMipmapMode.Linear);
 
+    private readonly NativeWeight weight = new(image.Info.BytesSize);
+
     public int Width => (int)Size.X;
 
     public int Height => (int)Size.Y;
 
     public bool IsDisposed => image.Handle == IntPtr.Zero;
+
+    internal int Bytes => weight.Bytes;
 
     /// <summary>Reads a PNG or JPEG file; null when it is neither, is damaged, or has a side longer than the limit.</summary>
     public static Texture? Decode(byte[] file, int maxSide = 4096)
@@ -43,7 +47,11 @@ public sealed class Texture(SKImage image) : Sprite(image.Width, image.Height, c
         new Sprite(region.Width, region.Height, canvas => Paint(canvas, SKRect.Create(-region.Min.X, region.Max.Y - Height, Width, Height)))
             .ToTexture();
 
-    public void Dispose() => image.Dispose();
+    public void Dispose()
+    {
+        image.Dispose();
+        weight.Dispose();
+    }
 
     private static void PaintPixels(SKCanvas canvas, SKImage image)
     {

@@ -13,6 +13,7 @@ internal sealed unsafe class DesktopHost(GameWindow window, SoundOutput sound)
 
     public static void Play(string dataFolder, Settings settings)
     {
+        NativeHeap.KeepSmall();
         using var folder = DataFolder.Claim(dataFolder);
         CompileAhead(folder.Path);
         using var log = new LogOutput(folder.Path, Console.Error);

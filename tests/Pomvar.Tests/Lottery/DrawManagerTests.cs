@@ -20,6 +20,19 @@ public sealed class DrawManagerTests : LotteryTest
     }
 
     [AppFact]
+    public void A_schedule_that_waited_in_a_minimised_game_is_asked_for_again()
+    {
+        var answers = 0;
+        Draws.Load(_ => answers++, forceRefresh: true);
+        Minimise();
+        Jump(TimeSpan.FromHours(1));
+        Restore();
+        Until(() => answers == 1);
+
+        Assert.Equal(Backend.CurrentDraw(Zintor.Server.Jackpot.Bronze).Id, Draws.CurrentDraws[Bronze].Id);
+    }
+
+    [AppFact]
     public void Times_are_shifted_onto_the_clock_of_the_device_and_absent_values_take_defaults()
     {
         var serverNow = UnixNow - 90;

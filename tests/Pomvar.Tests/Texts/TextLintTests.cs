@@ -48,6 +48,25 @@ public sealed partial class TextLintTests
         where !numbers.Order().SequenceEqual(Enumerable.Range(0, numbers.Count()))
         select $"{numbers.Key} has {string.Join(", ", numbers)}");
 
+    [Fact]
+    public void Every_key_that_the_code_spells_out_is_defined()
+    {
+        var keys = entries.Select(entry => entry.Key).ToHashSet();
+        var areas = keys.Select(key => key.Split('.')[0]).ToHashSet();
+        var uses = (
+            from file in Directory.EnumerateFiles(Path.Combine(Repository.Root, "src"), "*.cs", SearchOption.AllDirectories)
+            from literal in DottedLiteral().Matches(File.ReadAllText(file))
+            where areas.Contains(literal.Groups["area"].Value) || literal.Groups["localized"].Success
+            select (File: Path.GetFileName(file), Key: literal.Groups["key"].Value)).ToList();
+
+        // A stem, to which the code adds the last word, needs a key that begins with it.
+        Assert.NotEmpty(uses);
+        AssertNone(
+            from use in uses
+            where !keys.Contains(use.Key) && !keys.Any(key => key.StartsWith(use.Key.EndsWith('_') ? use.Key : use.Key + "."))
+            select $"{use.Key} of {use.File} has no text");
+    }
+
     private static void AssertNone(IEnumerable<string> faults) => Assert.False(faults.Any(), string.Join('\n', faults));
 
     private static string ParametersOf(string text) =>
@@ -58,6 +77,11 @@ public sealed partial class TextLintTests
 
     [GeneratedRegex(@"^(.*variant=)(\d+)$")]
     private static partial Regex Variant();
+
+    [GeneratedRegex("""
+        "(?<key>(?<area>\w+)(\.[\w=]+)+)"(?<localized>\.Localize\()?
+        """)]
+    private static partial Regex DottedLiteral();
 
     private sealed record Entry(string Language, string File, string Key, string Text);
 }

@@ -11,7 +11,7 @@ internal sealed class AppTestRunner(
         test, bus, test.TestCase.TestMethod.TestClass.Class.ToRuntimeType(), classArguments, test.TestCase.TestMethod.Method.ToRuntimeMethod(),
         [], skipReason, [], new ExceptionAggregator(errors), stop)
 {
-    private const int ShownLogLines = 60;
+    public const int ShownLogLines = 60;
 
     private readonly World world = World.Create();
 

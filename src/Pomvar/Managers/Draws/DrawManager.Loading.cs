@@ -23,6 +23,7 @@ public sealed partial class DrawManager
 
     private Action<bool>? loadCallback;
     private bool isLoading;
+    private bool isAnswerLate;
     private bool loadDrawError;
 
     public DateTime NextRefresh { get; private set; } = Clock.Now;
@@ -92,6 +93,14 @@ public sealed partial class DrawManager
 
     private void OnDrawLoaded(IApiResponse response)
     {
+        // An answer that waited while the game was minimised would set the clock of the draws back by as long.
+        if (isAnswerLate)
+        {
+            isAnswerLate = false;
+            ApiManager.LoadDraws(OnDrawLoaded);
+            return;
+        }
+
         isLoading = false;
         var isSabotaged = AppSettings.Debug && Preferences.GetInt(DebugFailureKey) == 1;
         if (isSabotaged || !response.TryRead(out DrawMainData data))

@@ -5,7 +5,11 @@ public sealed partial class DrawManager
 {
     private readonly Dictionary<DrawType, DrawStatus> statusDraws = [];
 
-    private DrawManager() => ScreenManager.Instance.OnTick += OnTick;
+    private DrawManager()
+    {
+        ScreenManager.Instance.OnTick += OnTick;
+        ScreenManager.Instance.OnApplicationFocusChanged += _ => isAnswerLate = isLoading;
+    }
 
     /// <summary>The status of a current draw differs from the one that the last tick saw for its type.</summary>
     public event Action<Draw>? OnDrawStatusChanged;

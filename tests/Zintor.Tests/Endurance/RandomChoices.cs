@@ -1,0 +1,8 @@
+namespace Zintor.Tests;
+
+internal static class RandomChoices
+{
+    public static T Pick<T>(this Random dice, IReadOnlyList<T> items) => items[dice.Next(items.Count)];
+
+    public static float Between(this Random dice, float low, float high) => float.Lerp(low, high, dice.NextSingle());
+}
