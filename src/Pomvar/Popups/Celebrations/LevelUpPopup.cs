@@ -11,10 +11,23 @@ public sealed partial class LevelUpPopup : BasePopup
     private LocalizeText newLevelText = null!;
     private LocalizeText yourGains = null!;
     private Node gainsCard = null!;
-
-    /// <summary>In the order of the amounts that <see cref="Show"/> takes.</summary>
-    private RewardRow[] rewards = [];
+    private Node bronzeObject = null!;
+    private Label bronzeAmount = null!;
+    private Node bronzeNoAdObject = null!;
+    private Label bronzeNoAdAmount = null!;
+    private Node silverObject = null!;
+    private Label silverAmount = null!;
+    private Node goldObject = null!;
+    private Label goldAmount = null!;
+    private Node diamondObject = null!;
+    private Label diamondAmount = null!;
+    private Node coinsObject = null!;
+    private Label coinsAmount = null!;
     private DrawType? nextJackpotToUnlock;
+
+    private List<Node> ShownRewards =>
+        new List<Node> { bronzeObject, bronzeNoAdObject, silverObject, goldObject, diamondObject, coinsObject }
+            .FindAll(row => row.Object.ActiveSelf);
 
     public void Show(
         int newLevel, int bronzeWithAdAmount, int bronzeNoAdAmount, int silverAmount, int goldAmount, int diamondAmount, int coinsAmount,
@@ -23,18 +36,18 @@ public sealed partial class LevelUpPopup : BasePopup
         this.nextJackpotToUnlock = nextJackpotToUnlock;
         SetActive(true);
 
-        int[] amounts = [bronzeWithAdAmount, bronzeNoAdAmount, silverAmount, goldAmount, diamondAmount, coinsAmount];
-        var gains = amounts.Count(amount => amount > 0);
+        ShowReward(bronzeObject, bronzeAmount, bronzeWithAdAmount);
+        ShowReward(bronzeNoAdObject, this.bronzeNoAdAmount, bronzeNoAdAmount);
+        ShowReward(silverObject, this.silverAmount, silverAmount);
+        ShowReward(goldObject, this.goldAmount, goldAmount);
+        ShowReward(diamondObject, this.diamondAmount, diamondAmount);
+        ShowReward(coinsObject, this.coinsAmount, coinsAmount);
+
+        var gains = ShownRewards.Count;
         gainsCard.SetActive(gains > 0);
         yourGains.SetParameter(0, gains);
         newLevelText.SetParameter(0, newLevel);
         badgeText.Text = $"{newLevel}";
-        foreach (var (reward, amount) in rewards.Zip(amounts))
-        {
-            reward.Row.SetActive(amount > 0);
-            reward.Amount.Text = $"+{amount}";
-        }
-
         popupAnimator.Enabled = true;
         popupAnimator.Play(ShowState);
     }
@@ -60,5 +73,9 @@ public sealed partial class LevelUpPopup : BasePopup
         }
     }
 
-    private sealed record RewardRow(SceneObject Row, Label Amount);
+    private static void ShowReward(Node row, Label amountText, int amount)
+    {
+        row.SetActive(amount > 0);
+        amountText.Text = $"+{amount}";
+    }
 }
