@@ -21,6 +21,9 @@ internal static class Catalogue
         if (ScreenManager.Instance is null)
         {
             TestHost.AppTest.BootGame();
+
+            // As in the program, which has done so within its first seconds.
+            Precompiler.Start().GetAwaiter().GetResult();
         }
     }
 }

@@ -47,6 +47,7 @@ internal sealed unsafe class DesktopHost(GameWindow window, SoundOutput sound)
         Log.Info("The first frame is drawn.");
         window.SetIcon(Art.AppIcon);
         sound.Open();
+        _ = Precompiler.Start();
 
         var pacer = new FramePacer();
         while (!App.IsQuitRequested)

@@ -13,8 +13,11 @@ public static partial class Art
     /// <summary>The night with a pool of light in the upper middle, for a centrepiece that brings its own rays.</summary>
     public static Sprite Limelight { get; } = Sky(glowHeight: 560, withRays: false);
 
-    /// <summary>White spokes of light that fade outwards, to be tinted and turned behind a reward.</summary>
+    /// <summary>White spokes of light that fade outwards, to be tinted behind a reward.</summary>
     public static Sprite Rays { get; } = new(600, 600, canvas => PaintRays(canvas, 300, 300, 300, Color.White));
+
+    /// <summary>The light of <see cref="Rays"/> as a whole disc, for <see cref="Spokes"/> to be cut out of.</summary>
+    public static Sprite RayLight { get; } = new(600, 600, canvas => canvas.Disc(300, 300, 300, RayBrush(300, 300, 300, Color.White)));
 
     /// <summary>The night, glowing so far from its top.</summary>
     public static Sprite Sky(float glowHeight, bool withRays) => new(Viewport.Width, Viewport.Height, canvas =>
@@ -31,17 +34,31 @@ public static partial class Art
     })
     { IsOpaque = true };
 
+    /// <summary>The outline of the rays, around the origin and of length 1.</summary>
+    public static SKPath Spokes()
+    {
+        const int count = 14;
+        const float halfWidth = 0.08f;
+        using var outline = new SKPathBuilder();
+        for (var spoke = 0; spoke < count; spoke++)
+        {
+            var turn = SKMatrix.CreateRotation(MathF.Tau * spoke / count);
+            outline.AddPoly([SKPoint.Empty, turn.MapPoint(1, -halfWidth), turn.MapPoint(1, halfWidth)], close: true);
+        }
+
+        return outline.Detach();
+    }
+
+    private static Brush RayBrush(float x, float y, float length, Color color) =>
+        Brush.Radial(x, y, length, color, color.WithAlpha(color.A * 0.55f), color.WithAlpha(0));
+
     private static void PaintRays(SKCanvas canvas, float x, float y, float length, Color color)
     {
-        const int spokes = 14;
         using var restore = new SKAutoCanvasRestore(canvas);
+        using var spokes = Spokes();
         canvas.Translate(x, y);
-        canvas.Scale(length / 100);
-        for (var spoke = 0; spoke < spokes; spoke++)
-        {
-            canvas.RotateDegrees(360f / spokes);
-            canvas.Shape("M0 0L100 -8L100 8Z", Brush.Radial(0, 0, 100, color, color.WithAlpha(color.A * 0.55f), color.WithAlpha(0)));
-        }
+        canvas.Scale(length);
+        RayBrush(0, 0, 1, color).Apply(paint => canvas.DrawPath(spokes, paint));
     }
 
     private static void PaintStars(SKCanvas canvas)

@@ -3,9 +3,7 @@ namespace Pomvar;
 /// <summary>Turning rays, a glow and twinkles behind a prize, and confetti to throw over it.</summary>
 public sealed class Spotlight : Component
 {
-    private const float SecondsPerTurn = 40;
-
-    private readonly Picture rays = Ui.Image(Art.Rays, 1080);
+    private readonly TurningRays rays = new TurningRays().Sized(1080);
     private readonly Picture glow = Ui.Image(Art.Glow, 860);
 
     private readonly ParticleEmitter confetti = Ui.ConfettiBurst(90);
@@ -23,6 +21,4 @@ public sealed class Spotlight : Component
     public void Tint(Color color) => (rays.Color, glow.Color) = (color.Lighten(0.25f).WithAlpha(0.55f), color.WithAlpha(0.7f));
 
     public void ThrowConfetti() => confetti.Play();
-
-    protected override void Step() => rays.Object.LocalRotation -= 360 * Clock.DeltaTime / SecondsPerTurn;
 }
