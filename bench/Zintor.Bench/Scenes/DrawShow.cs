@@ -2,7 +2,7 @@ using Zintor.TestHost;
 
 namespace Zintor.Bench;
 
-/// <summary>Blue balls falling, with a hundred grids and a crowded room. The first ball lands during the warm-up.</summary>
+/// <summary>The first two balls, close-up included, with a hundred grids and a crowded room. The warm-up is the intro's end.</summary>
 internal static class DrawShow
 {
     private const float CrowdPeriod = 0.25f;
@@ -11,7 +11,7 @@ internal static class DrawShow
     public static Node? Open()
     {
         Catalogue.BootOnce();
-        var screen = AppTest.EnterShow(new() { StartTime = 10.7f, RanksToWin = [9], NbGrids = 100, LiveSimulationEnable = true });
+        var screen = AppTest.EnterShow(new() { StartTime = 5.8f, RanksToWin = [9], NbGrids = 100, LiveSimulationEnable = true });
         Crowd(screen.GetInChildren<LiveSimulator>()!);
         return null;
     }

@@ -11,11 +11,10 @@ public sealed class Painter
     private static readonly SKSamplingOptions smooth = new(SKFilterMode.Linear);
 
     private readonly SKPaint paint = new();
+    private readonly bool rehearses;
     private SKCanvas canvas = null!;
 
-    internal Painter()
-    {
-    }
+    internal Painter(bool rehearses = false) => this.rehearses = rehearses;
 
     /// <summary>From the graphic's coordinates to pixels. A graphic may prepend to it; the next one starts afresh.</summary>
     public Matrix3x2 Transform { get; set; }
@@ -48,6 +47,10 @@ public sealed class Painter
         {
             DrawUnprepared(art, rect);
         }
+        else if (rehearses)
+        {
+            PreparedPictures.Order(art, rect.Size, pixels);
+        }
         else if (IsUnscaled && !glide)
         {
             var corner = Vector2.Transform(rect.Center, Transform) - (new Vector2(pixels.Width, pixels.Height) / 2);
@@ -74,9 +77,15 @@ public sealed class Painter
 
         var doublings = MathF.Ceiling(MathF.Log2(Math.Max(size.X / sprite.Size.X, size.Y / sprite.Size.Y)));
         var prepared = sprite.Size * MathF.Pow(2, Math.Clamp(doublings, -2, 2));
-        var shade = new Color(Coarse(color.R), Coarse(color.G), Coarse(color.B));
+        var art = new SpriteArt(sprite, new Color(Coarse(color.R), Coarse(color.G), Coarse(color.B)));
+        if (rehearses)
+        {
+            PreparedPictures.Order(art, prepared, PixelSize(prepared));
+            return;
+        }
+
         var placement = Matrix3x2.CreateRotation(float.DegreesToRadians(degrees)) * Matrix3x2.CreateTranslation(center);
-        var image = PreparedPictures.Get(new SpriteArt(sprite, shade), prepared, PixelSize(prepared));
+        var image = PreparedPictures.Get(art, prepared, PixelSize(prepared));
         Stretch(image, Rect.Around(Vector2.Zero, size), placement * Transform);
 
         static float Coarse(float channel) => MathF.Round(channel * 15) / 15;

@@ -22,6 +22,7 @@ internal static class PreparedPictures
     private const int StaleAfterFrames = 1800;
 
     private static readonly List<Action<int>> shelves = [];
+    private static readonly HashSet<Lazy<SKImage>> orders = [];
     private static long bytes;
     private static int frame;
 
@@ -29,17 +30,26 @@ internal static class PreparedPictures
     static PreparedPictures() => SKGraphics.SetResourceCacheTotalByteLimit(4 << 20);
 
     public static SKImage Get<TArt>(in TArt art, Vector2 size, SKSizeI pixels)
+        where TArt : struct, IArt, IEquatable<TArt> => Use(art, size, pixels).Image.Value;
+
+    /// <summary>Has another thread paint it. A frame that wants it sooner paints it itself, or waits for the rest.</summary>
+    public static void Order<TArt>(in TArt art, Vector2 size, SKSizeI pixels)
         where TArt : struct, IArt, IEquatable<TArt>
     {
-        var key = new Key<TArt>(art, pixels.Width, pixels.Height);
-        if (!Shelf<TArt>.Entries.TryGetValue(key, out var entry))
+        if (Use(art, size, pixels).Image is { IsValueCreated: false } image)
         {
-            Shelf<TArt>.Entries[key] = entry = new(Prepare(art, size, pixels), art.SourceBytes);
-            bytes += entry.Bytes;
+            orders.Add(image);
         }
+    }
 
-        entry.LastUsed = frame;
-        return entry.Image;
+    public static void PaintOrders()
+    {
+        if (orders.Count > 0)
+        {
+            Lazy<SKImage>[] batch = [.. orders];
+            orders.Clear();
+            _ = Background.Run(() => Array.ForEach(batch, image => _ = image.Value));
+        }
     }
 
     public static void EndFrame()
@@ -57,6 +67,20 @@ internal static class PreparedPictures
         }
 
         frame++;
+    }
+
+    private static Entry Use<TArt>(in TArt art, Vector2 size, SKSizeI pixels)
+        where TArt : struct, IArt, IEquatable<TArt>
+    {
+        var key = new Key<TArt>(art, pixels.Width, pixels.Height);
+        if (!Shelf<TArt>.Entries.TryGetValue(key, out var entry))
+        {
+            Shelf<TArt>.Entries[key] = entry = new(art, size, pixels);
+            bytes += entry.Bytes;
+        }
+
+        entry.LastUsed = frame;
+        return entry;
     }
 
     private static void DropOlderThan(int age)
@@ -95,18 +119,27 @@ internal static class PreparedPictures
                 {
                     Entries.Remove(key);
                     bytes -= entry.Bytes;
-                    entry.Image.Dispose();
+                    entry.Dispose();
                 }
             }
         }
     }
 
-    private sealed class Entry(SKImage image, int sourceBytes)
+    private sealed class Entry(IArt art, Vector2 size, SKSizeI pixels)
     {
-        public SKImage Image => image;
+        public Lazy<SKImage> Image { get; } = new(() => Prepare(art, size, pixels));
 
-        public int Bytes { get; } = image.Info.BytesSize + sourceBytes;
+        public int Bytes { get; } = (4 * pixels.Width * pixels.Height) + art.SourceBytes;
 
         public int LastUsed { get; set; }
+
+        // One that is still being painted is left to the collector.
+        public void Dispose()
+        {
+            if (Image.IsValueCreated)
+            {
+                Image.Value.Dispose();
+            }
+        }
     }
 }

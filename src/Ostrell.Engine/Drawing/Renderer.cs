@@ -6,6 +6,7 @@ namespace Ostrell.Engine;
 public static class Renderer
 {
     private static readonly Painter painter = new();
+    private static readonly Painter understudy = new(rehearses: true);
 
     /// <summary>True when something has changed since the last picture.</summary>
     public static bool IsOutOfDate { get; private set; } = true;
@@ -33,6 +34,22 @@ public static class Renderer
         surface.Canvas.Clear(SKColors.Black);
         DrawItems(DisplayList.Items, surface.Canvas, info.Rect);
         return new(surface.Snapshot());
+    }
+
+    /// <summary>
+    /// Runs drawing code unseen, at the window's scale, and has another thread prepare the pictures that it asks for.
+    /// Their art must be safe to paint there. Before the first picture of the scene there is no scale, and nothing happens.
+    /// </summary>
+    public static void Rehearse(Action<Painter> draw)
+    {
+        if (painter.PixelsPerUnit is > 0 and var scale)
+        {
+            using var nowhere = new SKNoDrawCanvas(1, 1);
+            understudy.Begin(nowhere, scale);
+            (understudy.Transform, understudy.Alpha) = (Matrix3x2.CreateScale(scale, -scale), 1);
+            draw(understudy);
+            PreparedPictures.PaintOrders();
+        }
     }
 
     private static void DrawItems(ReadOnlySpan<DisplayList.Item> items, SKCanvas canvas, SKRectI area)

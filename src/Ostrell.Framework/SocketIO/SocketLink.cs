@@ -11,29 +11,13 @@ using SocketIOClient.Protocol.WebSocket;
 namespace Ostrell.SocketIO;
 
 /// <summary>One attempt to connect, then the connection. It reports on the main thread, in order, until it is closed.</summary>
-internal sealed class SocketLink
+internal sealed class SocketLink(SocketOptions options)
 {
-    private readonly SocketIOClient.SocketIO client;
-    private readonly HttpClient? polling;
-    private readonly TimeSpan timeout;
     private readonly CancellationTokenSource closing = new();
     private readonly TaskCompletionSource refusalReported = new(TaskCreationOptions.RunContinuationsAsynchronously);
+    private SocketIOClient.SocketIO client = null!;
+    private HttpClient? polling;
     private Task outgoing = Task.CompletedTask;
-
-    public SocketLink(SocketOptions options)
-    {
-        timeout = options.Timeout;
-        polling = options.Transport == TransportKind.Polling ? new HttpClient(new PollingQuery(options)) : null;
-        client = new(new Uri(options.Uri.GetLeftPart(UriPartial.Authority)), ToClientOptions(options), services =>
-        {
-            services.AddSingleton<IEventRunner, InOrder>();
-            services.AddScoped<IWebSocketClient>(_ => new WatchedWebSocket(options));
-            if (polling is not null)
-            {
-                services.AddSingleton(polling);
-            }
-        });
-    }
 
     public required Action Connected { get; init; }
 
@@ -47,23 +31,7 @@ internal sealed class SocketLink
     /// <summary>An event's name, and its whole packet as the text of a JSON array.</summary>
     public required Action<string, string> Received { get; init; }
 
-    public void Open()
-    {
-        client.OnConnected += (_, _) => Report(Connected);
-        client.OnError += (_, message) =>
-        {
-            Report(() => Refused(message));
-            refusalReported.TrySetResult();
-        };
-        client.OnDisconnected += (_, reason) => Report(() => Ended(reason == DisconnectReason.IOServerDisconnect));
-        client.OnAny((name, context) =>
-        {
-            var payload = context.RawText;
-            Report(() => Received(name, payload));
-            return Task.CompletedTask;
-        });
-        Enqueue(Connect);
-    }
+    public void Open() => Enqueue(Connect);
 
     public void Emit(string name, string argument) => Enqueue(() => client.EmitAsync(name, [argument]));
 
@@ -101,12 +69,42 @@ internal sealed class SocketLink
         };
     }
 
+    // The library builds a whole container of services for each client, which would take a frame or two of the main thread.
+    private void CreateClient()
+    {
+        polling = options.Transport == TransportKind.Polling ? new HttpClient(new PollingQuery(options)) : null;
+        client = new(new Uri(options.Uri.GetLeftPart(UriPartial.Authority)), ToClientOptions(options), services =>
+        {
+            services.AddSingleton<IEventRunner, InOrder>();
+            services.AddScoped<IWebSocketClient>(_ => new WatchedWebSocket(options));
+            if (polling is not null)
+            {
+                services.AddSingleton(polling);
+            }
+        });
+        client.OnConnected += (_, _) => Report(Connected);
+        client.OnError += (_, message) =>
+        {
+            Report(() => Refused(message));
+            refusalReported.TrySetResult();
+        };
+        client.OnDisconnected += (_, reason) => Report(() => Ended(reason == DisconnectReason.IOServerDisconnect));
+        client.OnAny((name, context) =>
+        {
+            var payload = context.RawText;
+            Report(() => Received(name, payload));
+            return Task.CompletedTask;
+        });
+    }
+
     private async Task Connect()
     {
+        var timeout = options.Timeout;
         using var limit = new CancellationTokenSource(timeout > TimeSpan.Zero ? timeout : Timeout.InfiniteTimeSpan, Clock.Provider);
         using var stop = CancellationTokenSource.CreateLinkedTokenSource(limit.Token, closing.Token);
         try
         {
+            CreateClient();
             await client.ConnectAsync(stop.Token).WaitAsync(stop.Token);
         }
         catch (Exception failure)

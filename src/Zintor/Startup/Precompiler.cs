@@ -24,6 +24,8 @@ public static class Precompiler
             .SelectMany(type => type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared)));
         foreach (var method in methods.Where(method => method is { IsAbstract: false, ContainsGenericParameters: false }))
         {
+            // A virtual method that has no entry point yet would be passed over.
+            _ = method.MethodHandle.GetFunctionPointer();
             RuntimeHelpers.PrepareMethod(method.MethodHandle);
         }
     }

@@ -66,6 +66,7 @@ public sealed class PlayedGridsTests : AppTest
 
     [AppTheory]
     [InlineData(0, 0)]
+    [InlineData(1, 1)]
     [InlineData(3, 3)]
     [InlineData(100, 4.4f)]
     public void The_list_is_as_tall_as_its_grids_up_to_a_limit_and_has_views_only_for_those_in_sight(int grids, float rows)
@@ -76,7 +77,7 @@ public sealed class PlayedGridsTests : AppTest
         Screenshot($"draw-grids-{grids}");
         Assert.Equal(rows * RowHeight, Scroller.Object.Size.Y, 0.01f);
         Assert.InRange(List.ActiveCells.Count, Math.Min(grids, 5), 6);
-        Assert.Equal(grids == 0, Sees("You have no grid"));
+        Assert.Equal((grids == 0, grids is 1 or 3), (Sees("You have no grid"), Sees("More grids")));
     }
 
     [AppFact]
@@ -99,6 +100,8 @@ public sealed class PlayedGridsTests : AppTest
         EnterShow(new() { StartTime = 9, NbGrids = 2 });
         Advance(1);
         Assert.Equal(0, Scroller.Object.Size.Y);
+        Assert.True(Sees("Your grids are hidden"));
+        Screenshot("draw-grids-folded");
         Click("ShowGrids");
         Advance(1);
         Assert.Equal(2 * RowHeight, Scroller.Object.Size.Y);

@@ -110,6 +110,9 @@ public sealed partial class EndDraw
     {
         titleText.Text = "text.draw.enddraw.totalCoins".Localize();
         yourPrizesDetailsAnimator.SetTrigger(PulseTrigger);
+
+        // The counts' hundreds of figures have pushed out what was prepared for the screens to come.
+        Renderer.Rehearse(RehearseBackdrops);
     }
 
     private void ShowPrizesDetailsPopup()

@@ -65,6 +65,16 @@ public sealed partial class EndDraw
             .Having(yourPrizesDetailsCashAnimator = PopupAnimator(spotlight, notes, amountCashText));
     }
 
+    private void RehearseBackdrops(Painter painter)
+    {
+        painter.Draw(Art.Backdrop, Viewport.Area, Color.White);
+        if (listPrizes.Count > 0)
+        {
+            painter.Draw(Art.Limelight, Viewport.Area, Color.White);
+            Array.ForEach(GetAllInChildren<Spotlight>(includeInactive: true), spotlight => spotlight.Rehearse(painter));
+        }
+    }
+
     private static Picture Stage(params IEnumerable<Node?> children) =>
         Ui.Backdrop(Art.Limelight).Having(new DrawAnimationRemoteEvents()).With(children);
 

@@ -39,6 +39,7 @@ public sealed partial class EndDraw : LiveIOEventReceiver
         (this.drawController, this.listPrizes, onHideCallBack) = (drawController, listPrizes, callback);
         currentShortScreen = ShortScreen.MaxGrid;
         StartRoutine(DelayedShow());
+        Renderer.Rehearse(RehearseBackdrops);
     }
 
     public void Hide()

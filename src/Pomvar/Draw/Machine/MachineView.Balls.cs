@@ -23,6 +23,7 @@ public sealed partial class MachineView
             return;
         }
 
+        ball.Rehearse();
         ball.OnBeforeFallComplete += HandleBeforeFallComplete;
         ball.OnFallComplete += HandleFallComplete;
         var isFirstOfItsColor = Show.GetDrawnBalls().Count is 1 or DrawController.NbBlueBalls + 1;

@@ -31,6 +31,8 @@ public sealed partial class LivePlayedGridsScroller
 
         PlayerGameSettings.Instance.DrawShowPlayerGrids = show;
         isTransitionning = true;
+        fewGridsHint.SetActive(false);
+        foldedHint.SetActive(false);
         return true;
     }
 
@@ -60,6 +62,8 @@ public sealed partial class LivePlayedGridsScroller
     {
         showGridsButton.SetActive(!isShown);
         hideGridsButton.SetActive(isShown);
+        fewGridsHint.SetActive(isShown && playedGridsData.Count + 1 <= MostRowsInSight);
+        foldedHint.SetActive(!isShown);
         isTransitionning = false;
     }
 }

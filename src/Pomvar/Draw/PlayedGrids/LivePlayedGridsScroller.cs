@@ -16,6 +16,8 @@ public sealed partial class LivePlayedGridsScroller : Component, IListSource
     private Node showGridsButton = null!;
     private Node hideGridsButton = null!;
     private Node noGridsHint = null!;
+    private Node fewGridsHint = null!;
+    private Node foldedHint = null!;
     private VirtualList list = null!;
     private OpacityGroup listOpacity = null!;
     private List<LivePlayedGridsData> playedGridsData = [];
@@ -94,7 +96,7 @@ public sealed partial class LivePlayedGridsScroller : Component, IListSource
             playedGridsData = drawController.Grids.ConvertAll(grid => new LivePlayedGridsData(grid));
         }
 
-        var formerPlaces = playedGridsData.Index().ToDictionary(row => row.Item, row => row.Index);
+        var formerOrder = playedGridsData;
         SortPlayedGridsData();
         if (drawController.NbBallsFallen == 0)
         {
@@ -102,9 +104,12 @@ public sealed partial class LivePlayedGridsScroller : Component, IListSource
         }
 
         ResetTransitions();
-        foreach (var (place, row) in playedGridsData.Index().Where(row => formerPlaces[row.Item] != row.Index))
+        for (var place = 0; place < playedGridsData.Count; place++)
         {
-            transitionsIndexes[place] = formerPlaces[row] < place;
+            if (formerOrder.IndexOf(playedGridsData[place]) is var formerPlace && formerPlace != place)
+            {
+                transitionsIndexes[place] = formerPlace < place;
+            }
         }
 
         list.Reload();

@@ -57,9 +57,9 @@ public sealed partial class LivePlayedGridsView : ListCell
             return;
         }
 
-        foreach (var (place, ball) in grid.Balls.Index())
+        for (var place = 0; place < grid.Balls.Count; place++)
         {
-            if (ball == number && grid.IsBallCorrect(place, bucket))
+            if (grid.Balls[place] == number && grid.IsBallCorrect(place, bucket))
             {
                 goodBallAnim = LivePlayedGridsGoodBallAnim.Template.Build();
                 goodBallAnim.AnimationProgression = (float)(Clock.UtcNow - landed).TotalSeconds;

@@ -12,6 +12,19 @@ public sealed partial class DrawScreen
 
     public static ScreenTemplate<DrawScreen> Template { get; } = new(ScreenType.DrawScreen, screen => screen.Build());
 
+    /// <summary>While a draw is live or about to be, keeps the show's large pictures ready: painting them takes several frames.</summary>
+    public static void PrepareForLiveDraws()
+    {
+        if (DrawManager.Instance.CurrentDraws.Values.Any(draw => draw.IsLive()))
+        {
+            Renderer.Rehearse(painter =>
+            {
+                painter.Draw(Sky, Viewport.Area, Color.White);
+                MachineRig.Rehearse(painter);
+            });
+        }
+    }
+
     /// <summary>Lays a piece across the screen, so far from its top.</summary>
     private static T Band<T>(T node, float top, float height, float margin = 0)
         where T : Node => node.Dock(Edge.Top, height, new Insets(margin, top, margin, 0));
@@ -34,7 +47,7 @@ public sealed partial class DrawScreen
         var stage = Ui.Group(
             Band(machineContainer = new("Machine"), MachineTop, MachineLayout.Height),
             Band(resultGridView, Theme.TopBarHeight, MachineTop - Theme.TopBarHeight, margin: 40),
-            GridsCard().Dock(Edge.Top, insets: new(CardMargin, GridsTop, CardMargin, 0)),
+            Band(GridsCard(), GridsTop, GridsHeight, CardMargin),
             Band(goodNumberFooter, GridsTop + GridsHeight - Theme.Target, Theme.Target),
             Band(preLiveBanner, GridsTop, GridsHeight, CardMargin),
             Band(animationsController.BuildCenterpiece(playAgain: GoHome), MachineTop, 2 * (MachineLayout.Height - MachineLayout.Drum.Y)),
@@ -67,6 +80,8 @@ public sealed partial class DrawScreen
             .Dock(Edge.Top, GridsHeaderHeight);
 
         // The head comes last, so that the coins which fly into it pass in front of the rows.
-        return Ui.Column(list, animationsController.AsResultPanel(head)).Padded(new Insets(0, GridsHeaderHeight, 0, Theme.SmallGap)).OnCard();
+        return Ui.Column(list.Grow(), animationsController.AsResultPanel(head))
+            .Padded(new Insets(0, GridsHeaderHeight, 0, Theme.SmallGap))
+            .OnCard();
     }
 }

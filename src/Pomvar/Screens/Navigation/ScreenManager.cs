@@ -117,5 +117,6 @@ public sealed partial class ScreenManager : Component
         }
 
         OnTick?.Invoke();
+        DrawScreen.PrepareForLiveDraws();
     }
 }

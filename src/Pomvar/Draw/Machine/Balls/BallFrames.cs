@@ -28,7 +28,7 @@ public static class BallFrames
     public static SpriteFrame[] Of(int number)
     {
         var face = MachineArt.BallFace(number);
-        return [.. Poses.Select(pose => new SpriteFrame(face, pose.Width, pose.Center - Landing, pose.Degrees, pose.Alpha))];
+        return Array.ConvertAll([.. Poses], pose => new SpriteFrame(face, pose.Width, pose.Center - Landing, pose.Degrees, pose.Alpha));
     }
 
     /// <summary>How far a value has come from one mark to another, from 0 to 1.</summary>
@@ -80,7 +80,7 @@ public static class BallFrames
 
     private static Pose Vanish(float time) => Landed.Towards(new(Landing, 0, Degrees: -240), Ease.InBack.At(time / InSeconds));
 
-    private readonly record struct Pose(Vector2 Center, float Width, float Degrees = 0, float Alpha = 1)
+    private sealed record Pose(Vector2 Center, float Width, float Degrees = 0, float Alpha = 1)
     {
         public Pose Towards(Pose other, float amount) => new(
             Vector2.Lerp(Center, other.Center, amount),

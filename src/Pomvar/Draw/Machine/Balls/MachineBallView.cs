@@ -48,6 +48,9 @@ public sealed class MachineBallView : Component
 
     public BallState State { get; private set; }
 
+    /// <summary>Uses the wait before it moves to prepare its pictures.</summary>
+    public void Rehearse() => renderer.Rehearse(animator.Sprites ?? []);
+
     /// <summary>Sends the ball to the bucket, given how many seconds of its phase have passed.</summary>
     public void Fall(float startTime = 0)
     {

@@ -57,6 +57,15 @@ public sealed class MachineRig
         }
     }
 
+    /// <summary>Asks for the rig's large pictures, some of which show only late in a show.</summary>
+    public static void Rehearse(Painter painter)
+    {
+        foreach (var sprite in (Sprite[])[MachineArt.Cabinet, MachineArt.Glass, MachineArt.Searchlight, MachineArt.Spotlight, MachineArt.Wheel])
+        {
+            Place(painter, sprite, Drum, 1);
+        }
+    }
+
     private static float PlaceOf(int bulb) => (bulb + 0.5f) / BulbCount;
 
     private static void Approach(ref float level, float target, float halvings) =>

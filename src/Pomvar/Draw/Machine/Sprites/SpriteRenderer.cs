@@ -7,6 +7,15 @@ public class SpriteRenderer : Graphic
 
     public override float Overhang => Viewport.Width;
 
+    /// <summary>Has the pictures of an animation prepared ahead. Every tenth frame meets all the sizes that it passes.</summary>
+    public void Rehearse(SpriteFrame[] frames) => Renderer.Rehearse(painter =>
+    {
+        for (var index = 0; index < frames.Length; index += 10)
+        {
+            DrawFrame(painter, frames[index]);
+        }
+    });
+
     protected override void Draw(Painter painter, Rect rect)
     {
         if (Frame is { } frame)
