@@ -11,6 +11,9 @@ public static class Renderer
     /// <summary>True when something has changed since the last picture.</summary>
     public static bool IsOutOfDate { get; private set; } = true;
 
+    /// <summary>The width in pixels at which the host last drew. A capture of that width needs no picture prepared anew.</summary>
+    public static int DrawnWidth { get; private set; } = (int)Viewport.Width;
+
     /// <summary>Asks for a new picture, as a host does when its window was resized or uncovered.</summary>
     public static void Invalidate()
     {
@@ -22,7 +25,7 @@ public static class Renderer
     public static void Draw(SKCanvas canvas, SKRectI area)
     {
         var items = DisplayList.Items;
-        IsOutOfDate = false;
+        (IsOutOfDate, DrawnWidth) = (false, area.Width);
         DrawItems(items, canvas, area);
     }
 

@@ -108,7 +108,7 @@ public sealed partial class BugReportManager : Component
         {
             yield return Wait.EndOfFrame;
             screenshotData = null;
-            var screen = Renderer.Capture((int)Viewport.Width);
+            var screen = Renderer.Capture(Renderer.DrawnWidth);
             var encoding = Background.Run(() =>
             {
                 using (screen)

@@ -21,12 +21,14 @@ public sealed class DrawScreenTests : AppTest
     }
 
     [AppTheory]
-    [InlineData(2, ScreenType.DrawScreen, true)]
-    [InlineData(30, ScreenType.DrawScreen, false)]
-    [InlineData(150, ScreenType.HomeScreen, false)]
-    public void After_an_absence_the_show_goes_on_or_starts_anew_or_is_left(int seconds, ScreenType shown, bool isSameVisit)
+    [InlineData(20, 2, ScreenType.DrawScreen, true)]
+    [InlineData(20, 30, ScreenType.DrawScreen, false)]
+    [InlineData(20, 150, ScreenType.HomeScreen, false)]
+    [InlineData(-15, 5, ScreenType.DrawScreen, true)]
+    [InlineData(-15, 200, ScreenType.HomeScreen, false)]
+    public void After_an_absence_the_show_goes_on_or_starts_anew_or_is_left(int leftAt, int seconds, ScreenType shown, bool isSameVisit)
     {
-        var screen = OpenShow(20);
+        var screen = OpenShow(leftAt);
         Minimise();
         Jump(TimeSpan.FromSeconds(seconds));
         Restore();

@@ -10,8 +10,8 @@ internal sealed partial class Observer
 {
     private const int LinesKept = 80;
 
-    /// <summary>The game logs these as errors, though they are its right answer to what a player may do.</summary>
-    private static readonly string[] Refusals = ["The login was cancelled."];
+    /// <summary>Logged as errors, though the game does right: a cancelled social login, and grids sent to a draw that has just closed.</summary>
+    private static readonly string[] Refusals = ["The login was cancelled.", "error=GRID_CANNOT_ADD_BAD_DRAW_ID"];
 
     private readonly List<string> story = [];
     private readonly Dictionary<string, string> faults = [];

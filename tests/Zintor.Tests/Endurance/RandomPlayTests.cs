@@ -71,7 +71,7 @@ public sealed class RandomPlayTests(ITestOutputHelper output) : AppTest
     {
         if (!WayHome.Find())
         {
-            observer.Report($"Home cannot be reached: see {Screenshot(pictureName)}");
+            observer.Report($"Home cannot be reached: see {Screenshot($"{pictureName}-{observer.Faults.Count()}")}");
         }
 
         observer.After("go home");

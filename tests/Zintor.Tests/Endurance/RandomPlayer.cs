@@ -158,9 +158,12 @@ internal sealed class RandomPlayer
 
     private string AwaitADraw()
     {
-        var startsAt = DateTimeOffset.FromUnixTimeSeconds(Backend.CurrentDraw((Server.Jackpot)ApplicationManager.Instance.ActiveDrawType).StartsAt);
+        // The jump stands for many frames, in the first of which an answer under way would have arrived.
+        Frames(10);
+        var draw = Backend.CurrentDraw((Server.Jackpot)ApplicationManager.Instance.ActiveDrawType);
+        var startsAt = DateTimeOffset.FromUnixTimeSeconds(draw.StartsAt);
         var wait = startsAt.UtcDateTime.AddSeconds(-dice.Next(20)) - Clock.UtcNow;
-        Jump(wait > TimeSpan.Zero ? wait : TimeSpan.FromSeconds(30));
+        Jump(wait > TimeSpan.Zero ? wait : TimeSpan.FromSeconds(dice.Next(5, 60)));
         Pause(1);
         return $"wait for the draw of {startsAt:T}";
     }

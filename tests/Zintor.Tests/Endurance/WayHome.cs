@@ -23,7 +23,8 @@ internal static class WayHome
         {
             if ((IsPopupDeaf || step % KeysBeforeAButton == 0) && Target.All<IClickHandler>() is [_, ..] buttons)
             {
-                Click((buttons.Find(button => button.Object.Name.StartsWith("Close")) ?? buttons[^(1 + (clicks++ % buttons.Count))]).Point);
+                var cross = IsPopupDeaf ? buttons.Find(button => button.Object.Name == "Close") : null;
+                Click((cross ?? buttons[^(1 + (clicks++ % buttons.Count))]).Point);
             }
             else
             {

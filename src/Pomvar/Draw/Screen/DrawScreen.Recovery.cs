@@ -10,6 +10,9 @@ public sealed partial class DrawScreen
     private DateTime backgroundDt;
     private bool drawWasLiveBeforeAppLosesFocus;
 
+    /// <summary>True also for a player who left during the countdown, and has missed the whole show.</summary>
+    private bool HasEndedMeanwhile => draw is { Status: >= DrawStatus.Over } && draw.EndDate.ToUniversalTime() > backgroundDt;
+
     protected override void OnTick()
     {
         if (!isInitialized)
@@ -49,7 +52,7 @@ public sealed partial class DrawScreen
         {
             Restart();
         }
-        else if (drawWasLiveBeforeAppLosesFocus)
+        else if (drawWasLiveBeforeAppLosesFocus || HasEndedMeanwhile)
         {
             Manager?.ShowScreen(ScreenType.HomeScreen);
         }
