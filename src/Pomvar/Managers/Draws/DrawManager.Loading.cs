@@ -182,8 +182,7 @@ public sealed partial class DrawManager
     {
         if (expiresIn > MaxExpiry)
         {
-            // No fault: with minutes between two draws, this is so for a part of every hour.
-            Log.Info($"DrawManager - OnDrawLoaded() expiresIn is to big : {expiresIn}");
+            Log.Warning($"DrawManager - OnDrawLoaded() expiresIn is to big : {expiresIn}");
             expiresIn = MaxExpiry;
         }
 
