@@ -55,6 +55,7 @@ public static class GameScene
             SoundNavigation = Sounds.Navigation,
             DrawDebuggerTemplate = DrawDebugger.Template,
             DrawTestLauncherTemplate = DrawTestLauncher.Template,
+            LiveNotificationTemplate = LiveNotification.Template,
             WebviewTemplate = WebviewUI.Template,
         };
 

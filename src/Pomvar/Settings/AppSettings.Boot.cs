@@ -34,7 +34,7 @@ public static partial class AppSettings
 
     private static void ApplyFeatures(in ApiData.Boot.BootDataSettings boot, bool isReadyForSale)
     {
-        FbScopeList = Text(boot.fbScopeList) ?? FbScopeList;
+        FbScopeList = boot.fbScopeList.NullIfEmpty() ?? FbScopeList;
         IncentAdsEnabled = (Flag(boot.incentAdsEnabled) ?? IncentAdsEnabled) && isReadyForSale;
         StoreEnabled = Flag(boot.storeEnabled) ?? StoreEnabled;
         MaxFavoriteGrids = boot.maxFavoriteGrids;
@@ -86,8 +86,6 @@ public static partial class AppSettings
             Log.Warning($"AppSettings - Apply() nbTicketsAndTypePerSponsoring lacks {category}");
         }
     }
-
-    private static string? Text(string? text) => string.IsNullOrEmpty(text) ? null : text;
 
     private static bool? Flag(string? text) => string.IsNullOrEmpty(text) ? null : text == "Y";
 

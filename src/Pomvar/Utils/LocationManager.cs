@@ -1,15 +1,5 @@
 namespace Pomvar;
 
-/// <summary>How far the check of the player's location has come.</summary>
-public enum LocationState
-{
-    ServiceNotReady,
-    ServiceReady,
-    Checking,
-    Allowed,
-    Rejected,
-}
-
 /// <summary>Holds the state of a service that checks the player's location.</summary>
 public static class LocationManager
 {

@@ -7,7 +7,7 @@ public sealed class AppVersionText(Label? textVersion = null) : Component
     {
         if (AppSettings.Debug)
         {
-            ApplicationManager.Instance.OpenURL($"{ApiManager.PhpGateway}/admin/user/?userId={UserManager.Instance.UserID}", false, false);
+            ApplicationManager.Instance.OpenURL($"{ApiManager.PhpGateway}/admin/user/?userId={UserManager.Instance.UserID}");
         }
     }
 

@@ -38,9 +38,10 @@ public sealed class DrawTests : LotteryTest
     [InlineData("EUR", "1 000 000 €")]
     [InlineData("USD", "$1,000,000")]
     [InlineData("XXX", "¤1,000,000")]
+    [InlineData("GBP", "¤1,000,000")]
     public void The_jackpot_is_written_as_its_currency_is_with_plain_spaces(string currency, string text)
     {
-        AppSettings.CurrencyFormatLocales = new() { ["EUR"] = "fr-FR", ["USD"] = "en-US" };
+        AppSettings.CurrencyFormatLocales = new() { ["EUR"] = "fr-FR", ["USD"] = "en-US", ["GBP"] = "no such culture" };
         Assert.Equal(text, new Draw(5, Bronze, Opened, 1_000_000, null, currency).JackpotText);
     }
 

@@ -25,6 +25,19 @@ public sealed class GridManagerTests : LotteryTest
     }
 
     [AppFact]
+    public void An_add_survives_a_time_beyond_the_calendar_and_an_unreadable_answer_is_reported()
+    {
+        Boot();
+        Succeed("/grid/addUserGrid", new { nbInsertedGrid = 1, dailyGridsResetTs = UnixNow * 1000 });
+        Assert.True(Add(Grid.Random()));
+
+        ExpectError("error=json parsing error");
+        Succeed("/grid/addUserGrid", new { _ids = 5 });
+        Assert.False(Add(Grid.Random()));
+        Assert.NotNull(ScreenManager.Instance.FindPopup<ErrorPopup>());
+    }
+
+    [AppFact]
     public void Random_pacing_repeats_for_a_seed_without_making_random_grids_repeat()
     {
         var rounds = Enumerable.Range(0, 2).Select(_ => (

@@ -49,6 +49,20 @@ public sealed class UserPrizesTests : LotteryTest
     }
 
     [AppFact]
+    public void A_page_asked_for_twice_is_listed_once()
+    {
+        LoadFirst(Page(("2030-03-11", 1), ("2030-03-10", 1)));
+        Succeed(Path, Page(("2030-03-09", 1)));
+        var answers = 0;
+
+        Prizes.GetUserPrizes(() => answers++, useOffset: true, 2);
+        Prizes.GetUserPrizes(() => answers++, useOffset: true, 2);
+        Until(() => answers == 2);
+
+        Assert.Equal(["2030-03-11", "2030-03-10", "2030-03-09"], Days);
+    }
+
+    [AppFact]
     public void A_failed_first_page_loses_nothing()
     {
         LoadFirst(Page(("2030-03-11", 1)));

@@ -16,6 +16,7 @@ public sealed class LanguageHelperTests
         Ostrell.Localization.DeviceLocale.Culture = CultureInfo.GetCultureInfo(device);
 
         Assert.Equal(code, LanguageHelper.Get2LetterISOCodeFromSystemLanguage());
+        Assert.Equal(culture is null ? null : "", ApplicationManager.Instance.NumberFormat?.CurrencySymbol);
         if (culture is null)
         {
             Assert.Throws<CultureNotFoundException>(LanguageHelper.GetCurrentCultureInfo);

@@ -30,6 +30,8 @@ public sealed class LoginTests : AccountTest
     [AppTheory]
     [InlineData("""{ "success": false, "userId": 5, "authKey": "no" }""")]
     [InlineData("""{ "success": true, "userId": {} }""")]
+    [InlineData("""{ "success": true, "userId": 5 }""")]
+    [InlineData("""{ "success": true, "authKey": "nobody's" }""")]
     public void A_failed_login_stores_nothing_and_its_callback_may_try_again(string answer)
     {
         Start();

@@ -27,6 +27,22 @@ public sealed class LoaderViewTests : AppTest
     }
 
     [AppFact]
+    public void A_callback_that_navigates_while_a_screen_exits_leaves_no_second_screen()
+    {
+        StartStage();
+        UseBlankScreens();
+        ScreenManager.Instance.ShowScreen(ScreenType.HomeScreen);
+        Frames(2);
+        Loader.Show(hideCallback: () => ScreenManager.Instance.ShowScreen(ScreenType.StoreScreen));
+
+        ScreenManager.Instance.ShowScreen(ScreenType.SponsorScreen);
+        Frames(2);
+
+        var shown = Scene.Root.GetAllInChildren<BaseScreen>().Where(screen => screen.Object.ActiveInHierarchy);
+        Assert.Equal(ScreenType.SponsorScreen, Assert.Single(shown).Type);
+    }
+
+    [AppFact]
     public void A_second_show_keeps_the_first_timer_and_a_callback_that_navigates_runs_once()
     {
         StartStage();

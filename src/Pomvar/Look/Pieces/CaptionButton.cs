@@ -8,14 +8,14 @@ public sealed class CaptionButton(Label caption, Action? onClick) : ThemedButton
     /// <summary>The caption's translator, for a caption that changes.</summary>
     public LocalizeText Translator => caption.Object.GetOrAdd<LocalizeText>();
 
-    /// <summary>Shows a text as it is, in place of the translated caption. An empty text keeps the caption.</summary>
-    public void OverrideCaption(string? text)
+    /// <inheritdoc cref="CaptionOverriding.Override"/>
+    public void OverrideCaption(string? text) => caption.Override(text);
+
+    /// <summary>Lets a template keep the caption in a field.</summary>
+    public CaptionButton CaptionedBy(out Label label)
     {
-        if (!string.IsNullOrEmpty(text))
-        {
-            caption.Get<LocalizeText>()?.Enabled = false;
-            caption.Text = text;
-        }
+        label = caption;
+        return this;
     }
 
     /// <summary>Puts a picture before the caption; a pictogram takes the caption's colour.</summary>

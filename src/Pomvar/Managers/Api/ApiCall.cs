@@ -23,10 +23,9 @@ internal static class ApiCall
             return request;
         }
 
-        public ApiRequest WithUnlessEmpty(string name, string? value) => string.IsNullOrEmpty(value) ? request : request.With(name, value);
+        public ApiRequest WithUnlessEmpty(string name, string? value) => request.With(name, value.NullIfEmpty());
 
-        public ApiRequest WithUnlessBlank(string name, string? value) =>
-            string.IsNullOrWhiteSpace(value) ? request : request.With(name, value);
+        public ApiRequest WithUnlessBlank(string name, string? value) => request.With(name, value.NullIfBlank());
 
         public ApiRequest WithAppId() => request.With("appId", (int)AppSettings.AppId);
 

@@ -28,8 +28,8 @@ public sealed partial class ApiManager
             .WithDeviceLocale()
             .With("languageId", forceLanguageId > 0 ? forceLanguageId : Profile.LanguageId)
             .WithCountry().WithGainZone().WithUserZone().WithAbTests().WithIpCountry()
-            .With("ipCountryTs", Preferences.GetInt("IpCountryTs"))
-            .With("ip", Preferences.GetString("lastIp"))
+            .With("ipCountryTs", Preferences.GetInt(AppData.IpCountryTsKey))
+            .With("ip", Preferences.GetString(AppData.LastIpKey))
             .With("points", UserManager.Instance.MyCredits.GetPoints())
             .Cached(BootPath, seconds: 3600)
             .Sent();

@@ -30,7 +30,7 @@ public sealed partial class ApiManager
             .With("type", drawType)
             .With("drawId", drawId)
             .With("gridsSignaturePair", Json.Serialize(grids))
-            .With("displayAdStatus", string.IsNullOrEmpty(adStatus) ? "Y" : adStatus)
+            .With("displayAdStatus", adStatus.NullIfEmpty() ?? AdStatus.Due)
             .Sent();
 
     public static ApiRequest MoveUserGrid(DrawType drawType, int drawId, OnApiResponse? callback) =>

@@ -14,10 +14,12 @@ public sealed partial class ApiManager : IApiMiddleware
     /// <summary>One budget for the whole app, restored only by a new login that succeeds.</summary>
     private int authRetryLeft = MaxLogins;
 
+    private static string PlatformName => DeviceUtilities.Device.Platform == "iOS" ? "IPhonePlayer" : DeviceUtilities.Device.Platform;
+
     public void SetupRequest(IApiRequest request)
     {
         request.AddHeader("Appid", $"{(int)AppSettings.AppId}");
-        request.AddHeader("Deviceplatform", DeviceUtilities.Device.Platform is var name and not "iOS" ? name : "IPhonePlayer");
+        request.AddHeader("Deviceplatform", PlatformName);
         request.AddHeader("Clientversion", App.Version);
         request.AddHeader("Localts", $"{(long)Clock.UtcNow.ToUnixTimestamp()}");
         if (IsGateway(request.Uri) && UserManager.Instance.AuthToken is { Length: > 0 } token)
@@ -51,7 +53,7 @@ public sealed partial class ApiManager : IApiMiddleware
     {
         if (!response.TryGetData(out ApiData.ApiResultData envelope))
         {
-            Refuse(request, response, "json parsing error");
+            Refuse(request, response, ApiResponseExtension.UnreadableError);
             return;
         }
 
@@ -63,7 +65,7 @@ public sealed partial class ApiManager : IApiMiddleware
 
         if (!envelope.success)
         {
-            Refuse(request, response, string.IsNullOrEmpty(envelope.error) ? "service error" : envelope.error);
+            Refuse(request, response, envelope.error.NullIfEmpty() ?? "service error");
         }
     }
 

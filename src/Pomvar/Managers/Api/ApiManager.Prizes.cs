@@ -15,7 +15,7 @@ public sealed partial class ApiManager
     public static ApiRequest GetPrizeList(int drawId, DrawType drawType, bool useCache, OnApiResponse? callback)
     {
         var draw = DrawManager.Instance.GetDraw(drawType);
-        var lifetime = useCache && draw is not null ? (draw.EndDate - Clock.Now).TotalSeconds : 0;
+        var lifetime = useCache && draw is not null ? draw.GetEndDelay().TotalSeconds : 0;
         return CreateNodePostRequest("/getprizes", callback)
             .WithAppId()
             .With("drawId", drawId)

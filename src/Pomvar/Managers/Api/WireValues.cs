@@ -1,19 +1,13 @@
 using System.Globalization;
-using Ostrell.Api;
 using Ostrell.Utilities.Misc.ClassExtention;
 
 namespace Pomvar;
 
-/// <summary>Reads answers of the backend, which sends many numbers as text. What is absent or malformed gives the fallback.</summary>
+/// <summary>Reads the values of the backend, which sends many numbers as text. What is absent or malformed gives the fallback.</summary>
 public static class WireValues
 {
-    /// <summary>False when the call failed, or its body is not the expected record.</summary>
-    public static bool TryRead<T>(this IApiResponse response, out T data)
-        where T : struct
-    {
-        data = default;
-        return response.IsSuccess && response.TryGetData(out data);
-    }
+    /// <summary>The year 9000: far enough from the calendar's end for any time zone and delay to be added.</summary>
+    private const double LatestUnixSeconds = 221_845_392_000;
 
     public static int ToInt(this string? text, int fallback = 0) =>
         int.TryParse(text, CultureInfo.InvariantCulture, out var value) ? value : fallback;
@@ -23,7 +17,9 @@ public static class WireValues
     public static double ToDouble(this string? text, double fallback = 0) =>
         double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var value) && double.IsFinite(value) ? value : fallback;
 
-    public static DateTime ToLocalDate(this double unixSeconds) => DateTime.UnixEpoch.FromUnixTimestamp(unixSeconds);
+    /// <summary>A time that no calendar holds, such as one sent in milliseconds, reads as absent.</summary>
+    public static DateTime ToLocalDate(this double unixSeconds) =>
+        DateTime.UnixEpoch.FromUnixTimestamp(unixSeconds is >= 0 and <= LatestUnixSeconds ? unixSeconds : 0);
 
     public static string? NullIfEmpty(this string? text) => string.IsNullOrEmpty(text) ? null : text;
 

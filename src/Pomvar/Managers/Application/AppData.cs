@@ -5,6 +5,8 @@ public sealed class AppData
 {
     internal const string IpCountryKey = "IpCountry";
     internal const string IpRegionKey = "IpRegion";
+    internal const string IpCountryTsKey = "IpCountryTs";
+    internal const string LastIpKey = "lastIp";
 
     /// <summary>The season that the backend names.</summary>
     public enum Theme

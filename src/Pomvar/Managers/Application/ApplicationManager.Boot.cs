@@ -15,9 +15,9 @@ public sealed partial class ApplicationManager
     public void Boot(Action? callback = null, bool refreshData = true, Action<string?>? errorCallback = null, int forceLanguageId = 0) =>
         ApiManager.Boot(forceLanguageId, response =>
         {
-            if (!response.IsSuccess || !response.TryGetData<BootData>(out var answer))
+            if (!response.TryRead(out BootData answer))
             {
-                errorCallback?.Invoke(response.ErrorMessage ?? "json parsing error");
+                errorCallback?.Invoke(response.Failure);
                 return;
             }
 
@@ -66,13 +66,21 @@ public sealed partial class ApplicationManager
 
     private static void LoadTranslationFiles(string? url, string? version)
     {
-        if (!string.IsNullOrEmpty(url) && int.TryParse(version, CultureInfo.InvariantCulture, out var number))
+        if (string.IsNullOrEmpty(url) || string.IsNullOrEmpty(version))
         {
-            var localization = LocalizationManager.Instance;
-            localization.Config.ExternalFilesUrl = url.StartsWith("http", StringComparison.Ordinal) ? url : ApiManager.PhpGateway + url;
-            localization.Config.ExternalFilesVersion = number;
-            localization.LoadExternalFiles(overrideValues: true);
+            return;
         }
+
+        if (!int.TryParse(version, CultureInfo.InvariantCulture, out var number))
+        {
+            Log.Warning($"ApplicationManager - app/boot: localizationFilesVersion={version} is not an integer");
+            return;
+        }
+
+        var localization = LocalizationManager.Instance;
+        localization.Config.ExternalFilesUrl = url.StartsWith("http", StringComparison.Ordinal) ? url : ApiManager.PhpGateway + url;
+        localization.Config.ExternalFilesVersion = number;
+        localization.LoadExternalFiles(overrideValues: true);
     }
 
     private static void ApplyManagerSettings(BootDataSettings settings)
@@ -151,7 +159,7 @@ public sealed partial class ApplicationManager
 
         Preferences.SetString(AppData.IpCountryKey, answer.ipCountry);
         Preferences.SetString(AppData.IpRegionKey, answer.ipRegion);
-        Preferences.SetString("lastIp", answer.ip);
-        Preferences.SetInt("IpCountryTs", answer.ipTs);
+        Preferences.SetString(AppData.LastIpKey, answer.ip);
+        Preferences.SetInt(AppData.IpCountryTsKey, answer.ipTs);
     }
 }

@@ -28,9 +28,9 @@ public sealed partial class ApplicationManager
         var nextJackpot = Jackpots().FirstOrDefault(type => AppSettings.UnlockLevel(type) > credits.XpLevel);
         ApiManager.CheckXpReward(credits.Xp, response =>
         {
-            if (!response.IsSuccess || !response.TryGetData<XpRewardData>(out var answer))
+            if (!response.TryRead(out XpRewardData answer))
             {
-                var error = response.ErrorMessage;
+                var error = response.Failure;
                 Log.Info($"ApplicationManager - CheckLevelUp() => ApiManager.Instance.CheckXpReward() call is a failure data={error}");
                 LevelUpIsPlaying = false;
                 callback?.Invoke();
@@ -92,7 +92,6 @@ public sealed partial class ApplicationManager
             unlocked);
 
     private static IEnumerable<DrawType?> Jackpots() => Enum.GetValues<DrawType>().Cast<DrawType?>();
-
 
     private static void Credit(RewardPackContentData reward)
     {

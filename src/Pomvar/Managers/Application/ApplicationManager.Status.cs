@@ -54,17 +54,13 @@ public sealed partial class ApplicationManager
 
     private void OnStatus(IApiResponse response)
     {
-        if (!response.IsSuccess || !response.TryGetData<ApiData.Status.StatusData>(out var answer))
+        if (!response.TryRead(out ApiData.Status.StatusData answer))
         {
             DisplayErrorPopup("get_status_failed", CheckStatus, trackError: true, "text.ok");
             return;
         }
 
-        if (!string.IsNullOrWhiteSpace(answer.gdprUrl))
-        {
-            AppSettings.GdprUrl = answer.gdprUrl;
-        }
-
+        AppSettings.GdprUrl = answer.gdprUrl.NullIfBlank() ?? AppSettings.GdprUrl;
         Log.Info($"ApplicationManager - GetStatus() {answer.status}");
         switch (answer.status)
         {

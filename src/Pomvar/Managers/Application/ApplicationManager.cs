@@ -1,4 +1,4 @@
-using Ostrell.Cache;
+using System.Globalization;
 using Ostrell.RemoteConfig;
 
 namespace Pomvar;
@@ -6,7 +6,7 @@ namespace Pomvar;
 /// <summary>The app's controller: status, boot and refresh, error popups, pages and links, and the rules of progression.</summary>
 public sealed partial class ApplicationManager
 {
-    private const string ReadyForSaleVersionKey = "androidReadyForSaleVersion";
+    private const string androidReadyForSaleVersionKey = "androidReadyForSaleVersion";
 
     private ApplicationManager()
     {
@@ -19,6 +19,9 @@ public sealed partial class ApplicationManager
     public static ApplicationManager Instance => field ??= new();
 
     public AppData Data { get; } = new();
+
+    /// <summary>How the system's language writes amounts, without a currency sign; null when no culture goes by that language.</summary>
+    public NumberFormatInfo? NumberFormat => field ??= FindNumberFormat();
 
     /// <summary>The jackpot that the screens show.</summary>
     public DrawType ActiveDrawType { get; private set; } = DrawType.bronzejackpot;
@@ -33,7 +36,7 @@ public sealed partial class ApplicationManager
     /// <summary>False for a version that the store is still reviewing, which shows no rewards for ads.</summary>
     public static bool IsAppReadyForSale() =>
         AppSettings.Debug
-        || (RemoteValues.IsInitialized && CompareAppVersion(RemoteValues.GetValue(ReadyForSaleVersionKey, "")) is not > 0);
+        || (RemoteValues.IsInitialized && CompareAppVersion(RemoteValues.GetValue(androidReadyForSaleVersionKey, "")) is not > 0);
 
     /// <summary>The game does not watch the connection: a failed call tells soon enough.</summary>
     public static bool InternetIsOff() => false;
@@ -82,8 +85,7 @@ public sealed partial class ApplicationManager
         PrizeManager.Instance.ClearStoreCache();
         SponsorManager.Instance.ClearGlobalCache();
         HasDoneBoot = false;
-        CacheManager.GetCache("global").ClearData("service/topWinners");
-        WinnerManager.Instance.TopWinners = null;
+        WinnerManager.Instance.ClearCache();
         ApiManager.ClearGlobalCache();
     }
 
@@ -120,6 +122,20 @@ public sealed partial class ApplicationManager
         static Version? Read(string? text) => Version.TryParse(text, out var read) || Version.TryParse($"{text}.0", out read)
             ? new(read.Major, read.Minor, Math.Max(read.Build, 0), Math.Max(read.Revision, 0))
             : null;
+    }
+
+    private static NumberFormatInfo? FindNumberFormat()
+    {
+        try
+        {
+            var format = LanguageHelper.GetCurrentCultureInfo().NumberFormat;
+            format.CurrencySymbol = "";
+            return format;
+        }
+        catch (CultureNotFoundException)
+        {
+            return null;
+        }
     }
 
     private static ConfirmPopup NewMessage() => ScreenManager.Instance.CreatePopup<ConfirmPopup>();

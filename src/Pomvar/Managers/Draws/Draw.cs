@@ -59,10 +59,19 @@ public sealed partial class Draw(
     [GeneratedRegex(@"\s+")]
     private static partial Regex WhiteSpace { get; }
 
-    public static CultureInfo GetCultureInfoForCurrency(string? currency) =>
-        currency is not null && AppSettings.CurrencyFormatLocales?.GetValueOrDefault(currency) is { } name
-            ? CultureInfo.GetCultureInfo(name)
-            : CultureInfo.InvariantCulture;
+    /// <summary>The invariant culture for a currency that the backend gives no culture, or one that this system does not know.</summary>
+    public static CultureInfo GetCultureInfoForCurrency(string? currency)
+    {
+        var name = currency is null ? null : AppSettings.CurrencyFormatLocales?.GetValueOrDefault(currency);
+        try
+        {
+            return name is null ? CultureInfo.InvariantCulture : CultureInfo.GetCultureInfo(name);
+        }
+        catch (CultureNotFoundException)
+        {
+            return CultureInfo.InvariantCulture;
+        }
+    }
 
     /// <summary>A whole amount of money as its currency is written, with plain spaces.</summary>
     public static string FormatAmount(float amount, string? currency) =>

@@ -68,18 +68,21 @@ public sealed partial class GridManager
             ["drawType"] = drawType,
         };
         var misc = UserManager.Instance.Misc;
-        TrackMilestone("", misc.TotalPlayedGrids);
-        TrackMilestone($"{drawType}", misc.GetTotalPlayedGrids(drawType));
-        TrackerManager.TrackEvent("Grid/Add", parameters);
-
-        void TrackMilestone(string scope, int count)
+        var (total, ofType) = (misc.TotalPlayedGrids, misc.GetTotalPlayedGrids(drawType));
+        if (IsMilestone(total))
         {
-            if (count % 1000 == 0 || GRID_COUNT_STEPS.Contains(count))
-            {
-                TrackerManager.TrackEvent($"GridCountStep_{scope}_{count}", parameters);
-            }
+            TrackerManager.TrackEvent($"GridCountStep__{total}", parameters);
         }
+
+        if (IsMilestone(ofType))
+        {
+            TrackerManager.TrackEvent($"GridCountStep_{drawType}_{ofType}", parameters);
+        }
+
+        TrackerManager.TrackEvent("Grid/Add", parameters);
     }
+
+    private static bool IsMilestone(int count) => count % 1000 == 0 || GRID_COUNT_STEPS.Contains(count);
 
     private static void CheckTicketCount(Addition addition, int ticketsAfter, SubmitGridData answer)
     {
@@ -104,9 +107,8 @@ public sealed partial class GridManager
 
     private static void Reboot()
     {
-        var application = ApplicationManager.Instance;
-        application.ClearAllCache();
-        application.Boot(null, refreshData: true);
+        ApplicationManager.Instance.ClearAllCache();
+        ApplicationManager.Instance.Boot(refreshData: true);
     }
 
     private void Apply(Addition addition, SubmitGridData answer, bool autoSend)

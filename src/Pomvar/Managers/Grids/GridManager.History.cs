@@ -4,7 +4,7 @@ namespace Pomvar;
 
 public sealed partial class GridManager
 {
-    private readonly CachedJson<GridHistoryFilter> cachedFilter = new("user", "gridsHistoryFilter");
+    private readonly CachedJson<GridHistoryFilter> cachedFilter = new(UserManager.CacheNamespace, "gridsHistoryFilter");
     private List<GridHistoryEntry>? historyEntries;
     private bool isHistoryComplete;
     private int historyGeneration;

@@ -15,7 +15,7 @@ public sealed partial class GridManager
     private const double CacheSeconds = 3600;
     private const float RetrySeconds = 3;
 
-    private readonly CachedJson<List<Grid>> cachedGrids = new("user", "grids");
+    private readonly CachedJson<List<Grid>> cachedGrids = new(UserManager.CacheNamespace, "grids");
     private bool isInit;
 
     private GridManager() => LoadFromCache();
@@ -100,7 +100,7 @@ public sealed partial class GridManager
 
     /// <summary>The transport's own message has no text that a player could act on.</summary>
     private static string ErrorOf(IApiResponse response) =>
-        response.ErrorType == RequestErrorType.NetworkError ? "NO_INTERNET" : response.ErrorMessage ?? "";
+        response.ErrorType == RequestErrorType.NetworkError ? "NO_INTERNET" : response.Failure;
 
     private static Grid ReadGrid(ApiData.Grids.GridData data) => new(data.balls)
     {
@@ -132,7 +132,7 @@ public sealed partial class GridManager
     private void RetryLoad(Action? callback)
     {
         ClearCache();
-        LoaderView.Instance.Show(null, autoHideDelay: RetrySeconds, hideCallback: () => LoadGrids(callback));
+        LoaderView.Instance.Show(autoHideDelay: RetrySeconds, hideCallback: () => LoadGrids(callback));
     }
 
     private void ReloadGrids()

@@ -1,5 +1,4 @@
 using System.Globalization;
-using Ostrell.Api;
 using Ostrell.Utilities.Misc.ClassExtention;
 
 namespace Pomvar;
@@ -30,7 +29,7 @@ public sealed partial class PrizeManager
     {
         if (!response.TryRead(out ApiData.Prizes.PrizeCodeData data))
         {
-            var error = ErrorOf(response);
+            var error = response.Failure;
             callback?.Invoke(error);
             OnGainClaimed?.Invoke(prize, error);
             return;
@@ -49,7 +48,7 @@ public sealed partial class PrizeManager
     {
         if (!response.IsSuccess)
         {
-            var error = ErrorOf(response);
+            var error = response.Failure;
             OnGainBurned?.Invoke(prize, error);
             callback?.Invoke(error);
             return;
@@ -86,9 +85,6 @@ public sealed partial class PrizeManager
 
     public void CreateFirstDailyEntry(UserPrize gain) =>
         (DailyPrizes ??= []).Insert(0, new() { Dt = Today, IsDisplayable = true, Prizes = [gain] });
-
-    // Never null, which listeners would take for a success.
-    private static string ErrorOf(IApiResponse response) => response.ErrorMessage ?? "service error";
 
     private static bool IsToday(UserDailyPrizes day) =>
         DateTime.TryParse(day.Dt, CultureInfo.InvariantCulture, out var date) && date.Date == Clock.Now.Date;

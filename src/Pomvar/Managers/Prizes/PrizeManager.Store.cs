@@ -73,7 +73,7 @@ public sealed partial class PrizeManager
                 UserManager.Instance.GetData(null, ["credits"]);
             }
 
-            callback?.Invoke(false, goods, null, ErrorOf(response));
+            callback?.Invoke(false, goods, null, response.Failure);
         });
     }
 

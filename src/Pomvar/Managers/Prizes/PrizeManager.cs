@@ -14,7 +14,7 @@ public sealed partial class PrizeManager
     private const string PrizesKey = "user/prizes";
     private const string ReachedMaxDaysKey = "user/prizes/reachedMaxDays";
 
-    private readonly CachedJson<List<UserDailyPrizes>> cachedPrizes = new("user", PrizesKey);
+    private readonly CachedJson<List<UserDailyPrizes>> cachedPrizes = new(UserManager.CacheNamespace, PrizesKey);
     private string? maxDt = "";
 
     private PrizeManager() => LoadFromCache();
@@ -42,7 +42,7 @@ public sealed partial class PrizeManager
     /// <summary>Whether <see cref="DailyPrizes"/> holds a first page that still stands.</summary>
     public bool Loaded { get; private set; }
 
-    private static CacheManager UserCache => CacheManager.GetCache("user");
+    private static CacheManager UserCache => CacheManager.GetCache(UserManager.CacheNamespace);
 
     private static UserCredits Credits => UserManager.Instance.MyCredits;
 
@@ -64,7 +64,8 @@ public sealed partial class PrizeManager
         var offset = useOffset ? DailyPrizes?.Count ?? 0 : 0;
         ApiManager.GetUserPrizes(offset, limit, maxDt, "", "", response =>
         {
-            if (response.TryRead(out UserPrizesData data))
+            // A later page fits only behind the days that it was asked after; the list may have been replaced or extended meanwhile.
+            if ((offset == 0 || offset == DailyPrizes?.Count) && response.TryRead(out UserPrizesData data))
             {
                 ApplyPage(data, isFirst: offset == 0, limit);
             }

@@ -20,7 +20,7 @@ public sealed partial class SponsorManager
     public static void SetSponsorUserId(string sponsorUserId)
     {
         Log.Info($"SponsorManager - SetSponsorUserId() sponsorUserId={sponsorUserId}");
-        UserManager.Instance.UpdateUser(new Dictionary<string, string> { [SponsorUserIdKey] = sponsorUserId });
+        UserManager.Instance.UpdateUser(new() { [SponsorUserIdKey] = sponsorUserId });
     }
 
     public static int GetTicketsPerSponsoring(DrawType type) => type switch

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Ostrell.Cache;
 using Ostrell.Utilities.Misc.ClassExtention;
 using Ostrell.XP;
@@ -73,12 +72,11 @@ public sealed partial class UserCredits() : Cachable("user/credits", 2 * (double
             var type = entry.type.ToEnum(Bronze);
             if (type == Bronze)
             {
-                var isKnown = double.TryParse(entry.lastAutoGridTs, CultureInfo.InvariantCulture, out var seconds);
-                LastAutoGrid = isKnown ? Clock.Now.FromUnixTimestamp(seconds) : Clock.Now;
+                LastAutoGrid = entry.lastAutoGridTs.ToDouble(fallback: -1) is >= 0 and var seconds ? seconds.ToLocalDate() : Clock.Now;
             }
 
             SetNbGrids(entry.nbAvailableToken, type);
-            SetNbRemainingDailyGridsAndResetTs(entry.nbRemainingDailyGrids, Clock.Now.FromUnixTimestamp(entry.dailyGridsResetTs), type);
+            SetNbRemainingDailyGridsAndResetTs(entry.nbRemainingDailyGrids, entry.dailyGridsResetTs.ToLocalDate(), type);
         }
 
         SetNbNoAdBronzeGrids(noAdBronzeGrids, Bronze);

@@ -25,7 +25,7 @@ public sealed partial class UserManager
         Log.Info($"UserManager - GetData() filters={string.Join(',', filters)}");
         ApiManager.GetUserData(filters, response =>
         {
-            if (response.IsSuccess && response.TryGetData(out ApiData.User.UserData data))
+            if (response.TryRead(out ApiData.User.UserData data))
             {
                 Apply(data);
             }

@@ -5,8 +5,7 @@ public sealed partial class UserManager
     public const string MaxJackpotUnlockedKey = "__max_jackpot_unlocked__";
 
     /// <summary>The backend's word holds; where it has none, the player's level decides.</summary>
-    public bool HasUnlockJackpot(DrawType drawType) =>
-        UnlockFlag(drawType) is var flag && !string.IsNullOrWhiteSpace(flag) ? flag == "Y" : HasLevelFor(drawType);
+    public bool HasUnlockJackpot(DrawType drawType) => UnlockFlag(drawType).NullIfBlank() is { } flag ? flag == "Y" : HasLevelFor(drawType);
 
     /// <summary>Records, once, what was open from the start, so that no unlock is celebrated for it.</summary>
     public void SetUpMaxJackpotUnlocked()
@@ -20,6 +19,5 @@ public sealed partial class UserManager
 
     private string? UnlockFlag(DrawType drawType) => Misc.UnlockedJackpot?.GetValueOrDefault($"{drawType}");
 
-    private bool HasLevelFor(DrawType drawType) =>
-        AppSettings.LevelByJackpot is { } levels && levels.TryGetValue($"{drawType}", out var level) && MyCredits.XpLevel >= level;
+    private bool HasLevelFor(DrawType drawType) => MyCredits.XpLevel >= AppSettings.UnlockLevel(drawType);
 }

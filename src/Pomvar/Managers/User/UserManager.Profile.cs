@@ -24,7 +24,7 @@ public sealed partial class UserManager
 
     public void SaveProfile(OnApiResponse? callback = null) => ApiManager.SaveProfile(response =>
     {
-        if (response.IsSuccess && response.TryGetData(out ApiData.User.SaveProfileData saved))
+        if (response.TryRead(out ApiData.User.SaveProfileData saved))
         {
             OnProfileSaved(saved);
         }
@@ -36,7 +36,7 @@ public sealed partial class UserManager
     /// <summary>Asks for the validation mail, and tells the player how that went.</summary>
     public void SendMailValidation(Action? callback = null) => ApiManager.SendMailValidation(response =>
     {
-        if (response.IsSuccess && response.TryGetData(out ApiData.User.SendMailValidData mail))
+        if (response.TryRead(out ApiData.User.SendMailValidData mail))
         {
             OnMailValidationSent(mail);
         }
@@ -48,9 +48,9 @@ public sealed partial class UserManager
         callback?.Invoke();
     });
 
-    private static void ShowMessage(string text) => ScreenManager.Instance.CreatePopup<ConfirmPopup>()?.Show(text, null, true, null);
+    private static void ShowMessage(string text) => ScreenManager.Instance.CreatePopup<ConfirmPopup>().Show(text, showCloseButton: true);
 
-    private static void ShowError(string code) => ApplicationManager.DisplayErrorPopup(code, null, true, "text.ok");
+    private static void ShowError(string code) => ApplicationManager.DisplayErrorPopup(code, trackError: true, buttonLabel: "text.ok");
 
     private void OnUserUpdated(IApiResponse response, Dictionary<string, string> sent)
     {
@@ -66,7 +66,7 @@ public sealed partial class UserManager
 
     private void OnProfileSaved(ApiData.User.SaveProfileData saved)
     {
-        MyProfile.EmailVerified = string.IsNullOrEmpty(saved.emailValidFlg) ? "N" : saved.emailValidFlg;
+        MyProfile.EmailVerified = saved.emailValidFlg.NullIfEmpty() ?? "N";
         if (saved.reward > 0)
         {
             MyCredits.ClearCache();

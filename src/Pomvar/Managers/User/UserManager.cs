@@ -113,15 +113,14 @@ public sealed partial class UserManager
 
     private void OnLoginResponse(IApiResponse response)
     {
-        if (response.IsSuccess && response.TryGetData(out ApiData.Login.LoginData login))
+        // An answer that names no account has logged nobody in, and must not replace the token.
+        var success = response.TryRead(out ApiData.Login.LoginData login) && login is { userId: not 0, authKey.Length: > 0 };
+        if (success)
         {
             SignIn(login);
-            DispatchLogin(success: true);
         }
-        else
-        {
-            DispatchLogin(success: false);
-        }
+
+        DispatchLogin(success);
     }
 
     private void SignIn(ApiData.Login.LoginData login)

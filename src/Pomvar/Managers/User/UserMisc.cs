@@ -1,4 +1,3 @@
-using System.Globalization;
 using Ostrell.Cache;
 
 namespace Pomvar;
@@ -40,14 +39,22 @@ public sealed class UserMisc() : Cachable("user/misc", (double)CacheLifeTime.Day
 
     public void OnGridPlayed(DrawType drawType)
     {
-        _ = drawType switch
+        switch (drawType)
         {
-            DrawType.bronzejackpot => TotalBronzePlayedGrids++,
-            DrawType.silverjackpot => TotalSilverPlayedGrids++,
-            DrawType.goldjackpot => TotalGoldPlayedGrids++,
-            DrawType.diamondjackpot => TotalDiamondPlayedGrids++,
-            _ => 0,
-        };
+            case DrawType.bronzejackpot:
+                TotalBronzePlayedGrids++;
+                break;
+            case DrawType.silverjackpot:
+                TotalSilverPlayedGrids++;
+                break;
+            case DrawType.goldjackpot:
+                TotalGoldPlayedGrids++;
+                break;
+            case DrawType.diamondjackpot:
+                TotalDiamondPlayedGrids++;
+                break;
+        }
+
         Save(() => TotalPlayedGrids++);
     }
 
@@ -68,13 +75,11 @@ public sealed class UserMisc() : Cachable("user/misc", (double)CacheLifeTime.Day
         TotalSurveysClicked = data.totalSurveysClicked;
         TotalSurveysCompleted = data.totalSurveysCompleted;
         TotalSurveyEarnout = data.totalSurveyEarnout;
-        TotalBronzePlayedGrids = Count(data.bronzePlayedGrids);
-        TotalSilverPlayedGrids = Count(data.silverPlayedGrids);
-        TotalGoldPlayedGrids = Count(data.goldPlayedGrids);
-        TotalDiamondPlayedGrids = Count(data.diamondPlayedGrids);
+        TotalBronzePlayedGrids = data.bronzePlayedGrids.ToInt();
+        TotalSilverPlayedGrids = data.silverPlayedGrids.ToInt();
+        TotalGoldPlayedGrids = data.goldPlayedGrids.ToInt();
+        TotalDiamondPlayedGrids = data.diamondPlayedGrids.ToInt();
         UnlockedJackpot = data.unlockedJackpot;
-
-        static int Count(string? text) => int.TryParse(text, CultureInfo.InvariantCulture, out var count) ? count : 0;
     }
 
     private void Save(Action change)

@@ -91,7 +91,7 @@ public sealed partial class UserProfile() : Cachable("user/profile", (double)Cac
         FirstName = data.firstName ?? "";
         Sex = data.sex ?? "";
         Email = data.email ?? "";
-        EmailVerified = CheckString(data.emailValidFlg) ? data.emailValidFlg : "N";
+        EmailVerified = data.emailValidFlg.NullIfEmpty() ?? "N";
         LocationShared = data.locationShared == "Y";
         BirthDate = data.birthDate ?? "";
         Address = data.address ?? "";
@@ -101,8 +101,8 @@ public sealed partial class UserProfile() : Cachable("user/profile", (double)Cac
         Phone = data.phone ?? "";
         Fuid = data.fuid ?? "";
         LanguageId = data.languageId;
-        CountryCode = CheckString(data.countryCode) ? data.countryCode : "FR";
-        Avatar = CheckString(data.avatar) ? data.avatar : $"{userId}";
+        CountryCode = data.countryCode.NullIfEmpty() ?? "FR";
+        Avatar = data.avatar.NullIfEmpty() ?? $"{userId}";
         GainGeoZoneId = data.gainGeoZoneId;
         UserGeoZoneId = data.userGeoZoneId;
         CanRateApp = data.canRateApp;

@@ -6,6 +6,6 @@ public sealed partial class ConfirmPopup
         Ui.Emblem(Icon.InformationVariant, Theme.Violet),
         popup.TitleText = Ui.Title(),
         popup.ContentText = Ui.Paragraph(),
-        popup.okButton = Ui.GoldButton("text.ok", popup.ClickOk),
+        popup.okButton = Ui.GoldButton("text.ok", popup.ClickOk).CaptionedBy(out popup.buttonText),
         popup.closeButton = Ui.CloseButton(popup.ClickClose)));
 }

@@ -3,13 +3,14 @@ namespace Pomvar;
 /// <summary>A message with one button, and perhaps a cross to close it.</summary>
 public sealed partial class ConfirmPopup : MessagePopup
 {
-    private CaptionButton okButton = null!;
+    private Label buttonText = null!;
+    private Button okButton = null!;
     private Button closeButton = null!;
 
     public void Show(string? content, string? title = null, bool showCloseButton = false, string? buttonLabel = null)
     {
         ShowMessage(content, title);
-        okButton.OverrideCaption(buttonLabel);
+        buttonText.Override(buttonLabel);
         closeButton.SetActive(showCloseButton);
     }
 

@@ -7,5 +7,5 @@ public sealed partial class ErrorPopup
         popup.TitleText = Ui.Title(),
         popup.ContentText = Ui.Paragraph(),
         popup.CodeText = Ui.SmallPrint(),
-        popup.okButton = Ui.GoldButton("text.ok", popup.ClickOk)));
+        Ui.GoldButton("text.ok", popup.ClickOk).CaptionedBy(out popup.buttonText)));
 }

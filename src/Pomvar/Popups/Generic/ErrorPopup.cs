@@ -3,7 +3,7 @@ namespace Pomvar;
 /// <summary>Says what went wrong, with a short code that the player can quote to support.</summary>
 public sealed partial class ErrorPopup : MessagePopup
 {
-    private CaptionButton okButton = null!;
+    private Label buttonText = null!;
 
     public Label CodeText { get; private set; } = null!;
 
@@ -11,7 +11,7 @@ public sealed partial class ErrorPopup : MessagePopup
     {
         ShowMessage(content, title);
         CodeText.Text = code is null ? "" : $"#{code}";
-        okButton.OverrideCaption(buttonLabel);
+        buttonText.Override(buttonLabel);
     }
 
     public void ClickOk() => Close(PopupResult.Ok);

@@ -8,7 +8,7 @@ public sealed partial class InputPopup
         popup.inputText = Field(popup.OnInputChanged),
         Ui.EvenRow(
             Ui.QuietButton("text.cancel", popup.ClickCancel),
-            popup.okButton = Ui.GoldButton("text.ok", popup.ClickOk))));
+            popup.okButton = Ui.GoldButton("text.ok", popup.ClickOk).CaptionedBy(out popup.buttonText))));
 
     private static TextBox Field(Action<string> onChange) =>
         new TextBox { Padding = new(32, 24), FontSize = Theme.BodyText, Placeholder = { Color = Theme.FaintText } }

@@ -5,7 +5,8 @@ public sealed partial class InputPopup : BasePopup
 {
     private Label titleText = null!;
     private TextBox inputText = null!;
-    private CaptionButton okButton = null!;
+    private Label buttonText = null!;
+    private Button okButton = null!;
 
     public InputPopup() => DefaultResult = PopupResult.Cancel;
 
@@ -17,7 +18,7 @@ public sealed partial class InputPopup : BasePopup
         SetActive(true);
         titleText.Text = title ?? "";
         inputText.Placeholder.Text = defaultText ?? "";
-        okButton.OverrideCaption(buttonLabel);
+        buttonText.Override(buttonLabel);
         inputText.IsMultiline = linesNb != 1;
         if (inputText.IsMultiline)
         {

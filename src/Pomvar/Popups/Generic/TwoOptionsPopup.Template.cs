@@ -7,7 +7,7 @@ public sealed partial class TwoOptionsPopup
         popup.TitleText = Ui.Title(),
         popup.ContentText = Ui.Paragraph(),
         Ui.Column(
-            popup.firstButton = Ui.GoldButton("text.yes", popup.ClickFirst),
-            popup.secondButton = Ui.VioletButton("text.no", popup.ClickSecond)),
+            Ui.GoldButton("text.yes", popup.ClickFirst).CaptionedBy(out popup.firstOptionText),
+            Ui.VioletButton("text.no", popup.ClickSecond).CaptionedBy(out popup.secondOptionText)),
         popup.cancelButton = Ui.CloseButton(popup.ClickCancel)));
 }

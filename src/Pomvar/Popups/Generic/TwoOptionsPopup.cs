@@ -3,8 +3,8 @@ namespace Pomvar;
 /// <summary>A choice between two options. The back key chooses neither.</summary>
 public sealed partial class TwoOptionsPopup : MessagePopup
 {
-    private CaptionButton firstButton = null!;
-    private CaptionButton secondButton = null!;
+    private Label firstOptionText = null!;
+    private Label secondOptionText = null!;
     private Button cancelButton = null!;
 
     public void Show(
@@ -12,8 +12,8 @@ public sealed partial class TwoOptionsPopup : MessagePopup
         string? secondOptionLabel = null)
     {
         ShowMessage(content, title);
-        firstButton.OverrideCaption(firstOptionLabel);
-        secondButton.OverrideCaption(secondOptionLabel);
+        firstOptionText.Override(firstOptionLabel);
+        secondOptionText.Override(secondOptionLabel);
         cancelButton.SetActive(showCancelButton);
         DefaultResult = showCancelButton ? PopupResult.Cancel : PopupResult.No;
     }

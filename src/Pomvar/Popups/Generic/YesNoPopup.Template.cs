@@ -6,9 +6,9 @@ public sealed partial class YesNoPopup
         Ui.Emblem(Icon.Help, Theme.Violet),
         popup.TitleText = Ui.Title(),
         popup.ContentText = Ui.Paragraph(),
-        popup.dontAskAgain = Ui.CheckBox("text.dont_ask_again"),
+        popup.daaCheckBox = Ui.CheckBox("text.dont_ask_again"),
         Ui.EvenRow(
-            popup.noButton = Ui.QuietButton("text.no", popup.ClickNo),
-            popup.yesButton = Ui.GoldButton("text.yes", popup.ClickYes)),
+            Ui.QuietButton("text.no", popup.ClickNo).CaptionedBy(out popup.buttonNoText),
+            Ui.GoldButton("text.yes", popup.ClickYes).CaptionedBy(out popup.buttonYesText)),
         popup.cancelButton = Ui.CloseButton(popup.ClickCancel)));
 }

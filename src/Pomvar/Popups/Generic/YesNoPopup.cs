@@ -5,24 +5,24 @@ namespace Pomvar;
 /// <summary>A question, perhaps with a way out and a box that says "don't ask again".</summary>
 public sealed partial class YesNoPopup : MessagePopup
 {
-    private CaptionButton yesButton = null!;
-    private CaptionButton noButton = null!;
+    private Label buttonYesText = null!;
+    private Label buttonNoText = null!;
     private Button cancelButton = null!;
-    private CheckboxButton dontAskAgain = null!;
+    private CheckboxButton daaCheckBox = null!;
 
     public void Show(
         string? content, string? title = null, bool showCancelButton = false, string? buttonYesLabel = null, string? buttonNoLabel = null,
         bool showDontAskAgain = false)
     {
         ShowMessage(content, title);
-        yesButton.OverrideCaption(buttonYesLabel);
-        noButton.OverrideCaption(buttonNoLabel);
-        dontAskAgain.SetActive(showDontAskAgain);
+        buttonYesText.Override(buttonYesLabel);
+        buttonNoText.Override(buttonNoLabel);
+        daaCheckBox.SetActive(showDontAskAgain);
         cancelButton.SetActive(showCancelButton);
         DefaultResult = showCancelButton ? PopupResult.Cancel : PopupResult.No;
     }
 
-    public bool IsDaaChecked() => dontAskAgain.ButtonChecked;
+    public bool IsDaaChecked() => daaCheckBox.ButtonChecked;
 
     public void ClickYes() => Close(PopupResult.Yes);
 

@@ -43,7 +43,7 @@ public abstract class BaseScreen : Navigator
         LoaderView.Instance.Hide();
         OnLoadComplete = null;
         isStarted = false;
-        OnExit();
+        Log.Guard(OnExit);
         parameters = null;
         if (DestroyOnExit)
         {

@@ -6,10 +6,17 @@ public sealed partial class ScreenManager
 
     private readonly List<LiveNotification> liveNotifications = [];
 
+    /// <summary>Without one there are no toasts.</summary>
+    public ITemplate<LiveNotification>? LiveNotificationTemplate { get; set; }
+
     public void ShowLiveNotification(Draw draw, float autoHideDelay = ToastAutoHideDelay)
     {
-        liveNotifications.RemoveAll(toast => toast.IsDestroyed);
-        var toast = LiveNotification.Template.Build();
+        if (LiveNotificationTemplate?.Build() is not { } toast)
+        {
+            return;
+        }
+
+        liveNotifications.RemoveAll(shown => shown.IsDestroyed);
         (toast.Draw, toast.AutoHideDelay) = (draw, autoHideDelay);
         toast.NotificationId = liveNotifications.Max(shown => (int?)shown.NotificationId) + 1 ?? 0;
         liveNotifications.Add(Scene.Add(toast));

@@ -12,6 +12,7 @@ public sealed partial class ScreenManager
     private readonly Dictionary<ScreenType, ScreenNavigationHook?> screenHooks = [];
     private readonly Dictionary<ScreenType, BaseScreen> screenPool = [];
     private BackButtonHandler? screenBackHandler;
+    private bool isExiting;
 
     public event Action? OnScreenChanged;
 
@@ -101,7 +102,7 @@ public sealed partial class ScreenManager
     private IScreenTemplate? FindTemplate(ScreenType type) => Screens.Find(template => template.Type == type);
 
     private string? FindRefusal(ScreenType type, bool forced, Hashtable? parameters) =>
-        IsNavigating ? "rejected because we are already navigating"
+        IsNavigating || isExiting ? "rejected because we are already navigating"
         : !forced && screenHooks.GetValueOrDefault(type)?.Invoke(parameters) == false ? "navigation was rejected by hook"
         : FindTemplate(type) is null ? "the scene has no template for it"
         : null;
@@ -114,7 +115,10 @@ public sealed partial class ScreenManager
             return InitialScreenType;
         }
 
+        // What the exit sets off must not navigate as well, or two screens would end up on show.
+        isExiting = true;
         screen.Exit();
+        isExiting = false;
         if (screen.DestroyOnExit)
         {
             screenPool.Remove(screen.Type);
