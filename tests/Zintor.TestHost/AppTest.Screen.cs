@@ -12,6 +12,12 @@ public abstract partial class AppTest
     /// <summary>Whether one of the <see cref="VisibleTexts"/> holds this text.</summary>
     public static bool Sees(string text) => VisibleTexts.Any(shown => shown.Contains(text));
 
+    /// <summary>The texts of the active labels in a piece, in the order of its tree.</summary>
+    public static string[] TextsOf(Node piece) =>
+        [.. piece.GetAllInChildren<Label>().Select(label => label.PlainText).Where(text => text.Length > 0)];
+
+    public static string[] TextsOf(string name) => TextsOf(Find(name));
+
     /// <summary>Runs frames until the text is seen, and fails with what is seen instead.</summary>
     public static void UntilSeen(string text, double seconds = 30) => Until(() => Sees(text), seconds, $"\"{text}\" is seen");
 
@@ -33,6 +39,15 @@ public abstract partial class AppTest
         using var picture = Renderer.Capture(width);
         SafeFile.Write(path, picture.EncodePng());
         return path;
+    }
+
+    /// <summary>Lets the scene settle, takes a <see cref="Screenshot"/>, and checks that no text is cut or shows as its key.</summary>
+    public static void Exhibit(string name, double after = 1)
+    {
+        Advance(after);
+        Screenshot(name);
+        Assert.Empty(Scene.Root.GetAllInChildren<Label>().Where(label => label.IsCut).Select(label => label.Text).ToList());
+        Assert.DoesNotContain(VisibleTexts, text => text.Split('.') is ["screen" or "store" or "popup" or "text" or "menu", _, ..]);
     }
 
     /// <summary>The colour that is drawn at a point of the viewport.</summary>

@@ -68,6 +68,9 @@ public partial class ScrollView : Component
 
     private Vector2 Axes => new(Horizontal ? 1 : 0, Vertical ? 1 : 0);
 
+    /// <summary>Stops, and shows the start of the content.</summary>
+    public void JumpToStart() => (Velocity, Offset) = (Vector2.Zero, Vector2.Zero);
+
     /// <summary>Scrolls at once, and no further than it takes to show a descendant of the content.</summary>
     public void Reveal(Node target)
     {

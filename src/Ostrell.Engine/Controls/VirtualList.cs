@@ -64,7 +64,7 @@ public sealed class VirtualList : ScrollView
     /// <summary>Stops the list and reloads it at its top.</summary>
     public void ReloadFromTop()
     {
-        (Velocity, ScrollPosition) = (Vector2.Zero, 0);
+        JumpToStart();
         Reload();
     }
 

@@ -26,7 +26,8 @@ public class Language(OsLanguage languageName)
 
     public string? CountryCode { get; set; }
 
-    public CultureInfo CultureInfo => field ??= CreateCulture();
+    /// <summary>That of the locale, unless the language is given another.</summary>
+    public CultureInfo CultureInfo { get => field ??= CreateCulture(); init; }
 
     public string GetLocale() => LanguageHelper.GetLocale(LanguageCode, CountryCode);
 

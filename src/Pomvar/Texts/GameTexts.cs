@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json;
 
 namespace Pomvar;
@@ -6,7 +7,12 @@ namespace Pomvar;
 public static class GameTexts
 {
     /// <summary>English comes first, since the first language stands in for a text that another lacks.</summary>
-    internal static IEnumerable<Language> Languages => [new(OsLanguage.English), new(OsLanguage.French)];
+    internal static IEnumerable<Language> Languages =>
+    [
+        // Vouchers, winners and filters always put the day first, so every other date must too.
+        new(OsLanguage.English) { CultureInfo = CultureInfo.GetCultureInfo("en-GB") },
+        new(OsLanguage.French),
+    ];
 
     /// <summary>Offers the languages and their texts to the localization manager; call it before anything is translated.</summary>
     public static void Register()

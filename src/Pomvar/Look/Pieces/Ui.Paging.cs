@@ -67,6 +67,11 @@ public static partial class Ui
     /// <summary>The spinner at the foot of a list, off until a further page loads.</summary>
     public static SceneObject LoadingMore() => Group(Spinner(64)).Dock(Edge.Bottom, LoadingMoreHeight).Inactive();
 
+    /// <summary>For an <see cref="EmptyState"/> whose list could not be loaded.</summary>
+    public static Stack LoadFailure(Action retry) => Column(Paragraph("text.list_failed"), RetryButton(retry)).Centered();
+
+    public static CaptionButton RetryButton(Action retry) => GoldButton("text.retry", retry).Wide(440);
+
     private static float LoadingMoreHeight => 120;
 
     private static Insets TabInset => 8;

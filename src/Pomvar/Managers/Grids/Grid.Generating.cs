@@ -18,7 +18,8 @@ public sealed partial class Grid
         ]);
     }
 
-    private static int[] Shuffle(List<int> except)
+    /// <summary>Every other number of the board, in a random order.</summary>
+    public static int[] Shuffle(List<int> except)
     {
         var numbers = Enumerable.Range(1, BallMaxNumber).Except(except).ToArray();
         Dice.Source.Shuffle(numbers);

@@ -39,7 +39,7 @@ public sealed partial class LastWinnerItem : Component
     private string DescribePlaceAndDate()
     {
         var place = WinnerData.GetCountryOrCity();
-        var date = WinnerData.Ts.ToLocalDate().ToString("d", LocalizationManager.Instance.GetCurrentLanguage()?.CultureInfo);
+        var date = WinnerData.Ts.ToLocalDate().AsDay();
         return string.IsNullOrWhiteSpace(place) ? date : $"{place} - {date}";
     }
 

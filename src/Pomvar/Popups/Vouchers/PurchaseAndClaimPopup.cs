@@ -31,7 +31,7 @@ public sealed partial class PurchaseAndClaimPopup : BasePopup
         SetActive(true);
         (storeItem, userPrize, item, onStatusChanged) = (newItem, null, newItem.PrizeItem, onStatusChangedCallback);
         StoreScreen.AddVoucherToOld(newItem);
-        SetUp(item.RawLabel, item.Desc.NullIfBlank() ?? item.ClaimDesc, newItem.CostInPoints, purchase: true, webButtonLabel: null);
+        SetUp(item.GetLabel(), item.Desc.NullIfBlank() ?? item.ClaimDesc, newItem.CostInPoints, purchase: true, webButtonLabel: null);
     }
 
     public void Show(UserPrize newPrize, Action? onStatusChangedCallback = null)
@@ -60,7 +60,8 @@ public sealed partial class PurchaseAndClaimPopup : BasePopup
         }
     }
 
-    private void SetUpClaim(PrizeDefinition prize) => SetUp(prize.RawLabel, prize.Desc, pointsCost: 0, purchase: false, prize.SiteUrlLabel);
+    private void SetUpClaim(PrizeDefinition prize) =>
+        SetUp(prize.GetLabel(), prize.Desc, pointsCost: 0, purchase: false, prize.SiteUrlLabel);
 
     private void SetUp(string? discountDesc, string? useCondi, int pointsCost, bool purchase, string? webButtonLabel)
     {

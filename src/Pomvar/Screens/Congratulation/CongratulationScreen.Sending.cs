@@ -57,7 +57,10 @@ public sealed partial class CongratulationScreen
     public void SendGrid()
     {
         Log.Info("CongratulationScreen - SendGrid()");
-        GridManager.Instance.MoveUserGrid(ActiveType, OnGridsMoved, askConfirmation: true);
+        if (WaitingGrids > 0)
+        {
+            GridManager.Instance.MoveUserGrid(ActiveType, OnGridsMoved, askConfirmation: true);
+        }
     }
 
     public void PlaySendGridsAnimation()

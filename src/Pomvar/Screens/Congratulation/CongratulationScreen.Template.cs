@@ -64,7 +64,7 @@ public sealed partial class CongratulationScreen
             sendGridParticle = Ui.ConfettiBurst(300).Fill());
 
     private Stack GoToLive() => Ui.Row(
-            Ui.Tag(Theme.Red, Ui.TagText("toast.live.tag")),
+            Ui.LiveTag(),
             nbGridsOnLiveDraw = Ui.Body().Grow().Localized("toast.live.grids", parameters: 1, "toast.live.grids.plural"),
             Ui.VioletButton("screen.congratulations.watch", () => NavigateTo(ScreenType.DrawScreen)).Tall(Theme.Target))
         .Padded(28, 0)
@@ -74,7 +74,5 @@ public sealed partial class CongratulationScreen
     private CaptionButton MoreTickets() =>
         Ui.QuietButton("screen.congratulations.more_tickets", ClickMoreTickets).Sized(380, Theme.MainButtonHeight);
 
-    private CaptionButton PlayAgain() => Ui.MainButton("screen.congratulations.play_again", ClickPlayGrid)
-        .WithIcon(multiGridAvailableHint = Ui.Image(Art.SoloGrid, 68))
-        .With(multiGridPulseEffect = Ui.Pulse(Theme.GoldTop, Theme.MainButtonHeight / 2, reach: 20).Inactive());
+    private CaptionButton PlayAgain() => multigridHint.On(Ui.MainButton("screen.congratulations.play_again", ClickPlayGrid));
 }

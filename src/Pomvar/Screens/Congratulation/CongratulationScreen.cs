@@ -10,13 +10,12 @@ public sealed partial class CongratulationScreen : BaseScreen
     private const int DefaultGridsSaved = 6;
     private const float LevelUpDelay = 2;
 
+    private readonly MultigridHint multigridHint = new();
     private Transition congratulationTransitionScale = null!;
     private Transition subtitleTransitionScale = null!;
     private LocalizeText congratulationSubtitleLocalizer = null!;
     private LocalizeText previouslySentGrids = null!;
     private LocalizeText nbGridsOnLiveDraw = null!;
-    private Picture multiGridAvailableHint = null!;
-    private Node multiGridPulseEffect = null!;
     private Node tutorialView = null!;
     private Node goToLiveView = null!;
     private Node outOfLiveView = null!;
@@ -101,7 +100,7 @@ public sealed partial class CongratulationScreen : BaseScreen
             CheckLevelUp();
         }
 
-        ShowMultigridHint(UserManager.Instance.MyCredits.HasMultiGridAvailable(ActiveType));
+        multigridHint.Show(UserManager.Instance.MyCredits.HasMultiGridAvailable(ActiveType));
     }
 
     protected override void OnTick() => UpdateGoToLiveView();
@@ -124,11 +123,5 @@ public sealed partial class CongratulationScreen : BaseScreen
         {
             congratulationSubtitleLocalizer.SetParameter(0, count);
         }
-    }
-
-    private void ShowMultigridHint(bool isAvailable)
-    {
-        multiGridAvailableHint.Sprite = isAvailable ? Art.MultiGrid : Art.SoloGrid;
-        multiGridPulseEffect.SetActive(isAvailable);
     }
 }

@@ -19,7 +19,7 @@ public sealed partial class HomeJackpotButton
         (playedGridsCounter, waitingGridsCounter) = ([played], [waiting]);
         playedGridsElements = [Count(Theme.Success, played).CenterOn(Anchor.TopLeft, 44, -52)];
         waitingGridsElements = [Count(Theme.Violet, waiting).CenterOn(Anchor.TopRight, -44, -52)];
-        liveElements = [Ui.Tag(Theme.Red, Ui.TagText("screen.home.live")).Tall(44).Fit(height: false).CenterOn(Anchor.Top).PoppingIn()];
+        liveElements = [Ui.LiveTag().Tall(44).Fit(height: false).CenterOn(Anchor.Top).PoppingIn()];
         lockedElements = [Ui.Box(Theme.Night.Darken(0.3f).WithAlpha(0.5f), Theme.TileRadius).Fill(4), LevelTag()];
 
         var card = Ui.Group(

@@ -61,7 +61,8 @@ public sealed partial class HomeScreen
         void ReloadAndCheckAgain()
         {
             LoaderView.Instance.Show(autoHideDelay: ReloadPatience, allowBackDelay: ReloadPatience, displayWithDelay: false);
-            Application.Boot(() => CheckDataConsistency(done), errorCallback: _ => CheckDataConsistency(done));
+            var checkAgain = UnlessLeft(() => CheckDataConsistency(done));
+            Application.Boot(checkAgain, errorCallback: _ => checkAgain());
         }
     }
 }

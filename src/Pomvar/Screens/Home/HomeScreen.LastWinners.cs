@@ -4,7 +4,7 @@ namespace Pomvar;
 
 public sealed partial class HomeScreen
 {
-    private static void ShowLastWinnersPopup(Action done)
+    private void ShowLastWinnersPopup(Action done)
     {
         var newest = ReadTimestamp(LastWinnersPopup.LastWinnerFromServerTs);
         var shown = ReadTimestamp(LastWinnersPopup.LastWinnerShownTs);
@@ -16,7 +16,11 @@ public sealed partial class HomeScreen
 
         ApiManager.GetLastWinners(shown, response =>
         {
-            if (response.IsSuccess && response.TryGetData<LastWinnersData>(out var answer) && TakeUnseenWinners(answer) is [_, ..] winners)
+            // A player who has left meanwhile meets these winners at the next visit, and not over a grid or a draw.
+            if (IsActiveAndEnabled
+                && response.IsSuccess
+                && response.TryGetData<LastWinnersData>(out var answer)
+                && TakeUnseenWinners(answer) is [_, ..] winners)
             {
                 answer.Winners = winners;
                 ScreenManager.Instance.CreatePopup<LastWinnersPopup>().WhenClosed(done).Show(answer);

@@ -2,6 +2,7 @@ namespace Pomvar;
 
 public sealed partial class HomeScreen
 {
+    private readonly MultigridHint multigridHint = new();
     private Label jackpotBronzeText = null!;
     private Label jackpotSilverText = null!;
     private Label jackpotGoldText = null!;
@@ -14,10 +15,6 @@ public sealed partial class HomeScreen
     private LocalizeText jackpotLockedMessage = null!;
     private Button playButton = null!;
     private Node playButtonLockedBg = null!;
-    private Sprite soloGridIcon = null!;
-    private Sprite multiGridIcon = null!;
-    private Picture multiGridAvailableHint = null!;
-    private Node multiGridPulseEffect = null!;
     private bool isUnlocked = true;
     private DrawStatus previousDrawStatus;
 
@@ -42,7 +39,7 @@ public sealed partial class HomeScreen
         var played = GridManager.Instance.GetPlayedGrids(draw).Count;
         isUnlocked = User.HasUnlockJackpot(ActiveType);
         ShowLock(draw);
-        ShowMultigridHint(isAvailable: draw is not null && User.MyCredits.HasMultiGridAvailable(draw.Type));
+        multigridHint.Show(isAvailable: draw is not null && User.MyCredits.HasMultiGridAvailable(draw.Type));
         ShowJackpots();
         if (hasJustStarted && played > 0 && IsFreeToJump)
         {
@@ -68,12 +65,6 @@ public sealed partial class HomeScreen
             jackpotLockedMessage.SetParameter(0, $"{AppSettings.UnlockLevel(draw.Type)}");
             jackpotLockedMessage.SetParameter(1, $"text.{draw.Type}_plain".Localize().ToUpperInvariant());
         }
-    }
-
-    private void ShowMultigridHint(bool isAvailable)
-    {
-        multiGridAvailableHint.Sprite = isAvailable ? multiGridIcon : soloGridIcon;
-        multiGridPulseEffect.SetActive(isAvailable);
     }
 
     private void ShowJackpots()

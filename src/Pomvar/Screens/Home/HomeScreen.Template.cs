@@ -62,7 +62,7 @@ public sealed partial class HomeScreen
     private ThemedButton Shortcut(Sprite picture, ScreenType screen) => Disc(Ui.Image(picture, 60), $"{screen}", () => NavigateTo(screen));
 
     private Node GoToLive() => goToLiveView = Ui.Row(
-            Ui.Tag(Theme.Red, Ui.Box(Color.White).Sized(14), Ui.TagText("screen.home.live")),
+            Ui.LiveTag(),
             Ui.Column(
                 goToLiveMainText = Ui.Body().Font(Theme.BodyText, FontWeight.Bold).OneLine(),
                 goToLiveGridsPlayedLocalizeText = Ui.Caption().Font(Theme.SmallText).OneLine().Localized(parameters: 1)).Gap(0).Grow(),
@@ -105,17 +105,11 @@ public sealed partial class HomeScreen
         return Ui.Group(slider, buttonTooltipSend).Tall(SendSlider.Height);
     }
 
-    private SceneObject Play()
-    {
-        (soloGridIcon, multiGridIcon) = (Art.SoloGrid, Art.MultiGrid);
-        return Ui.Group(
-                multiGridPulseEffect = Ui.Pulse(Theme.GoldTop, Theme.MainButtonHeight / 2, reach: 20),
-                playButton = Ui.MainButton("screen.home.play", ClickPlayGrid)
-                    .WithIcon(multiGridAvailableHint = Ui.Image(soloGridIcon, 68)),
-                playButtonLockedBg = Ui.Box(Theme.CardTop).Fill(-2),
-                LockedPlayButton = LockedPlay())
-            .Tall(Theme.MainButtonHeight);
-    }
+    private SceneObject Play() => Ui.Group(
+            playButton = multigridHint.On(Ui.MainButton("screen.home.play", ClickPlayGrid)),
+            playButtonLockedBg = Ui.Box(Theme.CardTop).Fill(-2),
+            LockedPlayButton = LockedPlay())
+        .Tall(Theme.MainButtonHeight);
 
     /// <summary>A tap on it points at the jackpots that can be played instead.</summary>
     private ThemedButton LockedPlay() =>

@@ -88,7 +88,7 @@ public sealed partial class HomeScreen : BaseScreen
         ResetSendGridsButton();
         UpdateUI();
         LoaderView.Instance.Show(autoHideDelay: LoaderPatience, allowBackDelay: LoaderPatience);
-        Application.Boot(HandleLoadComplete);
+        Application.Boot(UnlessLeft(HandleLoadComplete));
         TrackPageview();
         playlistPlayer.GetPlayingPlayer()?.Play();
     }
@@ -124,15 +124,10 @@ public sealed partial class HomeScreen : BaseScreen
     private void HandleLoadComplete()
     {
         Log.Info("HomeScreen - HandleLoadComplete()");
-
-        // After a slow answer the player may be elsewhere, and the loader another screen's.
-        if (Object.ActiveInHierarchy)
-        {
-            LoaderView.Instance.Hide();
-            UpdateUI();
-            RestartDisplayQueue();
-            TrackerManager.TrackEventOnce("show_home");
-        }
+        LoaderView.Instance.Hide();
+        UpdateUI();
+        RestartDisplayQueue();
+        TrackerManager.TrackEventOnce("show_home");
     }
 
     private void OnChangeActiveDrawType()

@@ -37,7 +37,7 @@ public sealed class UnlockJackpotTooltip(Label messageText) : Component
         var neededXp = XPManager.Instance.GetLevelXP(AppSettings.UnlockLevel(currentDrawType) ?? 1);
         var lowerTypes = Enum.GetValues<DrawType>().Where(type => type < currentDrawType);
         object[] xpPerGrid = [.. lowerTypes.Select(type => $"{AppSettings.GridXpByJackpot.GetValueOrDefault($"{type}")}")];
-        var goal = $"{KeyPrefix}reachLevelToUnlock".Localize(neededXp);
+        var goal = $"{KeyPrefix}reachLevelToUnlock".Localize(neededXp.InFull());
         var means = $"{KeyPrefix}{currentDrawType}_tooltip".Localize(xpPerGrid);
         messageText.Text = $"{goal} {means}";
     }

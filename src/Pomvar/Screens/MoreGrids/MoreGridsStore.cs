@@ -11,6 +11,6 @@ public sealed class MoreGridsStore : Component
     public void OnClickGoToStore()
     {
         TrackerManager.TrackEvent("ClickMoreGridsStore");
-        ScreenManager.Instance.ShowScreen(ScreenType.StoreScreen, parameters: new() { ["origin"] = "moreGridsScreen" });
+        StoreScreen.Open(origin: "moreGridsScreen");
     }
 }

@@ -11,7 +11,7 @@ public sealed partial class MyGridsDrawView() : MyGridsView(GridViewOptimized.Pa
     {
         base.SetData(data);
         var entry = ((MyGridsDrawData)data).GridHistoryEntry;
-        dateText.Text = entry.Dt.ToString("g", LocalizationManager.Instance.GetCultureInfo());
+        dateText.Text = entry.Dt.AsDayAndTime();
         gridViewResult.CurrentGrid = entry.ResultGrid;
         gridViewResult.UpdateView();
         numberOfGridsPlayed.SetParameter(0, data.Grids.Count);

@@ -22,9 +22,6 @@ public sealed partial class MyGridsScreen
         Ui.DateEntry(Yesterday, DateType.Yesterday),
         Ui.DateEntry(PickedDay, DateType.Custom));
 
-    private Node NoData() => noDataToDisplayView = Ui.EmptyState(
-            Icon.ViewGridOutline,
-            overlayMessageLocalizer = Ui.Heading().Centered().Localized(NoGridsMessageKey),
-            Ui.Paragraph("screen.mygrids.hint"))
-        .Inactive();
+    private NoDataView NoData() =>
+        noDataToDisplayView = NoDataView.Create(Icon.ViewGridOutline, NoGridsMessageKey, "screen.mygrids.hint", ReloadData);
 }

@@ -45,15 +45,8 @@ public sealed partial class MyGridsScreen
         }
         else
         {
-            DrawManager.Instance.Load(OnDrawsReloaded, forceRefresh: true);
-        }
-    }
-
-    private void OnDrawsReloaded(bool success)
-    {
-        if (IsActiveAndEnabled)
-        {
-            ReloadData();
+            var reload = UnlessLeft(ReloadData);
+            DrawManager.Instance.Load(_ => reload(), forceRefresh: true);
         }
     }
 }

@@ -7,11 +7,9 @@ public sealed partial class MyGridsScreen : BaseScreen, IListSource
     private const int NextLoadSize = 20;
     private const int ReloadThresholdDistance = 2000;
     private const string NoGridsMessageKey = "screen.mygrids.none";
-    private const string FilterNoMatchingResultMessageKey = "filters.nomatchingresult";
 
     private VirtualList scroller = null!;
-    private Node noDataToDisplayView = null!;
-    private LocalizeText overlayMessageLocalizer = null!;
+    private NoDataView noDataToDisplayView = null!;
     private Node loadingMoreFooter = null!;
     private List<MyGridsData> data = [];
     private int waitingGridsNumber;
@@ -105,13 +103,16 @@ public sealed partial class MyGridsScreen : BaseScreen, IListSource
 
     private void OnGridsLoaded(int offset, int limit)
     {
-        var entries = Grids.GetHistoryEntries(offset, limit) ?? [];
-        maxReached = entries.Count == 0;
-        data.AddRange(entries.Select(entry => new MyGridsDrawData(entry)));
+        var entries = Grids.GetHistoryEntries(offset, limit);
+        maxReached = entries is null or [];
+        data.AddRange(entries?.Select(entry => new MyGridsDrawData(entry)) ?? []);
         scroller.Reload();
 
-        overlayMessageLocalizer.SetKey(IsFiltered ? FilterNoMatchingResultMessageKey : NoGridsMessageKey);
-        noDataToDisplayView.SetActive(data.Count == 0);
+        if (data.Count == 0)
+        {
+            noDataToDisplayView.Show(IsFiltered, hasFailed: entries is null);
+        }
+
         loadingMoreFooter.SetActive(false);
         isLoading = false;
         LoaderView.Instance.Hide();

@@ -9,7 +9,7 @@ public sealed partial class MyWaitingGridsView
     private Stack Head()
     {
         var liveLine = Ui.Caption("screen.mygrids.live").OneLine();
-        var liveTag = Ui.Tag(Theme.Red, Ui.Box(Color.White).Sized(14), Ui.TagText("screen.home.live"));
+        var liveTag = Ui.LiveTag();
         var watchButton = Ui.ColorButton(Theme.Red, "text.watchTheDraw", GoToLive).WithIcon(Icon.Play).Tall(Theme.Target);
         var sentMark = Ui.Glyph(Icon.CheckCircle, 64).Colored(Theme.Success);
         drawTimer = DrawTimer.CompactTemplate.Build().Tall(Theme.Target).On(Theme.Well);

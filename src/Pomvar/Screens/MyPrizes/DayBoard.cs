@@ -24,7 +24,7 @@ public sealed class DayBoard : ListCell
     public void SetUp(UserDailyPrizes day)
     {
         var isDated = DateTime.TryParseExact(day.Dt, UserDailyPrizes.DateFormat, CultureInfo.InvariantCulture, default, out var date);
-        dateField.Text = isDated ? date.ToString("d", LocalizationManager.Instance.GetCultureInfo()) : day.Dt ?? "";
+        dateField.Text = isDated ? date.AsDay() : day.Dt ?? "";
         ownedSergent.SetUp(day.Prizes);
     }
 }

@@ -8,8 +8,8 @@ public sealed partial class MyPrizesScreen
         Ui.Group(
                 screen.Days(),
                 screen.noDataToDisplayView = screen.NoPrizes(),
-                screen.failedView = screen.Failure().Inactive(),
-                screen.visualLoading = LoadingFooter())
+                screen.failedView = Ui.EmptyState(Icon.CloudOffOutline, Ui.LoadFailure(screen.Reload)).Inactive(),
+                screen.visualLoading = Ui.LoadingMore())
             .Grow()));
 
     private static Stack Introduction() => Ui.Row(Ui.Image(Art.Trophy, 72), Ui.Caption("screen.myprizes.intro").Colored(Theme.Text).Grow())
@@ -25,25 +25,18 @@ public sealed partial class MyPrizesScreen
         .Having(Ui.Outline(Theme.Violet, Theme.TileRadius, width: 3).Colored(Theme.Well))
         .Dock(Edge.Top, TopInsetWithDisclaimer - TopInset - Theme.Gap, new Insets(Theme.Margin, 0) { Top = TopInset + Theme.SmallGap });
 
-    private static Stack LoadingFooter() =>
-        Ui.Row(Ui.Spinner(56), Ui.Caption("text.loading")).Padded(36, 20).On(Theme.Quiet).Fit().Pin(Anchor.Bottom, 0, Theme.Gap);
-
     private VirtualList Days()
     {
-        list = new() { Padding = new(Theme.Margin, TopInset, Theme.Margin, Theme.Margin) };
+        list = Ui.PagedList();
+        (list.Spacing, list.Padding) = (0, list.Padding with { Top = TopInset });
         list.OnValueChanged.Bind(OnScrolled);
         list.Content.With(Introduction(), calculInProgressDisclaimer = AnalysingNotice());
-        return list.WithScrollBar().WithScrollShadow();
+        return list;
     }
 
     private Stack NoPrizes() => Ui.EmptyState(
         Icon.GiftOutline,
-        Ui.Title("screen.myprizes.empty.title"),
+        Ui.Heading("screen.myprizes.empty.title").Centered(),
         Ui.Paragraph("screen.myprizes.empty.text"),
         Ui.GoldButton("text.play", () => NavigateTo(ScreenType.PickScreen)).Wide(440));
-
-    private Stack Failure() => Ui.EmptyState(
-        Icon.CloudOffOutline,
-        Ui.Paragraph("screen.myprizes.failed"),
-        Ui.GoldButton("text.retry", Reload).Wide(440));
 }

@@ -81,7 +81,6 @@ public sealed partial class MyPrizesScreen : BaseScreen
     protected override void OnStart()
     {
         calculInProgressDisclaimer.SetActive(false);
-        visualLoading.SetActive(false);
         noDataToDisplayView.SetActive(false);
         list.Source = this;
         StartRoutine(LoadFirstDataChunk());
@@ -120,15 +119,7 @@ public sealed partial class MyPrizesScreen : BaseScreen
             LoaderView.Instance.Show();
         }
 
-        Prizes.GetUserPrizes(UnlessLeft, useOffset, PrizeManager.myPrizesChunkSize);
-
-        void UnlessLeft()
-        {
-            if (IsActiveAndEnabled)
-            {
-                onAnswer();
-            }
-        }
+        Prizes.GetUserPrizes(UnlessLeft(onAnswer), useOffset, PrizeManager.myPrizesChunkSize);
     }
 
     /// <summary>False when the manager holds no day that has not been examined, as after a failed request.</summary>

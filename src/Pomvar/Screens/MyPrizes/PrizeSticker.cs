@@ -51,8 +51,7 @@ public sealed partial class PrizeSticker : Component
     public void NavigateToSupplier() => ScreenManager.Instance.ShowScreen(
         ScreenType.SupplierScreen, parameters: new() { [SupplierScreen.VoucherParameter] = $"{itemStoreId}" });
 
-    public void NavigateToStore() =>
-        ScreenManager.Instance.ShowScreen(ScreenType.StoreScreen, parameters: new() { [StoreScreen.OriginParameter] = "myPrizesScreen" });
+    public void NavigateToStore() => StoreScreen.Open(origin: "myPrizesScreen");
 
     public void NavigateToPickScreen()
     {
@@ -64,11 +63,10 @@ public sealed partial class PrizeSticker : Component
     {
         if (!string.Equals(prize.Category, PrizeItem.CATEGORY_POINT, StringComparison.OrdinalIgnoreCase))
         {
-            return prize.RawLabel ?? "";
+            return prize.GetLabel();
         }
 
-        var amount = prize.Amount.ToString("N0", LocalizationManager.Instance.GetCultureInfo());
-        return $"reward.point.{(prize.Amount > 1 ? "plural" : "singular")}".Localize(amount);
+        return $"reward.point.{(prize.Amount > 1 ? "plural" : "singular")}".Localize(prize.Amount.InFull());
     }
 
     private void ShowState(bool isActive, int icon)

@@ -54,17 +54,14 @@ public sealed partial class MyProfileScreen
     {
         if (SelectedLanguage is { } language && Localization.SetCurrentLanguage(language.LanguageId))
         {
-            ApplicationManager.Instance.Boot(TranslateLists, refreshData: false, forceLanguageId: language.LanguageId);
+            ApplicationManager.Instance.Boot(UnlessLeft(TranslateLists), refreshData: false, forceLanguageId: language.LanguageId);
         }
     }
 
     private void TranslateLists()
     {
-        if (!IsDestroyed)
-        {
-            ListLanguages(SelectedLanguage?.LanguageName);
-            ListCountries(SelectedCountryCode);
-            RunFieldRules();
-        }
+        ListLanguages(SelectedLanguage?.LanguageName);
+        ListCountries(SelectedCountryCode);
+        RunFieldRules();
     }
 }

@@ -82,21 +82,13 @@ public sealed partial class MyProfileScreen
         var message = DescribeSaving(response);
         CheckFormIfShown();
         ReloadWhatDependsOnChanges(former, saved);
-        var popup = ScreenManager.Instance.CreatePopup<ConfirmPopup>().WhenClosed(LeaveIfShown);
+        var popup = ScreenManager.Instance.CreatePopup<ConfirmPopup>().WhenClosed(UnlessLeft(GoBack));
         ApplicationManager.Instance.Refresh(Confirm, _ => Confirm());
 
         void Confirm()
         {
             popup.Show(message, showCloseButton: true);
             LoaderView.Instance.Hide();
-        }
-    }
-
-    private void LeaveIfShown()
-    {
-        if (!IsDestroyed)
-        {
-            GoBack();
         }
     }
 

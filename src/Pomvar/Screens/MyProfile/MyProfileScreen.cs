@@ -61,11 +61,11 @@ public sealed partial class MyProfileScreen : BaseScreen
     public void OnClickSendEmailValidation()
     {
         LoaderView.Instance.Show();
-        User.SendMailValidation(() =>
+        User.SendMailValidation(UnlessLeft(() =>
         {
             LoaderView.Instance.Hide();
-            CheckFormIfShown();
-        });
+            CheckForm();
+        }));
     }
 
     protected override void OnEnable() => User.OnUserDataUpdated += OnFreshDataReceived;

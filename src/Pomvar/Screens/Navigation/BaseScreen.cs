@@ -121,6 +121,15 @@ public abstract class BaseScreen : Navigator
     {
     }
 
+    /// <summary>Wraps the callback of a request, whose answer may come when the player is on another screen.</summary>
+    protected Action UnlessLeft(Action action) => () =>
+    {
+        if (IsActiveAndEnabled)
+        {
+            action();
+        }
+    };
+
     protected sealed override void Wake()
     {
         ScreenLayout?.Enabled = false;

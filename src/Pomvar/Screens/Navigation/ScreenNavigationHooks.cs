@@ -38,14 +38,13 @@ public sealed class ScreenNavigationHooks(ScreenManager screenManager) : Compone
     private static bool IsUnderAge() =>
         !AgeChecker.CheckAge(User.MyProfile.BirthDate, AppSettings.AgeLegal, minimum: true, defaultReturn: true);
 
-    private void GoTo(ScreenType screen, Hashtable? parameters = null) => screenManager.ShowScreen(screen, forced: false, parameters);
+    private void GoTo(ScreenType screen) => screenManager.ShowScreen(screen);
 
     private void ExplainLock(DrawType type) => screenManager.CreatePopup<ConfirmPopup>().Show(
-        "screen.home.jackpot_locked_overlay.text".Localize(AppSettings.LevelByJackpot?.GetValueOrDefault($"{type}")),
-        showCloseButton: true);
+        "screen.home.jackpot_locked_overlay.text".Localize(AppSettings.UnlockLevel(type)), showCloseButton: true);
 
     private void OfferTickets() => screenManager.CreatePopup<TwoOptionsPopup>()
-        .WhenClosed(PopupResult.FirstOption, () => GoTo(ScreenType.StoreScreen, new() { ["origin"] = "playGridNoTicket" }))
+        .WhenClosed(PopupResult.FirstOption, () => StoreScreen.Open(origin: "playGridNoTicket"))
         .WhenClosed(PopupResult.SecondOption, () => GoTo(ScreenType.MoreGridsScreen))
         .Show(
             "error.no_ticket_content".Localize(),

@@ -111,6 +111,12 @@ public sealed partial class PickScreen
     /// <summary>The player has already been told of a failure.</summary>
     public void OnGridSaved(bool success)
     {
+        // The overlay of a slow save can be dismissed, and the screen left.
+        if (!IsActiveAndEnabled)
+        {
+            return;
+        }
+
         isSavingGrid = false;
         UpdateUI();
         if (success)

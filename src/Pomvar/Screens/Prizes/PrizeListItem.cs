@@ -1,5 +1,4 @@
 using Ostrell.Cache;
-using Ostrell.Utilities.Misc.ClassExtention;
 
 namespace Pomvar;
 
@@ -94,7 +93,7 @@ public sealed partial class PrizeListItem : Component
 
     private void ShowPicture()
     {
-        zintPointOnImageText.Text = ShowsPile ? prize.NbPoints.KiloFormat(LocalizationManager.Instance.GetCultureInfo()) : "";
+        zintPointOnImageText.Text = ShowsPile ? prize.NbPoints.InShort() : "";
         priceImageLoader.SetDefaultSprite(ShowsPile ? SelectPointsSprite(prize.NbPoints) : Art.Gift);
         priceImageLoader.SetUrl(ShowsPile ? "" : prize.ImageUrl);
     }

@@ -56,7 +56,7 @@ public sealed partial class PrizesScreen : BaseScreen
         Layout.Flush();
     }
 
-    public void SnapToTop() => (scrollPanel.Velocity, scrollPanel.Offset) = (Vector2.Zero, Vector2.Zero);
+    public void SnapToTop() => scrollPanel.JumpToStart();
 
     protected override void OnStart()
     {

@@ -58,14 +58,15 @@ public sealed class PrizesScreenDrawTypeTabs : Component
     private IEnumerator<Wait> UpdateView()
     {
         yield return Wait.Frame;
-        ResizeShuttle();
+        ResizeShuttle(ActiveType);
         UpdateTabs(ActiveType, animate: false);
     }
 
-    private void ResizeShuttle()
+    private void ResizeShuttle(DrawType drawType)
     {
         Layout.Flush();
         ShuttleTf.Size = ShuttleTf.Size with { X = Tabs[0].Object.Size.X };
+        PlaceShuttle(Tabs[(int)drawType].Object.LocalPosition.X);
     }
 
     private void ShuttleAnimation(Vector2 destination, bool animate)

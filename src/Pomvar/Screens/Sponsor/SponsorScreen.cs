@@ -27,18 +27,15 @@ public sealed partial class SponsorScreen : BaseScreen
         testimonialView.SetActive(false);
         friendsView.SetActive(false);
         LoaderView.Instance.Show();
-        Sponsoring.GetSponsorData(OnSponsorData);
+        Sponsoring.GetSponsorData(UnlessLeft(OnSponsorData));
     }
 
     private void OnSponsorData()
     {
-        if (!IsDestroyed)
-        {
-            LoaderView.Instance.Hide();
-            ShowTestimonial();
-            ShowRewards();
-            friendsView.SetActive(true);
-        }
+        LoaderView.Instance.Hide();
+        ShowTestimonial();
+        ShowRewards();
+        friendsView.SetActive(true);
     }
 
     private void ShowTestimonial()

@@ -25,8 +25,5 @@ public sealed partial class StoreScreen
         .Padded(32, 20)
         .Having(Ui.Box(Color.White, Theme.CardRadius), new Gradient(Theme.Violet.Darken(0.1f), Theme.Quiet) { Axis = Axis.Horizontal });
 
-    private Stack Unavailable() => Ui.EmptyState(
-        Icon.StoreOff,
-        Ui.Title("screen.store.closed"),
-        Ui.GoldButton("text.retry", OnStart).Wide(440));
+    private Stack Unavailable() => Ui.EmptyState(Icon.StoreOff, Ui.Heading("screen.store.closed").Centered(), Ui.RetryButton(OnStart));
 }

@@ -28,23 +28,21 @@ public sealed partial class StoreScreen : BaseScreen
     /// <summary>Where the store was opened from.</summary>
     public static string? Origin { get; private set; } = Unknown;
 
+    public static void Open(string origin) =>
+        ScreenManager.Instance.ShowScreen(ScreenType.StoreScreen, parameters: new() { [OriginParameter] = origin });
+
     public void RefreshStorePage()
     {
         LoaderView.Instance.Show();
         header.SetKey(KeyOr($"screen.{CurrentTag}.title", "screen.store.title"));
         incent.SetKey(KeyOr($"{CurrentTag}.text.buyincent", "store.text.buyincent"));
-        PrizeManager.Instance.LoadStoreData(OnStoreDataLoaded);
+        PrizeManager.Instance.LoadStoreData(UnlessLeft(OnStoreDataLoaded));
 
         static string KeyOr(string key, string fallback) => LocalizationManager.Instance.HasLocalization(key) ? key : fallback;
     }
 
     public void OnStoreDataLoaded()
     {
-        if (!IsActiveAndEnabled)
-        {
-            return;
-        }
-
         LoaderView.Instance.Hide();
         if (PrizeManager.Instance.Store is null)
         {
@@ -55,7 +53,7 @@ public sealed partial class StoreScreen : BaseScreen
         ShowAvailability(true);
         partnersCategoriesSergent.PopulateTileBoardList(CurrentTag.NullIfBlank() ?? TAG_STORE);
         emptyView.SetActive(partnersCategoriesSergent.TileBoards.Count == 0);
-        (scroll.Velocity, scroll.Offset) = (Vector2.Zero, Vector2.Zero);
+        scroll.JumpToStart();
         tutorialView.SetActive(true);
     }
 
@@ -63,7 +61,9 @@ public sealed partial class StoreScreen : BaseScreen
     {
         ShowAvailability(false);
         ScreenManager.Instance.CreatePopup<YesNoPopup>()
-            .WhenClosed(OnUnavailablePopupClosed)
+            .WhenClosed(PopupResult.Close, UnlessLeft(GoBack))
+            .WhenClosed(PopupResult.Yes, UnlessLeft(GoBack))
+            .WhenClosed(PopupResult.No, UnlessLeft(OnStart))
             .Show("text.store.not_available".Localize(), null, showCancelButton: true, "text.back".Localize(), "text.retry".Localize());
     }
 
@@ -100,18 +100,6 @@ public sealed partial class StoreScreen : BaseScreen
         else
         {
             StoreUnvailablePopUp();
-        }
-    }
-
-    private void OnUnavailablePopupClosed(YesNoPopup popup)
-    {
-        if (IsActiveAndEnabled && popup.Result is PopupResult.Close or PopupResult.Yes)
-        {
-            GoBack();
-        }
-        else if (IsActiveAndEnabled && popup.Result == PopupResult.No)
-        {
-            OnStart();
         }
     }
 

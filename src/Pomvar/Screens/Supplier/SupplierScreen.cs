@@ -14,11 +14,6 @@ public sealed partial class SupplierScreen : BaseScreen
 
     public void OnStoreDataLoaded()
     {
-        if (!IsActiveAndEnabled)
-        {
-            return;
-        }
-
         if (FindSupplier() is { } supplier)
         {
             FetchSupplier(supplier);
@@ -60,5 +55,5 @@ public sealed partial class SupplierScreen : BaseScreen
         [StoreScreen.OriginParameter] = StoreScreen.Origin ?? StoreScreen.Unknown,
     });
 
-    protected override void OnStart() => PrizeManager.Instance.LoadStoreData(OnStoreDataLoaded);
+    protected override void OnStart() => PrizeManager.Instance.LoadStoreData(UnlessLeft(OnStoreDataLoaded));
 }

@@ -35,9 +35,6 @@ public sealed partial class WinnersScreen
         Preset(orderDropDown, orders, Filter.OrderByFilter);
     }
 
-    private Node NoData() => noDataToDisplayView = Ui.EmptyState(
-            Icon.TrophyOutline,
-            overlayMessageLocalizer = Ui.Heading().Centered().Localized(NoWinnersMessageKey),
-            failureNotice = Ui.Column(Ui.Paragraph("screen.winners.failed"), Ui.VioletButton("screen.winners.retry", Reload)).Centered())
-        .Inactive();
+    private NoDataView NoData() =>
+        noDataToDisplayView = NoDataView.Create(Icon.TrophyOutline, NoWinnersMessageKey, "screen.winners.hint", Reload);
 }

@@ -7,13 +7,10 @@ public sealed partial class WinnersScreen : BaseScreen, IListSource
     private const int ChunkSize = 20;
     private const float ReloadThresholdDistance = 2000;
     private const string NoWinnersMessageKey = "screen.winners.none";
-    private const string FilterNoMatchingResultMessageKey = "filters.nomatchingresult";
 
     private readonly List<Winner> dataList = [];
-    private Node noDataToDisplayView = null!;
-    private Node failureNotice = null!;
+    private NoDataView noDataToDisplayView = null!;
     private Node loadingMoreFooter = null!;
-    private LocalizeText overlayMessageLocalizer = null!;
     private bool isLoading;
     private bool firstLoad = true;
     private bool maxReached;
@@ -24,6 +21,8 @@ public sealed partial class WinnersScreen : BaseScreen, IListSource
     private static WinnerManager Winners => WinnerManager.Instance;
 
     private static WinnerFilter Filter => Winners.WinnerFilter;
+
+    private static bool IsFiltered => !string.IsNullOrEmpty(Filter.PrizesTypeFilter) || !string.IsNullOrEmpty(Filter.OrderByFilter);
 
     public void UpdatePrizeTypeFilter(string newValue)
     {
@@ -91,7 +90,7 @@ public sealed partial class WinnersScreen : BaseScreen, IListSource
         void OnAnswer()
         {
             // The player may have changed a filter, or left, while the page was on its way.
-            if (request == latestRequest && !IsDestroyed)
+            if (request == latestRequest && IsActiveAndEnabled)
             {
                 OnPageLoaded();
             }
@@ -109,23 +108,15 @@ public sealed partial class WinnersScreen : BaseScreen, IListSource
         }
         else
         {
-            ExplainEmptyList();
+            noDataToDisplayView.Show(IsFiltered, hasFailed: Winners.TopWinners is null);
         }
 
         loadingMoreFooter.SetActive(false);
-        noDataToDisplayView.SetActive(dataList.Count == 0);
         isLoading = false;
         if (firstLoad)
         {
             LoaderView.Instance.Hide();
             firstLoad = false;
         }
-    }
-
-    private void ExplainEmptyList()
-    {
-        var isFiltered = !string.IsNullOrEmpty(Filter.PrizesTypeFilter) || !string.IsNullOrEmpty(Filter.OrderByFilter);
-        overlayMessageLocalizer.SetKey(isFiltered ? FilterNoMatchingResultMessageKey : NoWinnersMessageKey);
-        failureNotice.SetActive(Winners.TopWinners is null);
     }
 }

@@ -1,6 +1,3 @@
-using System.Collections;
-using Ostrell.Utilities.Misc.ClassExtention;
-
 namespace Pomvar;
 
 /// <summary>Shows the player's points. A gain since any counter last showed them first arrives as a burst of coins.</summary>
@@ -37,9 +34,7 @@ public sealed partial class PointsCounter : Component
 
     public void PlayCoinsSound() => Audio.Play(addPointSound);
 
-    public void OnClickIcon() => ScreenManager.Instance.ShowScreen(
-        ScreenType.StoreScreen,
-        parameters: new Hashtable { ["origin"] = $"pointsCounter/{ScreenManager.Instance.CurrentScreen?.Type}" });
+    public void OnClickIcon() => StoreScreen.Open(origin: $"pointsCounter/{ScreenManager.Instance.CurrentScreen?.Type}");
 
     protected override void OnEnable()
     {
@@ -85,10 +80,9 @@ public sealed partial class PointsCounter : Component
     {
         if (points != currentValue)
         {
-            var culture = LocalizationManager.Instance.GetCultureInfo();
             currentValue = points;
-            pointsText.Text = points.KiloFormat(culture);
-            tooltipText.Text = "text.tooltip.zint_point".Localize(points.ToString("N0", culture));
+            pointsText.Text = points.InShort();
+            tooltipText.Text = "text.tooltip.zint_point".Localize(points.InFull());
         }
     }
 }

@@ -1,5 +1,3 @@
-using Ostrell.Utilities.Misc.ClassExtention;
-
 namespace Pomvar;
 
 /// <summary>Writes the player's tickets into the label on its object, or into the first parameter of that label's translation.</summary>
@@ -27,7 +25,7 @@ public sealed class TicketsCounter : Component
     private void Refresh()
     {
         var type = UseActiveDraw ? ApplicationManager.Instance.ActiveDrawType : TicketsDrawType;
-        var count = Credits.GetGridCount(type).KiloFormat(LocalizationManager.Instance.GetCultureInfo());
+        var count = Credits.GetGridCount(type).InShort();
         if (Get<LocalizeText>() is { Parameters.Count: > 0 } translator)
         {
             translator.SetParameter(0, count);

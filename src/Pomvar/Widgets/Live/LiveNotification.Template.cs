@@ -9,7 +9,7 @@ public sealed partial class LiveNotification
         toast.notificationTransform = Ui.Row(
                 Ui.Image(null, 168).Having(toast.drawTypeAltImage),
                 Ui.Column(
-                        Ui.Tag(Theme.Red, Ui.Box(Color.White).Sized(16), Ui.TagText("toast.live.tag")).Aligned(Alignment.Start),
+                        Ui.LiveTag().Aligned(Alignment.Start),
                         Ui.Heading("toast.live.title").OneLine(),
                         toast.gridsPlayedLocalizeText = Ui.Caption().OneLine().Localized("toast.live.grids", 1, "toast.live.grids.plural"))
                     .Gap(8)

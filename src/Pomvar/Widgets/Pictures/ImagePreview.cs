@@ -1,5 +1,4 @@
 using Ostrell.Cache;
-using Ostrell.Utilities.Misc.ClassExtention;
 
 namespace Pomvar;
 
@@ -20,7 +19,7 @@ public sealed partial class ImagePreview : Component
         imageLoader.SetDefaultSprite(img);
         imageLoader.Reload();
         zintPointsText.SetActive(true);
-        zintPointsText.Text = zintPoint.KiloFormat(LocalizationManager.Instance.GetCultureInfo());
+        zintPointsText.Text = zintPoint.InShort();
     }
 
     public void Close()

@@ -56,6 +56,21 @@ public sealed class DisplayQueueTests : HomeTest
     }
 
     [AppFact]
+    public void Winners_that_arrive_after_the_player_has_left_wait_for_the_next_visit()
+    {
+        OpenHome(() => SaveGrids(1));
+        Preferences.SetString(LastWinnersPopup.LastWinnerFromServerTs, "1");
+        Until(() => Scene.Find<Ostrell.Utilities.LoadingQueue>()?.GetCurrentItem() == "showLastWinnersPopup");
+        ScreenManager.Instance.ShowScreen(ScreenType.MyGridsScreen);
+        Advance(2);
+        Assert.Single(Wire.To("/app/lastWinners"));
+        Assert.Null(Scene.Find<LastWinnersPopup>());
+
+        ShowScreen<HomeScreen>();
+        UntilShown<LastWinnersPopup>();
+    }
+
+    [AppFact]
     public void Data_that_stays_wrong_holds_the_queue_behind_an_error()
     {
         ExpectError("check_user_consistency_failed");

@@ -12,35 +12,30 @@ public sealed class HomeGallery : HomeTest
     {
         Machine.Culture = new(language);
         LaunchGame();
-        Look("first-visit", after: 3);
+        Shoot("first-visit", after: 3);
         Press(Key.Escape);
-        Look("live");
+        Shoot("live");
 
         Backend.Grant(User.UserID, new Pack { Points = 12_480 });
         Jump(TimeSpan.FromMinutes(2.5));
         SaveGrids(5);
         SendGrids();
-        Look("sent", after: 0.5);
+        Shoot("sent", after: 0.5);
         SaveGrids(3);
         Click("goldjackpot");
         Advance(1);
         Click("HowToUnlock");
-        Look("locked");
+        Shoot("locked");
         Click("diamondjackpot");
-        Look("diamond");
+        Shoot("diamond");
         Click("bronzejackpot");
-        Look("waiting");
+        Shoot("waiting");
         (User.MyProfile.FirstName, User.MyProfile.LastName) = ("Camille", "Verlaine");
         Preferences.SetString("StoreItems", "100");
         Preferences.SetString("__winners_badge__", "1");
         Click("Menu");
-        Look("menu");
+        Shoot("menu");
 
-        void Look(string state, double after = 1)
-        {
-            Advance(after);
-            Screenshot($"home-{state}-{language}");
-            Assert.DoesNotContain(Scene.Root.GetAllInChildren<Label>(), label => label.Object.ActiveInHierarchy && label.IsCut);
-        }
+        void Shoot(string state, double after = 1) => Exhibit($"home-{state}-{language}", after);
     }
 }

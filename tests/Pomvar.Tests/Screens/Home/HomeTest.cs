@@ -1,25 +1,19 @@
 namespace Pomvar.Tests;
 
 /// <summary>What the tests of the home screen share.</summary>
-public abstract class HomeTest : AppTest
+public abstract class HomeTest : LotteryTest
 {
-    protected const DrawType Bronze = DrawType.bronzejackpot;
-
-    protected static Wire Wire { get; private set; } = null!;
-
     protected static RecordingTracker Analytics { get; private set; } = null!;
 
     protected static UserManager User => UserManager.Instance;
-
-    protected static GridManager Grids => GridManager.Instance;
 
     protected static ScreenType? CurrentScreen => ScreenManager.Instance.CurrentScreen?.Type;
 
     /// <summary>Shows the home screen, without its first hint and among blank screens, after the test has prepared the player.</summary>
     protected static void OpenHome(Action? prepare = null, Zintor.Settings? settings = null)
     {
-        BootGame(settings);
-        (Wire, Analytics) = (new(), RecordingTracker.Register());
+        Boot(settings);
+        Analytics = RecordingTracker.Register();
         ScreenManager.Instance.Screens.RemoveAll(template =>
             template.Type != ScreenType.HomeScreen && template.ComponentType != typeof(BlankScreen));
         Preferences.SetInt($"__tuto__{Hints.PlayButtonKey}", 1);
@@ -37,15 +31,11 @@ public abstract class HomeTest : AppTest
 
     protected static void SaveGrids(int count)
     {
-        var draw = GridManager.GetOpenDraw(Bronze)!;
         for (var saved = 0; saved < count; saved++)
         {
-            Assert.True(Answer<bool>(done => Grids.AddUserGrid([Grid.Random()], Bronze, draw.Id, "N", done)));
+            Assert.True(Add(Grid.Random()));
         }
     }
 
-    protected static void SendGrids() => Assert.True(Answer<bool>(done => Grids.MoveUserGrid(Bronze, done, askConfirmation: false)));
-
-    protected static string[] TextsOf(string name) =>
-        [.. Find(name).GetAllInChildren<Label>().Where(label => label.Object.ActiveInHierarchy).Select(label => label.PlainText)];
+    protected static void SendGrids() => Assert.True(Move());
 }

@@ -9,6 +9,20 @@ public sealed class MyGridsTests : LotteryTest
     private static int CellCount => List.Source!.GetNumberOfCells();
 
     [AppFact]
+    public void A_history_that_failed_can_be_asked_for_again_and_its_dates_put_the_day_first()
+    {
+        Boot();
+        Refuse(History, "SERVER_ERROR");
+        ShowScreen<MyGridsScreen>();
+        UntilSeen("The list could not be loaded.");
+
+        Succeed(History, new { drawArr = new[] { new { drawId = 7, drawType = "goldjackpot", drawTs = "1895140800", balls = Result } } });
+        Click("Try again");
+        UntilSeen("/01/2030");
+        Assert.False(Sees("Try again"));
+    }
+
+    [AppFact]
     public void Saved_grids_are_sent_go_live_and_end_in_the_history_while_the_screen_stays_open()
     {
         Boot();

@@ -89,7 +89,4 @@ public sealed class PrizeTableTests : LotteryTest
         Click("Try again");
         UntilSeen("The bronze jackpot");
     }
-
-    private static string[] TextsOf(Node node) =>
-        [.. node.GetAllInChildren<Label>().Where(label => label.Object.ActiveInHierarchy && label.Text != "").Select(label => label.PlainText)];
 }

@@ -11,7 +11,7 @@ public sealed class TablesGallery : LotteryTest
         Machine.Culture = new(language);
         BootGame();
         ShowScreen<MyGridsScreen>();
-        Look($"my-grids-empty-{language}");
+        Exhibit($"my-grids-empty-{language}");
 
         ShowScreen<PrizesScreen>();
         JumpToShow(PrepareShow([new([16, 3, 55, 1, 2, 21, 44, 5]), new([16, 4, 6, 7, 8, 21, 10, 11]), new([1, 2, 4, 5, 6, 7, 8, 10])]), 140);
@@ -23,11 +23,11 @@ public sealed class TablesGallery : LotteryTest
         Add(Grid.Random());
         Add(Grid.Random());
         ShowScreen<MyGridsScreen>();
-        Look($"my-grids-waiting-{language}");
+        Exhibit($"my-grids-waiting-{language}");
         Wheel(-30);
-        Look($"my-grids-past-{language}");
+        Exhibit($"my-grids-past-{language}");
         Click("filter.byDate");
-        Look($"my-grids-filter-{language}");
+        Exhibit($"my-grids-filter-{language}");
     }
 
     [AppTheory]
@@ -38,20 +38,13 @@ public sealed class TablesGallery : LotteryTest
         Machine.Culture = new(language);
         BootGame();
         var screen = ShowScreen<PrizesScreen>();
-        Look($"prizes-{language}");
+        Exhibit($"prizes-{language}");
         Click("goldjackpot");
         Advance(0.5);
         Scene.Find<ScrollView>()!.VerticalNormalizedPosition = 0.58f;
-        Look($"prizes-points-{language}");
+        Exhibit($"prizes-points-{language}");
         screen.FillData(null, DrawType.goldjackpot);
         Scene.Find<ScrollView>()!.VerticalNormalizedPosition = 0.8f;
-        Look($"prizes-failed-{language}");
-    }
-
-    private static void Look(string name)
-    {
-        Advance(1);
-        Screenshot(name);
-        Assert.DoesNotContain(Scene.Root.GetAllInChildren<Label>(), label => label.Object.ActiveInHierarchy && label.IsCut);
+        Exhibit($"prizes-failed-{language}");
     }
 }

@@ -10,7 +10,7 @@ public sealed partial class MainMenu
     public void NavigateTo(string screenName) => Leave(screenName.ToEnum(ScreenType.HomeScreen));
 
     public void NavigateToStoreVariant(string param) =>
-        Leave(ScreenType.StoreScreen, new() { ["store_tag"] = param, ["origin"] = "mainMenu" });
+        Leave(ScreenType.StoreScreen, new() { [StoreScreen.TagParameter] = param, [StoreScreen.OriginParameter] = "mainMenu" });
 
     public void OnClickStore()
     {

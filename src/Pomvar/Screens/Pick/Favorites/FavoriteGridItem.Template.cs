@@ -18,7 +18,7 @@ public sealed partial class FavoriteGridItem
                 Ui.Body("screen.grid.favorite.remove.question").OneLine().Grow(),
                 Ui.ColorButton(Theme.Glass, "text.no", item.CancelRemove).Tall(ButtonSize),
                 Ui.ColorButton(Theme.Red, "text.yes", item.ConfirmRemove).Tall(ButtonSize)),
-            item.confirmDelatePanel = Cover(Ui.Glyph(Icon.Check).Colored(Theme.Success), Ui.Body("screen.grid.favorite.removed")))
+            item.confirmDelatePanel = Cover(Ui.Glyph(Icon.Check).Colored(Theme.Success), Ui.Body(FavoriteGridsPopup.FAVORITE_REMOVED_KEY)))
         .Gap(Theme.SmallGap)
         .Padded(20, 0)
         .Tall(Height)

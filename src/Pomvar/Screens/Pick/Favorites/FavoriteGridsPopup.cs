@@ -5,6 +5,8 @@ namespace Pomvar;
 /// <summary>The favourite grids: to pick or remove one, or add the grid being edited. Changes stay in memory.</summary>
 public sealed partial class FavoriteGridsPopup : BasePopup
 {
+    public const string FAVORITE_REMOVED_KEY = "screen.grid.favorite.removed";
+
     private const string DUPLICATE_KEY = "screen.grid.favorite.warning.duplicate";
     private const string NOT_COMPLETE_KEY = "screen.grid.favorite.warning.not_complete";
     private const string WARNING_MAX_KEY = "screen.grid.favorite.warning.max";

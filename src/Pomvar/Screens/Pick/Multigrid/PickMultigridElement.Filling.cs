@@ -17,12 +17,7 @@ public sealed partial class PickMultigridElement
 
     /// <summary>A grid's worth of blue or of red numbers, all different and none of them among the given ones.</summary>
     public static List<int> SelectUnselectedNumbers(bool blueBalls, List<int>? selectedNumbers = null) =>
-    [
-        .. Enumerable.InfiniteSequence(0, 1)
-            .Select(_ => Dice.Range(1, Grid.BallMaxNumber + 1))
-            .Except(selectedNumbers ?? [])
-            .Take(blueBalls ? Grid.MaxBlueBalls : Grid.MaxRedBalls),
-    ];
+        [.. Grid.Shuffle(except: selectedNumbers ?? []).Take(blueBalls ? Grid.MaxBlueBalls : Grid.MaxRedBalls)];
 
     /// <summary>The favourite that has the same numbers in the same order.</summary>
     public static Grid? GetFavGridFromFavList(Grid grid) => Favorites.Find(favorite => favorite.Balls.SequenceEqual(grid.Balls));

@@ -119,10 +119,10 @@ public sealed partial class PickTinyGridElement : Component
 
     private void PlaceSelectorsOnNumber(int place, bool playSound)
     {
-        var isRed = place >= SelectionBlue.Count;
-        var number = isRed ? SelectionRed[place - SelectionBlue.Count] : SelectionBlue[place];
+        var isSpecial = place >= SelectionBlue.Count;
+        var number = isSpecial ? SelectionRed[place - SelectionBlue.Count] : SelectionBlue[place];
         var selector = selectors[place];
-        selector.Sprite = Art.Marker((number, isRed));
+        selector.Sprite = Art.Marker((number, isSpecial));
         selector.Object.AnchoredPosition = gridStep * new Vector2(PickLook.ColumnOf(number) + 0.5f, -PickLook.RowOf(number) - 0.5f);
         selector.SetActive(true);
         if (playSound)

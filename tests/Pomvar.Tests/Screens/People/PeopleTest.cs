@@ -1,10 +1,8 @@
 namespace Pomvar.Tests;
 
 /// <summary>A booted game whose calls are on record, for the screens about the player and other people.</summary>
-public abstract class PeopleTest : AppTest
+public abstract class PeopleTest : AccountTest
 {
-    protected static Wire Wire => field ??= new();
-
     protected static UserProfile Profile => UserManager.Instance.MyProfile;
 
     protected static BaseScreen? CurrentScreen => ScreenManager.Instance.CurrentScreen;

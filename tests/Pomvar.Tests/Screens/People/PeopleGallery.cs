@@ -43,12 +43,6 @@ public class PeopleGallery : PeopleTest
         Open<MoreGridsScreen>();
         Shoot("more-grids");
 
-        void Shoot(string name, double seconds = 0.6)
-        {
-            Advance(seconds);
-            Screenshot($"{name}-{language}");
-            Assert.DoesNotContain(Scene.Root.GetAllInChildren<Label>(), label => label.IsCut);
-            Assert.DoesNotContain(VisibleTexts, text => text.StartsWith("screen.") || text.StartsWith("popup."));
-        }
+        void Shoot(string name, double after = 1) => Exhibit($"{name}-{language}", after);
     }
 }

@@ -1,15 +1,13 @@
-using Ostrell.Localization;
-
 namespace Pomvar.Tests;
 
 public sealed class StoreGallery : ShopperTest
 {
     [AppTheory]
-    [InlineData(OsLanguage.English)]
-    [InlineData(OsLanguage.French)]
-    public void Every_text_of_the_store_and_the_prizes_fits(OsLanguage language)
+    [InlineData("en")]
+    [InlineData("fr")]
+    public void Every_text_of_the_store_and_the_prizes_fits(string language)
     {
-        Machine.Culture = new(language == OsLanguage.French ? "fr-FR" : "en-GB");
+        Machine.Culture = new(language);
         StartShopping(points: 12_480);
         Preferences.SetString(StoreScreen.STORE_ITEMS, string.Join('|', Enumerable.Range(101, 200)));
         StoreScreen.SetOldItemsList();
@@ -56,12 +54,6 @@ public sealed class StoreGallery : ShopperTest
         ShowScreen<MyPrizesScreen>();
         Shoot("myprizes");
 
-        void Shoot(string name)
-        {
-            Advance(0.9);
-            Screenshot($"{name}-{LocalizationManager.Instance.GetCurrentLanguage()!.LanguageCode}");
-            Assert.DoesNotContain(Scene.Root.GetAllInChildren<Label>(), label => label.IsCut);
-            Assert.DoesNotContain(VisibleTexts, text => text.Split('.') is ["screen" or "store" or "popup" or "text", _, ..]);
-        }
+        void Shoot(string name) => Exhibit($"{name}-{language}");
     }
 }

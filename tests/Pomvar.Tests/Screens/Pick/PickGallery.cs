@@ -17,7 +17,7 @@ public sealed class PickGallery : PickTest
         Credits.SetNbNoAdBronzeGrids(1);
         ShowScreen<PickScreen>();
         PickNumbers(Lucky[..7]);
-        Shoot($"pick-{language}");
+        Exhibit($"pick-{language}");
 
         PickNumbers(Lucky[7]);
         Favorites.AddGrid(new(Other));
@@ -26,14 +26,14 @@ public sealed class PickGallery : PickTest
         Add(new Grid(Other));
         Click("Favorites");
         Click("Remove");
-        Shoot($"pick-favorites-{language}");
+        Exhibit($"pick-favorites-{language}");
         Press(Key.Escape);
 
         Submit();
-        Shoot($"confirmation-{language}");
+        Exhibit($"confirmation-{language}");
         Click(nameof(SendSlider));
         Click("text.send".Localize());
-        Shoot($"confirmation-sent-{language}");
+        Exhibit($"confirmation-sent-{language}");
     }
 
     [AppTheory]
@@ -46,18 +46,11 @@ public sealed class PickGallery : PickTest
         Favorites.AddGrid(new(Lucky));
         Click(Pick.MultigridElement.GetNextUncomplete()!);
         PickNumbers(Lucky);
-        Shoot($"pick-editor-{language}");
+        Exhibit($"pick-editor-{language}");
 
         ClosePopup();
         Click("screen.pick.random".Localize());
         Advance(1);
-        Shoot($"pick-batch-{language}");
-    }
-
-    private static void Shoot(string name)
-    {
-        Advance(0.9);
-        Screenshot(name);
-        Assert.DoesNotContain(DisplayList.VisibleGraphics.OfType<Label>(), label => label.IsCut);
+        Exhibit($"pick-batch-{language}");
     }
 }
