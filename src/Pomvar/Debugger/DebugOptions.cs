@@ -34,8 +34,8 @@ public sealed class DebugOptions
 
     public static void OpenAppSettings() => AndroidPlugins.OpenAppSettings();
 
-    public static void SendLocalNotif_5_Seconds() =>
-        LocalNotifsManager.Instance.AddNotification("Test local notif", "Well done!", delayInSeconds: 5, notificationID: 5000, TestCustomData);
+    public static void SendLocalNotif_5_Seconds() => LocalNotifsManager.Instance.AddNotification(
+        "Test local notif", "Well done!", delayInSeconds: 5, notificationID: 5000, TestCustomData);
 
     public static void SendVariantLocalNotif_7_Seconds() => LocalNotifsManager.Instance.AddNotificationVariant(
         "title.variant={0}", "message.variant={0}", delayInSeconds: 7, notificationID: 5003, TestCustomData);

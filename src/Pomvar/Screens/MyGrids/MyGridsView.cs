@@ -45,7 +45,9 @@ public abstract class MyGridsView(ITemplate<GridViewOptimized> itemTemplate) : L
     /// <summary>The medal, the jackpot's name over a second line, and perhaps a mark on the right.</summary>
     protected Stack Heading(Node secondLine, Node? trailing = null) => Ui.Row(
             drawTypeIconBehaviour = Ui.DrawTypeImage(Art.Medal, 104).SetByOwner(),
-            Ui.Column(drawTypeLocalizeText = Ui.Heading("screen.mygrids.jackpot").OneLine().Localized(parameters: 1), secondLine).Gap(0).Grow(),
+            Ui.Column(drawTypeLocalizeText = Ui.Heading("screen.mygrids.jackpot").OneLine().Localized(parameters: 1), secondLine)
+                .Gap(0)
+                .Grow(),
             trailing)
         .Tall(104);
 

@@ -87,7 +87,8 @@ public sealed partial class PrizeListItem : Component
         jackpotFrame.Color = Theme.Metal(drawType).WithAlpha(0.16f);
         prizeAmountText.FontSize = isJackpot ? JackpotTextSize : AmountTextSize;
         Show(prizeDrawTypeJackpotText, isJackpot ? $"screen.prizes.list_item.{drawType}".Localize() : null);
-        Show(prizeAmountText, isJackpot ? DrawManager.Instance.GetDraw(drawType)?.JackpotText : isCash ? prize.GetCashPrizeFormateLabel() : null);
+        var cashAmount = isCash ? prize.GetCashPrizeFormateLabel() : null;
+        Show(prizeAmountText, isJackpot ? DrawManager.Instance.GetDraw(drawType)?.JackpotText : cashAmount);
         Show(prizeLabel, isJackpot || isCash ? null : prize.GetLabel());
     }
 

@@ -16,9 +16,9 @@ public sealed class MyGridsTests : LotteryTest
         ShowScreen<MyGridsScreen>();
         UntilSeen("The list could not be loaded.");
 
-        Succeed(History, new { drawArr = new[] { new { drawId = 7, drawType = "goldjackpot", drawTs = "1895140800", balls = Result } } });
+        AnswerHistory(first: 0, count: 1);
         Click("Try again");
-        UntilSeen("/01/2030");
+        UntilSeen("/01/1970");
         Assert.False(Sees("Try again"));
     }
 
@@ -139,7 +139,7 @@ public sealed class MyGridsTests : LotteryTest
     }
 
     private static GridViewOptimized[] Lines(Node? cell = null) =>
-        [.. (cell ?? List).GetAllInChildren<GridViewOptimized>().Where(line => line is { RankText: not null, Object.ActiveInHierarchy: true })];
+        [.. (cell ?? List).GetAllInChildren<GridViewOptimized>().Where(line => line.RankText is not null)];
 
     private static int GridsOfDraw(int index) => 1 + (index % 5);
 

@@ -68,13 +68,13 @@ public sealed class PrizeTableTests : LotteryTest
         Prizes.ClearGlobalCache();
         Refuse("/getprizes", "BROKEN");
         Click("goldjackpot");
-        UntilSeen("aren’t available");
+        UntilSeen("aren't available");
         Assert.True(Sees("The bronze jackpot"));
 
         Wire.Mend("/getprizes");
         Click("Try again");
         UntilSeen("The gold jackpot");
-        Assert.False(Sees("aren’t available"));
+        Assert.False(Sees("aren't available"));
     }
 
     [AppFact]

@@ -14,7 +14,8 @@ public sealed class TablesGallery : LotteryTest
         Exhibit($"my-grids-empty-{language}");
 
         ShowScreen<PrizesScreen>();
-        JumpToShow(PrepareShow([new([16, 3, 55, 1, 2, 21, 44, 5]), new([16, 4, 6, 7, 8, 21, 10, 11]), new([1, 2, 4, 5, 6, 7, 8, 10])]), 140);
+        var past = PrepareShow([new([16, 3, 55, 1, 2, 21, 44, 5]), new([16, 4, 6, 7, 8, 21, 10, 11]), new([1, 2, 4, 5, 6, 7, 8, 10])]);
+        JumpToShow(past, 140);
         ReloadPlayer();
         JumpToShow(PrepareShow([Grid.Random()]), 5);
         PrepareShow([Grid.Random(), Grid.Random()]);
