@@ -1,5 +1,7 @@
 using System.Text.RegularExpressions;
+using Ostrell.BugReport;
 using Ostrell.Localization;
+using Ostrell.Monetization;
 using Pomvar;
 using static Zintor.TestHost.AppTest;
 
@@ -17,7 +19,7 @@ internal sealed partial class Observer
     private readonly Dictionary<string, string> faults = [];
     private int moves;
 
-    /// <summary>The names of the screens and popups that were shown.</summary>
+    /// <summary>The names of the screens, popups and overlays that were shown.</summary>
     public SortedSet<string> Places { get; } = [];
 
     public SortedSet<string> Languages { get; } = [];
@@ -28,7 +30,7 @@ internal sealed partial class Observer
     {
         var log = TakeLog();
         Remember([$"Move {++moves}: {move}", .. log.Select(line => $"  {line.Message}")]);
-        Places.UnionWith(Scene.Root.GetAllInChildren<Navigator>().Select(place => place.GetType().Name));
+        Places.UnionWith(Scene.Root.GetAllInChildren<Component>().Where(IsPlace).Select(place => place.GetType().Name));
         Languages.Add(LocalizationManager.Instance.GetCurrentLanguage()!.LanguageCode);
         foreach (var text in VisibleTexts.Where(text => Unfinished().IsMatch(text)))
         {
@@ -43,6 +45,9 @@ internal sealed partial class Observer
 
     public void Report(string fault) => faults.TryAdd(
         fault, $"{fault}\n  on {ScreenManager.Instance.CurrentScreen?.Type} at {Clock.UtcNow:T}, after\n    {string.Join("\n    ", story)}");
+
+    private static bool IsPlace(Component component) =>
+        component is Navigator or MainMenu or WebView or BugReportForm or FullScreenAdvert or OffersScreen;
 
     private void Remember(string[] lines)
     {

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Ostrell.BugReport;
 using Pomvar;
 using Xunit.Abstractions;
 
@@ -9,6 +10,7 @@ public sealed class RandomPlayTests(ITestOutputHelper output) : AppTest
 {
     private const int MovesBetweenPictures = 20;
     private const int MovesBetweenTripsHome = 100;
+    private const string GrownUpBirthday = "01/01/1990";
 
     private static readonly int Inputs = RunSize.Read("ZINTOR_PLAY_INPUTS", inCi: 1000);
     private static readonly int Seed = RunSize.Read("ZINTOR_PLAY_SEED", inCi: 1);
@@ -17,6 +19,7 @@ public sealed class RandomPlayTests(ITestOutputHelper output) : AppTest
     [
         .. Enum.GetNames<ScreenType>().Except([nameof(LoadingScreen)]),
         nameof(ConfirmPopup), nameof(InputPopup), nameof(SettingsPopup), nameof(YesNoPopup), nameof(PurchaseAndClaimPopup),
+        nameof(MainMenu), nameof(WebView), nameof(BugReportForm), nameof(FullScreenAdvert),
     ];
 
     [AppFact]
@@ -72,6 +75,14 @@ public sealed class RandomPlayTests(ITestOutputHelper output) : AppTest
         if (!WayHome.Find())
         {
             observer.Report($"Home cannot be reached: see {Screenshot($"{pictureName}-{observer.Faults.Count()}")}");
+        }
+
+        // A random birthday may have made the player too young for the rest of the run.
+        var user = UserManager.Instance;
+        if (user.MyProfile.BirthDate is { Length: > 0 } and not GrownUpBirthday)
+        {
+            user.MyProfile.BirthDate = GrownUpBirthday;
+            Complete(done => user.SaveProfile(_ => done()));
         }
 
         observer.After("go home");

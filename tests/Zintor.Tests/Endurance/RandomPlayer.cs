@@ -13,6 +13,10 @@ internal sealed class RandomPlayer
         "'\"\\%&=?#", "one\ntwo", new('W', 300),
     ];
 
+    /// <summary>The controls of the game's main path, by name or caption.</summary>
+    private static readonly string[] MainPath =
+        ["screen.home.play", "screen.pick.random", "/Submit ", "/SendSlider ", "screen.congratulations.play_again", "/CloseAd "];
+
     private readonly Random dice;
     private readonly Curiosity curiosity;
     private readonly Func<string>[] moves;
@@ -25,6 +29,7 @@ internal sealed class RandomPlayer
         [
             (120, () => ClickAControl(times: 1)),
             (14, () => ClickAControl(times: 2)),
+            (6, PlayGrids),
             (4, ClickTwoControlsAtOnce),
             (10, ClickAnywhere),
             (8, DragAControl),
@@ -77,6 +82,22 @@ internal sealed class RandomPlayer
         }
 
         return $"click {target.Kind} x{times}";
+    }
+
+    /// <summary>Curiosity alone would play too few grids to meet adverts, offers, levels and prizes.</summary>
+    private string PlayGrids()
+    {
+        List<string> clicked = [];
+        while (clicked.Count < 8 && Target.All<IClickHandler>().FindAll(target => MainPath.Any(target.Kind.Contains)) is [_, ..] targets)
+        {
+            var target = dice.Pick(targets);
+            clicked.Add(target.Kind);
+            Click(target.Point);
+            Pause(0.6);
+        }
+
+        curiosity.LoseTrack();
+        return $"play on: {string.Join(", ", clicked)}";
     }
 
     private string ClickTwoControlsAtOnce()
