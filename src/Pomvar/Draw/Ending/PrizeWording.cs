@@ -6,7 +6,7 @@ internal static class PrizeWording
     public const string CashCategory = "cash";
     public const string PointCategory = "point";
 
-    public static string Amount(int points) => points.ToString("N0", LocalizationManager.Instance.GetCultureInfo());
+    public static string Amount(int points) => points.InFull();
 
     public static string Rank(PrizeDefinition prize) => $"screen.prizes.rank{prize.Rank}".Localize();
 

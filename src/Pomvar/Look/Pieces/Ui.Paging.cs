@@ -68,7 +68,7 @@ public static partial class Ui
     public static SceneObject LoadingMore() => Group(Spinner(64)).Dock(Edge.Bottom, LoadingMoreHeight).Inactive();
 
     /// <summary>For an <see cref="EmptyState"/> whose list could not be loaded.</summary>
-    public static Stack LoadFailure(Action retry) => Column(Paragraph("text.list_failed"), RetryButton(retry)).Centered();
+    public static Stack LoadFailure(Action retry) => Column(Paragraph("text.list_failed"), RetryButton(retry)).Gap(32).Centered();
 
     public static CaptionButton RetryButton(Action retry) => GoldButton("text.retry", retry).Wide(440);
 

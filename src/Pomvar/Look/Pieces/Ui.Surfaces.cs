@@ -49,6 +49,7 @@ public static partial class Ui
     /// <summary>What a list shows in place of rows: a pictogram, a line, and perhaps a hint and a way out.</summary>
     public static Stack EmptyState(Icon icon, params IEnumerable<Node?> children) =>
         Column([Group(Glyph(icon, 112).Colored(Theme.SecondaryText)).Sized(208).On(Theme.Glass), .. children])
+            .Gap(32)
             .Centered()
             .Padded(2 * Theme.Margin, Theme.Margin)
             .EasingIn();

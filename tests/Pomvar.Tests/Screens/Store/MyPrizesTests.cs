@@ -10,7 +10,7 @@ public sealed class MyPrizesTests : ShopperTest
             "2030-03-12",
             Gain("coupon", "Coffee", "sent"),
             Gain("point", "", hour: 4, amount: 1250),
-            Gain("cash", "€5", hour: 8),
+            Gain("cash", "€{0}", hour: 8, amount: 5),
             Gain("tkt_bronze", "Two tickets", hour: 8));
         var screen = ShowScreen<MyPrizesScreen>();
         var board = Scene.Find<DayBoard>()!;
