@@ -63,7 +63,8 @@ internal sealed class Meter(int frames) : IDisposable
 
     private static double Percentile(double[] samples, int percent) => samples.Order().ElementAt(samples.Length * percent / 100);
 
-    private static void Print(string name, double value) => Console.WriteLine($"{name} {value.ToString("0.###", CultureInfo.InvariantCulture)}");
+    private static void Print(string name, double value) =>
+        Console.WriteLine($"{name} {value.ToString("0.###", CultureInfo.InvariantCulture)}");
 
     private (double[] Milliseconds, double[] Bytes) Sample(Action frame)
     {

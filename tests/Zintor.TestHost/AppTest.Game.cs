@@ -38,7 +38,7 @@ public abstract partial class AppTest
         XPManager.Instance.SetXP(UserManager.Instance.MyCredits.Xp);
     }
 
-    /// <summary>Launches the game through its loading screen, past the terms and the help video, until the home screen has loaded.</summary>
+    /// <summary>Launches the game through its loading screen, past the terms and the help video, to the loaded home screen.</summary>
     public static HomeScreen LaunchGame(Settings? settings = null)
     {
         Preferences.SetInt(ApplicationManager.TermsShownKey, 1);

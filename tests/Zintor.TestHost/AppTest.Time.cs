@@ -48,7 +48,7 @@ public abstract partial class AppTest
         WaitFor(condition, what);
     }
 
-    /// <summary>Runs frames with the clock held still, for what another thread or program sends unasked, such as a socket's message.</summary>
+    /// <summary>Runs frames with the clock held still, for what arrives unasked, such as a socket's message.</summary>
     public static void WaitFor(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         var waited = Stopwatch.StartNew();

@@ -8,9 +8,9 @@ public static class Audio
     /// <summary>Raised with the name of each known item that is asked to play.</summary>
     public static event Action<string>? Played;
 
-    public static AudioCategory Music { get; } = new("Music");
+    public static AudioCategory Music { get; } = new();
 
-    public static AudioCategory Sfx { get; } = new("SFX");
+    public static AudioCategory Sfx { get; } = new();
 
     public static Mixer Mixer { get; } = new();
 

@@ -1,11 +1,9 @@
 namespace Ostrell.Engine;
 
 /// <summary>A family of sounds that share one volume.</summary>
-public sealed class AudioCategory(string name)
+public sealed class AudioCategory
 {
     private volatile float volume = 1;
-
-    public string Name => name;
 
     /// <summary>From 0 to 1. A change reaches the sounds that are playing.</summary>
     public float Volume

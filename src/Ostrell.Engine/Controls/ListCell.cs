@@ -4,9 +4,4 @@ namespace Ostrell.Engine;
 public class ListCell : Component
 {
     public int DataIndex { get; internal set; }
-
-    /// <summary>Shows its row afresh; called by <see cref="VirtualList.RefreshActiveCells"/>.</summary>
-    public virtual void RefreshCellView()
-    {
-    }
 }

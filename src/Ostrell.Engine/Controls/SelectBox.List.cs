@@ -4,6 +4,13 @@ public partial class SelectBox
 {
     private const int ListSortingOrder = 30_000;
     private const float ListGap = 12;
+    private const float RowHeight = 96;
+
+    /// <summary>Half a row shows that there are more.</summary>
+    private const float MaxVisibleRows = 6.5f;
+
+    /// <summary>The room above and below the rows, which keeps them off the panel's corners.</summary>
+    private const float ListPadding = 16;
 
     /// <summary>Builds the row of an option, given its text and whether it is the chosen one.</summary>
     public Func<string, bool, Button> BuildRow { get; set; } = static (text, _) => new Button().With(new Label { Text = text });
@@ -13,14 +20,6 @@ public partial class SelectBox
 
     /// <summary>Builds a bar that is docked to the right edge; it is left out when the rows fit.</summary>
     public Func<ScrollBar>? BuildScrollBar { get; set; }
-
-    public float RowHeight { get; set; } = 96;
-
-    /// <summary>Half a row shows that there are more.</summary>
-    public float MaxVisibleRows { get; set; } = 6.5f;
-
-    /// <summary>The room above and below the rows, which keeps them off the panel's corners.</summary>
-    public float ListPadding { get; set; } = 16;
 
     /// <summary>Makes the list, holding "Viewport"/"Content" and perhaps "Scrollbar", scrolled to the chosen option.</summary>
     protected virtual SceneObject CreateList()

@@ -68,8 +68,6 @@ public sealed class VirtualList : ScrollView
         Reload();
     }
 
-    public void RefreshActiveCells() => cells.ForEach(static cell => cell.RefreshCellView());
-
     /// <summary>A recycled or new view, active and in place, for the row that the source is being asked for.</summary>
     public T TakeCell<T>(ITemplate<T> template)
         where T : ListCell

@@ -1,6 +1,6 @@
 namespace Ostrell.Engine;
 
-/// <summary>Lifts a subtree out of the tree's draw order: canvases go by layer, then order, then place in the tree. Disabled, it hides it.</summary>
+/// <summary>Draws a subtree by layer, then order, then place in the tree. While disabled, it hides the subtree.</summary>
 public sealed class Canvas : VisualComponent
 {
     private static readonly Dictionary<string, int> layersByName = [];

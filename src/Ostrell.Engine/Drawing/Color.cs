@@ -22,7 +22,8 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     /// <summary>A colour written as 0xRRGGBB.</summary>
     public static Color Hex(uint rgb, float alpha = 1) => new((byte)(rgb >> 16) / 255f, (byte)(rgb >> 8) / 255f, (byte)rgb / 255f, alpha);
 
-    public static Color Lerp(Color from, Color to, float amount) => From(Vector4.Lerp(from.Channels, to.Channels, Math.Clamp(amount, 0, 1)));
+    public static Color Lerp(Color from, Color to, float amount) =>
+        From(Vector4.Lerp(from.Channels, to.Channels, Math.Clamp(amount, 0, 1)));
 
     public Color WithAlpha(float alpha) => this with { A = alpha };
 

@@ -89,7 +89,7 @@ public static class DisplayList
     /// <summary>Applies the object's canvas, opacity and clip; false when they hide the subtree.</summary>
     private static bool ApplyModifiers(SceneObject target, ref Context context)
     {
-        var (clips, passesInputOn) = (false, false);
+        var clips = false;
         foreach (var component in target.ComponentList)
         {
             switch (component)
@@ -102,7 +102,6 @@ public static class DisplayList
                     break;
                 case OpacityGroup { Enabled: true } group:
                     context.Alpha *= group.Alpha;
-                    passesInputOn |= !group.ReceivesInput;
                     break;
                 case Clip { Enabled: true }:
                     clips = true;
@@ -110,7 +109,6 @@ public static class DisplayList
             }
         }
 
-        context.ReceivesInput &= !passesInputOn;
         context.Clip = clips ? context.Clip.Intersect(target.Rect.Transformed(context.ToWorld)) : context.Clip;
         return true;
     }

@@ -4,7 +4,4 @@ namespace Ostrell.Engine;
 public sealed class OpacityGroup : VisualComponent
 {
     public float Alpha { get; set => Change(ref field, Math.Clamp(value, 0, 1)); } = 1;
-
-    /// <summary>When off, the pointer passes through the subtree.</summary>
-    public bool ReceivesInput { get; set => Change(ref field, value); } = true;
 }

@@ -26,9 +26,6 @@ public enum FillMethod
     /// <summary>From the top, clockwise.</summary>
     Radial,
 
-    /// <summary>From the top, counter-clockwise.</summary>
-    RadialCounterClockwise,
-
     /// <summary>From the left, by narrowing the picture instead of cutting it, so that round ends stay round.</summary>
     Narrow,
 }
@@ -106,8 +103,7 @@ public class Picture(Sprite? sprite) : Graphic, IMeasurable
 
         using var wedge = new SKPathBuilder();
         wedge.MoveTo(rect.Center.X, rect.Center.Y);
-        var sweep = FillAmount * (FillMethod == FillMethod.Radial ? -360 : 360);
-        wedge.ArcTo(Painter.ToSkia(Rect.Around(rect.Center, new(rect.Size.Length()))), 90, sweep, forceMoveTo: false);
+        wedge.ArcTo(Painter.ToSkia(Rect.Around(rect.Center, new(rect.Size.Length()))), 90, FillAmount * -360, forceMoveTo: false);
         using var outline = wedge.Detach();
         return painter.ClipTo(outline);
     }

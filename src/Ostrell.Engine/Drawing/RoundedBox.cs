@@ -24,7 +24,8 @@ public class RoundedBox : Graphic
         painter.Draw(new BoxArt(from, to, gradient?.Axis == Axis.Horizontal, Radius, BorderWidth, BorderColor * Tint), rect, alpha);
     }
 
-    private readonly record struct BoxArt(SKColor From, SKColor To, bool IsHorizontal, float Radius, float BorderWidth, SKColor Border) : IArt
+    private readonly record struct BoxArt(SKColor From, SKColor To, bool IsHorizontal, float Radius, float BorderWidth, SKColor Border)
+        : IArt
     {
         public void Paint(SKCanvas canvas, Vector2 size)
         {
@@ -32,7 +33,8 @@ public class RoundedBox : Graphic
             var radius = Math.Min(Radius, Math.Min(size.X, size.Y) / 2);
             var end = IsHorizontal ? new SKPoint(size.X, 0) : new SKPoint(0, size.Y);
             using var shade = From == To ? null : SKShader.CreateLinearGradient(default, end, [From, To], SKShaderTileMode.Clamp);
-            using var fill = new SKPaint { IsAntialias = true, IsDither = shade is not null, Color = shade is null ? From : SKColors.White, Shader = shade };
+            var color = shade is null ? From : SKColors.White;
+            using var fill = new SKPaint { IsAntialias = true, IsDither = shade is not null, Color = color, Shader = shade };
             canvas.DrawRoundRect(area, radius, radius, fill);
             if (BorderWidth > 0)
             {

@@ -13,8 +13,6 @@ public sealed class Texture(SKImage image) : Sprite(image.Width, image.Height, c
 
     public int Height => (int)Size.Y;
 
-    public bool IsDisposed => image.Handle == IntPtr.Zero;
-
     internal int Bytes => weight.Bytes;
 
     /// <summary>Reads a PNG or JPEG file; null when it is neither, is damaged, or has a side longer than the limit.</summary>

@@ -23,7 +23,7 @@ public static class Layout
     public static float PreferredHeight(SceneObject target, float width)
     {
         var element = LayoutElement.Of(target);
-        return element.Height ?? Math.Clamp(ContentOf(target)?.MeasureHeight(width) ?? 0, element.MinHeight, element.MaxHeight);
+        return element.Height ?? Math.Max(ContentOf(target)?.MeasureHeight(width) ?? 0, element.MinHeight);
     }
 
     /// <summary>Reports that the content of an object wants another size, which may concern the groups around it.</summary>

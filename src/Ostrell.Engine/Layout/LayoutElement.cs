@@ -13,8 +13,6 @@ public sealed class LayoutElement : LayoutComponent
 
     public float MinHeight { get; set => Change(ref field, value); }
 
-    public float MaxHeight { get; set => Change(ref field, value); } = float.MaxValue;
-
     /// <summary>Its share of the room that the other children of a stack leave.</summary>
     public float Grow { get; set => Change(ref field, value); }
 

@@ -1,6 +1,6 @@
 namespace Ostrell.Engine;
 
-/// <summary>Says where a node goes while its tree is built. Without any of these it fills its parent, or takes its turn in a group.</summary>
+/// <summary>Says where a node goes in its tree. Without any of these it fills its parent, or takes its turn in a group.</summary>
 public static class Placement
 {
     extension<T>(T node)

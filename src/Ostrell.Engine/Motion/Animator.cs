@@ -69,8 +69,6 @@ public sealed class Animator : Component, IMotion
         }
     }
 
-    public bool GetBool(string name) => Known(parameters.GetValueOrDefault(name), name)?.Value ?? false;
-
     void IMotion.Advance(float seconds)
     {
         while (triggered.TryDequeue(out var state))

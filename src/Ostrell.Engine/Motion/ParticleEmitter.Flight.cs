@@ -182,7 +182,8 @@ public partial class ParticleEmitter
     {
         var growth = Math.Min(1, (particle.StartLifetime - particle.RemainingLifetime) / GrowthTime);
         var width = particle.Size * float.Lerp(1, EndScale, particle.Age) * growth;
-        var facing = isFlat ? Vector2.One : Vector2.Abs(Vector2.Cos(Vector2.DegreesToRadians(new(particle.Rotation.Y, particle.Rotation.X))));
+        var tilt = isFlat ? Vector2.Zero : new(particle.Rotation.Y, particle.Rotation.X);
+        var facing = Vector2.Abs(Vector2.Cos(Vector2.DegreesToRadians(tilt)));
         var color = particle.Color * ShownColor;
         var alpha = Target is null && FadeOut > 0 ? Math.Min(1, (1 - particle.Age) / FadeOut) : 1;
         var size = sprite.Size * (width / sprite.Size.X) * facing;

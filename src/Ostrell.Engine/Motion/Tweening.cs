@@ -24,12 +24,6 @@ public static class Tweening
         public Tween ShiftTo(float x, float y, float duration = 0, Ease ease = Tween.DefaultEase) =>
             node.Animate().ShiftTo(x, y, duration, ease);
 
-        public Tween RotateTo(float degrees, float duration = 0, Ease ease = Tween.DefaultEase) =>
-            node.Animate().RotateTo(degrees, duration, ease);
-
-        public Tween ColorTo(Color color, float duration = 0, Ease ease = Tween.DefaultEase) =>
-            node.Animate().ColorTo(color, duration, ease);
-
         public Tween ValueTo(float from, float to, float duration, Action<float> step, Ease ease = Ease.OutExpo) =>
             node.Animate().ValueTo(from, to, duration, step, ease);
 

@@ -15,8 +15,6 @@ public sealed partial class SceneObject(string name = "") : Node
     /// <summary>The children in draw order, inactive ones included.</summary>
     public IReadOnlyList<SceneObject> Children => ChildList;
 
-    public IReadOnlyList<Component> Components => ComponentList;
-
     public int SiblingIndex
     {
         get => Parent?.ChildList.IndexOf(this) ?? 0;

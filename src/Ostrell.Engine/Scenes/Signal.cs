@@ -7,8 +7,8 @@ public abstract class SignalBase<TListener>
     private TListener? bound;
     private TListener? added;
 
-    /// <summary>Adds a listener that <see cref="RemoveAllListeners"/> leaves in place.</summary>
-    public void Bind(TListener listener) => bound = (TListener)Delegate.Combine(bound, listener);
+    /// <summary>Adds a listener that <see cref="RemoveAllListeners"/> leaves in place. Null binds nothing.</summary>
+    public void Bind(TListener? listener) => bound = (TListener?)Delegate.Combine(bound, listener);
 
     public void AddListener(TListener listener) => added = (TListener)Delegate.Combine(added, listener);
 

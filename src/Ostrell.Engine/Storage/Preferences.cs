@@ -3,7 +3,7 @@ using System.Text.Json.Serialization;
 
 namespace Ostrell.Engine;
 
-/// <summary>The key-value store that outlives the app. A key holds one int, float or string; asked for another kind, it gives the fallback.</summary>
+/// <summary>Values that outlive the app. A key holds one int, float or string; asked for another kind, it gives the fallback.</summary>
 public static partial class Preferences
 {
     public const string FileName = "preferences.json";

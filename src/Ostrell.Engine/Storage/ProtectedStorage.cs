@@ -3,7 +3,7 @@ using System.Text.Json;
 
 namespace Ostrell.Engine;
 
-/// <summary>Keeps secrets in an encrypted file, under a random key; only the user may read either file. Every change is saved at once.</summary>
+/// <summary>Saves secrets at once, in a file encrypted under a random key; only the user may read the file or the key.</summary>
 public static class ProtectedStorage
 {
     public const string FileName = "protected.bin";

@@ -11,7 +11,7 @@ public sealed class RollingFile(string path, long maxBytes = 2 * 1024 * 1024) : 
     private FileStream? file;
     private bool closed;
 
-    /// <summary>Adds a line, from any thread. It neither throws nor logs, since the log ends here: a line the disk refuses is lost.</summary>
+    /// <summary>Adds a line, from any thread. A line that the disk refuses is lost unlogged, since the log ends here.</summary>
     public void AppendLine(string line)
     {
         var bytes = Encoding.UTF8.GetBytes(line + "\n");

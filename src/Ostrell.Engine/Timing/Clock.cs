@@ -29,14 +29,6 @@ public static class Clock
     /// <summary>Calls back on the main thread in a later turn, on behalf of no component.</summary>
     public static DelayedCall After(float seconds, Action action) => DelayedCall.Schedule(null, action, seconds);
 
-    /// <summary>A wait for main-thread code, which ends inside a frame.</summary>
-    public static Task Delay(TimeSpan delay, CancellationToken cancellation = default)
-    {
-        var elapsed = new TaskCompletionSource();
-        After((float)delay.TotalSeconds, elapsed.SetResult);
-        return elapsed.Task.WaitAsync(cancellation);
-    }
-
     /// <summary>Forgives the rounding of single-precision delays, which would otherwise cost a whole frame.</summary>
     internal static bool HasReached(double time) => Time + Instant >= time;
 

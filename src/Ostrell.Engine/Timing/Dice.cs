@@ -8,7 +8,7 @@ public static class Dice
     /// <summary>From 0 up to, but not including, 1.</summary>
     public static float Value => Source.NextSingle();
 
-    /// <summary>From <paramref name="min"/> up to, but not including, <paramref name="max"/>; the former when there is nothing between.</summary>
+    /// <summary>From the minimum up to, but not including, the maximum; the minimum when there is nothing between.</summary>
     public static int Range(int min, int max) => max > min ? Source.Next(min, max) : min;
 
     public static float Range(float min, float max) => float.Lerp(min, max, Value);

@@ -14,7 +14,8 @@ public sealed class Routine
     private int waitingSinceFrame;
     private Routine? caller;
 
-    private Routine(Component owner, IEnumerator<Wait> steps) => (this.owner, this.steps, generation) = (owner, steps, owner.RoutineGeneration);
+    private Routine(Component owner, IEnumerator<Wait> steps) =>
+        (this.owner, this.steps, generation) = (owner, steps, owner.RoutineGeneration);
 
     public bool IsRunning => !isOver && generation == owner.RoutineGeneration && !owner.IsDestroyed;
 

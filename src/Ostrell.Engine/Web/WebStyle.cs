@@ -4,7 +4,7 @@ namespace Ostrell.Engine;
 public sealed record WebStyle
 {
     /// <summary>The style of a view that is given none.</summary>
-    public static WebStyle Default { get; set; } = new();
+    public static WebStyle Default { get; } = new();
 
     public Color BackgroundTop { get; init; } = Color.Hex(0x241663);
 

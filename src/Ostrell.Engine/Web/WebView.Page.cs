@@ -15,9 +15,6 @@ public sealed partial class WebView
     /// <summary>Set it before the first load.</summary>
     public WebStyle Style { get; set; } = WebStyle.Default;
 
-    /// <summary>Room that the page leaves free in the frame, for a header of the game's. Set it before the first load.</summary>
-    public Insets PageInsets { get; set; }
-
     /// <summary>A bar above the page, with a button that asks to close.</summary>
     public bool ShowsToolbar { get => toolbar.ActiveSelf; set => toolbar.ActiveSelf = value; }
 
@@ -38,7 +35,7 @@ public sealed partial class WebView
             return;
         }
 
-        new Stack { Padding = PageInsets }
+        new Stack()
             .Having(new RoundedBox(), new Gradient(Style.BackgroundTop, Style.BackgroundBottom))
             .With(BuildToolbar(), pageArea.Grow())
             .Configure(sheet => sheet.Object.SetParent(Frame))

@@ -11,9 +11,6 @@ internal sealed class Installation
     /// <summary>Games wipe their caches when this changes; it starts at random so that a new database changes it too.</summary>
     public int CacheVersion { get; init; }
 
-    /// <summary>Where the backend listened last.</summary>
-    public string? Origin { get; init; }
-
     public static Installation? Find(IDbConnection sql) => sql.QuerySingleOrDefault<Installation>("SELECT * FROM Installation");
 
     public static Installation Create(IDbConnection sql)

@@ -3,7 +3,7 @@ using System.Text.Json.Serialization;
 
 namespace Zintor;
 
-/// <summary>All that a settings file can change, a section for each concern. The defaults play locally; a file names only what differs.</summary>
+/// <summary>All that a settings file can change. The defaults play locally; a file names only what differs.</summary>
 public sealed record Settings
 {
     /// <summary>Makes this a debug build of the game: verbose logs, and the debug tools.</summary>
@@ -45,7 +45,8 @@ public sealed record Settings
         catch (JsonException failure)
         {
             var place = $"line {failure.LineNumber + 1}, at {failure.Path}";
-            throw new StartupFailure($"The settings file {file} is wrong on {place}: an unknown name, a bad value or broken JSON.", failure);
+            throw new StartupFailure(
+                $"The settings file {file} is wrong on {place}: an unknown name, a bad value or broken JSON.", failure);
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or ArgumentException)
         {

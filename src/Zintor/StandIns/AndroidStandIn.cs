@@ -24,7 +24,8 @@ public sealed class AndroidStandIn(Action<string> showToast) : IAndroidBridge
     private static string AdTrackingPath => Path.Combine(App.DataFolder, AdTrackingFileName);
 
     /// <summary>Limited until the player says otherwise.</summary>
-    private bool IsAdTrackingLimited => !(isAdTrackingAllowed ??= SafeFile.Read(AdTrackingPath, Encoding.UTF8.GetString) == bool.TrueString);
+    private bool IsAdTrackingLimited =>
+        !(isAdTrackingAllowed ??= SafeFile.Read(AdTrackingPath, Encoding.UTF8.GetString) == bool.TrueString);
 
     public (string? Id, bool IsLimitAdTrackingEnabled) GetAdvertisingIdInfo() => (AdvertisingId, IsAdTrackingLimited);
 
@@ -67,7 +68,7 @@ public sealed class AndroidStandIn(Action<string> showToast) : IAndroidBridge
     private void AllowAdTracking(bool isAllowed)
     {
         isAdTrackingAllowed = isAllowed;
-        SafeFile.Attempt(AdTrackingPath, () => SafeFile.Write(AdTrackingPath, Encoding.UTF8.GetBytes($"{isAllowed}")));
+        SafeFile.Attempt(AdTrackingPath, () => SafeFile.Write(AdTrackingPath, $"{isAllowed}"));
     }
 
     private string DeriveId(string purpose) => new Guid(SHA256.HashData(Encoding.UTF8.GetBytes(purpose + AndroidId))[..16]).ToString();

@@ -96,7 +96,7 @@ public class TextBoxTests : AppTest
     public void The_mouse_selects_by_drag_and_by_double_click()
     {
         var box = Focused(new TextBox { Text = "one two three" });
-        Vector2 After(string text) => new(box.Object.WorldRect.Min.X + Fonts.Width(text, 36, FontWeight.Regular), box.Object.Position.Y);
+        Vector2 After(string text) => new(box.Object.WorldRect.Min.X + new Label(text).MeasureWidth(), box.Object.Position.Y);
 
         Drag(After("one"), After("one two") - After("one"));
         TypeText(",");

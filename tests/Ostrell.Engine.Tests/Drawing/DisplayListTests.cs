@@ -45,7 +45,8 @@ public sealed class DisplayListTests : AppTest
 
         Assert.Equal(
             [true, false, false, false, true],
-            new Action[] { () => { }, () => { }, () => shown.Color = Color.White, () => hidden.Radius = 9, () => shown.Radius = 9 }.Select(IsDrawnAfter));
+            new Action[] { () => { }, () => { }, () => shown.Color = Color.White, () => hidden.Radius = 9, () => shown.Radius = 9 }
+                .Select(IsDrawnAfter));
 
         bool IsDrawnAfter(Action change)
         {

@@ -7,10 +7,10 @@ public class TextBlockTests
     [InlineData("<color=#FF0000>red</color> <link=\"terms\">terms</link>", "red terms")]
     [InlineData("1 < 2 > 0 <3 <blink> <color=nope>", "1 < 2 > 0 <3 <blink> <color=nope>")]
     [InlineData("</b></color>stray<<b>", "stray<")]
-    public void Known_tags_vanish_and_anything_else_stays(string markup, string shown) => Assert.Equal(shown, TextMarkup.Strip(markup));
+    public void Known_tags_vanish_and_anything_else_stays(string markup, string shown) => Assert.Equal(shown, new Label(markup).PlainText);
 
     [Fact]
-    public void Escaped_text_reads_as_it_was_written() => Assert.Equal("<b>Al<lt>", TextMarkup.Strip(TextMarkup.Escape("<b>Al<lt>")));
+    public void Escaped_text_reads_as_it_was_written() => Assert.Equal("<b>Al<lt>", new Label(TextMarkup.Escape("<b>Al<lt>")).PlainText);
 
     [Fact]
     public void Colours_nest_and_carry_their_opacity_last()
@@ -80,7 +80,7 @@ public class TextBlockTests
 
     private static ShapedText Shape(string text) => ShapedText.Of(text, FontWeight.Regular, readsTags: true);
 
-    private static float Width(string text) => Fonts.Width(text, 40, FontWeight.Regular);
+    private static float Width(string text) => new Label(text) { FontSize = 40 }.MeasureWidth();
 
     private static string Read(TextBlock block) => string.Join('|', block.ReadLines());
 }

@@ -29,7 +29,10 @@ public sealed class PiecesGallery : AppTest
         GameTexts.Register();
         var toggle = Ui.Switch();
         Scene.Add(Ui.Page(
-            Ui.TopBar(Ui.Title().Saying("Bronze grid"), () => { }, Ui.Pill(Ui.Image(Art.Coin, 60), Ui.Figure().Saying("12,480")).With(Ui.Badge())),
+            Ui.TopBar(
+                Ui.Title().Saying("Bronze grid"),
+                () => { },
+                Ui.Pill(Ui.Image(Art.Coin, 60), Ui.Figure().Saying("12,480")).With(Ui.Badge())),
             Ui.ScrollColumn(
                 Ui.Display().Saying("€1,000"),
                 Ui.Card(

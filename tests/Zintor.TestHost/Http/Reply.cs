@@ -23,7 +23,8 @@ public sealed record Reply(int Code, byte[] Body, string ContentType)
 
     public static Reply Status(int code, string body = "") => Text(body) with { Code = code };
 
-    public Reply WithHeader(string name, string value) => this with { Headers = new Dictionary<string, string>(Headers) { [name] = value } };
+    public Reply WithHeader(string name, string value) =>
+        this with { Headers = new Dictionary<string, string>(Headers) { [name] = value } };
 
     /// <summary>Holds the answer back until the task completes. The app's clock runs on meanwhile.</summary>
     public Reply After(Task release) => this with { Release = release };

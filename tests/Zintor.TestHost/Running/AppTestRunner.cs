@@ -6,10 +6,11 @@ namespace Zintor.TestHost;
 
 /// <summary>Runs one test, or one row of a table, in a fresh app. The log of a test that fails becomes its output.</summary>
 internal sealed class AppTestRunner(
-    ITest test, int row, IMessageBus bus, object[] classArguments, string? skipReason, ExceptionAggregator errors, CancellationTokenSource stop)
+    ITest test, int row, IMessageBus bus, object[] classArguments,
+    string? skipReason, ExceptionAggregator errors, CancellationTokenSource stop)
     : XunitTestRunner(
-        test, bus, test.TestCase.TestMethod.TestClass.Class.ToRuntimeType(), classArguments, test.TestCase.TestMethod.Method.ToRuntimeMethod(),
-        [], skipReason, [], new ExceptionAggregator(errors), stop)
+        test, bus, test.TestCase.TestMethod.TestClass.Class.ToRuntimeType(), classArguments,
+        test.TestCase.TestMethod.Method.ToRuntimeMethod(), [], skipReason, [], new ExceptionAggregator(errors), stop)
 {
     public const int ShownLogLines = 60;
 
@@ -18,7 +19,8 @@ internal sealed class AppTestRunner(
     protected override async Task<Tuple<decimal, string>> InvokeTestAsync(ExceptionAggregator failures)
     {
         var (seconds, output) = await base.InvokeTestAsync(failures);
-        return Tuple.Create(seconds, failures.HasExceptions ? output + string.Join('\n', world.Transcript.TakeLast(ShownLogLines)) : output);
+        var log = failures.HasExceptions ? string.Join('\n', world.Transcript.TakeLast(ShownLogLines)) : "";
+        return Tuple.Create(seconds, output + log);
     }
 
     protected override async Task<decimal> InvokeTestMethodAsync(ExceptionAggregator failures)

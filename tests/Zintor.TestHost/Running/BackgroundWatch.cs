@@ -2,7 +2,7 @@ using System.Diagnostics;
 
 namespace Zintor.TestHost;
 
-/// <summary>Waits, in real time, for the app's background work. Work that hangs becomes a straggler, which the clock may overtake.</summary>
+/// <summary>Waits, in real time, for the app's background work. What hangs is a straggler, which the clock may overtake.</summary>
 internal static class BackgroundWatch
 {
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(15);

@@ -3,7 +3,7 @@ using Microsoft.Extensions.Time.Testing;
 
 namespace Zintor.TestHost;
 
-/// <summary>What lies outside the app in one test, and so outlives a restart. It holds only types that all copies of the app share.</summary>
+/// <summary>What lies outside the app, and so outlives a restart. It holds only types that all copies of the app share.</summary>
 internal sealed record World(string Folder, FakeTimeProvider Clock, ConcurrentQueue<string> Transcript, Dictionary<string, object> Fixtures)
 {
     private static readonly DateTimeOffset Start = new(2030, 3, 12, 10, 0, 0, TimeSpan.Zero);

@@ -9,7 +9,8 @@ internal sealed class VirtualDesktop : IDisposable
 
     private readonly List<Process> started = [];
 
-    public VirtualDesktop() => Display = ":" + Start("Xvfb", "-displayfd", "1", "-noreset", "-screen", "0", "1280x1024x24").StandardOutput.ReadLine();
+    public VirtualDesktop() =>
+        Display = ":" + Start("Xvfb", "-displayfd", "1", "-noreset", "-screen", "0", "1280x1024x24").StandardOutput.ReadLine();
 
     public string Display { get; set; } = "";
 
@@ -22,7 +23,9 @@ internal sealed class VirtualDesktop : IDisposable
     }
 
     public Process StartGame(string dataFolder) => Start(
-        Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet", Path.Combine(AppContext.BaseDirectory, "Zintor.dll"), "--data-dir", dataFolder);
+        Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet",
+        Path.Combine(AppContext.BaseDirectory, "Zintor.dll"),
+        "--data-dir", dataFolder);
 
     public string AwaitWindow() => Xdotool("search --sync --onlyvisible --name ^Zintor$");
 

@@ -28,7 +28,8 @@ public sealed class StartupTests : AppTest
     [AppFact]
     public void The_game_is_played_with_the_folder_and_the_settings_that_were_named()
     {
-        string[] line = ["--data-dir", "there", "--settings", SettingsFile("{ /* no GPU */ \"window\": { \"drawWith\": \"processor\" }, }")];
+        string[] line =
+            ["--data-dir", "there", "--settings", SettingsFile("{ /* no GPU */ \"window\": { \"drawWith\": \"processor\" }, }")];
         (string, DrawWith)? played = null;
 
         CommandLine.Run(line, (folder, settings) => played = (folder, settings.Window.DrawWith), TextWriter.Null, TextWriter.Null);

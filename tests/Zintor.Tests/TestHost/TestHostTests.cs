@@ -30,7 +30,8 @@ public sealed class TestHostTests : AppTest
         Assert.Equal("7", server.Requests[0].Query["id"]);
         Assert.Equal(1, Clock.FrameCount);
 
-        await Assert.ThrowsAsync<TaskCanceledException>(() => Background.Run(() => client.GetStringAsync(server.Url("/draw"), timeout.Token)));
+        await Assert.ThrowsAsync<TaskCanceledException>(() =>
+            Background.Run(() => client.GetStringAsync(server.Url("/draw"), timeout.Token)));
         Assert.InRange(Clock.Time, 5, 60);
     }
 

@@ -19,8 +19,6 @@ public partial class TextBox : IMeasurable
 
     public Color TextColor { get => TextLabel.Color; set => TextLabel.Color = value; }
 
-    public Color SelectionColor { get => marks.Color; set => marks.Color = value; }
-
     public float FontSize { get => TextLabel.FontSize; set => TextLabel.FontSize = Placeholder.FontSize = value; }
 
     /// <summary>From the edges of the field to its text.</summary>

@@ -19,9 +19,6 @@ public sealed class TextMarkup
     /// <summary>Makes outside text, such as a player's name, safe to put between tags.</summary>
     public static string Escape(string? text) => text?.Replace("<", "<lt>") ?? "";
 
-    /// <summary>The text as it reads on screen.</summary>
-    public static string Strip(string markup) => Parse(markup).Text;
-
     internal static (string Text, List<StyleRun> Runs) Parse(string markup)
     {
         var parser = new TextMarkup();

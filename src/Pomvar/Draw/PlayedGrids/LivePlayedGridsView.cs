@@ -20,7 +20,7 @@ public sealed partial class LivePlayedGridsView : ListCell
         RefreshCellView();
     }
 
-    public override void RefreshCellView()
+    public void RefreshCellView()
     {
         if (data?.PlayedGrid is not { } grid || resultGrid is null)
         {

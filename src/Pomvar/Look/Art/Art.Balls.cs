@@ -33,11 +33,14 @@ public static partial class Art
     /// <summary>A ball with its number painted on, for balls that fly, turn or grow.</summary>
     public static Sprite Ball(int number, bool isBlue) => numberedBalls((number, isBlue));
 
-    private static Sprite FacedBall(Color color) => new(100, 100, canvas =>
+    private static Sprite FacedBall(Color color) =>
+        Glossy(color, canvas => canvas.Disc(50, 50, 29, Brush.Vertical(21, 79, Color.White, Color.Hex(0xE9ECFA))));
+
+    private static Sprite Glossy(Color color, Action<SKCanvas> paintFace) => new(100, 100, canvas =>
     {
         canvas.Disc(50, 53, 46.5f, Color.Black.WithAlpha(0.3f));
         PaintSphere(canvas, color);
-        canvas.Disc(50, 50, 29, Brush.Vertical(21, 79, Color.White, Color.Hex(0xE9ECFA)));
+        paintFace(canvas);
     });
 
     private static Sprite Ring(Color color) => new(100, 100, canvas =>

@@ -55,13 +55,6 @@ public static partial class Art
             Color.White);
     });
 
-    private static Sprite Glossy(Color color, Action<SKCanvas> paintFace) => new(100, 100, canvas =>
-    {
-        canvas.Disc(50, 53, 46.5f, Color.Black.WithAlpha(0.3f));
-        PaintSphere(canvas, color);
-        paintFace(canvas);
-    });
-
     private static void PaintEyes(SKCanvas canvas)
     {
         canvas.Oval(36, 41, 5, 7, features);

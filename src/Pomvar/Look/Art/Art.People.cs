@@ -27,17 +27,6 @@ public static partial class Art
         canvas.Shape("M30 44C29 26 40 21 50 21C62 21 71 28 70 44C62 41 55 36 52 30C47 38 38 42 30 44Z", Color.Hex(0x5B2A1A));
     });
 
-    /// <summary>The hints' hand. Its fingertip is at 39 % of the width, at the top.</summary>
-    public static Sprite Hand { get; } = new(100, 124, canvas =>
-    {
-        const string outline = "M30 13A9 9 0 0 1 48 13V46A8 8 0 0 1 63 49A8 8 0 0 1 78 53A7.5 7.5 0 0 1 93 57V80C93 94 86 100 84 106H38"
-            + "C30 96 16 82 8 70C2 60 14 53 21 61L30 71Z";
-        canvas.Shape(outline, Brush.Vertical(0, 106, Color.White, Color.Hex(0xDCD6FA)));
-        canvas.Shape(outline + "M48 46V62M63 49V63M78 53V65", Brush.Line(Theme.Ink, 3.5f));
-        canvas.Box(33, 103, 56, 18, 6, Theme.Violet);
-        canvas.Box(33, 103, 56, 18, 6, Brush.Line(Theme.Ink, 3.5f));
-    });
-
     public static Sprite DefaultAvatar(string? gender) => gender switch
     {
         "F" => FemaleAvatar,
@@ -52,7 +41,8 @@ public static partial class Art
     });
 
     // The lower edge follows the disc's own.
-    private static void PaintShoulders(SKCanvas canvas, Color color) => canvas.Shape("M17 87.6C20 72 34 66 50 66C66 66 80 72 83 87.6A50 50 0 0 1 17 87.6Z", color);
+    private static void PaintShoulders(SKCanvas canvas, Color color) =>
+        canvas.Shape("M17 87.6C20 72 34 66 50 66C66 66 80 72 83 87.6A50 50 0 0 1 17 87.6Z", color);
 
     private static void PaintFace(SKCanvas canvas)
     {

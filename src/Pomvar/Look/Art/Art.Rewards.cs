@@ -7,7 +7,8 @@ public static partial class Art
     private const string Monogram = "M34 30H66V37.5L46.5 62H67V70H33V62.5L52.5 38H34Z";
 
     /// <summary>A jackpot's medal.</summary>
-    public static Func<DrawType, Sprite> Medal { get; } = Family<DrawType>(type => new(100, 100, canvas => PaintMedal(canvas, Theme.Metal(type))));
+    public static Func<DrawType, Sprite> Medal { get; } =
+        Family<DrawType>(type => new(100, 100, canvas => PaintMedal(canvas, Theme.Metal(type))));
 
     /// <summary>The coin that stands for points.</summary>
     public static Sprite Coin { get; } = new(100, 100, canvas =>
@@ -17,7 +18,8 @@ public static partial class Art
         PaintMonogram(canvas, Theme.GoldEdge);
     });
 
-    public static Func<DrawType, Sprite> Ticket { get; } = Family<DrawType>(type => new(120, 84, canvas => PaintTicket(canvas, Theme.Metal(type))));
+    public static Func<DrawType, Sprite> Ticket { get; } =
+        Family<DrawType>(type => new(120, 84, canvas => PaintTicket(canvas, Theme.Metal(type))));
 
     /// <summary>A heap of coins; the sizes run from 0, a few, to 3, a hoard.</summary>
     public static Func<int, Sprite> CoinPile { get; } = Family<int>(size => new(200, 160, canvas => PaintCoinPile(canvas, size)));
@@ -29,6 +31,9 @@ public static partial class Art
         canvas.Box(9, 29, 82, 21, 6, Brush.Vertical(29, 50, Theme.Violet.Lighten(0.3f), Theme.Violet));
         canvas.Box(42, 29, 16, 65, 0, Brush.Vertical(29, 94, Theme.GoldTop, Theme.GoldBottom));
     });
+
+    /// <summary>A white shopping bag with room around it, for a disc of colour.</summary>
+    public static Sprite StoreMark { get; } = new(100, 100, canvas => canvas.Stamp(Icons.Of(Icon.Shopping), 50, 48, 62));
 
     public static Sprite Trophy { get; } = new(100, 100, canvas => PaintTrophy(canvas, Theme.Gold, Theme.GoldBottom));
 
@@ -74,7 +79,8 @@ public static partial class Art
 
     private static void PaintTicket(SKCanvas canvas, Color metal)
     {
-        const string outline = "M12 2H108Q118 2 118 12V31A11 11 0 0 0 118 53V72Q118 82 108 82H12Q2 82 2 72V53A11 11 0 0 0 2 31V12Q2 2 12 2Z";
+        const string outline =
+            "M12 2H108Q118 2 118 12V31A11 11 0 0 0 118 53V72Q118 82 108 82H12Q2 82 2 72V53A11 11 0 0 0 2 31V12Q2 2 12 2Z";
         canvas.Shape(outline, Brush.Linear(10, 0, 100, 84, metal.Lighten(0.5f), metal, metal.Darken(0.28f)));
         canvas.Shape("M87 12V20M87 29V37M87 47V55M87 64V72", Brush.Line(metal.Darken(0.5f), 3.5f));
         canvas.Translate(-1, -8);

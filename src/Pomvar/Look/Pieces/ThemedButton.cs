@@ -10,10 +10,7 @@ public class ThemedButton : Button
     public ThemedButton(Action? onClick)
     {
         Colors = ControlColors.Default with { Disabled = Color.White };
-        if (onClick is not null)
-        {
-            OnClick.Bind(onClick);
-        }
+        OnClick.Bind(onClick);
     }
 
     /// <summary>None for a button whose action plays a sound of its own.</summary>

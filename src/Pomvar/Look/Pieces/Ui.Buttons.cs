@@ -11,7 +11,7 @@ public static partial class Ui
         var caption = Text(key, Theme.HeadingText, FontWeight.ExtraBold).Colored(Theme.InkOnGold);
         var button = Captioned(caption, onClick, face).On(Theme.GoldEdge);
         button.TargetGraphic = face;
-        button.With(button.DisabledCover = Box(Theme.DeepNight.WithAlpha(0.55f)).Fill(-1).Inactive());
+        button.With(button.DisabledCover = DisabledCover().Fill(-1).Inactive());
         button.Get<Stack>()!.Padding = new(40, 0, 40, GoldLip);
         return button;
     }
@@ -40,7 +40,7 @@ public static partial class Ui
 
     /// <summary>The cross in the top right corner of a dialog.</summary>
     public static ThemedButton CloseButton(Action onClick) =>
-        Group(Glyph(Icon.Close, 48)).Sized(88).On(Theme.Quiet).Named("Close").Tappable(onClick).CenterOn(Anchor.TopRight, -28, -28);
+        SolidIconButton(Icon.Close, "Close", glyphSize: 48, onClick).CenterOn(Anchor.TopRight, -28, -28);
 
     /// <summary>A line of a menu: a pictogram, a caption, and whatever follows them.</summary>
     public static ThemedButton MenuRow(Icon icon, string key, Action? onClick, params IEnumerable<Node?> trailing) =>
@@ -75,6 +75,14 @@ public static partial class Ui
         return button;
     }
 
+    /// <summary>Opaque, since it lies over an edge or a picture.</summary>
+    private static ThemedButton SolidIconButton(Icon icon, string name, float glyphSize, Action? onClick = null) =>
+        Group(Glyph(icon, glyphSize)).Sized(88).On(Theme.Quiet).Named(name).Tappable(onClick);
+
+    /// <summary>Dims a control that cannot be used.</summary>
+    private static RoundedBox DisabledCover() => Box(Theme.DeepNight.WithAlpha(0.55f));
+
     private static CaptionButton Captioned(Label caption, Action? onClick, Node? face = null) =>
-        Row(face, caption.OneLine()).Gap(16).Centered().Padded(36, 0).Tall(Theme.ButtonHeight).Object.Add(new CaptionButton(caption, onClick));
+        Row(face, caption.OneLine()).Gap(16).Centered().Padded(36, 0).Tall(Theme.ButtonHeight)
+            .Object.Add(new CaptionButton(caption, onClick));
 }

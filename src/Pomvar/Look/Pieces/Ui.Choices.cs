@@ -16,11 +16,7 @@ public static partial class Ui
             IconOn = Box(Color.White, 14).With(Glyph(Icon.CheckBold, 42).Colored(Theme.Ink)).Having(MarkPop()).Inactive(),
             IconOff = new Picture(Art.CheckFrame),
         };
-        if (onCheck is not null)
-        {
-            box.OnCheck.Bind(onCheck);
-        }
-
+        box.OnCheck.Bind(onCheck);
         return ChoiceRow(box.ToogleCheck, Group(box.IconOff, box.IconOn).Sized(MarkSize), Body(key).Grow()).Object.Add(box);
     }
 
@@ -28,11 +24,7 @@ public static partial class Ui
     public static RadioGroup Radios(Action? onChange, params IEnumerable<(string Id, string Key)> choices)
     {
         var group = new RadioGroup();
-        if (onChange is not null)
-        {
-            group.OnChange.Bind(onChange);
-        }
-
+        group.OnChange.Bind(onChange);
         return EvenRow(choices.Select(choice => Radio(group, choice.Id, choice.Key))).Object.Add(group);
     }
 

@@ -6,18 +6,14 @@ public static partial class Ui
     public static Toggle Switch(Action<bool>? onChange = null)
     {
         var toggle = new Toggle();
-        if (onChange is not null)
-        {
-            toggle.OnValueChanged.Bind(onChange);
-        }
-
+        toggle.OnValueChanged.Bind(onChange);
         return AsSwitch(toggle, () => toggle.IsOn);
     }
 
     /// <summary>A switch that can also be slid, and that shows a padlock while it is inactive.</summary>
     public static ToggleButton SlideSwitch()
     {
-        var cover = Box(Theme.DeepNight.WithAlpha(0.55f)).Sized(130, 74).With(Glyph(Icon.Lock, 36).Pin(Anchor.Left, 20));
+        var cover = DisabledCover().Sized(130, 74).With(Glyph(Icon.Lock, 36).Pin(Anchor.Left, 20));
         var toggle = new ToggleButton { InactiveFilter = cover.Inactive() };
         return AsSwitch(toggle, () => toggle.ToggleIsEnabled).With(toggle.InactiveFilter);
     }
@@ -27,11 +23,7 @@ public static partial class Ui
         var filling = Box(Theme.Violet);
         handle ??= Box(Color.White).Sized(52);
         var slider = new Slider { Filling = filling, Handle = handle, TargetGraphic = handle };
-        if (onChange is not null)
-        {
-            slider.OnValueChanged.Bind(onChange);
-        }
-
+        slider.OnValueChanged.Bind(onChange);
         return slider.Tall(88).With(Group(Group(filling).Tall(16).On(Theme.Well), handle).Fill(new Insets(handle.Object.Size.X / 2, 0)));
     }
 

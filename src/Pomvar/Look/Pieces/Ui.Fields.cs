@@ -62,7 +62,7 @@ public static partial class Ui
             DateText = FieldValue().Saying("– – / – – / – – – –"),
             ActiveUnderline = FocusUnderline(),
         };
-        field.OnChange.Bind(date => onChange?.Invoke(date));
+        field.OnChange.Bind(onChange);
         field.BirthdayPickerIndications = new() { BirthdayPickerInput = field };
         return Column(
                 Group(field.Label, field.DateText, FieldGlyph(Icon.CalendarMonthOutline), IdleUnderline(), field.ActiveUnderline)
@@ -86,7 +86,7 @@ public static partial class Ui
             BuildScrollBar = ScrollBar,
             Colors = ControlColors.Default with { Highlighted = new(1.6f, 1.6f, 1.6f) },
         };
-        box.OnValueChanged.Bind(index => onChange?.Invoke(index));
+        box.OnValueChanged.Bind(onChange);
         var look = new Dropdown
         {
             FocusColor = Theme.Focus,
@@ -109,7 +109,7 @@ public static partial class Ui
     {
         // The row takes the click and flips the switch, which therefore only shows the state.
         var field = new StandaloneToggle { ErrorColor = Theme.Warning, Toggle = Switch().Configure(toggle => toggle.Enabled = false) };
-        field.OnToggleValueChanged.Bind(isOn => onChange?.Invoke(isOn));
+        field.OnToggleValueChanged.Bind(onChange);
         field.ToggleIndications = new() { StandaloneToggle = field };
         return Column(
                 ChoiceRow(field.SwitchValue, Body(key).Grow(), field.Toggle).Configure(row => row.Get<Stack>()!.Padded(FieldInset, 8)),

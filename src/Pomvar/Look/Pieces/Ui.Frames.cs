@@ -3,7 +3,8 @@ namespace Pomvar;
 public static partial class Ui
 {
     /// <summary>The root of a screen: its children lie on the night, each placed by itself, and ease in together.</summary>
-    public static Picture Screen(params IEnumerable<Node?> children) => Backdrop(Art.Backdrop).OnLayer(Layers.Screens).With(Group(children).EasingIn());
+    public static Picture Screen(params IEnumerable<Node?> children) =>
+        Backdrop(Art.Backdrop).OnLayer(Layers.Screens).With(Group(children).EasingIn());
 
     /// <summary>The root of a screen that is one column: a top bar, something that grows, perhaps a footer.</summary>
     public static Picture Page(params IEnumerable<Node?> children) => Screen(Column(children).Gap(0));
@@ -41,14 +42,22 @@ public static partial class Ui
     /// <summary>The root of a popup of any shape. Its transitions lie on the root, where a closing popup looks for them.</summary>
     public static Picture Overlay(Node content) => Veil().OnLayer(Layers.Popups).With(content).Having(
         new FadeTransition { In = { Duration = Theme.EaseTime }, Out = { Duration = Theme.QuickTime } },
-        new ScaleTransition(0.88f) { Subject = content, In = { Duration = Theme.EaseTime, Ease = Ease.OutBack }, Out = { Duration = Theme.QuickTime } });
+        new ScaleTransition(0.88f)
+        {
+            Subject = content,
+            In = { Duration = Theme.EaseTime, Ease = Ease.OutBack },
+            Out = { Duration = Theme.QuickTime },
+        });
 
     /// <summary>Dims and blocks whatever lies beneath.</summary>
     public static Picture Veil() => new() { Color = Theme.Veil, CatchesTaps = true };
 
     /// <summary>A pictogram on a glowing disc, at the head of a dialog.</summary>
     public static SceneObject Emblem(Icon icon, Color color) =>
-        Group(Image(Art.Glow, 300).Colored(color.WithAlpha(0.45f)), Box(color).Having(new Gradient(Color.White, Color.White.Darken(0.25f))), Glyph(icon, 84))
+        Group(
+                Image(Art.Glow, 300).Colored(color.WithAlpha(0.45f)),
+                Box(color).Having(new Gradient(Color.White, Color.White.Darken(0.25f))),
+                Glyph(icon, 84))
             .Sized(148);
 
     /// <summary>A line that floats above the screen for a moment; its owner places it and takes it away.</summary>

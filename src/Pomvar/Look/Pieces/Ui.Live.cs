@@ -6,7 +6,7 @@ public static partial class Ui
     public static Stack LiveTag() => Tag(Theme.Red, Box(Color.White).Sized(14), TagText("text.live_tag"));
 
     /// <summary>Dims and blocks a round button of the live room while the socket is down.</summary>
-    public static RoundedBox OfflineCover() => Box(Theme.DeepNight.WithAlpha(0.6f)).Configure(cover => cover.CatchesTaps = true);
+    public static RoundedBox OfflineCover() => DisabledCover().Configure(cover => cover.CatchesTaps = true);
 
     /// <summary>Sets a transition up for <see cref="Play"/>: quick, played only when asked, and switching its object off.</summary>
     public static Transition Toggling(this Transition transition) => transition.Configure(static self =>

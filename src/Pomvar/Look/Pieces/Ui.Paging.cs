@@ -76,6 +76,5 @@ public static partial class Ui
 
     private static Insets TabInset => 8;
 
-    private static ThemedButton PageArrow(Icon icon, string name) =>
-        Group(Glyph(icon, 64)).Sized(88).On(Theme.Quiet).Named(name).Tappable().Inactive();
+    private static ThemedButton PageArrow(Icon icon, string name) => SolidIconButton(icon, name, glyphSize: 64).Inactive();
 }

@@ -21,12 +21,6 @@ public static partial class Ui
     /// <summary>The jackpots' medals, chosen by the number of a <see cref="DrawType"/>.</summary>
     public static AltImage MedalChoice(float size) => PictureChoice(Enum.GetValues<DrawType>().Select(Art.Medal)).Sized(size);
 
-    /// <summary>A player's round portrait from an address, with the neutral, male and female defaults in that order.</summary>
-    public static AltImage PortraitChoice(float size) => PictureChoice(Art.NeutralAvatar, Art.MaleAvatar, Art.FemaleAvatar)
-        .Sized(size)
-        .Configure(static choice => (choice.ImageField!.Fit, choice.ImageField.CornerRadius) = (PictureFit.Cover, RoundedBox.Round))
-        .OrRemote();
-
     /// <summary>Lets a choice of pictures also load an address; its default shows meanwhile.</summary>
     public static AltImage OrRemote(this AltImage choice) =>
         choice.Having(choice.ImageLoader = new() { InitialAlpha = 1, DefaultSprite = choice.ImageField?.Sprite });

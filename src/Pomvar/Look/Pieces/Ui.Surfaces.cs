@@ -9,10 +9,6 @@ public static partial class Ui
     /// <summary>A pictogram.</summary>
     public static Picture Glyph(Icon icon, float size = 56) => Image(Icons.Of(icon), size);
 
-    /// <summary>A round portrait.</summary>
-    public static Picture Portrait(float size) =>
-        new Picture(Art.NeutralAvatar) { Fit = PictureFit.Cover, CornerRadius = RoundedBox.Round }.Sized(size);
-
     /// <summary>A patch of colour; a pill or a disc unless given a radius.</summary>
     public static RoundedBox Box(Color color, float radius = RoundedBox.Round) => new() { Color = color, Radius = radius };
 

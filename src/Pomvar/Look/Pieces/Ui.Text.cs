@@ -13,13 +13,15 @@ public static partial class Ui
     public static Label Heading(string? key = null) => Text(key, Theme.HeadingText, FontWeight.Bold).Left();
 
     /// <summary>Running text under a title.</summary>
-    public static Label Paragraph(string? key = null) => Text(key, Theme.BodyText, FontWeight.Regular).Colored(Theme.SecondaryText.Lighten(0.35f));
+    public static Label Paragraph(string? key = null) =>
+        Text(key, Theme.BodyText, FontWeight.Regular).Colored(Theme.SecondaryText.Lighten(0.35f));
 
     /// <summary>The main line of a row.</summary>
     public static Label Body(string? key = null) => Text(key, Theme.BodyText, FontWeight.SemiBold).Left();
 
     /// <summary>The second line of a row, or a note.</summary>
-    public static Label Caption(string? key = null) => Text(key, Theme.CaptionText, FontWeight.SemiBold).Colored(Theme.SecondaryText).Left();
+    public static Label Caption(string? key = null) =>
+        Text(key, Theme.CaptionText, FontWeight.SemiBold).Colored(Theme.SecondaryText).Left();
 
     public static Label SmallPrint(string? key = null) => Text(key, Theme.SmallText, FontWeight.SemiBold).Colored(Theme.FaintText);
 
