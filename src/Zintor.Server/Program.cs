@@ -1,3 +1,5 @@
+using System.Data.Common;
+using System.Net.Sockets;
 using System.Runtime.InteropServices;
 using Zintor.Server;
 
@@ -9,31 +11,32 @@ if (settings["data-dir"] is not { Length: > 0 } dataDirectory)
 }
 
 var options = new BackendOptions { DataDirectory = dataDirectory, Log = Console.Error.WriteLine };
-options = options with
-{
-    ClientCode = settings["ClientCode"] ?? options.ClientCode,
-    SignaturePrefix = settings["SignaturePrefix"] ?? options.SignaturePrefix,
-    AppVersion = settings["AppVersion"] ?? options.AppVersion,
-    ImageHostKey = settings["ImageHostKey"] ?? options.ImageHostKey,
-    OfferwallPublisherId = settings.GetValue("OfferwallPublisherId", options.OfferwallPublisherId),
-    OfferwallKey = settings["OfferwallKey"] ?? options.OfferwallKey,
-};
-
 var stopped = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
 using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Stop);
 using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Stop);
 try
 {
-    await using var backend = await LocalBackend.StartAsync(options, settings["urls"]);
+    await using var backend = await LocalBackend.StartAsync(WithSettings(options), settings["urls"]);
     Console.WriteLine($"Zintor backend listening on {backend.Origin}");
     await stopped.Task;
     return 0;
 }
-catch (Exception fault) when (fault is IOException or UnauthorizedAccessException or FormatException)
+catch (Exception fault) when (
+    fault is IOException or UnauthorizedAccessException or FormatException or InvalidOperationException or SocketException or DbException)
 {
     Console.Error.WriteLine($"The backend cannot start: {fault.Message}");
     return 1;
 }
+
+BackendOptions WithSettings(BackendOptions defaults) => defaults with
+{
+    ClientCode = settings["ClientCode"] ?? defaults.ClientCode,
+    SignaturePrefix = settings["SignaturePrefix"] ?? defaults.SignaturePrefix,
+    AppVersion = settings["AppVersion"] ?? defaults.AppVersion,
+    ImageHostKey = settings["ImageHostKey"] ?? defaults.ImageHostKey,
+    OfferwallPublisherId = settings.GetValue("OfferwallPublisherId", defaults.OfferwallPublisherId),
+    OfferwallKey = settings["OfferwallKey"] ?? defaults.OfferwallKey,
+};
 
 void Stop(PosixSignalContext signal)
 {

@@ -59,6 +59,18 @@ public sealed class DurabilityTests : BackendTest
     }
 
     [Fact]
+    public async Task A_damaged_database_is_set_aside_and_the_backend_starts_afresh()
+    {
+        var (folder, log) = (Directory.CreateDirectory(Path.Combine(Folder, "damaged")).FullName, new List<string>());
+        File.WriteAllText(Path.Combine(folder, "zintor.db"), "no database");
+
+        await using var backend = await LocalBackend.StartAsync(new() { DataDirectory = folder, Log = log.Add });
+        Assert.Equal(20, await (await new Client(() => backend.Origin).Login("anew")).Tickets());
+        Assert.Contains("set aside", Assert.Single(log));
+        Assert.Equal("no database", File.ReadAllText(Path.Combine(folder, "zintor.db.damaged")));
+    }
+
+    [Fact]
     public async Task The_backend_runs_alone_and_keeps_what_it_acknowledged_when_killed()
     {
         await RunAloneThenKill(async player => (await player.Add([JackpotGrid])).Accepted());

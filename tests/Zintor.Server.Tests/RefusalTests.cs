@@ -68,6 +68,15 @@ public sealed class RefusalTests : BackendTest
     }
 
     [Fact]
+    public async Task A_host_that_is_a_false_international_name_breaks_nothing()
+    {
+        using var request = new HttpRequestMessage(HttpMethod.Post, $"{Backend.Origin}/app/boot");
+        request.Headers.TryAddWithoutValidation("Host", "xn--");
+        using var answer = await Client.Http.SendAsync(request);
+        Assert.StartsWith("""{"success":true""", await answer.Content.ReadAsStringAsync());
+    }
+
+    [Fact]
     public async Task Only_a_missing_forged_or_expired_token_sends_the_game_back_to_log_in()
     {
         var (own, other) = (Player.Token, (await Login("second")).Token);

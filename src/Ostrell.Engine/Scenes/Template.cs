@@ -7,6 +7,9 @@ public interface ITemplate<out T>
     /// <summary>The exact class of the root's component.</summary>
     Type ComponentType { get; }
 
+    /// <summary>Builds the tree outside the scene, asleep: to be set up further, or to become part of another template.</summary>
+    T Build();
+
     /// <summary>Builds the tree under <paramref name="parent"/>, or at the top level, where it wakes.</summary>
     T Instantiate(Node? parent = null);
 }
@@ -17,7 +20,6 @@ public sealed class Template<T>(Func<T, Node> build) : ITemplate<T>
 {
     public Type ComponentType => typeof(T);
 
-    /// <summary>Builds the tree outside the scene, asleep: to be set up further, or to become part of another template.</summary>
     public T Build()
     {
         var component = new T();

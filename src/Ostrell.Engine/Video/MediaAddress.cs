@@ -15,7 +15,8 @@ internal static class MediaAddress
     {
         if (OnTheWeb(address) is { } uri)
         {
-            using var http = new HttpClient { MaxResponseContentBufferSize = LongestText, Timeout = TimeSpan.FromSeconds(15) };
+            using var handler = new SocketsHttpHandler { Proxy = new OutsideProxy() };
+            using var http = new HttpClient(handler) { MaxResponseContentBufferSize = LongestText, Timeout = TimeSpan.FromSeconds(15) };
             return await http.GetStringAsync(uri);
         }
 

@@ -8,7 +8,7 @@ internal static class WebFetcher
     private const int MaxRedirects = 10;
 
     // Redirects are followed by hand, since one may lead to a message for the app.
-    private static readonly HttpClient client = new(new SocketsHttpHandler { AllowAutoRedirect = false })
+    private static readonly HttpClient client = new(new SocketsHttpHandler { AllowAutoRedirect = false, Proxy = new OutsideProxy() })
     {
         Timeout = TimeSpan.FromSeconds(20),
         MaxResponseContentBufferSize = 8 << 20,

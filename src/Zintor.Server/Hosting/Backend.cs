@@ -10,7 +10,7 @@ internal sealed class Backend : IDisposable
         Options = options;
         Switches = switches;
         Schedule = new DrawSchedule(options.Rules);
-        database = new Database(options.DataDirectory);
+        database = new Database(options.DataDirectory, options.Log);
         Tokens = new Tokens(Run(Install).TokenKey, options.Clock);
     }
 

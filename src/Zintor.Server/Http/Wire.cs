@@ -21,7 +21,9 @@ internal static class Wire
     public static Dictionary<int, string> ByZone(string label) => new() { [Zone] = label };
 
     /// <summary>An absolute address, on the host by which the client reached us.</summary>
-    public static string Url(this HttpRequest request, string path) => $"{request.Scheme}://{request.Host}{path}";
+    public static string Url(this HttpRequest request, string path) =>
+        // The header as it came: the Host property decodes international names, and throws on a false one.
+        $"{request.Scheme}://{request.Headers.Host}{path}";
 
     public static async Task Send(this HttpResponse response, string contentType, byte[] body)
     {

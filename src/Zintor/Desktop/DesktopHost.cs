@@ -8,6 +8,9 @@ namespace Zintor;
 /// <summary>Runs the game in a window, from its start until it is closed.</summary>
 internal sealed unsafe class DesktopHost(GameWindow window, SoundOutput sound)
 {
+    /// <summary>How long the last writes and calls may take once the game has quit.</summary>
+    private static readonly TimeSpan LongestGoodbye = TimeSpan.FromSeconds(1);
+
     private readonly DesktopInput input = new(window);
     private readonly Action draw = window.Draw;
 
@@ -30,6 +33,7 @@ internal sealed unsafe class DesktopHost(GameWindow window, SoundOutput sound)
         new Wiring(settings, new DesktopSystem()).Start();
         host.Run();
         App.Quit();
+        Task.WaitAll([.. Background.Pending], LongestGoodbye);
         Log.Info("The game has closed.");
     }
 
