@@ -32,6 +32,9 @@ public abstract partial class AppTest
     public static SceneObject Find(string nameOrText) =>
         Matches(nameOrText).FirstOrDefault() ?? throw FailException.ForFailure($"There is no \"{nameOrText}\".\n{DescribeScene()}");
 
+    /// <summary>What the label of this name says.</summary>
+    public static string TextOf(string name) => Find(name).Get<Label>()!.Text;
+
     /// <summary>Saves the scene as it stands to artifacts/screens/NAME.png, and gives that path.</summary>
     public static string Screenshot(string name, int width = 540)
     {

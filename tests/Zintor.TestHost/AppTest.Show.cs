@@ -20,6 +20,13 @@ public abstract partial class AppTest
         return EnterShow();
     }
 
+    /// <summary>Boots the game and watches a test draw.</summary>
+    public static DrawScreen OpenShow(TestDrawSettings test)
+    {
+        BootGame();
+        return EnterShow(test);
+    }
+
     /// <summary>In a booted game: fixes the result of the next bronze draw, and enters the grids in it as a player would.</summary>
     public static Draw PrepareShow(IEnumerable<Grid>? grids = null, int[]? balls = null)
     {

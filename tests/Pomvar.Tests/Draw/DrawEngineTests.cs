@@ -87,6 +87,7 @@ public sealed class DrawEngineTests : AppTest
         Assert.Equal((jackpot, 1), (show.FindBestCashPrice(5, out rank), rank));
 
         show.Prizes.RemoveAll(prize => prize.Category == "cash");
+        show.Prizes.Add(new() { Category = "cash", Rank = 99 });
         Assert.Equal(("", 0), (show.FindBestCashPrice(4, out rank), rank));
     }
 

@@ -21,6 +21,7 @@ public sealed class EndDrawTests : AppTest
         UntilSeen("Draw results", seconds: 2);
         Assert.False(Sees("Skip") || Sees("You win cash") || Sees("Your winning grids"));
         Assert.Equal(2000 + (livePoints * multiplier), UserManager.Instance.MyCredits.GetTempPoints());
+        UntilSeen($"x{multiplier}", seconds: 2);
 
         Assert.Equal((false, true), Arrows());
         Click("NextPrize");
@@ -118,7 +119,6 @@ public sealed class EndDrawTests : AppTest
     private static EndDraw OpenEnding(int[] ranks)
     {
         Backend.Switches.LiveEnabled = false;
-        BootGame();
-        return EnterShow(new() { StartTime = 67, RanksToWin = ranks }).GetInChildren<EndDraw>()!;
+        return OpenShow(new TestDrawSettings { StartTime = 67, RanksToWin = ranks }).GetInChildren<EndDraw>()!;
     }
 }

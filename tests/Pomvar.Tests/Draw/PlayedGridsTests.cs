@@ -14,7 +14,7 @@ public sealed class PlayedGridsTests : AppTest
 
     private static int Halos => Scroller.GetAllInChildren<LivePlayedGridsGoodBallAnim>().Length;
 
-    private static string PrizesWon => Find("PrizesWon").Get<Label>()!.Text;
+    private static string PrizesWon => TextOf("PrizesWon");
 
     // The show opens with 16, 3 and 55, which land a little before 13, 17.5 and 22 seconds.
     private static Grid[] Grids =>
@@ -71,8 +71,7 @@ public sealed class PlayedGridsTests : AppTest
     [InlineData(100, 4.4f)]
     public void The_list_is_as_tall_as_its_grids_up_to_a_limit_and_has_views_only_for_those_in_sight(int grids, float rows)
     {
-        BootGame();
-        EnterShow(new() { StartTime = 30, NbGrids = grids });
+        OpenShow(new TestDrawSettings { StartTime = 30, NbGrids = grids });
         Advance(1);
         Screenshot($"draw-grids-{grids}");
         Assert.Equal(rows * RowHeight, Scroller.Object.Size.Y, 0.01f);
@@ -83,8 +82,7 @@ public sealed class PlayedGridsTests : AppTest
     [AppFact]
     public void The_list_keeps_its_place_when_it_is_sorted_and_stays_folded_for_the_next_show()
     {
-        BootGame();
-        EnterShow(new() { StartTime = 9, NbGrids = 40 });
+        OpenShow(new TestDrawSettings { StartTime = 9, NbGrids = 40 });
         Wheel(-3, List);
         Advance(1.5);
         var position = List.ScrollPosition;

@@ -36,7 +36,7 @@ public sealed class WatchingADrawTests : AppTest
         Watch(43, "interlude");
         Watch(62.5, "red-balls");
         Watch(70, "all-balls", $"{livePoints}", "x30");
-        Assert.Equal("5", Text("PrizesWon"));
+        Assert.Equal("5", TextOf("PrizesWon"));
         WaitFor(() => Scene.Find<EndDraw>()!.GetInChildren<WinnerItem>(includeInactive: true) is not null, "the top winners arrive");
 
         UntilSeen("text.draw.bonusGoodNumbers".Localize());
@@ -68,7 +68,7 @@ public sealed class WatchingADrawTests : AppTest
         ReloadPlayer();
         Assert.Equal((pointsBefore + total, 0), (UserManager.Instance.MyCredits.Points, UserManager.Instance.MyCredits.GetTempPoints()));
 
-        int Number(string name) => int.Parse(Text(name), NumberStyles.AllowThousands, culture);
+        int Number(string name) => int.Parse(TextOf(name), NumberStyles.AllowThousands, culture);
 
         void Watch(double second, string phase, params string[] texts) => Wait(second - RunningShow.CurrentTime, phase, texts);
 
@@ -79,6 +79,4 @@ public sealed class WatchingADrawTests : AppTest
             Assert.All(texts, text => Assert.Contains(VisibleTexts, shown => shown.Contains(text)));
         }
     }
-
-    private static string Text(string name) => Find(name).Get<Label>()!.Text;
 }

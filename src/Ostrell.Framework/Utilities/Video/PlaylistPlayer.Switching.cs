@@ -12,11 +12,11 @@ public sealed partial class PlaylistPlayer
     /// <summary>Moves on to whatever follows the playing clip; false when that has to wait for a switch that is almost done.</summary>
     public bool PlayNextItem()
     {
-        Trace($"PlayNextItem() isSwitching={isSwitching} isNextItemReady={isNextItemReady}");
+        Trace($"PlaylistPlayer - PlayNextItem() isSwitching={isSwitching} isNextItemReady={isNextItemReady}");
         if (isSwitching && isNextItemReady)
         {
             (deferedItemName, deferedItemSeekTime) = (GetNextItem()?.Name, nextSeekTime);
-            Trace($"PlayNextItem() defer next item : {deferedItemName} (seekTime={deferedItemSeekTime})");
+            Trace($"PlaylistPlayer - PlayNextItem() defer next item : {deferedItemName} (seekTime={deferedItemSeekTime})");
             return false;
         }
 
@@ -37,7 +37,7 @@ public sealed partial class PlaylistPlayer
     {
         if (player == GetPlayingPlayer())
         {
-            Trace($"HandleMediaPlayerEvent() PLAYING PLAYER {happened} {error}");
+            Trace($"PlaylistPlayer - HandleMediaPlayerEvent() PLAYING PLAYER {happened} {error}");
             if (happened == MediaEvent.FinishedPlaying && PlayingItem is { Loops: false })
             {
                 PlayNextItem();
@@ -45,7 +45,7 @@ public sealed partial class PlaylistPlayer
         }
         else if (player == GetLoadingPlayer())
         {
-            Trace($"HandleMediaPlayerEvent() LOADING PLAYER {happened} {error}");
+            Trace($"PlaylistPlayer - HandleMediaPlayerEvent() LOADING PLAYER {happened} {error}");
             HandleLoadingEvent(player, happened);
         }
     }
@@ -75,7 +75,7 @@ public sealed partial class PlaylistPlayer
         }
 
         var path = FormatPath(item.Path);
-        Trace($"PreloadNextItem() {path}");
+        Trace($"PlaylistPlayer - PreloadNextItem() {path}");
         (loadSeekTime, startLoadDt) = (nextSeekTime, Clock.UtcNow);
         GetLoadingPlayer()?.Open(item.Locate(path));
     }
@@ -87,10 +87,11 @@ public sealed partial class PlaylistPlayer
         var loadTimeMs = (float)(Clock.UtcNow - startLoadDt).TotalMilliseconds;
         isNextItemReady = true;
         loadSeekTime = Math.Min(loadSeekTime + loadTimeMs, duration - ProgressTimeMs);
-        Trace($"HandleMediaPlayerEvent() seek to {loadSeekTime}ms videoDuration={duration}ms loadTimeMs={loadTimeMs} {item?.Name}");
+        Trace($"PlaylistPlayer - HandleMediaPlayerEvent() seek to {loadSeekTime}ms videoDuration={duration}ms "
+            + $"loadTimeMs={loadTimeMs} {item?.Name}");
         player.Seek(loadSeekTime);
         player.IsLooping = item is { Loops: true };
-        Trace($"HandleMediaPlayerEvent() Ready currentTime={player.PositionMs}/{duration}ms "
+        Trace($"PlaylistPlayer - HandleMediaPlayerEvent() Ready currentTime={player.PositionMs}/{duration}ms "
             + $"isSwitching={isSwitching} isNextItemReady={isNextItemReady} {item?.Name}");
     }
 
@@ -101,7 +102,7 @@ public sealed partial class PlaylistPlayer
             return;
         }
 
-        Trace("SwitchPlayers()");
+        Trace("PlaylistPlayer - SwitchPlayers()");
         playerIndex = 1 - playerIndex;
         TargetDisplay?.Enabled = true;
         TargetDisplay?.Player = player;
@@ -115,7 +116,7 @@ public sealed partial class PlaylistPlayer
         Announce((float)player.PositionMs.GetValueOrDefault());
         if (deferedItemName is { } deferred)
         {
-            Trace($"SwitchPlayers() play defered item : {deferred} (seekTime={deferedItemSeekTime})");
+            Trace($"PlaylistPlayer - SwitchPlayers() play defered item : {deferred} (seekTime={deferedItemSeekTime})");
             deferedItemName = null;
             PlayItem(deferred, deferedItemSeekTime);
         }

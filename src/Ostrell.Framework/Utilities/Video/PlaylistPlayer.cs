@@ -43,7 +43,7 @@ public sealed partial class PlaylistPlayer : Component
     /// <summary>A looping clip that is already playing is only announced again.</summary>
     public bool PlayItem(int index, float seekTime = 0)
     {
-        Trace($"PlayItem() index={index} seekTime={seekTime}");
+        Trace($"PlaylistPlayer - PlayItem() index={index} seekTime={seekTime}");
         if (ItemAt(index) is not { } item)
         {
             return false;
@@ -148,7 +148,7 @@ public sealed partial class PlaylistPlayer : Component
     {
         if (DEBUG)
         {
-            Log.Info($"PlaylistPlayer - {message}");
+            Log.Info(message);
         }
     }
 }

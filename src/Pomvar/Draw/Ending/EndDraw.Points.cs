@@ -58,7 +58,7 @@ public sealed partial class EndDraw
         (titleText.Text, zintPointText.Text) = ("text.draw.bonusGoodNumbers".Localize(), "");
         SettleAmount(nbLiveZintPoints);
         coeffGO.SetActive(liveMultiplierCoeff != 1);
-        coeffText.Text = $"x{PrizeWording.Amount(liveMultiplierCoeff)}";
+        coeffText.Text = $"x{liveMultiplierCoeff.InFull()}";
 
         ShowPrizesDetailsPopup();
         After(CoeffDelay, StartCoeffAnim);
@@ -86,7 +86,7 @@ public sealed partial class EndDraw
         goodNumberGO.SetActive(false);
         bonusRankText.SetActive(true);
         nbPrizesZintPoints = listPrizes.Sum(prize => prize.NbPoints);
-        bonusRankText.Text = $" +{PrizeWording.Amount(nbPrizesZintPoints)}";
+        bonusRankText.Text = $" +{nbPrizesZintPoints.InFull()}";
         titleText.Text = "text.draw.bonusRank".Localize();
         if (isCoinsShortScreenAlreadyDisplayed)
         {
@@ -104,7 +104,7 @@ public sealed partial class EndDraw
     }
 
     private void OnShortScreenShowAnimationCompleted() =>
-        StartRoutine(AddCoinsToTotalAmountFromTemporary(nbPrizesZintPoints, TimeToTotalCoinAmoutIncrease));
+        StartRoutine(AddCoinsToTotalAmountFromTemporary(nbPrizesZintPoints, factor: 1, TimeToTotalCoinAmoutIncrease));
 
     private void DisplayTotal()
     {
@@ -142,9 +142,14 @@ public sealed partial class EndDraw
     }
 
     /// <summary>Counts on while the figure swells, and lets it shrink back while the part that was added fades.</summary>
-    private IEnumerator<Wait> AddCoinsToTotalAmountFromTemporary(int nbCoinToAdd, float time)
+    private IEnumerator<Wait> AddCoinsToTotalAmountFromTemporary(int nbCoinToAdd, int factor, float time)
     {
-        var (baseSize, target) = (amountText.FontSize, nbCoinsInTotalAmount + nbCoinToAdd);
+        if (factor == 0)
+        {
+            yield break;
+        }
+
+        var (baseSize, target) = (amountText.FontSize, nbCoinsInTotalAmount + (factor * nbCoinToAdd));
         foreach (var progress in EachFrameOf(time))
         {
             CountTowards(target, progress);
@@ -173,7 +178,7 @@ public sealed partial class EndDraw
 
     private void CountTowards(int target, float progress)
     {
-        amountText.Text = PrizeWording.Amount((int)double.Lerp(nbCoinsInTotalAmount, target, progress));
+        amountText.Text = ((int)double.Lerp(nbCoinsInTotalAmount, target, progress)).InFull();
         Audio.Play(Sounds.PointIncrease);
     }
 
@@ -185,5 +190,5 @@ public sealed partial class EndDraw
         coinsExplosionParticles.Play();
     }
 
-    private void SettleAmount(int total) => (nbCoinsInTotalAmount, amountText.Text) = (total, PrizeWording.Amount(total));
+    private void SettleAmount(int total) => (nbCoinsInTotalAmount, amountText.Text) = (total, total.InFull());
 }

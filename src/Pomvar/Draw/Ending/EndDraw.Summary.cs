@@ -3,14 +3,14 @@ namespace Pomvar;
 public sealed partial class EndDraw
 {
     private const float DelayBeforeBackgroundTransition = 0.1f;
-    private const float BlockSoundVolume = 0.4f;
 
     private readonly List<WinnerItem> listWinnerItem = [];
 
+    private readonly YourMaxGrid yourMaxGridSummary = YourMaxGrid.SummaryTemplate.Build();
     private Transition summaryTransition = null!;
     private Transition overlayTransition = null!;
-    private Transition titleTransition = null!;
-    private Transition backgroundTransition = null!;
+    private Transition titleObject = null!;
+    private Transition backgroundObject = null!;
     private Transition policiesTransition = null!;
     private Transition headerTransition = null!;
     private Transition headerNoGoodBall = null!;
@@ -19,12 +19,6 @@ public sealed partial class EndDraw
     private DrawPrizesCarousel drawPrizesCarousel = null!;
     private BestPlayersView bestPlayersView = null!;
     private Winners_SC winnersEvent;
-    private bool useSimulationData;
-
-    public YourMaxGrid YourMaxGridSummary { get; } = YourMaxGrid.SummaryTemplate.Build();
-
-    /// <summary>From now on the server's winners are ignored.</summary>
-    public void TurnSimulationOn() => useSimulationData = true;
 
     /// <summary>Keeps the winners and prepares their rows, which the summary fills.</summary>
     public void HandleWinnersSC(Winners_SC winnersEvent)
@@ -37,26 +31,12 @@ public sealed partial class EndDraw
         }
     }
 
-    protected override void AddEventListener() => SocketIOConnector.AddEventListener<Winners_SC>(LiveIOData.WINNER, HandleWinnersSC);
+    protected override void AddEventListener() => Listen<Winners_SC>(LiveIOData.WINNER, HandleWinnersSC, onlyOnce: true);
 
-    private static bool TryReveal(Transition block)
+    private static IEnumerator<Wait> StartTransitionInWithDelay(Transition transition, float delay)
     {
-        if (block.Object.ActiveSelf)
-        {
-            Audio.Play(Sounds.Pop, BlockSoundVolume);
-            block.TransitionIn();
-        }
-
-        return block.Object.ActiveSelf;
-    }
-
-    private void HandleWinnersSC(object record)
-    {
-        if (!useSimulationData)
-        {
-            SocketIOConnector.RemoveEventListener<Winners_SC>(LiveIOData.WINNER, HandleWinnersSC);
-            HandleWinnersSC((Winners_SC)record);
-        }
+        yield return Wait.Seconds(delay);
+        transition.TransitionIn();
     }
 
     private void InitAndDisplaySummaryScreen()
@@ -68,10 +48,8 @@ public sealed partial class EndDraw
             return;
         }
 
-        overlayTransition.SetActive(true);
-        overlayTransition.TransitionIn();
-        summaryTransition.SetActive(true);
-        summaryTransition.TransitionIn();
+        overlayTransition.Play(shows: true);
+        summaryTransition.Play(shows: true);
         if (hasPlayerPlayedForThisDraw)
         {
             FillHeader(drawController.NbBallsInCurrentMaxGrid);
@@ -90,7 +68,7 @@ public sealed partial class EndDraw
 
     private void FillHeader(int nbGoodBalls)
     {
-        YourMaxGridSummary.InitText(nbGoodBalls);
+        yourMaxGridSummary.InitText(nbGoodBalls);
         (nbGoodBalls > 0 ? headerTransition : headerNoGoodBall).SetActive(true);
     }
 
@@ -100,6 +78,7 @@ public sealed partial class EndDraw
         yourPrizesTransition.SetActive(true);
         policiesTransition.SetActive(true);
         ComputeLivePoints();
+        yourMaxGridSummary.SetCoeff(liveMultiplierCoeff);
         listPrizes.Add(new() { Rank = GridRank.GetMaxRank(), NbPoints = nbLiveZintPoints * liveMultiplierCoeff });
         UserManager.Instance.MyCredits.SetTempPoints(listPrizes.Sum(prize => prize.NbPoints));
         drawPrizesCarousel.SetData(listPrizes);
@@ -109,15 +88,14 @@ public sealed partial class EndDraw
     {
         foreach (var (row, winner) in listWinnerItem.Zip(winnersEvent.winners ?? []))
         {
-            // The rank comes from the room, and may be none of the table's.
-            var hits = winner.rank >= 1 && winner.rank <= GridRank.GetMaxRank() ? GridRank.GetRank(winner.rank) : default;
+            var hits = GridRank.FindRank(winner.rank) ?? default;
             row.Init(winner, drawController.FindPrize(winner.rank), hits.blue, hits.red);
         }
     }
 
     private void OnEndDrawAnimationEnded()
     {
-        if (!TryReveal(headerTransition) && !TryReveal(headerNoGoodBall))
+        if (!headerTransition.TryReveal() && !headerNoGoodBall.TryReveal())
         {
             OnMaxGridAnimationEnded();
         }
@@ -125,7 +103,7 @@ public sealed partial class EndDraw
 
     private void OnMaxGridAnimationEnded()
     {
-        if (!TryReveal(yourPrizesTransition))
+        if (!yourPrizesTransition.TryReveal())
         {
             OnRewardAnimationEnded();
         }
@@ -133,16 +111,17 @@ public sealed partial class EndDraw
 
     private void OnRewardAnimationEnded()
     {
-        if (!TryReveal(bestPlayersTransition))
+        if (!bestPlayersTransition.TryReveal())
         {
             OnBestPlayersAnimationEnded();
         }
     }
 
-    private void OnBestPlayersAnimationEnded() => After(DelayBeforeBackgroundTransition, () =>
+    private void OnBestPlayersAnimationEnded()
     {
-        titleTransition.TransitionIn();
-        backgroundTransition.TransitionIn();
-        policiesTransition.TransitionIn();
-    });
+        foreach (var fade in (Transition[])[titleObject, backgroundObject, policiesTransition])
+        {
+            StartRoutine(StartTransitionInWithDelay(fade, DelayBeforeBackgroundTransition));
+        }
+    }
 }

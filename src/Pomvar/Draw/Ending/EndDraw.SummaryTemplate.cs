@@ -13,7 +13,7 @@ public sealed partial class EndDraw
         drawPrizesCarousel = DrawPrizesCarousel.Template.Build();
         var confetti = Ui.ConfettiBurst(110);
         var blocks = Ui.Column(
-                Block(Ui.Column(YourMaxGridSummary), headerTransition = BlockTransition(OnMaxGridAnimationEnded)),
+                Block(Ui.Column(yourMaxGridSummary), headerTransition = BlockTransition(OnMaxGridAnimationEnded)),
                 Block(NoGoodBallHeader(), headerNoGoodBall = BlockTransition(OnMaxGridAnimationEnded)),
                 Block(drawPrizesCarousel, yourPrizesTransition = BlockTransition(OnRewardAnimationEnded)),
                 Block(BestPlayers(), bestPlayersTransition = BlockTransition(OnBestPlayersAnimationEnded)),
@@ -26,15 +26,15 @@ public sealed partial class EndDraw
         summaryTransition = BlockTransition(OnEndDrawAnimationEnded);
         overlayTransition = new FadeTransition();
         overlayTransition.In.Stepped.Bind(_ => skipHolder.SetActive(false));
-        titleTransition = new FadeTransition();
+        titleObject = new FadeTransition();
         var twinkles = Ui.Twinkles(Viewport.Width, Viewport.Height / 2).Sized(0).Pin(Anchor.Center, 0, Viewport.Height / 4);
         var page = Ui.Column(
-                Ui.Title("screen.draw.summary").Font(72).OneLine().Tall(SummaryTitleHeight).HiddenUntil(titleTransition),
+                Ui.Title("screen.draw.summary").Font(72).OneLine().Tall(SummaryTitleHeight).HiddenUntil(titleObject),
                 Ui.Scroll(blocks).Grow(),
                 Ui.Footer(Ui.MainButton("screen.draw.summary.close", Hide).Wide(CloseButtonWidth)).Centered())
             .Gap(0);
         return Ui.Backdrop(Art.Backdrop)
-            .With(Ui.Group(twinkles).HiddenUntil(backgroundTransition = new FadeTransition()), Block(page, summaryTransition), confetti)
+            .With(Ui.Group(twinkles).HiddenUntil(backgroundObject = new FadeTransition()), Block(page, summaryTransition), confetti)
             .Having(new BackButtonHandler(Hide))
             .AbsentUntil(overlayTransition);
     }

@@ -102,7 +102,7 @@ public sealed partial class EndDraw : LiveIOEventReceiver
     }
 
     private void BuildListCashPrizes() =>
-        listPrizes.FindAll(prize => prize.Category == PrizeWording.CashCategory).ForEach(listCashPrizes.Enqueue);
+        listPrizes.FindAll(prize => prize.Category == PrizeItem.CATEGORY_CASH).ForEach(listCashPrizes.Enqueue);
 
     private void ShowPrizesCashDetails()
     {

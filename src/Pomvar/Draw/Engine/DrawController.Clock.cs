@@ -29,7 +29,7 @@ public partial class DrawController
         }
 
         Log.Info($"DrawController - StartDraw() time={CurrentTime}");
-        (IsResultLoaded, isStarted) = (false, true);
+        (bResultLoaded, isStarted) = (false, true);
         LoadGrids();
         OnStarted?.Invoke();
         ResumeDraw(CurrentTime);

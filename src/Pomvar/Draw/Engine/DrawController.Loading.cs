@@ -4,9 +4,9 @@ public partial class DrawController
 {
     private const int FallbackMaxRankToWinPrize = 18;
 
-    protected Draw? Draw { get; init; }
+    protected bool bResultLoaded;
 
-    protected bool IsResultLoaded { get; set; }
+    protected Draw? Draw { get; init; }
 
     protected bool IsDisposed { get; private set; }
 
@@ -14,7 +14,7 @@ public partial class DrawController
 
     public bool IsDrawLoaded() => ResultGridCompleted is not null;
 
-    public bool AreResultsLoaded() => IsResultLoaded;
+    public bool AreResultsLoaded() => bResultLoaded;
 
     /// <summary>Fetches the result. Before the draw's start it only sets the clock running, and must be called again later.</summary>
     public void LoadDraw()

@@ -95,9 +95,9 @@ public partial class DrawController : StateMachine<DrawState>
     public string FindBestCashPrice(int nbBlueballs, out int rank)
     {
         var blue = Math.Min(nbBlueballs, MostBlueBallsOfARank);
-        var best = Prizes.Find(prize => prize.Category == "cash" && GridRank.GetRank(prize.Rank).blue == blue);
+        var best = Prizes.Find(prize => prize.Category == PrizeItem.CATEGORY_CASH && GridRank.FindRank(prize.Rank)?.blue == blue);
         rank = best?.Rank ?? 0;
-        return (rank == 1 ? DrawManager.Instance.GetActiveDraw()?.JackpotText : best?.GetLabel()) ?? "";
+        return best is null ? "" : PrizeWording.Label(best);
     }
 
     public override void HandleStateChanged(DrawState oldState, DrawState newState)

@@ -33,7 +33,7 @@ public sealed class LiveDrawController : DrawController
 
     protected override void LoadResultsFromServer()
     {
-        IsResultLoaded = true;
+        bResultLoaded = true;
         base.LoadResultsFromServer();
     }
 

@@ -51,7 +51,7 @@ public sealed class TestDrawController : DrawController
 
     protected override void LoadResultsFromServer()
     {
-        IsResultLoaded = true;
+        bResultLoaded = true;
         base.LoadResultsFromServer();
     }
 

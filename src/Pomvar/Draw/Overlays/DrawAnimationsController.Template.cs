@@ -17,14 +17,6 @@ public sealed partial class DrawAnimationsController
         .With(Ui.Spinner().EasingIn(delay: Theme.SlowTime))
         .Having(startFadeTransition = new() { PlaysOnEnable = false, DeactivatesAfterOut = true });
 
-    /// <summary>Dims a panel until the first ball.</summary>
-    internal T AsResultPanel<T>(T panel)
-        where T : Node
-    {
-        resultFadeTransitions.Add(new() { Hidden = WaitingPanelOpacity });
-        return panel.HiddenUntil(resultFadeTransitions[^1]);
-    }
-
     internal T AsHomeButton<T>(T button)
         where T : Node
     {
@@ -92,4 +84,6 @@ public sealed partial class DrawAnimationsController
             .State(DrawFinishedTrigger, clip => clip.Delay(Theme.EaseTime).ScaleTo(1, Theme.SlowTime, Ease.OutBack));
         return this.With(YourMaxGrid, banner.Having(drawFinishedAnimator));
     }
+
+    private static FadeTransition PanelFade() => new() { Hidden = WaitingPanelOpacity };
 }

@@ -15,9 +15,6 @@ public sealed partial class DrawAnimationsController : Component
     private const float EndOfDrawDelay = 1.5f;
     private const float HighlightDelay = 3;
 
-    /// <summary>Those of the result strip, of the head of the grids' card, and of its list.</summary>
-    private readonly List<FadeTransition> resultFadeTransitions = [];
-
     private FadeTransition startFadeTransition = null!;
     private Animator footerDrawAnimator = null!;
     private Label footerGoodNumberText = null!;
@@ -37,6 +34,17 @@ public sealed partial class DrawAnimationsController : Component
     private bool fadeDone;
 
     public YourMaxGrid YourMaxGrid { get; } = YourMaxGrid.Template.Build();
+
+    /// <summary>That of the strip of drawn balls. It and the next two keep their panels dimmed until the first ball.</summary>
+    internal FadeTransition ResultFadeTransition { get; } = PanelFade();
+
+    /// <summary>That of the head of the grids' card.</summary>
+    internal FadeTransition SubHeaderFadeTransition { get; } = PanelFade();
+
+    /// <summary>That of the list of grids.</summary>
+    internal FadeTransition ResultScrollFadeTransition { get; } = PanelFade();
+
+    private FadeTransition[] ResultPanels => [ResultFadeTransition, SubHeaderFadeTransition, ResultScrollFadeTransition];
 
     private int NbWinningGrids => drawController.Grids.Count(LivePlayedGridsData.WinsPrize);
 
@@ -68,12 +76,12 @@ public sealed partial class DrawAnimationsController : Component
         showResultFadeIn = false;
         if (drawController.ResultGrid.Balls.Count > 0)
         {
-            resultFadeTransitions.ForEach(panel => panel.Get<OpacityGroup>()!.Alpha = 1);
+            Array.ForEach(ResultPanels, panel => panel.Get<OpacityGroup>()!.Alpha = 1);
             yield break;
         }
 
         yield return Wait.Seconds(PanelsFadeDelay);
-        resultFadeTransitions.ForEach(panel => panel.TransitionIn());
+        Array.ForEach(ResultPanels, panel => panel.TransitionIn());
     }
 
     public void ShowEndOfDraw(EndDraw endDraw, List<PrizeDefinition> listPrizes) =>

@@ -8,7 +8,7 @@ public sealed partial class LivePlayedGridsScroller
         {
             targetHeight = playedGridsData.Count == 0 ? targetHeight : RowHeight * Math.Min(playedGridsData.Count, MostRowsInSight);
             listOpacity.Alpha = 1;
-            StartRoutine(Resize(isNearlyThere: () => Height >= 0.9f * targetHeight, ShowGridsEnd));
+            StartRoutine(ShowGridsTransition());
         }
     }
 
@@ -16,9 +16,8 @@ public sealed partial class LivePlayedGridsScroller
     {
         if (TryStartFolding(show: false))
         {
-            var startHeight = Height;
             targetHeight = 0;
-            StartRoutine(Resize(isNearlyThere: () => Height <= 0.1f * startHeight, HideGridsEnd));
+            StartRoutine(HideGridsTransition(startHeight: Height));
         }
     }
 
@@ -35,6 +34,11 @@ public sealed partial class LivePlayedGridsScroller
         foldedHint.SetActive(false);
         return true;
     }
+
+    private IEnumerator<Wait> ShowGridsTransition() => Resize(isNearlyThere: () => Height >= 0.9f * targetHeight, ShowGridsEnd);
+
+    private IEnumerator<Wait> HideGridsTransition(float startHeight) =>
+        Resize(isNearlyThere: () => Height <= 0.1f * startHeight, HideGridsEnd);
 
     private IEnumerator<Wait> Resize(Func<bool> isNearlyThere, Action end)
     {

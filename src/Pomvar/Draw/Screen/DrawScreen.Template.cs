@@ -40,8 +40,7 @@ public sealed partial class DrawScreen
         machineViewTemplate = MachineView.Template;
         endDraw.RewardLiveTransition = liveRewards.ShowTransition;
         liveRewards.OnMulplierCoeffAnimStart.Bind(animationsController.YourMaxGrid.SetCoeff);
-        liveRewards.OnMulplierCoeffAnimStart.Bind(endDraw.YourMaxGridSummary.SetCoeff);
-        resultGridView = animationsController.AsResultPanel(GridRows.Drawn().Named("Result"));
+        resultGridView = GridRows.Drawn().Named("Result").HiddenUntil(animationsController.ResultFadeTransition);
         var goodNumberFooter = animationsController.BuildFooter();
 
         var stage = Ui.Group(
@@ -67,7 +66,7 @@ public sealed partial class DrawScreen
 
     private Stack GridsCard()
     {
-        var list = animationsController.AsResultPanel(playedGridsScroller.BuildList());
+        var list = playedGridsScroller.BuildList().HiddenUntil(animationsController.ResultScrollFadeTransition);
         var head = Ui.Row(
                 Ui.Heading("screen.draw.yourGrids").OneLine(),
                 Ui.Tag(Theme.Glass, numberOfGridsPlayedText = Ui.TagText()),
@@ -80,7 +79,7 @@ public sealed partial class DrawScreen
             .Dock(Edge.Top, GridsHeaderHeight);
 
         // The head comes last, so that the coins which fly into it pass in front of the rows.
-        return Ui.Column(list.Grow(), animationsController.AsResultPanel(head))
+        return Ui.Column(list.Grow(), head.HiddenUntil(animationsController.SubHeaderFadeTransition))
             .Padded(new Insets(0, GridsHeaderHeight, 0, Theme.SmallGap))
             .OnCard();
     }

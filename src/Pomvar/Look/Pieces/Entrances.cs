@@ -23,4 +23,38 @@ public static class Entrances
             return node.HiddenUntil(transition).Inactive();
         }
     }
+
+    /// <summary>Sets a transition up for <see cref="Play"/>: quick, played only when asked, and switching its object off.</summary>
+    public static Transition Toggling(this Transition transition) => transition.Configure(static self =>
+    {
+        (self.In.Duration, self.Out.Duration) = (Theme.EaseTime, Theme.QuickTime);
+        (self.PlaysOnEnable, self.DeactivatesAfterOut) = (false, true);
+    });
+
+    /// <summary>Switches the object on and plays in, or plays out.</summary>
+    public static void Play(this Transition transition, bool shows)
+    {
+        if (shows)
+        {
+            transition.SetActive(true);
+            transition.TransitionIn();
+        }
+        else
+        {
+            transition.TransitionOut();
+        }
+    }
+
+    /// <summary>One step of a panel that shows block by block: it comes in with a pop, unless it is switched off.</summary>
+    public static bool TryReveal(this Transition block)
+    {
+        if (!block.Object.ActiveSelf)
+        {
+            return false;
+        }
+
+        Audio.Play(Sounds.Pop, volume: 0.4f);
+        block.TransitionIn();
+        return true;
+    }
 }

@@ -38,6 +38,9 @@ public static class GridRank
     /// <summary>The fewest hits that reach a rank.</summary>
     public static Rank GetRank(int rankId) => ranks.First(row => row.rankId == rankId);
 
+    /// <summary>For a rank that comes from outside, and may be none of the table's.</summary>
+    public static Rank? FindRank(int rankId) => ranks.Exists(row => row.rankId == rankId) ? GetRank(rankId) : null;
+
     public static int GetMaxRank() => ranks[^1].rankId;
 
     public static int GetMaxRankWithPrize(DrawType drawType) => Enum.IsDefined(drawType) ? GetMaxRank() - 1 : GetMaxRank();

@@ -82,7 +82,7 @@ public sealed partial class PrizeListItem : Component
 
     private void ShowWinnings(DrawType drawType)
     {
-        var (isJackpot, isCash) = (prize.Rank == 1, prize.Category == PrizeWording.CashCategory);
+        var (isJackpot, isCash) = (prize.Rank == 1, prize.Category == PrizeItem.CATEGORY_CASH);
         jackpotFrame.SetActive(isJackpot);
         jackpotFrame.Color = Theme.Metal(drawType).WithAlpha(0.16f);
         prizeAmountText.FontSize = isJackpot ? JackpotTextSize : AmountTextSize;

@@ -55,8 +55,9 @@ public sealed class EmoticonTests : LiveTest
         Assert.Equal(2, Flying.Count);
 
         Advance(3);
-        AppSettings.LiveEmotsRate = -1;
+        AppSettings.LiveEmotsRate = 15;
         Receive(("heart", int.MaxValue), ("thumb", 30));
+        Advance(1.48);
         Assert.Equal(20, Flying.Count);
     }
 

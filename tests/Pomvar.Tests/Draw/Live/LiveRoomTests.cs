@@ -171,8 +171,7 @@ public sealed class LiveRoomTests : LiveTest
     [AppFact]
     public void A_simulated_room_fills_the_chat_the_air_and_the_ranking_and_shuts_the_real_one_out()
     {
-        BootGame();
-        EnterShow(new() { StartTime = 0, LiveSimulationEnable = true });
+        OpenShow(new TestDrawSettings { StartTime = 0, LiveSimulationEnable = true });
         var (lines, sawEmoticons) = (new HashSet<string>(), false);
         while (RunningShow.CurrentTime < 43)
         {

@@ -40,7 +40,7 @@ public sealed partial class DrawPrizesCarousel : Component
 
     private static Template<DrawPrizesItem> CardFor(PrizeDefinition prize) => prize switch
     {
-        { Category: PrizeWording.CashCategory } => DrawPrizesItem.CashTemplate,
+        { Category: PrizeItem.CATEGORY_CASH } => DrawPrizesItem.CashTemplate,
         { NbPoints: > 0 } => DrawPrizesItem.PointsTemplate,
         _ => DrawPrizesItem.OtherTemplate,
     };

@@ -23,7 +23,7 @@ public sealed partial class DrawPrizesItem : Component
         }
         else
         {
-            zintPointAmount?.Text = PrizeWording.Amount(prizeDef.NbPoints);
+            zintPointAmount?.Text = prizeDef.NbPoints.InFull();
         }
     }
 

@@ -29,20 +29,15 @@ public sealed partial class WinnerItem : Component
 
     private static string GainLabel(BestWinResult win, PrizeDefinition? prize) => prize?.Category switch
     {
-        PrizeWording.CashCategory => prize.GetCashPrizeFormateLabel(),
-        PrizeWording.PointCategory when win.bonusPoint <= 0 && win.rankPoint <= 0 => PrizeWording.Amount(prize.NbPoints),
-        PrizeWording.PointCategory => PrizeWording.Amount(Math.Max(win.bonusPoint, 0) + Math.Max(win.rankPoint, 0)),
+        PrizeItem.CATEGORY_CASH => prize.GetCashPrizeFormateLabel(),
+        PrizeItem.CATEGORY_POINT when win.bonusPoint <= 0 && win.rankPoint <= 0 => prize.NbPoints.InFull(),
+        PrizeItem.CATEGORY_POINT => (Math.Max(win.bonusPoint, 0) + Math.Max(win.rankPoint, 0)).InFull(),
         _ => prize?.GetLabel() ?? "",
     };
 
     private void SetDefaultProfileIcon(string? gender)
     {
-        var avatar = gender switch
-        {
-            ProfilePicture.GENDER_FEMALE => Art.FemaleAvatar,
-            ProfilePicture.GENDER_MALE => Art.MaleAvatar,
-            _ => Art.NeutralAvatar,
-        };
+        var avatar = Art.DefaultAvatar(gender);
         playerPicture.SetDefaultSprite(avatar);
         playerPicture.SetLoadingSprite(avatar);
         playerPicture.SetOnErrorSprite(avatar);
@@ -50,8 +45,8 @@ public sealed partial class WinnerItem : Component
 
     private void ActivateGainIcon(string? category) => (category switch
     {
-        PrizeWording.CashCategory => cashIcon,
-        PrizeWording.PointCategory => coinIcon,
+        PrizeItem.CATEGORY_CASH => cashIcon,
+        PrizeItem.CATEGORY_POINT => coinIcon,
         _ => giftIcon,
     }).SetActive(true);
 }

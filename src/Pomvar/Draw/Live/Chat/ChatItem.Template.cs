@@ -5,7 +5,7 @@ public sealed partial class ChatItem
     /// <summary>The widest that a line gets; it hugs its text.</summary>
     public const float Width = 660;
 
-    private const float BackgroundAlpha = 0.85f;
+    private const float InitBgAlpha = 0.85f;
     private const float DespawnDelay = 6;
     private const float SpawnAnimationTime = Theme.EaseTime;
     private const Ease SpawnAnimationCurve = Ease.OutCubic;

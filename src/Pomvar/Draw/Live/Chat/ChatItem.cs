@@ -12,7 +12,7 @@ public sealed partial class ChatItem : Component
         (animationEnded, animationStart) = (false, Clock.UtcNow);
         Object.Tall(0);
         messageText.Text = message.Message;
-        bg.Color = message.Color.WithAlpha(BackgroundAlpha);
+        bg.Color = message.Color.WithAlpha(InitBgAlpha);
         FreeIcon();
         icon = LiveIcon.Decode(message.Encoded64ProfileIcon);
         profileImage.Sprite = icon ?? Art.DefaultAvatar(message.Gender);

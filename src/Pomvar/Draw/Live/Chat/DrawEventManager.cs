@@ -6,7 +6,6 @@ namespace Pomvar;
 public sealed class DrawEventManager : LiveIOEventReceiver, ILoadingHandler
 {
     private int previousNbMaxBall;
-    private bool useSimulationData;
 
     public DrawScreen DrawScreen { get; set; } = null!;
 
@@ -19,9 +18,6 @@ public sealed class DrawEventManager : LiveIOEventReceiver, ILoadingHandler
 
     /// <summary>The good balls worth telling after that.</summary>
     public int MinNbBallAfterBlueToSendGoodBallsMessage { get; set; } = 4;
-
-    /// <summary>From now on the socket's records are ignored.</summary>
-    public void TurnSimulationOn() => useSimulationData = true;
 
     /// <summary>Adds the player's own join line.</summary>
     public void SendLocalEvent(string encoded64ProfileIcon, int nbGridPlayed) =>
@@ -56,8 +52,8 @@ public sealed class DrawEventManager : LiveIOEventReceiver, ILoadingHandler
 
     protected override void AddEventListener()
     {
-        Listen<Join_SC>(LiveIOData.JOIN, HandleJoin, unless: () => useSimulationData);
-        Listen<GoodBalls_SC>(LiveIOData.GOOD_BALLS, HandleGoodBalls, unless: () => useSimulationData);
+        Listen<Join_SC>(LiveIOData.JOIN, HandleJoin);
+        Listen<GoodBalls_SC>(LiveIOData.GOOD_BALLS, HandleGoodBalls);
     }
 
     protected override void Begin() => DrawScreen.OnBeforeBallInBucket += CheckOwnProgress;

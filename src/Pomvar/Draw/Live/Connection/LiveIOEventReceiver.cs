@@ -5,6 +5,8 @@ namespace Pomvar;
 /// <summary>A component that listens to the live room. It hears nothing before it wakes, so its object must start active.</summary>
 public abstract class LiveIOEventReceiver : Component
 {
+    private bool useSimulationData;
+
     /// <summary>The draw screen's one connector; unless the template names it, the nearest one above.</summary>
     public SocketIOConnector SocketIOConnector
     {
@@ -14,6 +16,9 @@ public abstract class LiveIOEventReceiver : Component
 
     /// <summary>A room is named after its draw type.</summary>
     protected static string Room => $"{ApplicationManager.Instance.ActiveDrawType}";
+
+    /// <summary>From now on the socket's records are ignored.</summary>
+    public void TurnSimulationOn() => useSimulationData = true;
 
     protected override void Wake()
     {
@@ -25,15 +30,26 @@ public abstract class LiveIOEventReceiver : Component
 
     protected abstract void AddEventListener();
 
-    /// <summary>Listens to an event for the connector's whole life, passing over the records that come while a condition holds.</summary>
-    protected void Listen<T>(string eventName, Action<T> handle, Func<bool>? unless = null) =>
-        SocketIOConnector.AddEventListener<T>(eventName, record =>
+    /// <summary>Listens to an event for the connector's whole life, or for its first record alone.</summary>
+    protected void Listen<T>(string eventName, Action<T> handle, bool onlyOnce = false)
+    {
+        SocketIOConnector.AddEventListener<T>(eventName, Receive);
+
+        void Receive(object record)
         {
-            if (unless?.Invoke() != true)
+            if (useSimulationData)
             {
-                handle((T)record);
+                return;
             }
-        });
+
+            if (onlyOnce)
+            {
+                SocketIOConnector.RemoveEventListener<T>(eventName, Receive);
+            }
+
+            handle((T)record);
+        }
+    }
 
     /// <summary>Tells of each connection (true), and of each loss or failed opening (false).</summary>
     protected void WatchConnection(Action<bool> changed)

@@ -4,7 +4,7 @@ namespace Pomvar;
 public sealed class Emoticon(string typeName, Sprite face) : Component
 {
     /// <summary>The type that switches emoticons off.</summary>
-    public const string Silent = "silent";
+    public const string SilentTypeName = "silent";
 
     /// <summary>What it is called in the live room.</summary>
     public string TypeName => typeName;

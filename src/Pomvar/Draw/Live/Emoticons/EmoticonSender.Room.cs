@@ -8,11 +8,13 @@ public sealed partial class EmoticonSender
     private const float TimeBetweenEmoticonPushToSocket = 1;
 
     private readonly Queue<string> emoticonsQueue = [];
-    private bool canAddNewEmot = true;
-    private bool useSimulationData;
+    private readonly Dictionary<string, int> nbEmoticonToSendByName = [];
 
-    /// <summary>From now on the socket's records are ignored.</summary>
-    public void TurnSimulationOn() => useSimulationData = true;
+    /// <summary>Taps that were pushed, and whose echo from the server is still to be skipped.</summary>
+    private readonly Dictionary<string, int> nbEmoticonAlreadySentByName = [];
+
+    private bool needToSendEmoticon;
+    private bool canAddNewEmot = true;
 
     public void HandleEmoticonSC(Emoticon_SC message)
     {
@@ -36,16 +38,17 @@ public sealed partial class EmoticonSender
 
     private void SendEmoticons()
     {
-        foreach (var (name, type) in emoticonParticleByName)
+        if (!needToSendEmoticon)
         {
-            if (type.NbToSend > 0)
-            {
-                SocketIOConnector.EmitEvent(
-                    LiveIOData.COUNTER_EMOTICON,
-                    new Emoticon_CS { type = LiveIOData.COUNTER_EMOTICON, counterName = name, number = type.NbToSend, room = Room });
-                type.NbAlreadySent += type.NbToSend;
-                type.NbToSend = 0;
-            }
+            return;
+        }
+
+        foreach (var (name, taps) in nbEmoticonToSendByName.Where(type => type.Value > 0).ToList())
+        {
+            Emoticon_CS push = new() { type = LiveIOData.COUNTER_EMOTICON, counterName = name, number = taps, room = Room };
+            SocketIOConnector.EmitEvent(LiveIOData.COUNTER_EMOTICON, push);
+            nbEmoticonAlreadySentByName[name] += taps;
+            nbEmoticonToSendByName[name] = 0;
         }
     }
 
@@ -57,15 +60,14 @@ public sealed partial class EmoticonSender
         }
 
         canAddNewEmot = false;
-        var type = emoticonParticleByName.GetValueOrDefault(name);
-        if (type is { NbAlreadySent: > 0 })
+        if (nbEmoticonAlreadySentByName.GetValueOrDefault(name) > 0)
         {
             // The player's own tap has come back; it flew when it was made.
-            type.NbAlreadySent--;
+            nbEmoticonAlreadySentByName[name]--;
         }
         else
         {
-            type?.ParticleSystem.Emit(1);
+            emoticonParticleByName.GetValueOrDefault(name)?.ParticleSystem.Play();
         }
 
         this.Pace(AppSettings.LiveEmotsRate, DisplayNextEmot);

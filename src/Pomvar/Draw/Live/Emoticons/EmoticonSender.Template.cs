@@ -11,7 +11,7 @@ public sealed partial class EmoticonSender
     private LongPress longPress = null!;
     private Picture currentEmoticonImage = null!;
     private Node senderDisabled = null!;
-    private SceneObject emoticonList = null!;
+    private SceneObject emoticonListGO = null!;
     private Transition transitionEmoticonList = null!;
     private SceneObject particleSystemContainer = null!;
     private ParticleEmitter localEmoticonParticleSystem = null!;
@@ -20,7 +20,7 @@ public sealed partial class EmoticonSender
     public static Template<EmoticonSender> Template { get; } = new(sender => Ui.Group(
             sender.particleSystemContainer = Ui.Group(),
             sender.localEmoticonParticleSystem = OwnEmitter(),
-            sender.emoticonList = sender.List().Pin(Anchor.Right, -Size - 22).Inactive().Object,
+            sender.emoticonListGO = sender.List().Pin(Anchor.Right, -Size - 22).Inactive().Object,
             sender.button = sender.Button(),
             sender.senderDisabled = Ui.OfflineCover())
         .Sized(Size)
@@ -29,6 +29,8 @@ public sealed partial class EmoticonSender
     private static ParticleEmitter RoomEmitter(Sprite face) => new()
     {
         Sprite = face,
+        Burst = 1,
+        BurstDelay = 0.05f,
         MaxParticles = 20,
         Area = new(70, 0),
         Size = (56, 72),
@@ -53,7 +55,7 @@ public sealed partial class EmoticonSender
     private Stack List() => Ui.Row(
             Ui.Box(Theme.Quiet, radius: 6).Sized(36).CenterOn(Anchor.Right, -8).Configure(tail => tail.Object.LocalRotation = 45),
             Ui.Box(Theme.Quiet).Fill().Configure(plate => plate.CatchesTaps = true),
-            Entry(Emoticon.Silent, Art.Silent),
+            Entry(Emoticon.SilentTypeName, Art.Silent),
             Entry("happy", Art.Happy),
             Entry("amused", Art.Amused),
             Entry("starEyes", Art.StarEyes),

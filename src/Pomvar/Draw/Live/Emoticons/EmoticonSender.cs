@@ -18,9 +18,9 @@ public sealed partial class EmoticonSender : LiveIOEventReceiver
     private Emoticon? currentEmoticon;
     private bool isEmoticonListVisible;
 
-    private bool IsSilent => currentEmoticon?.TypeName == Emoticon.Silent;
+    private bool IsSilent => currentEmoticon?.TypeName == Emoticon.SilentTypeName;
 
-    private IEnumerable<Emoticon> Entries => emoticonList.Children.Skip(FirstEntryIndex).Select(child => child.Get<Emoticon>()!);
+    private IEnumerable<Emoticon> Entries => emoticonListGO.Children.Skip(FirstEntryIndex).Select(child => child.Get<Emoticon>()!);
 
     public void SendEmoticon()
     {
@@ -34,7 +34,8 @@ public sealed partial class EmoticonSender : LiveIOEventReceiver
         if (currentEmoticon is not null && emoticonParticleByName.TryGetValue(currentEmoticon.TypeName, out var type))
         {
             Audio.Play(Sounds.Emoticon, volume: 0.6f);
-            type.NbToSend++;
+            nbEmoticonToSendByName[currentEmoticon.TypeName]++;
+            needToSendEmoticon = true;
             localEmoticonParticleSystem.Sprite = type.Emoticon.ParticleMaterial;
             localEmoticonParticleSystem.Emit(1);
         }
@@ -45,7 +46,7 @@ public sealed partial class EmoticonSender : LiveIOEventReceiver
         if (currentEmoticon is not null)
         {
             Audio.Play(Sounds.Click, volume: 0.5f);
-            if (IsSilent != (newEmoticon.TypeName == Emoticon.Silent))
+            if (IsSilent != (newEmoticon.TypeName == Emoticon.SilentTypeName))
             {
                 TrackerManager.TrackEvent(IsSilent ? "Emoticon/On" : "Emoticon/Off");
             }
@@ -61,13 +62,14 @@ public sealed partial class EmoticonSender : LiveIOEventReceiver
     {
         base.Wake();
         var stored = Preferences.GetString(EMOT_SELECTED_TYPE_KEY);
-        var fallback = emoticonList.Children[DefaultEntryIndex].Get<Emoticon>()!;
+        var fallback = emoticonListGO.Children[DefaultEntryIndex].Get<Emoticon>()!;
         ChangeCurrentEmoticon(Entries.FirstOrDefault(entry => entry.TypeName == stored) ?? fallback);
-        foreach (var entry in Entries.Reverse().Where(entry => entry.TypeName != Emoticon.Silent))
+        foreach (var entry in Entries.Reverse().Where(entry => entry.TypeName != Emoticon.SilentTypeName))
         {
             var emitter = RoomEmitter(entry.ParticleMaterial);
             particleSystemContainer.With(emitter);
             emoticonParticleByName[entry.TypeName] = new(entry, emitter);
+            nbEmoticonToSendByName[entry.TypeName] = nbEmoticonAlreadySentByName[entry.TypeName] = 0;
         }
     }
 
@@ -75,7 +77,7 @@ public sealed partial class EmoticonSender : LiveIOEventReceiver
 
     protected override void AddEventListener()
     {
-        Listen<Emoticon_SC>(LiveIOData.COUNTER_EMOTICON, HandleEmoticonSC, unless: () => useSimulationData);
+        Listen<Emoticon_SC>(LiveIOData.COUNTER_EMOTICON, HandleEmoticonSC);
         WatchConnection(isConnected =>
         {
             button.Interactable = isConnected;

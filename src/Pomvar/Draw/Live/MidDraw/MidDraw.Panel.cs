@@ -19,32 +19,27 @@ public sealed partial class MidDraw
         yield return Wait.Seconds(DelayBeforeDisplay);
         FillRanking();
         FillStanding();
-        Array.ForEach([bestGrid, potentialReward, bestPlayers, .. Frame], transition => transition.Reset());
-        overlay.Play(shows: true);
-        panel.Play(shows: true);
+        Array.ForEach([bestGridObject, potentialRewardObject, bestPlayersObject, .. Frame], transition => transition.Reset());
+        overlayObject.Play(shows: true);
+        panelObject.Play(shows: true);
         OnBestGridAnimationStart();
         CountDown(TimeSpan.FromSeconds(MIDDRAW_DISPLAY_DURATION));
     }
 
     private static void Reveal(Transition block)
     {
-        if (block.Object.ActiveSelf)
-        {
-            Audio.Play(Sounds.Pop, volume: 0.4f);
-            block.TransitionIn();
-        }
-        else
+        if (!block.TryReveal())
         {
             // Its end is what leads to the next block.
             block.In.Completed.Invoke();
         }
     }
 
-    private void OnBestGridAnimationStart() => Reveal(bestGrid);
+    private void OnBestGridAnimationStart() => Reveal(bestGridObject);
 
-    private void OnPotentialRewardAnimationStart() => Reveal(potentialReward);
+    private void OnPotentialRewardAnimationStart() => Reveal(potentialRewardObject);
 
-    private void OnBestPlayersAnimationStart() => Reveal(bestPlayers);
+    private void OnBestPlayersAnimationStart() => Reveal(bestPlayersObject);
 
     private void OnBestPlayersAnimationEnded() => Array.ForEach(Frame, transition => transition.TransitionIn());
 
@@ -57,15 +52,15 @@ public sealed partial class MidDraw
             row.Init(leader.profileIconUrl, name, leader.gender, leader.midDrawNumberOfGoodBalls);
         }
 
-        bestPlayers.SetActive(leaders.Count > 0);
+        bestPlayersObject.SetActive(leaders.Count > 0);
     }
 
     private void FillStanding()
     {
-        bestGrid.SetActive(maxNbBlueAtMidDraw > 0);
+        bestGridObject.SetActive(maxNbBlueAtMidDraw > 0);
         bestGridBall.Sprite = Art.Ball(maxNbBlueAtMidDraw, isBlue: true);
         numberOfGoodballText.SetParameter(0, maxNbBlueAtMidDraw);
-        potentialReward.SetActive(isRunningForJackpot || potentialCashReward.Length > 0);
+        potentialRewardObject.SetActive(isRunningForJackpot || potentialCashReward.Length > 0);
         potentialRewardIcon.Sprite = isRunningForJackpot ? Art.Trophy : Art.Cash;
         potentialRewardText.SetParameter(0, potentialCashReward);
         potentialRewardText.SetKey(isRunningForJackpot ? "text.midDraw.runningFor.jackpot" : "text.midDraw.runningFor.cash");
@@ -81,7 +76,7 @@ public sealed partial class MidDraw
         }
 
         Audio.Play(Sounds.PopLow);
-        panel.TransitionOut();
-        overlay.TransitionOut();
+        panelObject.TransitionOut();
+        overlayObject.TransitionOut();
     }
 }

@@ -2,14 +2,14 @@ namespace Pomvar;
 
 public sealed partial class MidDraw
 {
-    private Transition overlay = null!;
-    private Transition panel = null!;
-    private Transition background = null!;
-    private Transition title = null!;
-    private Transition countDown = null!;
-    private Transition bestGrid = null!;
-    private Transition potentialReward = null!;
-    private Transition bestPlayers = null!;
+    private Transition overlayObject = null!;
+    private Transition panelObject = null!;
+    private Transition backgroundObject = null!;
+    private Transition titleObject = null!;
+    private Transition countDownObject = null!;
+    private Transition bestGridObject = null!;
+    private Transition potentialRewardObject = null!;
+    private Transition bestPlayersObject = null!;
     private Picture bestGridBall = null!;
     private LocalizeText numberOfGoodballText = null!;
     private Picture potentialRewardIcon = null!;
@@ -18,22 +18,22 @@ public sealed partial class MidDraw
     private Label countdownRedBallValue = null!;
 
     public static Template<MidDraw> Template { get; } = new(middraw => Ui.Group(
-        new Picture { Color = Theme.Veil }.Having(middraw.overlay = new FadeTransition().Toggling()).Inactive(),
+        new Picture { Color = Theme.Veil }.Having(middraw.overlayObject = new FadeTransition().Toggling()).Inactive(),
         Ui.Column(
-                Ui.Group().OnCard(radius: 56).Fill().Having(middraw.background = LateFade()),
-                Title().Having(middraw.title = LateFade()),
-                middraw.BestGridBlock().Having(middraw.bestGrid = Block(then: middraw.OnPotentialRewardAnimationStart)),
-                middraw.RewardBlock().Having(middraw.potentialReward = Block(then: middraw.OnBestPlayersAnimationStart)),
-                middraw.BestPlayersBlock().Having(middraw.bestPlayers = Block(then: middraw.OnBestPlayersAnimationEnded)),
-                middraw.Countdown().Having(middraw.countDown = LateFade()))
+                Ui.Group().OnCard(radius: 56).Fill().Having(middraw.backgroundObject = LateFade()),
+                Title().Having(middraw.titleObject = LateFade()),
+                middraw.BestGridBlock().Having(middraw.bestGridObject = Block(then: middraw.OnPotentialRewardAnimationStart)),
+                middraw.RewardBlock().Having(middraw.potentialRewardObject = Block(then: middraw.OnBestPlayersAnimationStart)),
+                middraw.BestPlayersBlock().Having(middraw.bestPlayersObject = Block(then: middraw.OnBestPlayersAnimationEnded)),
+                middraw.Countdown().Having(middraw.countDownObject = LateFade()))
             .Padded(Theme.Margin, 56)
             .Wide(Theme.DialogWidth)
             .Fit(width: false)
-            .Having(middraw.panel = new FadeTransition().Toggling())
+            .Having(middraw.panelObject = new FadeTransition().Toggling())
             .Inactive()));
 
     /// <summary>What fades in around the blocks once they have all popped up.</summary>
-    private Transition[] Frame => [title, background, countDown];
+    private Transition[] Frame => [titleObject, backgroundObject, countDownObject];
 
     private static FadeTransition LateFade() =>
         new() { PlaysOnEnable = false, In = { Delay = DelayBeforeBackgroundTransition, Duration = Theme.EaseTime } };
@@ -42,7 +42,8 @@ public sealed partial class MidDraw
         new ScaleTransition { PlaysOnEnable = false, In = { Delay = BlockDelay, Duration = Theme.EaseTime, Ease = Ease.OutBack } }
             .Configure(block => block.In.Completed.Bind(then));
 
-    private static Stack Line(Picture icon, Node text) => Ui.Row(icon, text.Grow()).Gap(28).Padded(28, 20).On(Theme.Quiet, Theme.TileRadius);
+    private static Stack Line(Picture icon, Node text) =>
+        Ui.Row(icon, text.Grow()).Gap(28).Padded(28, 20).On(Theme.Quiet, Theme.TileRadius);
 
     private static Label Statement() => Ui.Body().Font(Theme.BodyText, FontWeight.Bold);
 

@@ -7,9 +7,7 @@ public sealed partial class MidDraw : LiveIOEventReceiver
 
     private DrawController? drawController;
     private List<MidDrawPlayerInfo> midDrawPlayersInfos = [];
-    private bool hasConnected;
-    private bool hasRanking;
-    private bool useSimulationData;
+    private bool isPassInHandleConnect;
     private int maxNbBlueAtMidDraw;
     private bool isRunningForJackpot;
     private string potentialCashReward = "";
@@ -43,28 +41,24 @@ public sealed partial class MidDraw : LiveIOEventReceiver
         SendMidDrawDataToServer();
     }
 
-    /// <summary>From now on the socket's records are ignored.</summary>
-    public void TurnSimulationOn() => useSimulationData = true;
-
     public void SetMidDrawPlayersInfosForSimulation(List<MidDrawPlayerInfo> players) => midDrawPlayersInfos = players;
 
     protected override void AddEventListener()
     {
-        Listen<PotentialWinners_SC>(LiveIOData.POTENTIAL_WINNER, KeepRanking, unless: () => useSimulationData || hasRanking);
+        Listen<PotentialWinners_SC>(LiveIOData.POTENTIAL_WINNER, KeepRanking, onlyOnce: true);
         SocketIOConnector.OnConnect.AddListener(() =>
         {
-            hasConnected = true;
+            isPassInHandleConnect = true;
             SendMidDrawDataToServer();
         });
     }
 
-    private void KeepRanking(PotentialWinners_SC message) =>
-        (midDrawPlayersInfos, hasRanking) = ([.. message.potentialWinners ?? []], true);
+    private void KeepRanking(PotentialWinners_SC message) => midDrawPlayersInfos = [.. message.potentialWinners ?? []];
 
     private void SendMidDrawDataToServer()
     {
         // Ready counts too: that is when a player who connected before the start learns the result.
-        if (!hasConnected || maxNbBlueAtMidDraw < AppSettings.MinNbBlueAtMidDraw
+        if (!isPassInHandleConnect || maxNbBlueAtMidDraw < AppSettings.MinNbBlueAtMidDraw
             || drawController?.CurrentState is not (>= DrawState.Ready and <= DrawState.IntroRed))
         {
             return;

@@ -77,7 +77,9 @@ public sealed class MachineBallView : Component
         }
     }
 
-    public void In(float delay) => animator.PlayWithDelay("in", 0, delay);
+    public void In(float delay) => After(delay, _In);
+
+    public void _In() => animator.Play("in");
 
     public void HandleAnimatorPlayEvent(SpriteAnimator.SpriteAnimationData animation)
     {

@@ -60,7 +60,8 @@ public sealed class MachineRig
     /// <summary>Asks for the rig's large pictures, some of which show only late in a show.</summary>
     public static void Rehearse(Painter painter)
     {
-        foreach (var sprite in (Sprite[])[MachineArt.Cabinet, MachineArt.Glass, MachineArt.Searchlight, MachineArt.Spotlight, MachineArt.Wheel])
+        Sprite[] large = [MachineArt.Cabinet, MachineArt.Glass, MachineArt.Searchlight, MachineArt.Spotlight, MachineArt.Wheel];
+        foreach (var sprite in large)
         {
             Place(painter, sprite, Drum, 1);
         }

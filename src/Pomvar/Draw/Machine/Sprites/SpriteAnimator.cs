@@ -8,7 +8,7 @@ public sealed partial class SpriteAnimator(SpriteRenderer spriteRenderer, params
     private SpriteAnimationData? currentAnimation;
     private float currentAnimationTime;
     private Vector2? initScale;
-    private DelayedCall? delayedPlay;
+    private DelayedCall? playRoutine;
 
     public SpriteFrame[]? Sprites { get; set; }
 
@@ -18,7 +18,7 @@ public sealed partial class SpriteAnimator(SpriteRenderer spriteRenderer, params
 
     public SpriteAnimatorPlayEvent OnAnimationPlay { get; } = new();
 
-    private bool IsPlayingWithDelay => delayedPlay is not null;
+    private bool IsPlayingWithDelay => playRoutine is not null;
 
     public SpriteAnimationData? GetCurrentAnimation() => currentAnimation;
 
@@ -68,7 +68,7 @@ public sealed partial class SpriteAnimator(SpriteRenderer spriteRenderer, params
         }
 
         CancelDelayedPlay();
-        delayedPlay = After(delay, () => Play(name, startTime));
+        playRoutine = After(delay, () => Play(name, startTime));
     }
 
     public void Stop()
@@ -122,7 +122,7 @@ public sealed partial class SpriteAnimator(SpriteRenderer spriteRenderer, params
 
     private void CancelDelayedPlay()
     {
-        delayedPlay?.Cancel();
-        delayedPlay = null;
+        playRoutine?.Cancel();
+        playRoutine = null;
     }
 }
