@@ -19,6 +19,19 @@ public abstract partial class AppTest
         Release();
     }
 
+    /// <summary>Clicks the control if it can be pressed within so many seconds.</summary>
+    public static bool TryClick(string nameOrText, double seconds)
+    {
+        var watch = new Aiming(() => Matches(nameOrText));
+        if (!Within(seconds, watch.IsAtRest))
+        {
+            return false;
+        }
+
+        Click(watch.Point!.Value);
+        return true;
+    }
+
     public static void Hover(Vector2 point)
     {
         Input.MovePointer(point);
@@ -91,16 +104,9 @@ public abstract partial class AppTest
 
     private static Vector2 Aim(Func<IEnumerable<SceneObject>> candidates, string what)
     {
-        Vector2? point = null;
-        Until(IsAtRest, SecondsToAppear, $"{what} can be pressed");
-        return point!.Value;
-
-        bool IsAtRest()
-        {
-            var previous = point;
-            point = Reach([.. candidates()])?.WorldRect.Center;
-            return point is not null && previous is not null && Vector2.Distance(point.Value, previous.Value) < Unrest;
-        }
+        var watch = new Aiming(candidates);
+        Until(watch.IsAtRest, SecondsToAppear, $"{what} can be pressed");
+        return watch.Point!.Value;
     }
 
     private static SceneObject? Reach(SceneObject[] candidates)
@@ -129,5 +135,18 @@ public abstract partial class AppTest
             RunFrame(FrameTime);
         }
         while (Input.HasPending);
+    }
+
+    /// <summary>Follows a control from frame to frame.</summary>
+    private sealed class Aiming(Func<IEnumerable<SceneObject>> candidates)
+    {
+        public Vector2? Point { get; private set; }
+
+        public bool IsAtRest()
+        {
+            var previous = Point;
+            Point = Reach([.. candidates()])?.WorldRect.Center;
+            return Point is not null && previous is not null && Vector2.Distance(Point.Value, previous.Value) < Unrest;
+        }
     }
 }

@@ -21,11 +21,14 @@ public abstract partial class AppTest
     }
 
     /// <summary>Marks the hints of the pick and confirmation screens as seen, so that none of them covers a control.</summary>
-    public static void SkipPickHints()
+    public static void SkipPickHints() => MarkAsSeen("saveToggle", "randomButton", "multigrid", "dragToSend");
+
+    /// <summary>Marks every hint of the game as seen.</summary>
+    public static void SkipHints()
     {
-        foreach (var key in new[] { "saveToggle", "randomButton", "multigrid", "dragToSend" })
-        {
-            Preferences.SetInt($"__tuto__{key}", 1);
-        }
+        SkipPickHints();
+        MarkAsSeen(Hints.PlayButtonKey, "goldJackpot", "store");
     }
+
+    private static void MarkAsSeen(params string[] hints) => Array.ForEach(hints, key => Preferences.SetInt($"__tuto__{key}", 1));
 }

@@ -35,17 +35,26 @@ public abstract partial class AppTest
     /// <summary>Runs frames until the condition holds; fails when it still does not after so many seconds of the app's time.</summary>
     public static void Until(Func<bool> condition, double seconds = 30, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
+        if (!Within(seconds, condition))
+        {
+            WaitFor(condition, what);
+        }
+    }
+
+    /// <summary>Runs frames until the condition holds, for so many seconds at most; false when it never did.</summary>
+    public static bool Within(double seconds, Func<bool> condition)
+    {
         for (var frame = 0; frame < seconds * FramesPerSecond; frame++)
         {
             if (condition())
             {
-                return;
+                return true;
             }
 
             RunFrame(FrameTime);
         }
 
-        WaitFor(condition, what);
+        return false;
     }
 
     /// <summary>Runs frames with the clock held still, for what arrives unasked, such as a socket's message.</summary>

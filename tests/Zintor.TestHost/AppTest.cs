@@ -44,6 +44,23 @@ public abstract partial class AppTest
         FreshApp.Run(world, nextLife).GetAwaiter().GetResult();
     }
 
+    /// <summary>
+    /// Runs <paramref name="life"/> in another app, which has this folder, a backend inside it and a clock that starts at this time.
+    /// The folder stays. It may capture what the next life of a <see cref="Restart"/> may.
+    /// </summary>
+    public static void LiveElsewhere(string folder, DateTimeOffset start, Action life)
+    {
+        var elsewhere = new World(folder, new(start), world.Transcript, []);
+        try
+        {
+            FreshApp.Run(elsewhere, life).GetAwaiter().GetResult();
+        }
+        finally
+        {
+            Task.Run(elsewhere.StopFixtures).GetAwaiter().GetResult();
+        }
+    }
+
     /// <summary>Closes the app as the player would, and lets its last writes end.</summary>
     public static void Quit()
     {

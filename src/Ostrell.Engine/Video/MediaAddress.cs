@@ -16,8 +16,9 @@ internal static class MediaAddress
         if (OnTheWeb(address) is { } uri)
         {
             using var handler = new SocketsHttpHandler { Proxy = new OutsideProxy() };
-            using var http = new HttpClient(handler) { MaxResponseContentBufferSize = LongestText, Timeout = TimeSpan.FromSeconds(15) };
-            return await http.GetStringAsync(uri);
+            using var http = new HttpClient(handler) { MaxResponseContentBufferSize = LongestText };
+            using var deadline = new CancellationTokenSource(TimeSpan.FromSeconds(15), Clock.Provider);
+            return await http.GetStringAsync(uri, deadline.Token);
         }
 
         var file = new FileInfo(OnDisk(address));

@@ -7,10 +7,11 @@ internal static class WebFetcher
 {
     private const int MaxRedirects = 10;
 
+    private static readonly TimeSpan patience = TimeSpan.FromSeconds(20);
+
     // Redirects are followed by hand, since one may lead to a message for the app.
     private static readonly HttpClient client = new(new SocketsHttpHandler { AllowAutoRedirect = false, Proxy = new OutsideProxy() })
     {
-        Timeout = TimeSpan.FromSeconds(20),
         MaxResponseContentBufferSize = 8 << 20,
     };
 
@@ -42,10 +43,11 @@ internal static class WebFetcher
 
     private static async Task<HttpResponseMessage> Get(Uri address)
     {
+        using var deadline = new CancellationTokenSource(patience, Clock.Provider);
         try
         {
             return CanFetch(address)
-                ? await client.GetAsync(address).ConfigureAwait(false)
+                ? await client.GetAsync(address, deadline.Token).ConfigureAwait(false)
                 : throw new HttpRequestException($"Unsupported scheme: {address.Scheme}");
         }
         catch (TaskCanceledException timeout)

@@ -54,4 +54,13 @@ public partial class ApiRequest
             cache.SetData(key, response.GetData(), Options.CacheTime);
         }
     }
+
+    // Kept, it would answer every retry until it expired, however soon the backend is mended.
+    private void ForgetIfUnreadable(IApiResponse response)
+    {
+        if (response is ApiResponse { IsUnreadable: true } && CacheSlot is var (cache, key))
+        {
+            cache.ClearData(key);
+        }
+    }
 }

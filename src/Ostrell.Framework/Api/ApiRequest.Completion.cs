@@ -71,6 +71,7 @@ public partial class ApiRequest
         }
 
         OnComplete?.Invoke(response);
+        ForgetIfUnreadable(response);
         Dispose();
     }
 

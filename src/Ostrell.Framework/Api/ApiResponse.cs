@@ -29,6 +29,9 @@ public class ApiResponse(string? data) : IApiResponse
 
     public int ContentSize { get; set; }
 
+    /// <summary>A reader has found that the body is not the record that it expected.</summary>
+    public bool IsUnreadable { get; private set; }
+
     public string? GetData() => rawData;
 
     public T? GetData<T>() => string.IsNullOrWhiteSpace(rawData) ? default : Json.Deserialize<T>(rawData);
@@ -43,6 +46,7 @@ public class ApiResponse(string? data) : IApiResponse
         catch (Exception failure)
         {
             Log.Warning($"ApiResponse - TryGetData() Exception={failure.Message}");
+            IsUnreadable = true;
             obj = default;
             return false;
         }

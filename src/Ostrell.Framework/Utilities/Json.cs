@@ -1,3 +1,4 @@
+using System.Collections;
 using System.Globalization;
 using System.Reflection;
 using Newtonsoft.Json;
@@ -41,7 +42,7 @@ public static class Json
         return serializer.Deserialize(reader, type);
     }
 
-    /// <summary>Reads null as an absent key for a member that cannot hold it: a number, a flag or a value record.</summary>
+    /// <summary>Reads null as absent: for a member that cannot hold it (a number, a flag, a value record), and in a list.</summary>
     private sealed class LenientResolver : DefaultContractResolver
     {
         protected override JsonProperty CreateProperty(MemberInfo member, MemberSerialization memberSerialization)
@@ -51,8 +52,35 @@ public static class Json
             {
                 property.NullValueHandling = NullValueHandling.Ignore;
             }
+            else if (typeof(IList).IsAssignableFrom(property.PropertyType))
+            {
+                property.ValueProvider = new ListWithoutNulls(property.ValueProvider!);
+            }
 
             return property;
+        }
+    }
+
+    private sealed class ListWithoutNulls(IValueProvider member) : IValueProvider
+    {
+        public object? GetValue(object target) => member.GetValue(target);
+
+        public void SetValue(object target, object? value) =>
+            member.SetValue(target, value is IList list && list.Contains(null) ? DropNulls(list) : value);
+
+        private static IList DropNulls(IList list)
+        {
+            if (list is Array)
+            {
+                return new ArrayList(list.OfType<object>().ToList()).ToArray(list.GetType().GetElementType()!);
+            }
+
+            while (list.Contains(null))
+            {
+                list.Remove(null);
+            }
+
+            return list;
         }
     }
 }

@@ -79,6 +79,22 @@ public sealed class ApiRequestTests : AppTest, IDisposable
     }
 
     [AppFact]
+    public void An_answer_that_its_caller_cannot_read_does_not_answer_the_retry()
+    {
+        server.On("/call", """["one"]""", "[1]", "[2]");
+        ApiRequest.DefaultOptions.CacheTime = 60;
+
+        Assert.Equal(["""["one"]""", "[1]", "[1]"], [Read(), Read(), Read()]);
+
+        string Read()
+        {
+            var request = Create();
+            request.OnComplete += response => response.TryGetData<int[]>(out _);
+            return Complete(request).Body!;
+        }
+    }
+
+    [AppFact]
     public void A_refused_connection_is_tried_again_each_second_and_calls_back_once()
     {
         var request = Create();

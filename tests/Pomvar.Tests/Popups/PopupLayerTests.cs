@@ -23,6 +23,22 @@ public sealed class PopupLayerTests : AppTest
     }
 
     [AppFact]
+    public void A_popup_keeps_the_back_key_when_the_screen_changes_under_it()
+    {
+        StartStage();
+        UseBlankScreens();
+        Message();
+        Manager.ShowScreen(ScreenType.WinnersScreen);
+        Advance(0.3);
+
+        Press(Key.Escape);
+        Advance(0.3);
+
+        Assert.Null(Manager.GetLastPopup());
+        Assert.Equal(ScreenType.WinnersScreen, Manager.CurrentScreen!.Type);
+    }
+
+    [AppFact]
     public void A_second_close_on_the_way_out_changes_nothing()
     {
         StartStage();

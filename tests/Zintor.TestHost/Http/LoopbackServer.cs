@@ -39,6 +39,17 @@ public sealed class LoopbackServer : IDisposable
     /// <summary>Whether some server is keeping a request waiting on purpose.</summary>
     internal static bool IsHolding => holding > 0;
 
+    /// <summary>Keeps a request of any server waiting, and lets the test's clock overtake it.</summary>
+    public static async Task Hold(Task release, CancellationToken aborted)
+    {
+        if (!release.IsCompleted)
+        {
+            Interlocked.Increment(ref holding);
+            await release.WaitAsync(aborted).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
+            Interlocked.Decrement(ref holding);
+        }
+    }
+
     public string Url(string path) => $"{Address}/{path.TrimStart('/')}";
 
     /// <summary>Answers the path with these replies in turn; the last one repeats.</summary>
@@ -93,16 +104,6 @@ public sealed class LoopbackServer : IDisposable
         await request.Body.CopyToAsync(body);
         var headers = request.Headers.ToDictionary(each => each.Key, each => each.Value.ToString(), StringComparer.OrdinalIgnoreCase);
         return new(request.Method, request.Path.Value ?? "/", request.QueryString.Value ?? "", headers, body.ToArray());
-    }
-
-    private static async Task Hold(Task release, CancellationToken aborted)
-    {
-        if (!release.IsCompleted)
-        {
-            Interlocked.Increment(ref holding);
-            await release.WaitAsync(aborted).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
-            Interlocked.Decrement(ref holding);
-        }
     }
 
     /// <summary>Leaves the process's signals to the test runner.</summary>

@@ -14,7 +14,7 @@ internal sealed record World(string Folder, FakeTimeProvider Clock, ConcurrentQu
     public T Fixture<T>(Func<T> create) where T : notnull =>
         (T)(Fixtures.GetValueOrDefault(typeof(T).FullName!) ?? (Fixtures[typeof(T).FullName!] = create()));
 
-    public async Task End()
+    public async Task StopFixtures()
     {
         foreach (var fixture in Fixtures.Values.OfType<IAsyncDisposable>())
         {
@@ -22,6 +22,11 @@ internal sealed record World(string Folder, FakeTimeProvider Clock, ConcurrentQu
         }
 
         Fixtures.Clear();
+    }
+
+    public async Task End()
+    {
+        await StopFixtures();
         if (Directory.Exists(Folder))
         {
             Directory.Delete(Folder, recursive: true);

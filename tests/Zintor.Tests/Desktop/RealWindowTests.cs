@@ -22,9 +22,7 @@ public sealed class RealWindowTests : AppTest, IDisposable
 
     private static string GameFolder => Path.Combine(DataFolder, "real");
 
-    /// <summary>Empty at first: the window opens before the first line is logged.</summary>
-    private static string GameLog =>
-        Path.Combine(GameFolder, LogOutput.FileName) is var path && File.Exists(path) ? File.ReadAllText(path) : "";
+    private static string GameLog => VirtualDesktop.ReadLog(GameFolder);
 
     [AppFact("Xvfb", "xdotool")]
     public void A_real_mouse_plays_the_first_run_up_to_a_sent_grid_in_a_resized_window()

@@ -22,10 +22,13 @@ internal sealed class VirtualDesktop : IDisposable
         return (program.ExitCode, (output.Result + errors.Result).Trim());
     }
 
-    public Process StartGame(string dataFolder) => Start(
+    public Process StartGame(string dataFolder, params string[] options) => Start(
         Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet",
-        Path.Combine(AppContext.BaseDirectory, "Zintor.dll"),
-        "--data-dir", dataFolder);
+        [Path.Combine(AppContext.BaseDirectory, "Zintor.dll"), "--data-dir", dataFolder, .. options]);
+
+    /// <summary>What the game on this folder has logged. Empty at first: the window opens before the first line is written.</summary>
+    public static string ReadLog(string dataFolder) =>
+        Path.Combine(dataFolder, LogOutput.FileName) is var path && File.Exists(path) ? File.ReadAllText(path) : "";
 
     public string AwaitWindow() => Xdotool("search --sync --onlyvisible --name ^Zintor$");
 

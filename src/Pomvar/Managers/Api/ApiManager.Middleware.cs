@@ -11,13 +11,18 @@ public sealed partial class ApiManager : IApiMiddleware
     private const string LoginCountKey = "ApiManager.Logins";
     private const string IsLoginKey = "ApiManager.IsLogin";
 
+    private static int callsUnderWay;
+
     /// <summary>One budget for the whole app, restored only by a new login that succeeds.</summary>
     private int authRetryLeft = MaxLogins;
+
+    public static bool IsAwaitingAnswer => callsUnderWay > 0;
 
     private static string PlatformName => DeviceUtilities.Device.Platform == "iOS" ? "IPhonePlayer" : DeviceUtilities.Device.Platform;
 
     public void SetupRequest(IApiRequest request)
     {
+        callsUnderWay++;
         request.AddHeader("Appid", $"{(int)AppSettings.AppId}");
         request.AddHeader("Deviceplatform", PlatformName);
         request.AddHeader("Clientversion", App.Version);
@@ -30,6 +35,7 @@ public sealed partial class ApiManager : IApiMiddleware
 
     public void CheckResponse(IApiRequest request, IApiResponse response)
     {
+        callsUnderWay -= response.IsCache ? 0 : 1;
         if (response.State == ResponseState.AuthFailed && TryLogInAgain(request))
         {
             return;

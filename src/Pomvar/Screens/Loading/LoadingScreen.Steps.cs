@@ -69,6 +69,7 @@ public sealed partial class LoadingScreen
         Preferences.SetString(AppIdKey, appId);
         Preferences.SetString(EnvironmentKey, Production);
         Preferences.SetString(LastVersionKey, App.Version);
+        InterruptedRun.Recover();
     }
 
     private static void InitializeAnalytics()

@@ -62,4 +62,14 @@ public sealed partial class ScreenManager
 
     public void SetSortingOrderPopup(BasePopup popup) =>
         popup.Object.GetOrAdd<Canvas>().SortingOrder = openPopups.Max(open => open.Get<Canvas>()?.SortingOrder) + 1 ?? PopupsLayerIndex;
+
+    /// <summary>A screen that is entered under open popups has taken the key, and would be left while they stay.</summary>
+    private void ReturnBackKeyToPopups()
+    {
+        foreach (var handler in openPopups.Select(popup => popup.Get<BackButtonHandler>()).OfType<BackButtonHandler>().ToList())
+        {
+            handler.Enabled = false;
+            handler.Enabled = true;
+        }
+    }
 }

@@ -57,6 +57,7 @@ public sealed partial class ScreenManager
             Log.Guard(target.ManualStart);
         }
 
+        ReturnBackKeyToPopups();
         Announce(previous, target);
         return true;
     }
