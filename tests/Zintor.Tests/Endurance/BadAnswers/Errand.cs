@@ -69,7 +69,7 @@ internal sealed record Errand(Func<bool> Run, params string[] Calls)
             && Finds(() => Scene.Find<DrawScreen>()?.Get<SocketIOConnector>()!.IsConnected() == true);
     }
 
-    public static bool PlayGrid() => 
+    public static bool PlayGrid() =>
         Tap("Play a grid", "Random", "Submit") && Finds<CongratulationScreen>() && Finds(() => Sees("grid sent") || Sees("grids sent"));
 
     private static bool Menu(string entry) => Tap("Menu", entry);
