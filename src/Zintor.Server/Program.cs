@@ -10,6 +10,12 @@ if (settings["data-dir"] is not { Length: > 0 } dataDirectory)
     return 2;
 }
 
+if (settings["urls"]?.Contains("https:", StringComparison.OrdinalIgnoreCase) == true)
+{
+    Console.Error.WriteLine("The backend cannot start: it speaks plain http only.");
+    return 2;
+}
+
 var options = new BackendOptions { DataDirectory = dataDirectory, Log = Console.Error.WriteLine };
 var stopped = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
 using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Stop);

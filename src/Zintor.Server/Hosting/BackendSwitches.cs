@@ -4,7 +4,6 @@ namespace Zintor.Server;
 public sealed class BackendSwitches
 {
     public const string Running = "STATUS_OK";
-    public const string Maintenance = "STATUS_MAINTENANCE";
     public const string VersionOutdated = "STATUS_VERSION_OUTDATED";
 
     public string Status { get; set; } = Running;

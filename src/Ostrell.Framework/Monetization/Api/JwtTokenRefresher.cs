@@ -10,7 +10,7 @@ public abstract class JwtTokenRefresher(TimeSpan tokenRefreshThreshold) : IToken
 
     public abstract void RefreshToken(Action? callback);
 
-    public void CheckTokenExpiration(Action? next)
+    public virtual void CheckTokenExpiration(Action? next)
     {
         if (ReadExpiry(Token) is not { } expiry)
         {
