@@ -10,6 +10,9 @@ public static class Theme
     public const float TileRadius = 36;
     public const float FieldRadius = 28;
 
+    /// <summary>The thinnest line that still covers a pixel in a window 360 pixels wide.</summary>
+    public const float Hairline = 3;
+
     /// <summary>The least that a finger is asked to hit.</summary>
     public const float Target = 96;
     public const float ButtonHeight = 112;
@@ -47,6 +50,9 @@ public static class Theme
 
     /// <summary>What dims the screen behind a dialog.</summary>
     public static readonly Color Veil = Color.Hex(0x05041A, 0.78f);
+
+    /// <summary>Multiplies the gold of a button that cannot be used yet.</summary>
+    public static readonly Color Dimmed = Color.Hex(0x8C86C8);
 
     public static readonly Color Text = Color.White;
     public static readonly Color SecondaryText = Color.Hex(0xB3ABE6);

@@ -7,7 +7,7 @@ internal sealed record Voucher(int Id, Partner Issuer, Phrase Title, Phrase Head
     : Prize(Id, "coupon", Description)
 {
     private static readonly Phrase UseCode = new(
-        "Give this code when you order. It is a made-up code, for play only.",
+        "Give this code when you order. The code is invented, and for play only.",
         "Donnez ce code lors de votre commande. C'est un code fictif, pour le jeu.");
 
     private static readonly Phrase Entered = new(

@@ -72,9 +72,7 @@ public sealed class FirstRunTests : AppTest
 
     private static void WaitAtHomeForTheDraw()
     {
-        Click("Back");
-        UntilShown<PickScreen>();
-        Click("Back");
+        Click("Home");
         UntilShown<HomeScreen>();
         Advance(3);
         while (ScreenManager.Instance.GetLastPopup() is not null)

@@ -10,7 +10,10 @@ public sealed partial class DrawScreen
 
     private static readonly Sprite Sky = Art.Sky(glowHeight: MachineTop + MachineLayout.Height - MachineLayout.Drum.Y, withRays: true);
 
-    public static ScreenTemplate<DrawScreen> Template { get; } = new(ScreenType.DrawScreen, screen => screen.Build());
+    public static ScreenTemplate<DrawScreen> Template { get; } = new(ScreenType.DrawScreen, screen => screen.Build())
+    {
+        BackBehaviour = ScreenBackBehaviour.HomeScreen,
+    };
 
     /// <summary>While a draw is live or about to be, keeps the show's large pictures ready: painting them takes several frames.</summary>
     public static void PrepareForLiveDraws()

@@ -16,8 +16,8 @@ public class ThemedButton : Button
     /// <summary>None for a button whose action plays a sound of its own.</summary>
     public string? Sound { get; set; } = Sounds.Click;
 
-    /// <summary>Shown in place of the fade, for a button of several layers that would shine through each other.</summary>
-    public Node? DisabledCover { get; set; }
+    /// <summary>The edge under a raised face. The two would shine through each other in a fade, so they darken instead.</summary>
+    public Graphic? Lip { get; set; }
 
     public override void OnPointerClick(PointerEvent pointer)
     {
@@ -28,9 +28,9 @@ public class ThemedButton : Button
     protected override void LateStep()
     {
         base.LateStep();
-        if (DisabledCover is not null)
+        if (Lip is not null)
         {
-            DisabledCover.SetActive(!Interactable);
+            Lip.Tint = Interactable ? Color.White : Colors.Disabled;
         }
         else if (!Interactable || fade is not null)
         {

@@ -10,8 +10,8 @@ public static partial class Ui
         var face = Box(Color.White).Having(new Gradient(Theme.GoldTop, Theme.GoldBottom)).Fill(new Insets(0, 0, 0, GoldLip));
         var caption = Text(key, Theme.HeadingText, FontWeight.ExtraBold).Colored(Theme.InkOnGold);
         var button = Captioned(caption, onClick, face).On(Theme.GoldEdge);
-        button.TargetGraphic = face;
-        button.With(button.DisabledCover = DisabledCover().Fill(-1).Inactive());
+        (button.TargetGraphic, button.Lip) = (face, button.Get<RoundedBox>());
+        button.Colors = button.Colors with { Disabled = Theme.Dimmed };
         button.Get<Stack>()!.Padding = new(40, 0, 40, GoldLip);
         return button;
     }

@@ -165,7 +165,7 @@ public static partial class Ui
     private static Picture FieldGlyph(Icon icon) => Glyph(icon).Colored(Theme.SecondaryText).Pin(Anchor.Right, -FieldInset);
 
     private static Picture IdleUnderline() => new Picture { Color = Theme.SecondaryText, Tint = Color.White.WithAlpha(0.45f) }
-        .Dock(Edge.Bottom, 2, new Insets(Theme.FieldRadius, 0));
+        .Dock(Edge.Bottom, Theme.Hairline, new Insets(Theme.FieldRadius, 0));
 
     private static RoundedBox FocusUnderline() =>
         Box(Theme.Focus).Configure(line => line.Enabled = false).Dock(Edge.Bottom, 6, new Insets(Theme.FieldRadius - 8, 0));

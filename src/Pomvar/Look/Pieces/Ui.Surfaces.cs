@@ -15,7 +15,7 @@ public static partial class Ui
     public static RoundedBox Outline(Color color, float radius = RoundedBox.Round, float width = 4) =>
         new() { Color = Color.Clear, Radius = radius, BorderColor = color, BorderWidth = width };
 
-    public static Picture Divider() => new Picture { Color = Theme.Glass }.Tall(2);
+    public static Picture Divider() => new Picture { Color = Theme.Glass }.Tall(Theme.Hairline);
 
     public static Stack Card(params IEnumerable<Node?> children) => Column(children).Padded(36).OnCard();
 

@@ -27,6 +27,7 @@ public sealed partial class InputPopup : BasePopup
 
         inputText.CharacterLimit = maxChars;
         OnInputChanged("");
+        inputText.Focus();
     }
 
     public string GetInputText() => inputText.Text;

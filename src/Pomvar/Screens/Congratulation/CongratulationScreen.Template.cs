@@ -20,7 +20,7 @@ public sealed partial class CongratulationScreen
     private Picture Build()
     {
         var page = Ui.Page(
-            Ui.TopBar(Ui.Group(), GoBack, Header.Tickets(withTimer: true)),
+            Ui.TopBar(Ui.Group(), Ui.IconButton(Icon.Home, "Home", () => NavigateTo(ScreenType.HomeScreen)), Header.Tickets(withTimer: true)),
             Ui.Column(
                     TitleBlock().Grow(),
                     SendControl(),

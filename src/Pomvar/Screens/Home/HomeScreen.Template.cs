@@ -3,6 +3,7 @@ namespace Pomvar;
 public sealed partial class HomeScreen
 {
     private const float AmountText = 176;
+    private const float ShortcutWidth = 160;
     private const float BelowSlider = (2 * Theme.Gap) + Theme.MainButtonHeight + 4 + 88 + Theme.SmallGap;
 
     public static ScreenTemplate<HomeScreen> Template { get; } = new(ScreenType.HomeScreen, screen => screen.Build())
@@ -11,8 +12,12 @@ public sealed partial class HomeScreen
         DestroyOnExit = false,
     };
 
-    private static ThemedButton Disc(Node picture, string name, Action onClick) =>
-        Ui.Group(picture).Sized(Theme.Target).On(Theme.Glass).Named(name).Tappable(onClick);
+    private static Stack Shortcut(Node picture, string name, Action onClick, Node? badge = null) => Ui.Column(
+            Ui.Group(picture).Sized(Theme.Target).On(Theme.Glass).Named(name).Tappable(onClick).With(badge),
+            Ui.SmallPrint($"screen.home.shortcut.{name}").Colored(Theme.SecondaryText).OneLine())
+        .Gap(0)
+        .Centered()
+        .Wide(ShortcutWidth);
 
     private Picture Build()
     {
@@ -52,14 +57,15 @@ public sealed partial class HomeScreen
 
     private SceneObject Shortcuts() => Ui.Group(
             Ui.Column(
-                Disc(Ui.Avatar<MyProfilePicture>(80), "Profile", ShowMyProfileScreen),
-                Shortcut(Art.Gift, ScreenType.MyPrizesScreen).With(Badge.Create(BadgeType.Gains))).Fit().Pin(Anchor.TopLeft),
+                Shortcut(Ui.Avatar<MyProfilePicture>(80), "Profile", ShowMyProfileScreen),
+                Shortcut(Art.Gift, ScreenType.MyPrizesScreen, Badge.Create(BadgeType.Gains))).Fit().Pin(Anchor.TopLeft),
             Ui.Column(
                 Shortcut(Art.Trophy, ScreenType.PrizesScreen),
                 Shortcut(Art.MultiGrid, ScreenType.MyGridsScreen)).Fit().Pin(Anchor.TopRight))
-        .Fill(new Insets(Theme.Margin, Theme.TopBarHeight - 20));
+        .Fill(new Insets(Theme.Margin - ((ShortcutWidth - Theme.Target) / 2), Theme.TopBarHeight - 20));
 
-    private ThemedButton Shortcut(Sprite picture, ScreenType screen) => Disc(Ui.Image(picture, 60), $"{screen}", () => NavigateTo(screen));
+    private Stack Shortcut(Sprite picture, ScreenType screen, Node? badge = null) =>
+        Shortcut(Ui.Image(picture, 60), $"{screen}", () => NavigateTo(screen), badge);
 
     private Node GoToLive() => goToLiveView = Ui.Row(
             Ui.LiveTag(),
@@ -68,7 +74,7 @@ public sealed partial class HomeScreen
                 goToLiveGridsPlayedLocalizeText = Ui.Caption().Font(Theme.SmallText).OneLine().Localized(parameters: 1)).Gap(0).Grow(),
             Ui.Group(Ui.Glyph(Icon.Play, 60), Ui.Pulse(Theme.Red, radius: 44, reach: 16)).Sized(88).On(Theme.Red))
         .Padded(new Insets(32, 0, 20, 0))
-        .Sized(720, 128)
+        .Sized(700, 128)
         .Having(Ui.Outline(Theme.Red.WithAlpha(0.7f), width: 3).Colored(Theme.CardBottom))
         .Named("GoToLive")
         .Tappable(() => NavigateTo(ScreenType.DrawScreen))
@@ -107,7 +113,7 @@ public sealed partial class HomeScreen
 
     private SceneObject Play() => Ui.Group(
             playButton = multigridHint.On(Ui.MainButton("screen.home.play", ClickPlayGrid)),
-            playButtonLockedBg = Ui.Box(Theme.CardTop).Fill(-2),
+            playButtonLockedBg = Ui.Box(Theme.CardTop).Fill(-5),
             LockedPlayButton = LockedPlay())
         .Tall(Theme.MainButtonHeight);
 

@@ -13,9 +13,9 @@ public sealed class JackpotClip(DrawType type) : VideoClip(Width, Height, second
 
     private static readonly (Vector2 Place, float Size, bool IsBlue, int Number)[] balls =
     [
-        (new(-305, 55), 140, true, 7),
+        (new(-280, 30), 140, true, 7),
         (new(290, 115), 110, false, 42),
-        (new(-280, -140), 100, false, 9),
+        (new(-320, -150), 100, false, 9),
         (new(325, -105), 164, true, 23),
     ];
 

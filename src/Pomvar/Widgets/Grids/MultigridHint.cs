@@ -6,7 +6,7 @@ public sealed class MultigridHint
     private readonly Sprite soloGridIcon = Art.SoloGrid;
     private readonly Sprite multiGridIcon = Art.MultiGrid;
     private readonly Picture multiGridAvailableHint = Ui.Image(Art.SoloGrid, 68);
-    private readonly Node multiGridPulseEffect = Ui.Pulse(Theme.GoldTop, Theme.MainButtonHeight / 2, reach: 20).Inactive();
+    private readonly Node multiGridPulseEffect = Ui.Pulse(Theme.GoldTop, Theme.MainButtonHeight / 2, reach: 14).Inactive();
 
     public CaptionButton On(CaptionButton button) => button.WithIcon(multiGridAvailableHint).With(multiGridPulseEffect);
 

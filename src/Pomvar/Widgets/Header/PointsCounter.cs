@@ -38,7 +38,8 @@ public sealed partial class PointsCounter : Component
 
     protected override void OnEnable()
     {
-        isAnimating = false;
+        // The language may have changed while the counter was away, so even the same balance is written afresh.
+        (isAnimating, currentValue) = (false, -1);
         Refresh();
         ScreenManager.Instance.OnTick += Refresh;
     }

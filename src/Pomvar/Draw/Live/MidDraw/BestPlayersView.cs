@@ -6,7 +6,7 @@ public sealed class BestPlayersView : Component
     /// <summary>Where the rows go; by default this object, which is then a column.</summary>
     public Node? ChildContainer { get; set; }
 
-    public Func<Node> Separator { get; set; } = () => Ui.Box(Theme.Glass, 0).Tall(2);
+    public Func<Node> Separator { get; set; } = () => Ui.Box(Theme.Glass, 0).Tall(Theme.Hairline);
 
     /// <summary>Adds rows after those that are there, and returns the new ones.</summary>
     public List<T> Init<T>(Template<T> template, int nbtoCreate)
