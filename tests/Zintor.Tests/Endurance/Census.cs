@@ -22,8 +22,8 @@ internal sealed class Census
 
     public enum Kind
     {
-        Node,
         Subscriber,
+        Node,
         Data,
     }
 
@@ -63,6 +63,8 @@ internal sealed class Census
     private static bool MayHoldObjects(FieldInfo field) => MayHoldObjects(field.FieldType);
 
     private static bool MayHoldObjects(Type type) => type is { IsPrimitive: false, IsEnum: false, IsPointer: false };
+
+    private static IEnumerable<FieldInfo> OwnFieldsOf(Type type) => type.GetFields(Declared | BindingFlags.Instance).Where(MayHoldObjects);
 
     private static string NameOf(FieldInfo field) => $"{field.DeclaringType!.Name}.{field.Name}";
 
@@ -113,7 +115,7 @@ internal sealed class Census
     private FieldInfo[] FieldsOf(Type? type) =>
         type is null || !(IsGame(type) || type.IsValueType || type.Namespace?.StartsWith("System.Collections") == true) ? []
         : fieldsByType.GetValueOrDefault(type)
-            ?? (fieldsByType[type] = [.. type.GetFields(Declared | BindingFlags.Instance).Where(MayHoldObjects), .. FieldsOf(type.BaseType)]);
+            ?? (fieldsByType[type] = [.. OwnFieldsOf(type), .. FieldsOf(type.BaseType)]);
 
     /// <summary>Objects of one type, and the nearest field of the game's on the way to them.</summary>
     public sealed record Entry(Kind Kind, string Type, string Holder);

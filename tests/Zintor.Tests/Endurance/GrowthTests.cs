@@ -35,6 +35,7 @@ public sealed class GrowthTests(ITestOutputHelper output) : AppTest
     [AppFact]
     public void Rounds_of_navigation_and_draws_leave_nothing_behind()
     {
+        // No new level, multigrid or advert gets in the way, so that every round is the same.
         StartBackend(new() { Levels = [(100_000, new())], GridsBeforeMultigrids = 100_000, AdOffset = 100_000, AdFrequency = 100_000 });
         SkipPickHints();
         Preferences.SetInt("__tuto__store", 1);
@@ -45,9 +46,14 @@ public sealed class GrowthTests(ITestOutputHelper output) : AppTest
         Play(Rounds, Draws);
         var (after, heapAfter) = (Census.Take(), GC.GetTotalMemory(forceFullCollection: true));
 
-        output.WriteLine($"Objects: {before.Values.Sum()}, then {after.Values.Sum()}. Heap: {heapBefore >> 10} KB, then {heapAfter >> 10} KB.");
-        var leaks = after.Where(each => each.Value - before.GetValueOrDefault(each.Key) > AllowedGrowth(each.Key)).ToList();
-        Assert.True(leaks is [], string.Join('\n', leaks.Select(leak => $"{leak.Key}: {before.GetValueOrDefault(leak.Key)}, then {leak.Value}")));
+        output.WriteLine($"{before.Values.Sum()} objects in {heapBefore >> 10} KB, then {after.Values.Sum()} in {heapAfter >> 10} KB");
+        var leaks =
+            from each in after
+            let growth = each.Value - before.GetValueOrDefault(each.Key)
+            where growth > AllowedGrowth(each.Key)
+            orderby each.Key.Kind
+            select $"{growth} more {each.Key.Type} in {each.Key.Holder}";
+        Assert.False(leaks.Any(), string.Join('\n', leaks));
         Assert.InRange(heapAfter, 0, heapBefore + HeapSlack);
     }
 

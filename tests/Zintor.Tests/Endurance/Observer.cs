@@ -12,7 +12,7 @@ internal sealed partial class Observer
 {
     private const int LinesKept = 80;
 
-    /// <summary>Logged as errors, though the game does right: a cancelled social login, and grids sent to a draw that has just closed.</summary>
+    /// <summary>Logged as errors, though the game does right: a cancelled social login, and grids sent to a closed draw.</summary>
     private static readonly string[] Refusals = ["The login was cancelled.", "error=GRID_CANNOT_ADD_BAD_DRAW_ID"];
 
     private readonly List<string> story = [];
@@ -44,7 +44,8 @@ internal sealed partial class Observer
     }
 
     public void Report(string fault) => faults.TryAdd(
-        fault, $"{fault}\n  on {ScreenManager.Instance.CurrentScreen?.Type} at {Clock.UtcNow:T}, after\n    {string.Join("\n    ", story)}");
+        fault,
+        $"{fault}\n  on {ScreenManager.Instance.CurrentScreen?.Type} at {Clock.UtcNow:T}, after\n    {string.Join("\n    ", story)}");
 
     private static bool IsPlace(Component component) =>
         component is Navigator or MainMenu or WebView or BugReportForm or FullScreenAdvert or OffersScreen;

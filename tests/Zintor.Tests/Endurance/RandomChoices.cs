@@ -1,5 +1,6 @@
 namespace Zintor.Tests;
 
+/// <summary>Draws that the base library lacks.</summary>
 internal static class RandomChoices
 {
     public static T Pick<T>(this Random dice, IReadOnlyList<T> items) => items[dice.Next(items.Count)];

@@ -62,7 +62,8 @@ public sealed class RandomPlayTests(ITestOutputHelper output) : AppTest
             }
         }
 
-        output.WriteLine($"Seed {seed}: {moves} moves on {player.KindsOfControlTried} kinds of control in {string.Join(", ", observer.Places)}");
+        output.WriteLine($"Seed {seed}: {moves} moves on {player.KindsOfControlTried} kinds of control");
+        output.WriteLine($"Seen: {string.Join(", ", observer.Places)}");
         Assert.False(observer.Faults.Any(), string.Join("\n\n", observer.Faults));
         Assert.Empty(places.Except(observer.Places));
         Assert.Equal(["en", "fr"], observer.Languages);

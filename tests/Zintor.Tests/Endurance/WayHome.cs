@@ -15,7 +15,8 @@ internal static class WayHome
         && Target.All<IClickHandler>().Exists(target => target.Object.Name == "Menu" && target.Object.IsWithin(home));
 
     /// <summary>A popup that has outlived a navigation gets the back key only after the screen beneath it.</summary>
-    private static bool IsPopupDeaf => Manager.GetLastPopup() is not null && BackButtonHandler.GetTopObject() == Manager.CurrentScreen!.Object;
+    private static bool IsPopupDeaf =>
+        Manager.GetLastPopup() is not null && BackButtonHandler.GetTopObject() == Manager.CurrentScreen!.Object;
 
     public static bool Find()
     {
