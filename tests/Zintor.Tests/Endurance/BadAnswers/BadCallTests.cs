@@ -31,6 +31,7 @@ public sealed class BadCallTests(ITestOutputHelper output) : BadAnswerTest(outpu
 
             Visitor.AwaitOverlay();
             saboteur.Mend();
+            ReopenIfBarred();
             Visitor.WaitForQuietSpell(fault.Aftereffect);
             Visitor.Do(errand.Run);
             Assert.True(saboteur.HasStruck, "The call was never made.");
@@ -48,6 +49,24 @@ public sealed class BadCallTests(ITestOutputHelper output) : BadAnswerTest(outpu
         Complete(done => GridManager.Instance.AddUserGrid(
             [new([1, 2, 3, 4, 5, 6, 7, 8])], DrawType.silverjackpot, drawId: 1, adStatus: null, _ => done(), keepForLater: true));
         PrepareShow([new([1, 3, 16, 27, 55, 2, 21, 44]), new([4, 5, 9, 38, 61, 8, 21, 44]), new([3, 4, 5, 6, 16, 7, 21, 60])]);
+    }
+
+    /// <summary>A boot that does not allow the player's location rightly shuts the game until its next launch.</summary>
+    private static void ReopenIfBarred()
+    {
+        if (ApplicationManager.Instance.Data.IpAllowed)
+        {
+            return;
+        }
+
+        ApplicationManager.Instance.ClearGlobalCache();
+        foreach (var popup in Scene.Root.GetAllInChildren<BasePopup>().ToList())
+        {
+            popup.DontDestroyOnClose = false;
+            popup.Close();
+        }
+
+        ShowScreen<HomeScreen>();
     }
 
     /// <summary>A day on, every cached answer has expired and every daily limit is new.</summary>
