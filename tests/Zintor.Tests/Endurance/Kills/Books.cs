@@ -10,6 +10,8 @@ internal sealed class Books
     /// <summary>So many that the stock never falls to where it refills by itself.</summary>
     public const int GrantedTickets = 1000;
 
+    public const int GrantedPoints = 500;
+
     private const int PointsPrize = 1;
     private const int LiveBonusPrize = 2;
     private const int BronzeTicketPrize = 4;
@@ -51,7 +53,7 @@ internal sealed class Books
         var packs = rules.Levels.Take(Level - 1).Select(level => level.Pack).ToList();
         var received = rules.RefillCap + GrantedTickets + packs.Sum(pack => pack.Bronze) + gains[BronzeTicketPrize].Sum();
         Assert.Equal(received - Grids.Count, Tickets);
-        Assert.Equal(packs.Sum(pack => pack.Points) + gains[PointsPrize].Sum() + gains[LiveBonusPrize].Sum(), Points);
+        Assert.Equal(GrantedPoints + packs.Sum(pack => pack.Points) + gains[PointsPrize].Sum() + gains[LiveBonusPrize].Sum(), Points);
         Assert.Equal(Grids.Count * rules[Jackpot.Bronze].XpPerGrid, Xp);
     }
 }

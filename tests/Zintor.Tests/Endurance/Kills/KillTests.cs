@@ -88,7 +88,7 @@ public sealed class KillTests(ITestOutputHelper output) : AppTest, IDisposable
         LiveElsewhere(folder, TimeProvider.System.GetUtcNow(), () =>
         {
             LaunchAsRegular();
-            Backend.Grant(userId[0] = UserManager.Instance.UserID, new() { Bronze = Books.GrantedTickets });
+            Backend.Grant(userId[0] = UserManager.Instance.UserID, new() { Bronze = Books.GrantedTickets, Points = Books.GrantedPoints });
             ReloadPlayer();
         });
         return userId[0];
