@@ -4,6 +4,20 @@ public sealed class DrawScreenTests : AppTest
 {
     private static BaseScreen Current => ScreenManager.Instance.CurrentScreen!;
 
+    [AppFact]
+    public void Escape_leads_home_and_not_to_the_stale_screen_that_the_show_was_opened_from()
+    {
+        BootGame();
+        JumpToShow(PrepareShow(), 20);
+        ScreenManager.Instance.ShowScreen(ScreenType.CongratulationScreen, forced: true);
+        Frames(2);
+        EnterShow();
+
+        Press(Key.Escape);
+
+        UntilShown<HomeScreen>();
+    }
+
     [AppTheory]
     [InlineData(-10, -3)]
     [InlineData(30, 30)]

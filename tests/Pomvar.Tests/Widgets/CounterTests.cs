@@ -52,6 +52,20 @@ public sealed class CounterTests : WidgetTest
     }
 
     [AppFact]
+    public void A_counter_that_returns_after_a_change_of_language_writes_the_same_balance_anew()
+    {
+        Boot();
+        Credits.SetPoints(1205);
+        var counter = Place(Header.Points());
+        counter.SetActive(false);
+
+        LocalizationManager.Instance.SetCurrentLanguage(new Language(OsLanguage.French).LanguageId);
+        counter.SetActive(true);
+
+        Assert.Matches(@"^1\s205 Vos ZintPoints", Reading(counter));
+    }
+
+    [AppFact]
     public void The_figure_opens_the_exact_balance_and_the_coin_the_store()
     {
         Boot();
