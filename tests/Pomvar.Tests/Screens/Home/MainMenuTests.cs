@@ -26,6 +26,9 @@ public sealed class MainMenuTests : HomeTest
             Assert.Equal(ScreenType.HomeScreen, CurrentScreen);
             Assert.Null(Scene.Find<MainMenu>());
         }
+
+        Choose("Consent");
+        UntilSeen("nothing to set");
     }
 
     [AppFact]

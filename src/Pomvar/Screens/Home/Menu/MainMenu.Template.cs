@@ -87,10 +87,14 @@ public sealed partial class MainMenu
             Ui.EvenRow(
                 SmallLink("menu.terms", OnClickTermsOfUse),
                 SmallLink("menu.privacy", OnClickPrivacy),
-                editConsentButton = SmallLink("menu.consent", OnClickGDPR)).Gap(0),
+                editConsentButton = ConsentLink()).Gap(0),
             Ui.SmallPrint().Configure(static version => version.Having(new AppVersionText(version))))
         .Gap(0)
         .Padded(Theme.Margin, Theme.Gap);
+
+    // The game's consent platform has no screen to edit in, and the link must not look dead.
+    private ThemedButton ConsentLink() => SmallLink("menu.consent", OnClickGDPR)
+        .Configure(static link => link.OnClick.Bind(static () => Toast.Show("menu.consent.nothing_to_set".Localize())));
 
     private ThemedButton ScreenRow(Icon icon, string key, ScreenType screen) => Ui.MenuRow(icon, key, () => NavigateTo($"{screen}"));
 }
