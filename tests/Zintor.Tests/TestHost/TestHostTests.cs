@@ -43,12 +43,13 @@ public sealed class TestHostTests : AppTest
     }
 
     [AppFact]
-    public void An_ended_app_leaves_memory_even_after_meeting_the_caching_libraries()
+    public void An_ended_game_leaves_memory_even_after_meeting_the_caching_libraries()
     {
         var ended = new WeakReference(null);
-        Restart(() =>
+        LiveElsewhere(Path.Combine(DataFolder, "ended"), Clock.Provider.GetUtcNow(), () =>
         {
             ended.Target = typeof(App).Assembly;
+            LaunchGame();
             Assert.Equal<object>(Color.White, JsonConvert.DeserializeObject<Color>(JsonConvert.SerializeObject(Color.White)));
         });
 

@@ -1,6 +1,5 @@
-using System.Text.Encodings.Web;
-using System.Text.Json;
-using System.Text.Json.Serialization;
+using Newtonsoft.Json;
+using Newtonsoft.Json.Serialization;
 
 namespace Zintor;
 
@@ -9,16 +8,15 @@ public sealed class AnalyticsJournal(string dataFolder) : IDisposable
 {
     public const string FileName = "analytics.jsonl";
 
-    private static readonly JsonSerializerOptions Format = new(JsonSerializerDefaults.Web)
+    private static readonly JsonSerializerSettings Format = new()
     {
-        Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
-        NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
+        ContractResolver = new DefaultContractResolver { NamingStrategy = new CamelCaseNamingStrategy() },
     };
 
     private readonly RollingFile file = new(Path.Combine(dataFolder, FileName));
 
     public void Write(string service, string type, string name, object? data = null) =>
-        file.AppendLine(JsonSerializer.Serialize(new Entry(Clock.UtcNow, service, type, name, data), Format));
+        file.AppendLine(JsonConvert.SerializeObject(new Entry(Clock.UtcNow, service, type, name, data), Format));
 
     public void Dispose() => file.Dispose();
 
