@@ -12,14 +12,12 @@ public static partial class Ui
     public static Picture Backdrop(Sprite sky) => new(sky) { Fit = PictureFit.Stretch, CatchesTaps = true };
 
     /// <summary>The back button, the screen's name, and perhaps a counter on the right.</summary>
-    public static SceneObject TopBar(Node title, Action onBack, Node? trailing = null) => TopBar(title, BackButton(onBack), trailing);
-
-    public static SceneObject TopBar(Node title, Button wayOut, Node? trailing)
+    public static SceneObject TopBar(Node title, Action onBack, Node? trailing = null)
     {
         var side = Theme.Margin + Theme.Gap + (trailing is null ? Theme.Target : 240);
         title.Get<Label>()?.OneLine();
         return Group(
-                wayOut.Pin(Anchor.Left, Theme.Margin),
+                BackButton(onBack).Pin(Anchor.Left, Theme.Margin),
                 title.Fill(new Insets(side, 0)),
                 trailing is null ? null : Row(trailing).Fit().Pin(Anchor.Right, -Theme.Margin))
             .Tall(Theme.TopBarHeight);

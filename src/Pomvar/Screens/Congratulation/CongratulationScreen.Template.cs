@@ -20,7 +20,7 @@ public sealed partial class CongratulationScreen
     private Picture Build()
     {
         var page = Ui.Page(
-            Ui.TopBar(Ui.Group(), Ui.IconButton(Icon.Home, "Home", () => NavigateTo(ScreenType.HomeScreen)), Header.Tickets(withTimer: true)),
+            Ui.TopBar(Ui.Group(), GoBack, Header.Tickets(withTimer: true)).With(HomeButton()),
             Ui.Column(
                     TitleBlock().Grow(),
                     SendControl(),
@@ -35,6 +35,9 @@ public sealed partial class CongratulationScreen
         page.Sprite = Art.Confirmation;
         return page.Having(new BannerActivator { TargetObject = page.Object });
     }
+
+    private ThemedButton HomeButton() =>
+        Ui.IconButton(Icon.Home, "Home", () => NavigateTo(ScreenType.HomeScreen)).Pin(Anchor.Left, Theme.Margin + Theme.Target + Theme.Gap);
 
     private Stack TitleBlock()
     {
