@@ -72,6 +72,16 @@ public sealed class DrawScreenTests : AppTest
     }
 
     [AppFact]
+    public void A_show_opened_a_moment_before_the_live_window_waits_for_its_start()
+    {
+        // As from a reminder clicked as the live room opens, by a clock a second behind the backend's.
+        OpenShow(-AppSettings.PreLiveDuration - 1);
+        Advance(AppSettings.PreLiveDuration + 3);
+        Assert.True(RunningShow.IsDrawLoaded());
+        Assert.Null(Scene.Find<ErrorPopup>());
+    }
+
+    [AppFact]
     public void A_finished_show_gives_way_to_the_next_draw_once_that_is_live()
     {
         var screen = OpenShow(100);

@@ -35,7 +35,9 @@ public partial class DrawController
         {
             draw.CheckStatus();
             Log.Info($"DrawController - LoadDraw() draw status={draw.Status} isLive={draw.IsLive()}");
-            if (draw.IsLive() && !draw.IsStarted())
+            // The backend hands out nothing before the start. A show opened a moment before the live window, as the device's
+            // clock and the backend's differ by a second, waits for the start all the same.
+            if (!draw.IsStarted() && draw.GetStartDelay() > TimeSpan.Zero)
             {
                 StartDraw(SecondsSinceStart(draw));
                 return;
