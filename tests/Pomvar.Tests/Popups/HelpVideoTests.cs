@@ -29,6 +29,19 @@ public sealed class HelpVideoTests : AppTest
         Assert.Equal(["Preload", "PreloadComplete", "Show", "Play", "Complete"], Events.Select(line => line.Split(' ')[0]));
     }
 
+    [AppFact]
+    public void A_preloaded_video_stays_off_the_back_key_stack_when_the_screen_changes()
+    {
+        var popup = Preload();
+        Assert.True(ScreenManager.Instance.ShowScreen(ScreenType.MyGridsScreen));
+        Advance(0.5);
+
+        Assert.NotSame(popup.Object, BackButtonHandler.GetTopObject());
+        Press(Key.Escape);
+        Advance(0.5);
+        Assert.False(popup.IsDestroyed);
+    }
+
     [AppTheory]
     [InlineData("clip:help", 3.7, "Close percentComplete=24 quartile=1 decile=3")]
     [InlineData("clip:empty", 0, "Close percentComplete=0 quartile=0 decile=0")]

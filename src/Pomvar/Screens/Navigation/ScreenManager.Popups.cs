@@ -63,10 +63,16 @@ public sealed partial class ScreenManager
     public void SetSortingOrderPopup(BasePopup popup) =>
         popup.Object.GetOrAdd<Canvas>().SortingOrder = openPopups.Max(open => open.Get<Canvas>()?.SortingOrder) + 1 ?? PopupsLayerIndex;
 
-    /// <summary>A screen that is entered under open popups has taken the key, and would be left while they stay.</summary>
+    /// <summary>
+    /// A screen that is entered under open popups has taken the key, and would be left while they stay. A popup that keeps itself
+    /// off the stack, such as the help video waiting unseen, stays off it.
+    /// </summary>
     private void ReturnBackKeyToPopups()
     {
-        foreach (var handler in openPopups.Select(popup => popup.Get<BackButtonHandler>()).OfType<BackButtonHandler>().ToList())
+        foreach (var handler in openPopups.Select(popup => popup.Get<BackButtonHandler>())
+            .OfType<BackButtonHandler>()
+            .Where(handler => handler.IsActiveAndEnabled)
+            .ToList())
         {
             handler.Enabled = false;
             handler.Enabled = true;
