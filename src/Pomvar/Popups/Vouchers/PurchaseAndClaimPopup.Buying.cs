@@ -43,6 +43,8 @@ public sealed partial class PurchaseAndClaimPopup
         Audio.Play(soundMoney);
         if (newUserPrize is null)
         {
+            // A bundle brings no gain of its own; what it changed shows at the next visit of the store.
+            PrizeManager.Instance.ClearStoreCache();
             onStatusChanged?.Invoke();
             Close(PopupResult.Ok);
             return;

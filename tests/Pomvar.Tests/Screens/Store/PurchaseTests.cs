@@ -126,6 +126,7 @@ public sealed class PurchaseTests : ShopperTest
         UntilGone<PurchaseAndClaimPopup>();
         Assert.Equal((1, 600, PopupResult.Ok), (changes, Points, popup.Result));
         Assert.Empty(Analytics.Named("Popup/Error"));
+        Assert.Null(PrizeManager.Instance.Store);
     }
 
     [AppFact]
