@@ -132,7 +132,7 @@ public sealed partial class GridManager
     private void RetryLoad(Action? callback)
     {
         ClearCache();
-        LoaderView.Instance.Show(autoHideDelay: RetrySeconds, hideCallback: () => LoadGrids(callback));
+        LoaderView.Instance.Show(autoHideDelay: RetrySeconds, hideCallback: () => LoadGrids(callback), displayWithDelay: false);
     }
 
     private void ReloadGrids()
