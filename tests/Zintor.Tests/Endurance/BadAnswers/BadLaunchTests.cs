@@ -36,7 +36,12 @@ public sealed class BadLaunchTests(ITestOutputHelper output) : BadAnswerTest(out
         saboteur.Break(fault);
         Launch();
         Visitor.Finds(() => saboteur.HasStruck);
-        if (Visitor.Finds(() => Scene.Find<HomeScreen>() is not null || Scene.Find<MessagePopup>() is not null))
+        var hasOpened = Visitor.Finds(() => Scene.Find<HomeScreen>() is not null || Scene.Find<MessagePopup>() is not null);
+
+        // A game that was told that it may not be played rightly stays shut, as it is when the boot leaves out the location's
+        // permission.
+        var isShut = Scene.Root.GetAllInChildren<BasePopup>().Any(popup => popup.DontDestroyOnClose);
+        if (hasOpened && !isShut)
         {
             Visitor.Tap("Got it!");
             Errand.PlayGrid();
@@ -45,9 +50,7 @@ public sealed class BadLaunchTests(ITestOutputHelper output) : BadAnswerTest(out
         saboteur.Mend();
         Assert.True(saboteur.HasStruck, "The call was never made.");
         CheckNothingThrew();
-
-        // A game that was told that it may not be played rightly stays shut.
-        if (Scene.Find<BasePopup>() is not { DontDestroyOnClose: true })
+        if (!isShut)
         {
             Visitor.WaitForQuietSpell(fault.Aftereffect);
             Visitor.Do(Errand.PlayGrid);
