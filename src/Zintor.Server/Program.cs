@@ -42,6 +42,14 @@ BackendOptions WithSettings(BackendOptions defaults) => defaults with
     ImageHostKey = settings["ImageHostKey"] ?? defaults.ImageHostKey,
     OfferwallPublisherId = settings.GetValue("OfferwallPublisherId", defaults.OfferwallPublisherId),
     OfferwallKey = settings["OfferwallKey"] ?? defaults.OfferwallKey,
+    Limits = new()
+    {
+        UploadsPerHour = settings.GetValue("UploadsPerHour", defaults.Limits.UploadsPerHour),
+        UploadBytes = settings.GetValue("UploadBytes", defaults.Limits.UploadBytes),
+        UploadQuotaBytes = settings.GetValue("UploadQuotaBytes", defaults.Limits.UploadQuotaBytes),
+        GuestAccountsPerHour = settings.GetValue("GuestAccountsPerHour", defaults.Limits.GuestAccountsPerHour),
+        LiveConnectionsPerPlayer = settings.GetValue("LiveConnectionsPerPlayer", defaults.Limits.LiveConnectionsPerPlayer),
+    },
 };
 
 void Stop(PosixSignalContext signal)

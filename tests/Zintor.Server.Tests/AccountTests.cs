@@ -42,6 +42,21 @@ public sealed class AccountTests : BackendTest
     }
 
     [Fact]
+    public async Task An_address_opens_thirty_guest_accounts_an_hour_and_may_always_come_back_to_them()
+    {
+        // The first is the player's own.
+        for (var guest = 1; guest < 30; guest++)
+        {
+            await Login($"guest{guest}");
+        }
+
+        Assert.Equal("LOGIN_TOO_MANY_ACCOUNTS", (await Player.TryLogin("guest30")).Error());
+        Assert.Equal(Player.Id, (await Login("first")).Id);
+        Clock.Advance(TimeSpan.FromHours(1));
+        Assert.Equal(20, await (await Login("guest30")).Tickets());
+    }
+
+    [Fact]
     public async Task A_promo_code_pays_once_and_always_says_what_happened()
     {
         Assert.Equal("text|You won 5 bronze tickets|refresh|credits", (await Player.Ask("/offer/get", "offer=welcome")).Text("action"));

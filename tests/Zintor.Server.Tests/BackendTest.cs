@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using Dapper;
 using Microsoft.Extensions.Time.Testing;
 
 namespace Zintor.Server.Tests;
@@ -24,6 +25,8 @@ public abstract class BackendTest : IAsyncLifetime
 
     protected virtual GameRules Rules => new();
 
+    protected virtual BackendLimits Limits => new();
+
     protected ScheduledDraw Draw => Backend.CurrentDraw(Jackpot.Bronze);
 
     public async Task InitializeAsync()
@@ -40,7 +43,14 @@ public abstract class BackendTest : IAsyncLifetime
     }
 
     protected async Task Start() =>
-        Backend = await LocalBackend.StartAsync(new() { DataDirectory = Folder, Clock = Clock, Rules = Rules, Log = faults.Enqueue });
+        Backend = await LocalBackend.StartAsync(new()
+        {
+            DataDirectory = Folder,
+            Clock = Clock,
+            Rules = Rules,
+            Limits = Limits,
+            Log = faults.Enqueue,
+        });
 
     protected async Task Restart(TimeSpan after)
     {
@@ -50,6 +60,13 @@ public abstract class BackendTest : IAsyncLifetime
     }
 
     protected Task<Client> Login(string device, string locale = "en-US") => new Client(() => Backend.Origin).Login(device, locale);
+
+    /// <summary>A value of the database, as the backend has stored it.</summary>
+    protected T Stored<T>(string query)
+    {
+        using var sql = new Microsoft.Data.Sqlite.SqliteConnection($"Data Source={Path.Combine(Folder, "zintor.db")};Pooling=False");
+        return sql.ExecuteScalar<T>(query)!;
+    }
 
     protected void GoTo(long time) => Clock.SetUtcNow(DateTimeOffset.FromUnixTimeSeconds(time));
 

@@ -17,10 +17,15 @@ public sealed class Client(Func<string> origin)
 
     public async Task<Client> Login(string device, string locale = "en-US")
     {
-        var crc = Convert.ToHexStringLower(MD5.HashData(Encoding.ASCII.GetBytes($"7C1E5B52-3D0A-4F69-9B84-2A6D0C5E91F3-1.0.0-{device}")));
-        var answer = await Ask("/user/login", $"id={device}&crc={crc}&deviceLocale={locale}");
+        var answer = (await TryLogin(device, locale)).Accepted();
         (Id, Token) = (answer.Int("userId"), answer.Text("authKey"));
         return this;
+    }
+
+    public Task<JsonNode> TryLogin(string device, string locale = "en-US")
+    {
+        var crc = Convert.ToHexStringLower(MD5.HashData(Encoding.ASCII.GetBytes($"7C1E5B52-3D0A-4F69-9B84-2A6D0C5E91F3-1.0.0-{device}")));
+        return Try("/user/login", $"id={device}&crc={crc}&deviceLocale={locale}");
     }
 
     public Task<HttpResponseMessage> Send(string path, HttpContent? content)

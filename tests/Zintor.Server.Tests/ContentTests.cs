@@ -7,6 +7,11 @@ namespace Zintor.Server.Tests;
 
 public sealed class ContentTests : BackendTest
 {
+    private const int Mebibyte = 1024 * 1024;
+
+    // Room for three of the four screenshots of a test.
+    protected override BackendLimits Limits => new() { UploadQuotaBytes = 7 * Mebibyte / 2 };
+
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
@@ -92,5 +97,42 @@ public sealed class ContentTests : BackendTest
 
         Task<HttpResponseMessage> Upload(string key, byte[] image) => Player.Send(
             $"/1/upload?key={key}&expiration=60", new MultipartFormDataContent { { new ByteArrayContent(image), "image", "a.png" } });
+    }
+
+    [Fact]
+    public async Task Screenshots_are_held_to_a_size_a_share_of_each_address_and_a_total_that_lets_the_oldest_go()
+    {
+        Assert.Equal("UPLOAD_TOO_LARGE", await Refusal(await Upload(Png(8 * Mebibyte + 1))));
+
+        List<string> urls = [];
+        foreach (var _ in Enumerable.Range(0, 4))
+        {
+            using var kept = await Upload(Png(Mebibyte));
+            urls.Add(JsonNode.Parse(await kept.Content.ReadAsStringAsync())!.Accepted()["data"]!.Text("url"));
+        }
+
+        var found = await Task.WhenAll(urls.Select(async url => (await Client.Http.GetAsync(url)).StatusCode));
+        Assert.Equal([HttpStatusCode.NotFound, HttpStatusCode.OK, HttpStatusCode.OK, HttpStatusCode.OK], found);
+
+        // The one too large counts too: it was read.
+        for (var upload = urls.Count + 1; upload < 20; upload++)
+        {
+            (await Upload(Png(16))).EnsureSuccessStatusCode();
+        }
+
+        Assert.Equal("UPLOAD_RATE_LIMIT", await Refusal(await Upload(Png(16))));
+        Clock.Advance(TimeSpan.FromHours(1));
+        (await Upload(Png(16))).EnsureSuccessStatusCode();
+
+        static byte[] Png(int length) => [0x89, 0x50, 0x4E, 0x47, 0x0D, 0x0A, 0x1A, 0x0A, .. new byte[length - 8]];
+
+        Task<HttpResponseMessage> Upload(byte[] image) => Player.Send(
+            "/1/upload?key=local&expiration=3600", new MultipartFormDataContent { { new ByteArrayContent(image), "image", "a.png" } });
+
+        static async Task<string> Refusal(HttpResponseMessage answer)
+        {
+            Assert.Equal(HttpStatusCode.BadRequest, answer.StatusCode);
+            return JsonNode.Parse(await answer.Content.ReadAsStringAsync())!.Error()!;
+        }
     }
 }

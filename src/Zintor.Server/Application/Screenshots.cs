@@ -3,13 +3,17 @@ using Microsoft.AspNetCore.Http.Features;
 
 namespace Zintor.Server;
 
-/// <summary>The image host that bug reports send their screenshot to.</summary>
+/// <summary>The image host that bug reports send their screenshot to. Its key is public, so each address is held to a share.</summary>
 internal sealed class Screenshots(Backend backend)
 {
-    private const int MaxBytes = 16 * 1024 * 1024;
     private const int MaxLifetimeSeconds = 180 * 24 * 3600;
 
+    // What the form around the image may add to it.
+    private const int FormBytes = 64 * 1024;
+
     private static ReadOnlySpan<byte> PngSignature => [0x89, 0x50, 0x4E, 0x47, 0x0D, 0x0A, 0x1A, 0x0A];
+
+    private BackendLimits Limits => backend.Options.Limits;
 
     public void Map(IEndpointRouteBuilder routes)
     {
@@ -19,11 +23,14 @@ internal sealed class Screenshots(Backend backend)
 
     private async Task Upload(HttpContext http)
     {
-        http.Features.GetRequiredFeature<IHttpMaxRequestBodySizeFeature>().MaxRequestBodySize = MaxBytes;
+        var maxBodyBytes = Limits.UploadBytes + FormBytes;
+        http.Features.GetRequiredFeature<IHttpMaxRequestBodySizeFeature>().MaxRequestBodySize = maxBodyBytes;
         try
         {
             var query = new Parameters(http.Request.Query);
             Refusal.Unless(Digests.Match(backend.Options.ImageHostKey, query.OptionalText("key")), "UPLOAD_BAD_KEY");
+            Refusal.Unless(http.Request.ContentLength is not { } length || length <= maxBodyBytes, "UPLOAD_TOO_LARGE");
+            Refusal.Unless(backend.Uploads.TryTake(http.Connection.RemoteIpAddress), "UPLOAD_RATE_LIMIT");
             var lifetime = Math.Min(query.OptionalInt("expiration", min: 1) ?? MaxLifetimeSeconds, MaxLifetimeSeconds);
             var name = Keep(await ReadPng(http.Request), lifetime);
             await CallRouter.Succeed(http, new { data = new { url = http.Request.Url($"/screenshots/{name}.png") } });
@@ -34,10 +41,11 @@ internal sealed class Screenshots(Backend backend)
         }
     }
 
-    private static async Task<byte[]> ReadPng(HttpRequest request)
+    private async Task<byte[]> ReadPng(HttpRequest request)
     {
         var image = (await CallRouter.ReadForm(request)).Files["image"];
         Refusal.Unless(image is not null);
+        Refusal.Unless(image.Length <= Limits.UploadBytes, "UPLOAD_TOO_LARGE");
 
         var png = new byte[image.Length];
         await using var content = image.OpenReadStream();
@@ -46,15 +54,21 @@ internal sealed class Screenshots(Backend backend)
         return png;
     }
 
+    /// <summary>Makes room for the new screenshot by dropping the oldest, once those that have expired are gone.</summary>
     private string Keep(byte[] png, int lifetime)
     {
         var name = RandomNumberGenerator.GetHexString(32, lowercase: true);
         backend.Transact(session => session.Sql.Execute(
-            "DELETE FROM Screenshots WHERE ExpiresAt <= @Now; INSERT INTO Screenshots VALUES (@name, @Now + @lifetime, @png)",
-            new { session.Now, name, lifetime, png }));
+            """
+            DELETE FROM Screenshots WHERE ExpiresAt <= @Now;
+            INSERT INTO Screenshots VALUES (@name, @Now + @lifetime, @png);
+            DELETE FROM Screenshots WHERE rowid IN (
+                SELECT rowid FROM (SELECT rowid, SUM(length(Png)) OVER (ORDER BY rowid DESC) AS Held FROM Screenshots)
+                WHERE Held > @quota);
+            """,
+            new { session.Now, name, lifetime, png, quota = Limits.UploadQuotaBytes }));
         return name;
     }
-
     private Task Download(HttpContext http)
     {
         var name = (string?)http.GetRouteValue("name");

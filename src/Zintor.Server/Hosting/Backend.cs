@@ -12,6 +12,8 @@ internal sealed class Backend : IDisposable
         Schedule = new DrawSchedule(options.Rules);
         database = new Database(options.DataDirectory, options.Log);
         Tokens = new Tokens(Run(Install).TokenKey, options.Clock);
+        Uploads = new AddressLimit(options.Clock, options.Limits.UploadsPerHour);
+        GuestAccounts = new AddressLimit(options.Clock, options.Limits.GuestAccountsPerHour);
     }
 
     public BackendOptions Options { get; }
@@ -21,6 +23,10 @@ internal sealed class Backend : IDisposable
     public DrawSchedule Schedule { get; }
 
     public Tokens Tokens { get; }
+
+    public AddressLimit Uploads { get; }
+
+    public AddressLimit GuestAccounts { get; }
 
     /// <summary>Settles the draws that have ended, then does <paramref name="work"/> alone: wholly or, if it throws, not at all.</summary>
     public T Transact<T>(Func<Session, T> work)

@@ -34,6 +34,9 @@ public sealed record BackendOptions
     /// <summary>The key that a link to the offerwall must be signed with.</summary>
     public string OfferwallKey { get; init; } = LocalOfferwallKey;
 
+    /// <summary>What one address or one player may take of a backend that several games share.</summary>
+    public BackendLimits Limits { get; init; } = new();
+
     /// <summary>Told of unexpected faults, on any thread.</summary>
     public Action<string>? Log { get; init; }
 

@@ -25,6 +25,9 @@ internal sealed class Call(HttpRequest request, Parameters parameters, Session s
     /// <summary>The draw that the "drawId" parameter names.</summary>
     public ScheduledDraw Draw() => session.Schedule.Find(parameters.Int("drawId")) ?? throw new Refusal("DRAW_UNKNOWN");
 
+    /// <summary>The address that the request came from.</summary>
+    public System.Net.IPAddress? Address => request.HttpContext.Connection.RemoteIpAddress;
+
     public string Header(string name) => request.Headers[name].ToString();
 
     public string Url(string path) => origin + path;

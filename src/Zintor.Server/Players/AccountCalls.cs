@@ -28,6 +28,9 @@ internal static class AccountCalls
         Refusal.Unless(Digests.Match(proof, call.Parameters.Text("crc")), "LOGIN_BAD_CRC");
 
         var known = players.FindByDevice(deviceId);
+
+        // Each new guest gets tickets and may name a sponsor, so throwaway accounts must not come cheap.
+        Refusal.Unless(known is not null || backend.GuestAccounts.TryTake(call.Address), "LOGIN_TOO_MANY_ACCOUNTS");
         var player = known ?? players.Create(deviceId, ProfileFor(call.Parameters.OptionalText("deviceLocale") ?? ""));
         return new
         {
