@@ -46,6 +46,19 @@ public sealed class DurabilityTests : BackendTest
     }
 
     [Fact]
+    public async Task Asking_after_draws_that_nobody_played_stores_nothing_and_tells_the_same_balls_each_time()
+    {
+        foreach (var drawId in Enumerable.Range(1, 200).Select(back => Draw.Id - (back * Jackpots.All.Length)))
+        {
+            var told = await Task.WhenAll(Enumerable.Range(0, 2).Select(_ => Player.Ask($"/draw/live?drawId={drawId}", null)));
+            Assert.Equal(7, told[0].List("balls").Count);
+            Assert.Equal(told[0].ToJsonString(), told[1].ToJsonString());
+        }
+
+        Assert.Equal(0, Stored<int>("SELECT COUNT(*) FROM Results"));
+    }
+
+    [Fact]
     public async Task A_taken_port_moves_the_backend_and_raises_the_cache_version()
     {
         var (origin, version) = (Backend.Origin, (await Player.Ask("/status")).Int("cacheVersion"));

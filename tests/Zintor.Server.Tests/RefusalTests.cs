@@ -1,4 +1,6 @@
+using System.Buffers.Text;
 using System.Net;
+using System.Security.Cryptography;
 using System.Text;
 
 namespace Zintor.Server.Tests;
@@ -92,6 +94,31 @@ public sealed class RefusalTests : BackendTest
 
         Assert.Equal(Player.Id, (await Player.Login("first")).Id);
         await Player.Me();
+    }
+
+    [Theory]
+    [InlineData("""{"userId":"1","exp":4102444800}""")]
+    [InlineData("""{"userId":1}""")]
+    [InlineData("""{"userId":1.5,"exp":4102444800}""")]
+    [InlineData("""{"userId":1,"exp":"soon"}""")]
+    [InlineData("""[1,4102444800]""")]
+    [InlineData("""{"userId":""")]
+    public async Task A_token_with_our_signature_but_not_our_payload_is_refused_like_any_bad_token(string payload)
+    {
+        var key = Stored<byte[]>("SELECT TokenKey FROM Installation");
+        var content = $"{Player.Token.Split('.')[0]}.{Base64Url.EncodeToString(Encoding.UTF8.GetBytes(payload))}";
+        Player.Token = $"{content}.{Base64Url.EncodeToString(HMACSHA256.HashData(key, Encoding.UTF8.GetBytes(content)))}";
+
+        using var me = await Player.Send("/user/me", new StringContent(""));
+        Assert.Equal(HttpStatusCode.Unauthorized, me.StatusCode);
+        using var offers = await Client.Http.SendAsync(new(HttpMethod.Post, $"{Backend.Origin}/offers/get-offers")
+        {
+            Content = new StringContent("{}", Encoding.UTF8, "application/json"),
+            Headers = { { "Authorization", $"Bearer {Player.Token}" }, { "clientAppId", "ZT" } },
+        });
+        Assert.Equal(HttpStatusCode.Unauthorized, offers.StatusCode);
+        using var live = await LiveClient.Connect(Backend.Origin, Player.Token);
+        Assert.Equal("""44{"message":"invalid token"}""", live.Greeting);
     }
 
     [Fact]

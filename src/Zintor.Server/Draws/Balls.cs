@@ -24,6 +24,14 @@ internal static class Balls
         return pool[..(BlueInResult + Red)];
     }
 
+    /// <summary>A result that nobody can foresee without the key, and that is the same for the same draw.</summary>
+    public static int[] UnplayedResult(byte[] key, int drawId)
+    {
+        var pool = Pool();
+        new Random(BitConverter.ToInt32(HMACSHA256.HashData(key, BitConverter.GetBytes(drawId)))).Shuffle(pool);
+        return pool[..(BlueInResult + Red)];
+    }
+
     public static string Join(int[] numbers) => string.Join('-', numbers);
 
     public static int[] Split(string numbers) =>

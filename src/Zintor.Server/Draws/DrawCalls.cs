@@ -66,7 +66,7 @@ internal static class DrawCalls
         var session = call.Session;
         var draw = call.Draw();
         var secondsLeft = Math.Max(0, draw.StartsAt - session.Now);
-        var result = secondsLeft == 0 ? session.Results.Tell(draw.Id) : [];
+        var result = secondsLeft == 0 ? session.Results.TellStarted(draw) : [];
         return new
         {
             id = draw.Id.AsText(),

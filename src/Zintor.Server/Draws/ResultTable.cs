@@ -10,6 +10,15 @@ internal readonly struct ResultTable(Session session)
             "INSERT INTO Results VALUES (@drawId, @numbers, 1) ON CONFLICT DO UPDATE SET Told = 1 RETURNING Numbers",
             new { drawId, numbers = Balls.Join(Balls.DrawResult()) })!);
 
+    /// <summary>
+    /// The ten balls of a draw that has started. One that ended with no grids and nobody watching has no result stored,
+    /// and asking of it stores none: its balls follow from its id, alike at every asking.
+    /// </summary>
+    public int[] TellStarted(ScheduledDraw draw) =>
+        draw.EndsAt <= session.Now && !session.Sql.ExecuteScalar<bool>("SELECT 1 FROM Results WHERE DrawId = @Id", draw)
+            ? Balls.UnplayedResult(session.Installation.TokenKey, draw.Id)
+            : Tell(draw.Id);
+
     public bool IsTold(int drawId) => session.Sql.ExecuteScalar<bool>("SELECT Told FROM Results WHERE DrawId = @drawId", new { drawId });
 
     public void Fix(int drawId, int[] balls)

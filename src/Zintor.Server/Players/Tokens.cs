@@ -27,10 +27,31 @@ internal sealed class Tokens(byte[] key, TimeProvider clock)
             return (null, false);
         }
 
-        using var claims = JsonDocument.Parse(Base64Url.DecodeFromChars(payload));
-        return claims.RootElement.GetProperty("exp").GetInt64() > clock.GetUtcNow().ToUnixTimeSeconds()
-            ? (claims.RootElement.GetProperty("userId").GetInt32(), false)
-            : (null, true);
+        if (Claims(payload) is not var (playerId, exp))
+        {
+            return (null, false);
+        }
+
+        return exp > clock.GetUtcNow().ToUnixTimeSeconds() ? (playerId, false) : (null, true);
+    }
+
+    /// <summary>Null for a payload that is not the one we issue: even a signed token may come from an older or other issuer.</summary>
+    private static (int PlayerId, long Exp)? Claims(string payload)
+    {
+        try
+        {
+            using var claims = JsonDocument.Parse(Base64Url.DecodeFromChars(payload));
+            return claims.RootElement is { ValueKind: JsonValueKind.Object } root
+                && root.TryGetProperty("userId", out var userId) && userId.ValueKind == JsonValueKind.Number
+                && userId.TryGetInt32(out var playerId)
+                && root.TryGetProperty("exp", out var exp) && exp.ValueKind == JsonValueKind.Number && exp.TryGetInt64(out var expiry)
+                ? (playerId, expiry)
+                : null;
+        }
+        catch (Exception fault) when (fault is JsonException or FormatException)
+        {
+            return null;
+        }
     }
 
     private string Sign(string content) => Base64Url.EncodeToString(HMACSHA256.HashData(key, Encoding.UTF8.GetBytes(content)));
