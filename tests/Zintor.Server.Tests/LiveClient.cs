@@ -1,3 +1,4 @@
+using System.Net.Sockets;
 using System.Net.WebSockets;
 using System.Text;
 using System.Text.Json;
@@ -9,14 +10,26 @@ namespace Zintor.Server.Tests;
 public sealed class LiveClient : IDisposable
 {
     private readonly ClientWebSocket socket = new();
+    private HttpMessageInvoker? invoker;
 
     /// <summary>The room's answer to the request to connect.</summary>
     public string Greeting { get; private set; } = "";
 
-    public static async Task<LiveClient> Connect(string origin, string token)
+    /// <summary>Connects; a small <paramref name="receiveBuffer"/> makes a reader that falls behind at once when it stops reading.</summary>
+    public static async Task<LiveClient> Connect(string origin, string token, int? receiveBuffer = null)
     {
         var client = new LiveClient();
-        await client.socket.ConnectAsync(new($"ws{origin[4..]}/socket.io/?EIO=4&transport=websocket&token={token}"), default);
+        var address = new Uri($"ws{origin[4..]}/socket.io/?EIO=4&transport=websocket&token={token}");
+        if (receiveBuffer is { } bytes)
+        {
+            client.invoker = new(new SocketsHttpHandler { ConnectCallback = (context, cancel) => Open(context, bytes, cancel) });
+            await client.socket.ConnectAsync(address, client.invoker, default);
+        }
+        else
+        {
+            await client.socket.ConnectAsync(address, default);
+        }
+
         Assert.StartsWith("0{", await client.Read());
         await client.Write("40");
         client.Greeting = await client.Read();
@@ -65,5 +78,24 @@ public sealed class LiveClient : IDisposable
         return await Expect("join");
     }
 
-    public void Dispose() => socket.Dispose();
+    public void Dispose()
+    {
+        socket.Dispose();
+        invoker?.Dispose();
+    }
+
+    private static async ValueTask<Stream> Open(SocketsHttpConnectionContext context, int receiveBuffer, CancellationToken cancel)
+    {
+        var socket = new Socket(SocketType.Stream, ProtocolType.Tcp) { ReceiveBufferSize = receiveBuffer };
+        try
+        {
+            await socket.ConnectAsync(context.DnsEndPoint, cancel);
+            return new NetworkStream(socket, ownsSocket: true);
+        }
+        catch
+        {
+            socket.Dispose();
+            throw;
+        }
+    }
 }

@@ -8,6 +8,9 @@ public sealed class LiveRoomTests : BackendTest
 
     protected override GameRules Rules => new() { HousePlayers = housePlayers };
 
+    // A crowd of players, each with an account of their own.
+    protected override BackendLimits Limits => new() { GuestAccountsPerHour = 1000 };
+
     [Fact]
     public async Task A_forged_token_and_an_expired_one_are_refused_each_in_its_own_words()
     {
@@ -142,6 +145,76 @@ public sealed class LiveRoomTests : BackendTest
             Assert.Equal(2, (await bystander.Expect("join")).Int("connectedNumber"));
             await bystander.Expect("playerLeave");
         }
+    }
+
+    [Fact]
+    public async Task A_player_holds_three_connections_at_most_and_they_share_one_rate()
+    {
+        using var bystander = await Connect(await Login("rival"));
+        await bystander.Join();
+        List<LiveClient> held = [await Connect(Player), await Connect(Player), await Connect(Player)];
+        using var fourth = await Connect(Player);
+        Assert.All(held, client => Assert.StartsWith("40{", client.Greeting));
+        Assert.Equal("""44{"message":"too many connections"}""", fourth.Greeting);
+
+        await held[0].Join();
+        await bystander.Expect("join");
+        held[0].Dispose();
+        await bystander.Expect("playerLeave");
+        held[0] = await Connect(Player);
+        Assert.StartsWith("40{", held[0].Greeting);
+
+        // Six messages so far, and thirty taps on each of two connections: more than the burst of sixty.
+        foreach (var client in held[..2])
+        {
+            foreach (var _ in Enumerable.Range(0, 30))
+            {
+                await client.Send("counterEmoticon", new { counterName = "heart", number = 1 });
+            }
+        }
+
+        Assert.Equal("41", await held[1].Read());
+        held.ForEach(client => client.Dispose());
+    }
+
+    [Fact]
+    public async Task A_viewer_that_reads_slowly_misses_the_oldest_chatter_but_neither_its_connection_nor_a_tap()
+    {
+        var crowd = await Task.WhenAll(Enumerable.Range(0, 400).Select(guest => Login($"crowd{guest}")));
+        var (tappers, last) = (await Task.WhenAll(Enumerable.Range(0, 4).Select(guest => Login($"tapper{guest}"))), await Login("last"));
+        using var slow = await LiveClient.Connect(Backend.Origin, Player.Token, receiveBuffer: 4096);
+        await slow.Join();
+
+        // Pictures as large as the room lets through, in more than the network holds on the way.
+        var icon = new { encoded64ProfileIcon = Convert.ToBase64String(new byte[4500]) };
+        List<LiveClient> cheering = [];
+        foreach (var tapper in tappers)
+        {
+            cheering.Add(await Connect(tapper));
+            await cheering[^1].Join();
+            await cheering[^1].Send("counterEmoticon", new { counterName = "heart", number = 5 });
+            foreach (var batch in crowd.Chunk(20))
+            {
+                await Task.WhenAll(batch.Select(async guest =>
+                {
+                    using var client = await Connect(guest);
+                    await client.Join(playerInfo: icon);
+                }));
+            }
+
+            Clock.Advance(TimeSpan.FromSeconds(1));
+        }
+
+        using var latest = await Connect(last);
+        await latest.Join();
+        var (hearts, lastHash) = (0, await HashOf(last));
+        while (await slow.Next() is var (name, message) && !(name == "join" && message.List("playerInfos")[0].Text("guestHash") == lastHash))
+        {
+            hearts += name == "counterEmoticon" ? message["emoticonCounterByName"]!.Int("heart") : 0;
+        }
+
+        Assert.Equal(20, hearts);
+        cheering.ForEach(client => client.Dispose());
     }
 
     [Fact]

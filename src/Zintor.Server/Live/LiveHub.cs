@@ -8,6 +8,7 @@ internal sealed class LiveHub
     // The games know an expired token by these very words.
     private const string ExpiredToken = "TokenExpiredError: jwt expired";
     private const string InvalidToken = "invalid token";
+    private const string TooManyConnections = "too many connections";
 
     private static readonly TimeSpan TickPeriod = TimeSpan.FromSeconds(1);
 
@@ -16,6 +17,7 @@ internal sealed class LiveHub
     private readonly CancellationToken stopping;
     private readonly LiveRoom[] rooms;
     private readonly List<Viewer> viewers = [];
+    private readonly Dictionary<int, Attendance> attendance = [];
     private readonly ITimer ticker;
 
     private LiveHub(Backend backend, CancellationToken stopping)
@@ -44,9 +46,11 @@ internal sealed class LiveHub
         var (playerId, isExpired) = backend.Tokens.Read(http.Request.Query["token"].ToString());
         var viewer = new Viewer(playerId ?? 0, http.Request.Url(""));
         using var socket = await http.WebSockets.AcceptWebSocketAsync();
+        var (seat, isSeated) = playerId is { } id ? Seat(id) : (null, false);
         viewer.Connection = new(socket, backend.Options)
         {
-            Refusal = playerId is not null ? null : isExpired ? ExpiredToken : InvalidToken,
+            Refusal = playerId is null ? isExpired ? ExpiredToken : InvalidToken : isSeated ? null : TooManyConnections,
+            Rate = seat?.Rate ?? NewRate(),
             Received = (name, argument) => Guard(() => Receive(viewer, name, argument)),
         };
         try
@@ -55,7 +59,25 @@ internal sealed class LiveHub
         }
         finally
         {
-            Guard(() => Leave(viewer));
+            Guard(() => Leave(viewer, isSeated ? seat : null));
+        }
+    }
+
+    private RateLimit NewRate() => new(backend.Options.Clock, SocketConnection.MessageBurst, SocketConnection.MessagesPerSecond);
+
+    /// <summary>What the player's connections share, and whether this one is let in: not if the player holds all allowed already.</summary>
+    private (Attendance Seat, bool IsSeated) Seat(int playerId)
+    {
+        lock (gate)
+        {
+            if (!attendance.TryGetValue(playerId, out var seat))
+            {
+                attendance[playerId] = seat = new(NewRate());
+            }
+
+            var isSeated = seat.Connections < backend.Options.Limits.LiveConnectionsPerPlayer;
+            seat.Connections += isSeated ? 1 : 0;
+            return (seat, isSeated);
         }
     }
 
@@ -100,10 +122,20 @@ internal sealed class LiveHub
         }
     }
 
-    private void Leave(Viewer viewer)
+    private void Leave(Viewer viewer, Attendance? seat)
     {
         viewers.Remove(viewer);
         viewer.Room?.Leave(viewer);
+        if (seat is not null)
+        {
+            seat.Connections--;
+        }
+
+        // A player's limit outlives their connections until it has rested, or reconnecting would lift it.
+        foreach (var (playerId, _) in attendance.Where(each => each.Value is { Connections: 0, Rate.IsRested: true }).ToList())
+        {
+            attendance.Remove(playerId);
+        }
     }
 
     // Wound up anew each time, so that an empty hub sleeps and a leap of the clock is one tick.
@@ -138,5 +170,13 @@ internal sealed class LiveHub
                 backend.Options.Log?.Invoke($"Backend: the live room failed: {fault}");
             }
         }
+    }
+
+    /// <summary>What a player's connections share.</summary>
+    private sealed class Attendance(RateLimit rate)
+    {
+        public RateLimit Rate => rate;
+
+        public int Connections { get; set; }
     }
 }

@@ -67,7 +67,10 @@ internal sealed partial class LiveRoom(Backend backend, Jackpot jackpot)
     {
         if (taps.Count > 0)
         {
-            Broadcast(LiveEvents.CounterEmoticon, new { type = LiveEvents.CounterEmoticon, emoticonCounterByName = taps });
+            // Each viewer may add these to taps that still wait for it, so they are handed over as they are now.
+            var told = new Dictionary<string, int>(taps);
+            var packet = PackTaps(told);
+            viewers.ForEach(viewer => viewer.Connection.SendTaps(told, packet, PackTaps));
             taps.Clear();
         }
     }
@@ -128,9 +131,12 @@ internal sealed partial class LiveRoom(Backend backend, Jackpot jackpot)
         shortPlayerInfosByGoodBalls = new Dictionary<int, object[]> { [goodBalls] = [player.AsScorer(icon, goodBalls)] },
     });
 
+    private static string PackTaps(IReadOnlyDictionary<string, int> counts) =>
+        SocketConnection.Pack(LiveEvents.CounterEmoticon, new { type = LiveEvents.CounterEmoticon, emoticonCounterByName = counts });
+
     private void Broadcast(string name, object message)
     {
         var packet = SocketConnection.Pack(name, message);
-        viewers.ForEach(viewer => viewer.Connection.Send(packet));
+        viewers.ForEach(viewer => viewer.Connection.SendChatter(packet));
     }
 }

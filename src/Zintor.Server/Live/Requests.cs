@@ -6,7 +6,8 @@ namespace Zintor.Server;
 /// <summary>What the live room reads of the games' messages. Who the sender is, it takes from the token and never from them.</summary>
 internal static class Requests
 {
-    private const int LongestIcon = 16 * 1024;
+    // The game sends a JPEG of at most 64 pixels a side, which takes well under 4 KB as text.
+    private const int LongestIcon = 6 * 1024;
 
     /// <summary>A game's argument is a JSON string that holds the record.</summary>
     public static T Read<T>(JsonElement argument) =>

@@ -1,17 +1,17 @@
 using System.Net.WebSockets;
 using System.Text;
 using System.Text.Json;
-using System.Threading.Channels;
 
 namespace Zintor.Server;
 
 /// <summary>One client's socket.io connection: protocol 5 over a WebSocket, in the main namespace, with text events only.</summary>
 internal sealed class SocketConnection(WebSocket socket, BackendOptions options)
 {
+    public const int MessageBurst = 60;
+    public const int MessagesPerSecond = 10;
+
     private const int MaxMessageBytes = 32 * 1024;
     private const int MaxWaitingPackets = 512;
-    private const int MessageBurst = 60;
-    private const int MessagesPerSecond = 10;
 
     // The first digit is the transport's kind of packet; in a message ("4"), the second is socket.io's.
     private const string Open = "0";
@@ -24,13 +24,15 @@ internal sealed class SocketConnection(WebSocket socket, BackendOptions options)
 
     private static readonly TimeSpan LongestGoodbye = TimeSpan.FromSeconds(2);
 
-    private readonly Channel<string> outbox = Channel.CreateBounded<string>(MaxWaitingPackets);
-    private readonly RateLimit rate = new(options.Clock, MessageBurst, MessagesPerSecond);
+    private readonly Outbox outbox = new(MaxWaitingPackets);
     private volatile bool isAdmitted;
     private volatile bool owesPong;
 
     /// <summary>Why the client may not connect; null lets it in.</summary>
     public required string? Refusal { get; init; }
+
+    /// <summary>What the client may send: it is its player's, and so shared by all of the player's connections.</summary>
+    public required RateLimit Rate { get; init; }
 
     /// <summary>Gets each event's name and argument, and throws <see cref="JsonException"/> to have the sender thrown out.</summary>
     public required Action<string, JsonElement> Received { get; init; }
@@ -38,14 +40,22 @@ internal sealed class SocketConnection(WebSocket socket, BackendOptions options)
     /// <summary>An event as it travels, written once however many will get it.</summary>
     public static string Pack(string name, object argument) => Packet(Event, new[] { name, argument });
 
-    /// <summary>Never waits: a client that does not read loses its connection rather than hold the room up.</summary>
+    /// <summary>Never waits: a client that does not read what is meant for it loses its connection rather than hold the room up.</summary>
     public void Send(string packet)
     {
-        if (!outbox.Writer.TryWrite(packet) && outbox.Writer.TryComplete())
+        if (!outbox.Post(packet))
         {
+            outbox.Close();
             socket.Abort();
         }
     }
+
+    /// <summary>What the room tells everyone, which a client that reads slowly may miss the oldest of.</summary>
+    public void SendChatter(string packet) => outbox.PostChatter(packet);
+
+    /// <summary>Taps, which add up with those that still wait to be sent.</summary>
+    public void SendTaps(IReadOnlyDictionary<string, int> taps, string packet, Func<IReadOnlyDictionary<string, int>, string> pack) =>
+        outbox.PostTaps(taps, packet, pack);
 
     /// <summary>Serves the connection until it ends, for whatever reason.</summary>
     public async Task Run(CancellationToken stopping)
@@ -70,7 +80,7 @@ internal sealed class SocketConnection(WebSocket socket, BackendOptions options)
         }
         finally
         {
-            outbox.Writer.TryComplete();
+            outbox.Close();
             end.CancelAfter(LongestGoodbye);
             await writing;
         }
@@ -106,7 +116,7 @@ internal sealed class SocketConnection(WebSocket socket, BackendOptions options)
 
     private async Task Write(CancellationToken end)
     {
-        await foreach (var packet in outbox.Reader.ReadAllAsync(end))
+        await foreach (var packet in outbox.ReadAllAsync(end))
         {
             await socket.SendAsync(Encoding.UTF8.GetBytes(packet), WebSocketMessageType.Text, endOfMessage: true, end);
         }
@@ -151,7 +161,7 @@ internal sealed class SocketConnection(WebSocket socket, BackendOptions options)
             case Pong when owesPong:
                 owesPong = false;
                 return true;
-            case var _ when !rate.TryTake():
+            case var _ when !Rate.TryTake():
                 return false;
             case Connect or ['4', '0', '{', ..] when !isAdmitted:
                 isAdmitted = Refusal is null;
