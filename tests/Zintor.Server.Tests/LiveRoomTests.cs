@@ -153,9 +153,11 @@ public sealed class LiveRoomTests : BackendTest
         using var bystander = await Connect(await Login("rival"));
         await bystander.Join();
         List<LiveClient> held = [await Connect(Player), await Connect(Player), await Connect(Player)];
+        var waited = System.Diagnostics.Stopwatch.StartNew();
         using var fourth = await Connect(Player);
         Assert.All(held, client => Assert.StartsWith("40{", client.Greeting));
         Assert.Equal("""44{"message":"too many connections"}""", fourth.Greeting);
+        Assert.True(waited.Elapsed >= TimeSpan.FromSeconds(0.9), "A player who crowds the room is answered slowly.");
 
         await held[0].Join();
         await bystander.Expect("join");

@@ -12,6 +12,9 @@ internal sealed class LiveHub
 
     private static readonly TimeSpan TickPeriod = TimeSpan.FromSeconds(1);
 
+    /// <summary>How long a player who crowds the room waits to be answered, which slows a loop of reconnections to a trickle.</summary>
+    private static readonly TimeSpan CrowdingPause = TimeSpan.FromSeconds(1);
+
     private readonly Lock gate = new();
     private readonly Backend backend;
     private readonly CancellationToken stopping;
@@ -44,6 +47,12 @@ internal sealed class LiveHub
         }
 
         var (playerId, isExpired) = backend.Tokens.Read(http.Request.Query["token"].ToString());
+        if (playerId is { } crowding && IsCrowding(crowding))
+        {
+            // Real time, as the network keeps: the wait costs the backend nothing, however many wait.
+            await Task.Delay(CrowdingPause, TimeProvider.System, stopping).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
+        }
+
         var viewer = new Viewer(playerId ?? 0, http.Request.Url(""));
         using var socket = await http.WebSockets.AcceptWebSocketAsync();
         var (seat, isSeated) = playerId is { } id ? Seat(id) : (null, false);
@@ -64,6 +73,16 @@ internal sealed class LiveHub
     }
 
     private RateLimit NewRate() => new(backend.Options.Clock, SocketConnection.MessageBurst, SocketConnection.MessagesPerSecond);
+
+    /// <summary>Whether the player holds all the connections allowed, or has sent all that their rate allows for now.</summary>
+    private bool IsCrowding(int playerId)
+    {
+        lock (gate)
+        {
+            return attendance.TryGetValue(playerId, out var seat)
+                && (seat.Connections >= backend.Options.Limits.LiveConnectionsPerPlayer || seat.Rate.IsSpent);
+        }
+    }
 
     /// <summary>What the player's connections share, and whether this one is let in: not if the player holds all allowed already.</summary>
     private (Attendance Seat, bool IsSeated) Seat(int playerId)

@@ -19,6 +19,18 @@ internal sealed class RateLimit(TimeProvider clock, int burst, int perSecond)
         }
     }
 
+    /// <summary>True while the next take would be refused.</summary>
+    public bool IsSpent
+    {
+        get
+        {
+            lock (gate)
+            {
+                return UsedAt(clock.GetTimestamp()) + 1 > burst;
+            }
+        }
+    }
+
     public bool TryTake()
     {
         lock (gate)
