@@ -16,7 +16,7 @@ if (settings["urls"]?.Contains("https:", StringComparison.OrdinalIgnoreCase) == 
     return 2;
 }
 
-var options = new BackendOptions { DataDirectory = dataDirectory, Log = Console.Error.WriteLine };
+var options = new BackendOptions { DataDirectory = dataDirectory, StartsAfreshWhenDamaged = true, Log = Console.Error.WriteLine };
 var stopped = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
 using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Stop);
 using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Stop);
@@ -28,7 +28,7 @@ try
     return 0;
 }
 catch (Exception fault) when (
-    fault is IOException or UnauthorizedAccessException or FormatException or InvalidOperationException or SocketException or DbException)
+    fault is StorageProblem or IOException or UnauthorizedAccessException or FormatException or InvalidOperationException or SocketException or DbException)
 {
     Console.Error.WriteLine($"The backend cannot start: {fault.Message}");
     return 1;

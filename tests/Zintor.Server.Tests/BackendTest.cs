@@ -19,7 +19,7 @@ public abstract class BackendTest : IAsyncLifetime
 
     protected string Folder { get; } = Directory.CreateTempSubdirectory("zintor-backend-").FullName;
 
-    protected LocalBackend Backend { get; private set; } = null!;
+    protected LocalBackend Backend { get; set; } = null!;
 
     protected Client Player { get; private set; } = null!;
 
@@ -40,6 +40,18 @@ public abstract class BackendTest : IAsyncLifetime
         await Backend.DisposeAsync();
         Directory.Delete(Folder, recursive: true);
         Assert.Empty(faults);
+    }
+
+    /// <summary>The faults logged so far, which are then no longer held against the test.</summary>
+    protected List<string> TakeFaults()
+    {
+        var taken = new List<string>();
+        while (faults.TryDequeue(out var fault))
+        {
+            taken.Add(fault);
+        }
+
+        return taken;
     }
 
     protected async Task Start() =>

@@ -1,3 +1,4 @@
+using Microsoft.Data.Sqlite;
 using System.Diagnostics;
 using System.Net;
 using System.Net.Sockets;
@@ -72,15 +73,61 @@ public sealed class DurabilityTests : BackendTest
     }
 
     [Fact]
-    public async Task A_damaged_database_is_set_aside_and_the_backend_starts_afresh()
+    public async Task A_backend_running_alone_sets_a_damaged_database_aside_and_starts_afresh()
     {
         var (folder, log) = (Directory.CreateDirectory(Path.Combine(Folder, "damaged")).FullName, new List<string>());
         File.WriteAllText(Path.Combine(folder, "zintor.db"), "no database");
 
-        await using var backend = await LocalBackend.StartAsync(new() { DataDirectory = folder, Log = log.Add });
+        await using var backend = await LocalBackend.StartAsync(new() { DataDirectory = folder, StartsAfreshWhenDamaged = true, Log = log.Add });
         Assert.Equal(20, await (await new Client(() => backend.Origin).Login("anew")).Tickets());
         Assert.Contains("set aside", Assert.Single(log));
-        Assert.Equal("no database", File.ReadAllText(Path.Combine(folder, "zintor.db.damaged")));
+        Assert.Equal("no database", File.ReadAllText(Assert.Single(Directory.GetFiles(folder, "zintor.db.damaged-*"))));
+    }
+
+    [Theory]
+    [InlineData("header", 0, 1)]
+    [InlineData("two pages inside", 5, 2)]
+    public async Task A_damaged_database_is_set_aside_whole_and_never_served_until_the_player_starts_afresh(
+        string damage, int firstPage, int pages)
+    {
+        await Player.Add([LosingGrid]);
+        await Backend.DisposeAsync();
+        var file = Path.Combine(Folder, "zintor.db");
+        using (var stream = File.OpenWrite(file))
+        {
+            stream.Position = firstPage * 4096L;
+            stream.Write(Enumerable.Repeat((byte)0x5A, pages * 4096).ToArray());
+        }
+
+        var damaged = File.ReadAllBytes(file);
+        for (var launch = 0; launch < 2; launch++)
+        {
+            var refused = await Assert.ThrowsAsync<StorageProblem>(Start);
+            Assert.Equal(StorageProblemKind.Damaged, refused.Kind);
+            Assert.Equal(damaged, File.ReadAllBytes(refused.Place));
+            Assert.False(File.Exists(file), damage);
+        }
+
+        Backend = LocalBackend.Start(new() { DataDirectory = Folder, Clock = Clock, Log = _ => { } });
+        await Assert.ThrowsAsync<StorageProblem>(() => Backend.Ready);
+        await Backend.StartAfresh();
+        Assert.Equal(20, await (await Login("afresh")).Tickets());
+        Assert.Equal(damaged, File.ReadAllBytes(Assert.Single(Directory.GetFiles(Folder, "zintor.db.damaged-*"))));
+    }
+
+    [Fact]
+    public async Task A_database_error_while_playing_is_logged_once_with_its_cause_and_refused_as_such()
+    {
+        using (var other = new SqliteConnection($"Data Source={Path.Combine(Folder, "zintor.db")};Pooling=False"))
+        {
+            other.Open();
+            using var drop = other.CreateCommand();
+            drop.CommandText = "DROP TABLE Grids";
+            drop.ExecuteNonQuery();
+        }
+
+        Assert.Equal("SERVER_DATA_ERROR", (await Player.Add([LosingGrid])).Error());
+        Assert.Equal("Backend: /grid/addUserGrid failed on the database: SQLite Error 1: 'no such table: Grids'.", Assert.Single(TakeFaults()));
     }
 
     [Fact]

@@ -96,7 +96,7 @@ public partial class ApiRequest
 
     private void LogOutcome(IApiResponse response)
     {
-        var outcome = $"ApiRequest - OnRequestFinished() #{ID} Uri={Uri} State={response.State}";
+        var outcome = $"ApiRequest - OnRequestFinished() #{ID} Uri={Options.MaskSecrets($"{Uri}")} State={response.State}";
         if (response.State == ResponseState.Success)
         {
             Log.Info($"{outcome} Time={response.TotalTimeMs / 1000:0.000}s IsCache={response.IsCache}"
@@ -109,7 +109,7 @@ public partial class ApiRequest
 
         if (Options.VerboseLogging)
         {
-            Log.Info($"Api Response: {Uri}\n{Rule}\n{Options.MaskSecrets(response.GetData())}\n{Rule}");
+            Log.Info($"Api Response: {Options.MaskSecrets($"{Uri}")}\n{Rule}\n{Options.MaskSecrets(response.GetData())}\n{Rule}");
         }
     }
 }

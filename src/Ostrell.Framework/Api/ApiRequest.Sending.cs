@@ -135,10 +135,10 @@ public partial class ApiRequest
     }
 
     // Only the names of the headers: their values are credentials.
-    private void LogSend() => Log.Info(Options.VerboseLogging
+    private void LogSend() => Log.Info(Options.MaskSecrets(Options.VerboseLogging
         ? $"ApiRequest - Send() #{ID} Uri={Uri}\n> Parameters: {OrNone(parameters.ToString(", "))}"
             + $"\n> Headers: {OrNone(string.Join(", ", headers.Keys))}"
-        : $"ApiRequest - Send() #{ID} Uri={Uri}");
+        : $"ApiRequest - Send() #{ID} Uri={Uri}") ?? "");
 
     private static string OrNone(string list) => list.Length > 0 ? list : "none";
 }

@@ -24,7 +24,7 @@ public class ApiRequestOptions : ICloneable
     /// <summary>Logs the parameters and the answer's body: to be left off for a call that carries a credential.</summary>
     public bool VerboseLogging { get; set; }
 
-    /// <summary>Takes the secrets out of an answer's body before it is logged.</summary>
+    /// <summary>Takes the secrets out of a request's parameters or an answer's body before they are logged.</summary>
     public Func<string?, string?> MaskSecrets { get; set; } = body => body;
 
     public ApiRequestOptions Clone()

@@ -5,12 +5,13 @@ internal sealed class Backend : IDisposable
 {
     private readonly Database database;
 
-    public Backend(BackendOptions options, BackendSwitches switches)
+    /// <param name="startAfresh">Whether a damaged database gives way to a new one.</param>
+    public Backend(BackendOptions options, BackendSwitches switches, bool startAfresh)
     {
         Options = options;
         Switches = switches;
         Schedule = new DrawSchedule(options.Rules);
-        database = new Database(options.DataDirectory, options.Log);
+        database = new Database(options.DataDirectory, options.Clock.GetUtcNow(), startAfresh, options.Log);
         Tokens = new Tokens(Run(Install).TokenKey, options.Clock);
         Uploads = new AddressLimit(options.Clock, options.Limits.UploadsPerHour);
         GuestAccounts = new AddressLimit(options.Clock, options.Limits.GuestAccountsPerHour);

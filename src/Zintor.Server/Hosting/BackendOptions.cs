@@ -12,6 +12,9 @@ public sealed record BackendOptions
     /// <summary>The folder of the database, created when missing.</summary>
     public required string DataDirectory { get; init; }
 
+    /// <summary>Whether a damaged database is set aside and replaced at once, rather than left to <see cref="LocalBackend.StartAfresh"/>.</summary>
+    public bool StartsAfreshWhenDamaged { get; init; }
+
     public TimeProvider Clock { get; init; } = TimeProvider.System;
 
     public GameRules Rules { get; init; } = new();

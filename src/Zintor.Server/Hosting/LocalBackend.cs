@@ -5,20 +5,24 @@ namespace Zintor.Server;
 /// <summary>A running backend, inside the game's process or alone. Disposing of it stops it.</summary>
 public sealed class LocalBackend : IAsyncDisposable
 {
+    private readonly BackendOptions options;
     private Backend? backend;
     private WebApplication? listener;
 
+    // Held until the listener takes it, so that a backend that starts afresh keeps its address.
+    private Socket? socket;
+
     private LocalBackend(BackendOptions options, string urls, Socket? socket)
     {
-        Origin = urls;
-        Ready = Task.Run(() => OpenAsync(options, socket));
+        (this.options, this.socket, Origin) = (options, socket, urls);
+        Ready = Task.Run(() => OpenAsync(options.StartsAfreshWhenDamaged));
     }
 
     /// <summary>The address of all three gateways, without a trailing slash.</summary>
     public string Origin { get; private set; }
 
-    /// <summary>Ends once requests are being answered, and fails if the backend cannot start.</summary>
-    public Task Ready { get; }
+    /// <summary>Ends once requests are being answered, and fails if the backend cannot start, with a <see cref="StorageProblem"/> if its data is at fault.</summary>
+    public Task Ready { get; private set; }
 
     public BackendSwitches Switches { get; } = new();
 
@@ -38,8 +42,27 @@ public sealed class LocalBackend : IAsyncDisposable
     public static async Task<LocalBackend> StartAsync(BackendOptions options, string? urls = null)
     {
         var started = urls is null ? Start(options) : new(options, urls, socket: null);
-        await started.Ready.ConfigureAwait(false);
-        return started;
+        try
+        {
+            await started.Ready.ConfigureAwait(false);
+            return started;
+        }
+        catch
+        {
+            await started.DisposeAsync().ConfigureAwait(false);
+            throw;
+        }
+    }
+
+    /// <summary>After <see cref="Ready"/> failed on a damaged database, which is set aside: starts again on a new one, at the same address.</summary>
+    public Task StartAfresh()
+    {
+        if (Ready.Exception?.InnerException is not StorageProblem { Kind: StorageProblemKind.Damaged })
+        {
+            throw new InvalidOperationException("Only a backend that stopped on a damaged database starts afresh.");
+        }
+
+        return Ready = Task.Run(() => OpenAsync(startAfresh: true));
     }
 
     /// <summary>The first draw of a jackpot whose end lies ahead.</summary>
@@ -69,27 +92,33 @@ public sealed class LocalBackend : IAsyncDisposable
     public ValueTask DisposeAsync() => new(Task.Run(async () =>
     {
         await Ready.ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
-        await CloseAsync();
+        await StopAsync();
     }));
 
-    private async Task OpenAsync(BackendOptions options, Socket? socket)
+    private async Task OpenAsync(bool startAfresh)
     {
         try
         {
             // Opening the database and building the web server take about as long as each other.
-            var opening = Task.Run(() => backend = new Backend(options, Switches));
+            var opening = Task.Run(() => backend = new Backend(options, Switches, startAfresh));
             listener = Listener.Build(Origin, socket);
             Listener.Map(listener, await opening);
 
             // Requests may be waiting already, and the first must see the cache version of this origin.
             Running.Transact(session => Installation.RecordOrigin(session.Sql, Origin));
             await listener.StartAsync();
+            socket = null;
             Origin = listener.Urls.First();
         }
-        catch
+        catch (Exception failure)
         {
-            socket?.Dispose();
             await CloseAsync();
+            if (failure is not StorageProblem { Kind: StorageProblemKind.Damaged })
+            {
+                // Calls that wait for an answer are refused at once rather than left to time out.
+                Interlocked.Exchange(ref socket, null)?.Dispose();
+            }
+
             throw;
         }
     }
@@ -103,5 +132,11 @@ public sealed class LocalBackend : IAsyncDisposable
         }
 
         Interlocked.Exchange(ref backend, null)?.Dispose();
+    }
+
+    private async Task StopAsync()
+    {
+        await CloseAsync();
+        Interlocked.Exchange(ref socket, null)?.Dispose();
     }
 }

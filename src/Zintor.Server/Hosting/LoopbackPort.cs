@@ -10,9 +10,10 @@ internal static class LoopbackPort
     private const int AnyFreePort = 0;
 
     /// <summary>A listening socket on the port of the last run or, if that is taken, on a new one.</summary>
+    /// <remarks>A folder that cannot be written costs only the choice of port: the database then tells what is wrong.</remarks>
     public static Socket Take(string directory)
     {
-        var file = Path.Combine(Database.CreateFolder(directory).FullName, "port");
+        var file = Path.Combine(directory, "port");
         if (File.Exists(file) && ushort.TryParse(File.ReadAllText(file), CultureInfo.InvariantCulture, out var last) && last != AnyFreePort)
         {
             try
@@ -26,7 +27,16 @@ internal static class LoopbackPort
         }
 
         var socket = Listen(AnyFreePort);
-        File.WriteAllText(file, ((IPEndPoint)socket.LocalEndPoint!).Port.AsText());
+        try
+        {
+            Database.CreateFolder(directory);
+            File.WriteAllText(file, ((IPEndPoint)socket.LocalEndPoint!).Port.AsText());
+        }
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+        {
+            // Told when the database opens.
+        }
+
         return socket;
     }
 

@@ -1,5 +1,6 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using Microsoft.Data.Sqlite;
 
 namespace Zintor.Server;
 
@@ -60,6 +61,12 @@ internal sealed class CallRouter(IEndpointRouteBuilder routes, Backend backend)
         catch (Refusal refusal)
         {
             await Refuse(http, refusal);
+        }
+        catch (SqliteException fault) when (!http.RequestAborted.IsCancellationRequested)
+        {
+            // Its stack is the same few frames of the data layer each time: the cause is what tells a full disk from a damaged file.
+            backend.Options.Log?.Invoke($"Backend: {http.Request.Path} failed on the database: {fault.Message}");
+            await Refuse(http, new Refusal(Refusal.DataError));
         }
         catch (Exception fault) when (!http.RequestAborted.IsCancellationRequested)
         {

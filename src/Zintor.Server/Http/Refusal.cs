@@ -5,6 +5,9 @@ internal sealed class Refusal(string code) : Exception(code)
 {
     public const string BadParameter = "BAD_PARAMETER";
 
+    /// <summary>The database failed, so the call changed nothing.</summary>
+    public const string DataError = "SERVER_DATA_ERROR";
+
     public string Code => Message;
 
     /// <summary>An action string for the game to run.</summary>

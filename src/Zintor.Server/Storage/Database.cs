@@ -1,3 +1,4 @@
+using System.Globalization;
 using Microsoft.Data.Sqlite;
 
 namespace Zintor.Server;
@@ -5,25 +6,45 @@ namespace Zintor.Server;
 /// <summary>The SQLite file. Transactions run one at a time, so nothing is ever spent twice.</summary>
 internal sealed class Database : IDisposable
 {
+    public const string FileName = "zintor.db";
+
+    private const string DamagedMark = ".damaged";
+    private const int ReadOnly = 8;
+    private const int InputOutput = 10;
     private const int Corrupt = 11;
+    private const int Full = 13;
+    private const int CannotOpen = 14;
     private const int NotADatabase = 26;
+    private const long NearlyFull = 256 * 1024;
+
+    // The journal goes along with the file: it holds the latest changes, for whoever wants to recover them.
+    private static readonly string[] Companions = ["", "-wal", "-shm"];
 
     private readonly Lock gate = new();
     private readonly SqliteConnection connection;
 
-    /// <summary>A file too damaged to open is set aside and logged, and a new one takes its place.</summary>
-    public Database(string directory, Action<string>? log)
+    /// <summary>
+    /// Opens the file after checking it, and brings its tables up to date. A damaged file is set aside whole and never
+    /// served; a new one takes its place only if <paramref name="startAfresh"/>, and otherwise the owner is told.
+    /// </summary>
+    public Database(string directory, DateTimeOffset now, bool startAfresh, Action<string>? log)
     {
-        var path = Path.Combine(CreateFolder(directory).FullName, "zintor.db");
+        var folder = directory;
         try
         {
-            connection = Open(path);
+            folder = CreateFolder(directory).FullName;
+            var path = Path.Combine(folder, FileName);
+            if (!startAfresh && !File.Exists(path) && FindDamagedCopy(folder) is { } earlier)
+            {
+                throw new StorageProblem(StorageProblemKind.Damaged, earlier, "A damaged database was set aside and nothing has replaced it.");
+            }
+
+            connection = OpenOrSetAside(path, now, startAfresh, log);
         }
-        catch (SqliteException damage) when (damage.SqliteErrorCode is Corrupt or NotADatabase)
+        catch (Exception fault) when (fault is SqliteException { SqliteErrorCode: ReadOnly or InputOutput or Full or CannotOpen }
+            or IOException or UnauthorizedAccessException)
         {
-            SetAside(path);
-            log?.Invoke($"Backend: the database is damaged and was set aside: {damage.Message}");
-            connection = Open(path);
+            throw Unwritable(folder, fault);
         }
     }
 
@@ -51,13 +72,37 @@ internal sealed class Database : IDisposable
         }
     }
 
+    private static SqliteConnection OpenOrSetAside(string path, DateTimeOffset now, bool startAfresh, Action<string>? log)
+    {
+        try
+        {
+            return Open(path);
+        }
+        catch (SqliteException damage) when (damage.SqliteErrorCode is Corrupt or NotADatabase)
+        {
+            var copy = SetAside(path, now);
+            if (!startAfresh)
+            {
+                throw new StorageProblem(StorageProblemKind.Damaged, copy, damage.Message, damage);
+            }
+
+            log?.Invoke($"Backend: the database is damaged ({damage.Message}) and was set aside as {copy}");
+            return Open(path);
+        }
+    }
+
     private static SqliteConnection Open(string path)
     {
         var connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString());
         try
         {
             connection.Open();
-            connection.Execute($"PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL; BEGIN IMMEDIATE; {Schema.Script} COMMIT");
+            Check(connection);
+
+            // Before anything is written, since a newer version's file is left as it is.
+            RefuseNewer(connection, Schema.Steps, path);
+            connection.Execute("PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL");
+            Upgrade(connection, Schema.Steps, path);
             return connection;
         }
         catch
@@ -67,12 +112,83 @@ internal sealed class Database : IDisposable
         }
     }
 
-    // The journal goes along: it holds the latest changes, for whoever wants to recover them.
-    private static void SetAside(string path)
+    /// <summary>A quick check reads every page, so damage anywhere is found before anything is served.</summary>
+    private static void Check(SqliteConnection connection)
     {
-        foreach (var suffix in ((string[])["", "-wal", "-shm"]).Where(suffix => File.Exists(path + suffix)))
+        var findings = connection.Query<string>("PRAGMA quick_check").ToList();
+        if (findings is not ["ok"])
         {
-            File.Move(path + suffix, $"{path}.damaged{suffix}", overwrite: true);
+            throw new SqliteException($"SQLite Error 11: '{string.Join("; ", findings.Take(3))}'.", Corrupt);
+        }
+    }
+
+    /// <summary>Runs, in one transaction, the steps from the file's version to the last; a file from a newer version is refused.</summary>
+    internal static void Upgrade(SqliteConnection connection, IReadOnlyList<string> steps, string path)
+    {
+        connection.Execute("BEGIN IMMEDIATE");
+        try
+        {
+            var version = RefuseNewer(connection, steps, path);
+            foreach (var step in steps.Skip(version))
+            {
+                connection.Execute(step);
+            }
+
+            connection.Execute(string.Create(CultureInfo.InvariantCulture, $"PRAGMA user_version = {steps.Count}; COMMIT"));
+        }
+        catch
+        {
+            connection.Execute("ROLLBACK");
+            throw;
+        }
+    }
+
+    private static int RefuseNewer(SqliteConnection connection, IReadOnlyList<string> steps, string path)
+    {
+        var version = connection.ExecuteScalar<int>("PRAGMA user_version");
+        return version <= steps.Count ? version : throw new StorageProblem(
+            StorageProblemKind.Newer, path, $"The database has version {version}, and this backend knows up to {steps.Count}.");
+    }
+
+    private static string SetAside(string path, DateTimeOffset now)
+    {
+        var stamp = now.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture);
+        var copy = $"{path}{DamagedMark}-{stamp}";
+        for (var number = 2; Companions.Any(suffix => File.Exists(copy + suffix)); number++)
+        {
+            copy = $"{path}{DamagedMark}-{stamp}-{number}";
+        }
+
+        foreach (var suffix in Companions.Where(suffix => File.Exists(path + suffix)))
+        {
+            File.Move(path + suffix, copy + suffix);
+        }
+
+        return copy;
+    }
+
+    private static string? FindDamagedCopy(string folder) => Directory
+        .EnumerateFiles(folder, FileName + DamagedMark + "*")
+        .Where(file => !file.EndsWith("-wal", StringComparison.Ordinal) && !file.EndsWith("-shm", StringComparison.Ordinal))
+        .Order(StringComparer.Ordinal)
+        .LastOrDefault();
+
+    /// <summary>A full disk often shows as a failed write, so the free space decides which of the two the player is told.</summary>
+    private static StorageProblem Unwritable(string folder, Exception fault)
+    {
+        var isFull = fault is SqliteException { SqliteErrorCode: Full } || FreeSpace(folder) < NearlyFull;
+        return new(isFull ? StorageProblemKind.DiskFull : StorageProblemKind.Unwritable, folder, fault.Message, fault);
+    }
+
+    private static long FreeSpace(string folder)
+    {
+        try
+        {
+            return new DriveInfo(Path.GetFullPath(folder)).AvailableFreeSpace;
+        }
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            return long.MaxValue;
         }
     }
 }

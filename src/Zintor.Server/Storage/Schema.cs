@@ -3,7 +3,13 @@ namespace Zintor.Server;
 /// <summary>The tables. Times are unix seconds, days "yyyy-MM-dd", and balls numbers joined by "-".</summary>
 internal static class Schema
 {
-    public const string Script = """
+    /// <summary>
+    /// What brings a file from each version to the next, in order; the file's version is their number. The first makes
+    /// the tables, and also serves a file written before databases carried a version, whose tables are those of the first.
+    /// </summary>
+    public static readonly string[] Steps = [FirstVersion];
+
+    private const string FirstVersion = """
         CREATE TABLE IF NOT EXISTS Installation (TokenKey BLOB NOT NULL, CacheVersion INTEGER NOT NULL, Origin TEXT);
 
         CREATE TABLE IF NOT EXISTS Players (

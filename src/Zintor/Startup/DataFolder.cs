@@ -7,15 +7,27 @@ internal sealed class DataFolder(string path, FileStream claim) : IDisposable
 
     public string Path => path;
 
-    /// <summary>Makes the folder and locks it. The system drops the lock when the process ends, however it ends.</summary>
+    /// <summary>
+    /// Makes the folder and locks it. The system drops the lock when the process ends, however it ends. What the game writes
+    /// from then on is for the user alone, and so becomes a folder that an earlier version left open to others.
+    /// </summary>
     public static DataFolder Claim(string folder)
     {
         string? lockFile = null;
         try
         {
+            OwnerOnly.ForWhatFollows();
             var path = Directory.CreateDirectory(folder).FullName;
             lockFile = System.IO.Path.Combine(path, LockName);
-            return new(path, new(lockFile, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None));
+            var wasPlayed = File.Exists(lockFile);
+            var claim = new DataFolder(path, new(lockFile, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None));
+            if (wasPlayed)
+            {
+                // Only a folder that the game has used: a new --data-dir may be a folder of the user's own.
+                OwnerOnly.Tighten(path);
+            }
+
+            return claim;
         }
         catch (IOException failure) when (File.Exists(lockFile))
         {

@@ -35,21 +35,9 @@ public sealed partial class Wiring
             AppVersion = App.Version,
             Log = fault => Log.Error(fault),
         });
-        _ = ReportFailedStart(backend);
+        SavedData.Store = new EmbeddedSavedData(backend);
         App.Quitting += () => StopAfterLastCalls(backend);
         return backend;
-    }
-
-    private static async Task ReportFailedStart(LocalBackend backend)
-    {
-        try
-        {
-            await Background.Track(backend.Ready);
-        }
-        catch (Exception failure)
-        {
-            Log.Error($"The local backend cannot start: {failure.Message}");
-        }
     }
 
     private static void StopAfterLastCalls(LocalBackend backend)

@@ -18,6 +18,9 @@ public static class DeviceUtilities
     /// <summary>Empty until <see cref="RequestAdvertisingIdentifierAsync"/> has succeeded.</summary>
     public static string AdvertisingID { get; set; } = "";
 
+    /// <summary>The id once it has been made, without making it.</summary>
+    public static string? KnownDeviceId => Preferences.GetString(DeviceIdKey) is { Length: > 0 } stored ? stored : null;
+
     /// <summary>32 upper-case hexadecimal digits that identify this installation, and so its guest account.</summary>
     public static string GetDeviceId()
     {

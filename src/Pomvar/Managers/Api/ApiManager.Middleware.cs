@@ -11,6 +11,9 @@ public sealed partial class ApiManager : IApiMiddleware
     private const string LoginCountKey = "ApiManager.Logins";
     private const string IsLoginKey = "ApiManager.IsLogin";
 
+    /// <summary>The backend's database failed, so the call changed nothing.</summary>
+    private const string DataError = "SERVER_DATA_ERROR";
+
     private static int callsUnderWay;
 
     /// <summary>One budget for the whole app, restored only by a new login that succeeds.</summary>
@@ -72,6 +75,11 @@ public sealed partial class ApiManager : IApiMiddleware
         if (!envelope.success)
         {
             Refuse(request, response, envelope.error.NullIfEmpty() ?? "service error");
+            if (envelope.error == DataError)
+            {
+                // Whichever call meets it, the player learns that the saved game failed, and not only that a list did not load.
+                ApplicationManager.DisplayErrorPopup(DataError);
+            }
         }
     }
 

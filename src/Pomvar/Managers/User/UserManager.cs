@@ -3,6 +3,7 @@ using Ostrell.Api;
 using Ostrell.Cache;
 using Ostrell.Notifs;
 using Ostrell.Tracker;
+using Ostrell.Utilities;
 
 namespace Pomvar;
 
@@ -55,11 +56,20 @@ public sealed partial class UserManager
 
     private Cachable[] Records => [MyProfile, MyCredits, Misc, AbTests, FavoriteGrids, LiveData];
 
-    /// <summary>The text as it may be logged.</summary>
+    /// <summary>The text as it may be logged: without the token or the device id, either of which logs the player in.</summary>
     [return: NotNullIfNotNull(nameof(text))]
-    public static string? MaskToken(string? text) => Instance.AuthToken is { Length: > 0 } token
-        ? text?.Replace(token, TokenMask).Replace(Uri.EscapeDataString(token), TokenMask)
-        : text;
+    public static string? MaskToken(string? text)
+    {
+        foreach (var secret in (string?[])[Instance.AuthToken, DeviceUtilities.KnownDeviceId])
+        {
+            if (secret is { Length: > 0 })
+            {
+                text = text?.Replace(secret, TokenMask).Replace(Uri.EscapeDataString(secret), TokenMask);
+            }
+        }
+
+        return text;
+    }
 
     /// <summary>Logs the guest in, unless a user is stored. Calls made meanwhile share the one result.</summary>
     public void Login(Action<bool>? callback = null)

@@ -34,6 +34,7 @@ public sealed partial class LoadingScreen
         queue.AddImmediate("InitAttribution", () => TrackerManager.AddTracker(new ExtendedAttributionTracker()));
         queue.AddImmediate("InitAudioAds", Services.InitAudioAds);
         queue.AddImmediate("InitializeAds", Services.InitAdsService);
+        queue.AddAwaited("OpenSavedData", SavedData.WhenOpen);
         queue.AddAwaited("GetStatus", Application.GetStatus, weight: 10);
         queue.AddAwaited("Login", Login, weight: 10);
         queue.AddAwaited("SendAbTests", SendAbTests, weight: 10);

@@ -21,6 +21,21 @@ public sealed class MiddlewareTests : AccountTest
         Assert.Equal(User.AuthToken, Wire.To(Me).Single().Headers["Authkey"]);
     }
 
+    [AppFact]
+    public void A_database_error_reaches_the_player_as_one_error_popup_whichever_call_meets_it()
+    {
+        ExpectError("error=SERVER_DATA_ERROR");
+        StartLoggedIn();
+        Wire.Answer(Me, """{ "success": false, "error": "SERVER_DATA_ERROR" }""");
+
+        AskForMe();
+        AskForMe();
+
+        Assert.Equal("SERVER_DATA_ERROR", UntilShown<ErrorPopup>().Identifier);
+        Assert.Single(ScreenManager.Instance.FindPopups("SERVER_DATA_ERROR"));
+        Assert.True(Sees("error.SERVER_DATA_ERROR".Localize()));
+    }
+
     [AppTheory]
     [InlineData("""{ "success": false, "error": "NO_WAY" }""", "NO_WAY")]
     [InlineData("""{ "success": false }""", "service error")]

@@ -103,6 +103,16 @@ public sealed class TroubleTests : AccountTest
         Assert.DoesNotContain(traces, trace => tokens.Exists(trace.Contains));
     }
 
+    [AppFact]
+    public void Even_a_debug_build_logs_the_device_id_masked_as_the_token()
+    {
+        StartBooted(new() { Debug = true });
+        Complete(Application.GetStatus);
+
+        Assert.True(Logged("id=******"));
+        Assert.DoesNotContain(LogLines, line => line.Message.Contains(DeviceUtilities.GetDeviceId(), StringComparison.Ordinal));
+    }
+
     private static void StartBooted(Zintor.Settings? settings = null)
     {
         Start(settings);

@@ -1,0 +1,91 @@
+using Dapper;
+using Microsoft.Data.Sqlite;
+
+namespace Zintor.Server.Tests;
+
+public sealed class StorageTests : IDisposable
+{
+    private static readonly string[] Steps = ["CREATE TABLE Kept (Value INTEGER)", "INSERT INTO Kept VALUES (1)", "INSERT INTO Kept VALUES (2)"];
+
+    private readonly string folder = Directory.CreateTempSubdirectory("zintor-storage-").FullName;
+
+    private string File => Path.Combine(folder, Database.FileName);
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void Each_earlier_version_runs_the_later_steps_in_order(int version)
+    {
+        using var sql = Connect();
+        foreach (var step in Steps.Take(version))
+        {
+            sql.Execute(step);
+        }
+
+        sql.Execute($"PRAGMA user_version = {version}");
+        Database.Upgrade(sql, Steps, File);
+        Assert.Equal([1, 2], sql.Query<int>("SELECT Value FROM Kept ORDER BY rowid"));
+        Assert.Equal(3, sql.ExecuteScalar<int>("PRAGMA user_version"));
+    }
+
+    [Fact]
+    public void A_database_without_a_version_is_the_first_version_and_keeps_its_rows()
+    {
+        using (var sql = Connect())
+        {
+            sql.Execute(Schema.Steps[0]);
+            sql.Execute("INSERT INTO Players (Device, State) VALUES ('kept', '{}')");
+        }
+
+        using (new Database(folder, DateTimeOffset.UnixEpoch, startAfresh: false, log: null))
+        {
+        }
+
+        using var opened = Connect();
+        Assert.Equal(("kept", Schema.Steps.Length), (opened.ExecuteScalar<string>("SELECT Device FROM Players"), opened.ExecuteScalar<int>("PRAGMA user_version")));
+    }
+
+    [Fact]
+    public async Task A_database_from_a_newer_version_is_refused_and_left_as_it_is()
+    {
+        using (var sql = Connect())
+        {
+            sql.Execute($"CREATE TABLE Later (Value INTEGER); PRAGMA user_version = {Schema.Steps.Length + 1}");
+        }
+
+        var written = System.IO.File.ReadAllBytes(File);
+        var refused = await Assert.ThrowsAsync<StorageProblem>(() => LocalBackend.StartAsync(new() { DataDirectory = folder }));
+        Assert.Equal((StorageProblemKind.Newer, File), (refused.Kind, refused.Place));
+        Assert.Equal(written, System.IO.File.ReadAllBytes(File));
+    }
+
+    [Theory]
+    [InlineData("the folder is a file")]
+    [InlineData("the database is a folder")]
+    public async Task A_folder_or_file_that_cannot_be_written_is_told_as_such(string fault)
+    {
+        var directory = Path.Combine(folder, "backend");
+        if (fault == "the folder is a file")
+        {
+            System.IO.File.WriteAllText(directory, "");
+        }
+        else
+        {
+            Directory.CreateDirectory(Path.Combine(directory, Database.FileName));
+        }
+
+        var refused = await Assert.ThrowsAsync<StorageProblem>(() => LocalBackend.StartAsync(new() { DataDirectory = directory }));
+        Assert.Equal(StorageProblemKind.Unwritable, refused.Kind);
+    }
+
+    private SqliteConnection Connect()
+    {
+        var sql = new SqliteConnection($"Data Source={File};Pooling=False");
+        sql.Open();
+        return sql;
+    }
+}
