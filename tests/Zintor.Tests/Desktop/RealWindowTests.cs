@@ -56,12 +56,14 @@ public sealed class RealWindowTests : AppTest, IDisposable
     }
 
     [AppFact("Xvfb", "xdotool")]
-    public void A_second_copy_is_refused_and_a_signal_closes_the_first_in_good_order()
+    public void A_second_copy_is_refused_in_a_message_box_and_a_signal_closes_the_first_in_good_order()
     {
         var game = desktop.StartGame(GameFolder);
         desktop.AwaitWindow();
 
-        var (code, message) = VirtualDesktop.Finish(desktop.StartGame(GameFolder));
+        var second = desktop.StartGame(GameFolder);
+        desktop.Xdotool($"key --window {desktop.AwaitMessageBox("Zintor cannot start")} Return");
+        var (code, message) = VirtualDesktop.Finish(second);
         Assert.Equal(1, code);
         Assert.StartsWith("Zintor is already running", message);
 

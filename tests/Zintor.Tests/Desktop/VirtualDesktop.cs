@@ -7,10 +7,13 @@ internal sealed class VirtualDesktop : IDisposable
 {
     public static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 
+    private const int Width = 1280;
+    private const int Height = 1024;
+
     private readonly List<Process> started = [];
 
     public VirtualDesktop() =>
-        Display = ":" + Start("Xvfb", "-displayfd", "1", "-noreset", "-screen", "0", "1280x1024x24").StandardOutput.ReadLine();
+        Display = ":" + Start("Xvfb", "-displayfd", "1", "-noreset", "-screen", "0", $"{Width}x{Height}x24").StandardOutput.ReadLine();
 
     public string Display { get; set; } = "";
 
@@ -31,6 +34,26 @@ internal sealed class VirtualDesktop : IDisposable
         Path.Combine(dataFolder, LogOutput.FileName) is var path && File.Exists(path) ? File.ReadAllText(path) : "";
 
     public string AwaitWindow() => Xdotool("search --sync --onlyvisible --name ^Zintor$");
+
+    /// <summary>Waits for SDL's message box with this title, which a search by name cannot find: its name is not of a type that
+    /// xdotool reads. With no window manager, the box is centred across the screen, its top as far below the screen's top as
+    /// the third of the height that it leaves, so that it always covers the point a third of the way down.</summary>
+    public string AwaitMessageBox(string title)
+    {
+        for (var tries = 0; tries < 100; tries++)
+        {
+            var under = Xdotool($"mousemove {Width / 2} {Height / 3} getmouselocation --shell").Split('\n')[^1].Replace("WINDOW=", "");
+            if (Xdotool($"getwindowname {under}") == title)
+            {
+                return under;
+            }
+
+            Xdotool("sleep 0.1");
+        }
+
+        Assert.Fail($"No message box \"{title}\" came.");
+        return "";
+    }
 
     public string Xdotool(string command) => Finish(Start("xdotool", command.Split(' '))).Output;
 

@@ -1,0 +1,20 @@
+using System.Text.Json;
+using System.Text.RegularExpressions;
+
+namespace Zintor;
+
+/// <summary>Where a settings file goes wrong: its line, counted from 1, and the section and key there, when it got that far.</summary>
+internal sealed partial record SettingsPlace(long Line, string? Section, string? Key)
+{
+    public static SettingsPlace Of(JsonException failure)
+    {
+        var steps = Step().Matches(failure.Path ?? "").Select(step =>
+            step.Groups["name"].Success ? step.Groups["name"].Value : step.Value).ToList();
+        var key = steps.Count > 1 ? string.Concat(steps.Skip(1).Select((step, at) => at == 0 || step[0] == '[' ? step : "." + step)) : null;
+        return new((failure.LineNumber ?? 0) + 1, steps.FirstOrDefault(), key);
+    }
+
+    /// <summary>A step of a JSON path: <c>.name</c>, <c>['odd name']</c> or <c>[0]</c>.</summary>
+    [GeneratedRegex(@"\.(?<name>[^.\[]+)|\['(?<name>.*?)'\]|\[\d+\]")]
+    private static partial Regex Step();
+}
