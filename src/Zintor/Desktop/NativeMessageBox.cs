@@ -6,7 +6,8 @@ namespace Zintor;
 /// <summary>Tells the player in the system's own message box, which needs no window of the game's.</summary>
 internal sealed unsafe class NativeMessageBox : ILaunchNotices
 {
-    /// <summary>The widest line of a box. The X11 box breaks lines only where the text does, and else runs off the screen.</summary>
+    /// <summary>The widest line of a box on Linux, where SDL draws the box itself: it breaks lines only where the text does, and
+    /// else runs off the screen. The boxes of Windows and macOS break their lines themselves.</summary>
     private const int LineWidth = 72;
 
     public bool ConsoleUnseen => OperatingSystem.IsWindows();
@@ -37,6 +38,6 @@ internal sealed unsafe class NativeMessageBox : ILaunchNotices
     public void Show(string title, string message, bool isError) => SDL_ShowSimpleMessageBox(
         isError ? SDL.SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR : SDL.SDL_MessageBoxFlags.SDL_MESSAGEBOX_INFORMATION,
         title,
-        Wrap(message),
+        OperatingSystem.IsLinux() ? Wrap(message) : message,
         null);
 }
