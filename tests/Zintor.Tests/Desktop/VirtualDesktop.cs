@@ -29,6 +29,18 @@ internal sealed class VirtualDesktop : IDisposable
         Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet",
         [Path.Combine(AppContext.BaseDirectory, "Zintor.dll"), "--data-dir", dataFolder, .. options]);
 
+    /// <summary>Runs a Windows build of the game under Wine.</summary>
+    public Process StartWindowsGame(string build, params string[] options)
+    {
+        var game = StartInfo("wine", [Path.Combine(build, "Zintor.exe"), .. options]);
+        game.Environment["WINEDEBUG"] = "-all";
+
+        // Under Wine 8, the runtime's finalizer dies on a null read ("Internal CLR error") on most first launches, a second after
+        // the home screen, unless the runtime keeps its code pages writable and executable at once. Windows itself needs no such thing.
+        game.Environment["DOTNET_EnableWriteXorExecute"] = "0";
+        return Start(game);
+    }
+
     /// <summary>What the game on this folder has logged. Empty at first: the window opens before the first line is written.</summary>
     public static string ReadLog(string dataFolder) =>
         Path.Combine(dataFolder, LogOutput.FileName) is var path && File.Exists(path) ? File.ReadAllText(path) : "";
@@ -70,12 +82,19 @@ internal sealed class VirtualDesktop : IDisposable
         started.ForEach(program => program.Dispose());
     }
 
-    private Process Start(string program, params string[] arguments)
+    private Process Start(string program, params string[] arguments) => Start(StartInfo(program, arguments));
+
+    private Process Start(ProcessStartInfo start)
+    {
+        started.Add(Process.Start(start)!);
+        return started[^1];
+    }
+
+    private ProcessStartInfo StartInfo(string program, string[] arguments)
     {
         var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
         start.Environment.Remove("WAYLAND_DISPLAY");
         (start.Environment["DISPLAY"], start.Environment["SDL_AUDIO_DRIVER"], start.Environment["LC_ALL"]) = (Display, "dummy", "C.UTF-8");
-        started.Add(Process.Start(start)!);
-        return started[^1];
+        return start;
     }
 }
