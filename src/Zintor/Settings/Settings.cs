@@ -37,10 +37,10 @@ public sealed record Settings
         var text = LaunchText.OfSystem;
         try
         {
-            var settings = JsonSerializer.Deserialize<Settings>(File.ReadAllText(file), format)
-                ?? throw new JsonException(null, "$", 0, 0);
-            return settings.Backend.FindInsecureAddress() is { } address
-                ? throw new StartupFailure(text.InsecureAddress(file, address))
+            var json = File.ReadAllText(file);
+            var settings = JsonSerializer.Deserialize<Settings>(json, format) ?? throw new JsonException(null, "$", 0, 0);
+            return settings.Backend.FindInsecureAddress() is var (key, address)
+                ? throw new StartupFailure(text.InsecureAddress(file, SettingsPlace.Of(json, "backend", key, address), address))
                 : settings;
         }
         catch (JsonException failure)

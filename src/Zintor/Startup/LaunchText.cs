@@ -27,9 +27,9 @@ internal sealed class LaunchText(bool french)
         ? $"Le fichier de réglages {file} est faux {Where(place)} : un nom inconnu, une valeur fausse ou du JSON cassé."
         : $"The settings file {file} is wrong {Where(place)}: an unknown name, a bad value or broken JSON.";
 
-    public string InsecureAddress(string file, string address) => french
-        ? $"Le fichier de réglages {file} nomme {address} dans la section \"backend\" : un serveur sur une autre machine demande https."
-        : $"The settings file {file} names {address} in the section \"backend\": a backend on another machine needs https.";
+    public string InsecureAddress(string file, SettingsPlace place, string address) => french
+        ? $"Le fichier de réglages {file} nomme {address} {Where(place)} : un serveur sur une autre machine demande https."
+        : $"The settings file {file} names {address} {Where(place)}: a backend on another machine needs https.";
 
     public string NeedsDisplay(string reason) => french
         ? $"Zintor a besoin d'un écran, et n'en trouve aucun ({reason})."

@@ -52,7 +52,8 @@ public sealed class StartupTests : AppTest
     [InlineData("{ \"remoteConfig\": {\n \"values\": {\n \"a\": 1 } } }", "on line 3, in the section \"remoteConfig\", at the key \"values.a\":")]
     [InlineData("{ \"ads\": { \"it's\": 1 } }", "on line 1, in the section \"ads\", at the key \"it's\":")]
     [InlineData("{\n \"debug\": true,\n \"window\": { \"drawWith\" \"Processor\" } }", "on line 3, in the section \"window\"")]
-    [InlineData("{ \"backend\": { \"gateway\": \"http://localhost:1\", \"liveAddress\": \"http://far.example\" } }", "http://far.example in the section \"backend\"")]
+    [InlineData("{ \"backend\": {\n \"gateway\": \"http://localhost:1\",\n \"liveAddress\": \"http://far.example\" } }",
+        "names http://far.example on line 3, in the section \"backend\", at the key \"liveAddress\":")]
     [InlineData("null", "on line 1:")]
     [InlineData("", "on line 1:")]
     public void A_wrong_settings_file_is_refused_with_the_line_section_and_key_of_its_fault(string json, string place) =>
