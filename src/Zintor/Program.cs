@@ -1,3 +1,3 @@
 using Zintor;
 
-return CommandLine.Run(args, DesktopHost.Play, Console.Out, Console.Error);
+return CommandLine.Run(args, DesktopHost.Play, Console.Out, Console.Error, new NativeMessageBox());

@@ -74,7 +74,7 @@ internal sealed unsafe class GameWindow : IDisposable
 
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
         {
-            throw new StartupFailure($"Zintor needs a display, and found none ({SDL_GetError()}).");
+            throw new StartupFailure(LaunchText.OfSystem.NeedsDisplay(SDL_GetError() ?? ""));
         }
     }
 

@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Ostrell.Utilities.Misc.ClassExtention;
 using Zintor.Server;
 
@@ -37,8 +38,14 @@ public sealed record BackendSettings
     /// <summary>The key that the screenshot of a bug report is uploaded with.</summary>
     public string ImageHostKey { get; init; } = BackendOptions.LocalImageHostKey;
 
-    /// <summary>The auth token goes to each of these, so plain http will do only on this machine.</summary>
-    internal string? FindInsecureAddress() => Array.Find(
-        [Gateway, NodeGateway, AdsGateway, LiveAddress, MonetizationAddress, OfferwallOrigin],
-        address => address is not null && !address.IsSecureWebUrl());
+    /// <summary>The auth token goes to each of these, so plain http will do only on this machine. Gives the first other one,
+    /// and the name of its setting.</summary>
+    internal (string Key, string Address)? FindInsecureAddress() => new (string Key, string? Address)[]
+        {
+            (nameof(Gateway), Gateway), (nameof(NodeGateway), NodeGateway), (nameof(AdsGateway), AdsGateway),
+            (nameof(LiveAddress), LiveAddress), (nameof(MonetizationAddress), MonetizationAddress), (nameof(OfferwallOrigin), OfferwallOrigin),
+        }
+        .Where(setting => setting.Address is { } address && !address.IsSecureWebUrl())
+        .Select(setting => ((string, string)?)(JsonNamingPolicy.CamelCase.ConvertName(setting.Key), setting.Address!))
+        .FirstOrDefault();
 }

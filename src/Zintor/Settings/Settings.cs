@@ -34,23 +34,22 @@ public sealed record Settings
             Converters = { new JsonStringEnumConverter(allowIntegerValues: false) },
         };
 
+        var text = LaunchText.OfSystem;
         try
         {
-            var settings = JsonSerializer.Deserialize<Settings>(File.ReadAllText(file), format)
-                ?? throw new JsonException(null, "$", 0, 0);
-            return settings.Backend.FindInsecureAddress() is { } address
-                ? throw new StartupFailure($"The settings file {file} names {address}: a backend on another machine needs https.")
+            var json = File.ReadAllText(file);
+            var settings = JsonSerializer.Deserialize<Settings>(json, format) ?? throw new JsonException(null, "$", 0, 0);
+            return settings.Backend.FindInsecureAddress() is var (key, address)
+                ? throw new StartupFailure(text.InsecureAddress(file, SettingsPlace.Of(json, "backend", key, address), address))
                 : settings;
         }
         catch (JsonException failure)
         {
-            var place = $"line {failure.LineNumber + 1}, at {failure.Path}";
-            throw new StartupFailure(
-                $"The settings file {file} is wrong on {place}: an unknown name, a bad value or broken JSON.", failure);
+            throw new StartupFailure(text.WrongSettings(file, SettingsPlace.Of(failure)), failure);
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or ArgumentException)
         {
-            throw new StartupFailure($"Cannot read the settings file {file}: {failure.Message}", failure);
+            throw new StartupFailure(text.CannotReadSettings(file, failure.Message), failure);
         }
     }
 }

@@ -31,11 +31,11 @@ internal sealed class DataFolder(string path, FileStream claim) : IDisposable
         }
         catch (IOException failure) when (File.Exists(lockFile))
         {
-            throw new StartupFailure($"Zintor is already running on {folder}. Close it, or give this copy another --data-dir.", failure);
+            throw new StartupFailure(LaunchText.OfSystem.AlreadyRunning(folder), failure);
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or ArgumentException)
         {
-            throw new StartupFailure($"Cannot use the data folder {folder}: {failure.Message}", failure);
+            throw new StartupFailure(LaunchText.OfSystem.CannotUseFolder(folder, failure.Message), failure);
         }
     }
 

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Zintor.Server;
 
 namespace Zintor.Tests;
@@ -17,6 +18,9 @@ public sealed class RealWindowTests : AppTest, IDisposable
         (["SendSlider"], "askConfirmation=True"),
         (["Send"], "moved 1 of 1 grids"),
     ];
+
+    /// <summary>The line that the home screen logs when it shows.</summary>
+    private const string HomeShown = "HomeScreen/bronzejackpot/Show";
 
     private readonly VirtualDesktop desktop = new();
 
@@ -56,12 +60,14 @@ public sealed class RealWindowTests : AppTest, IDisposable
     }
 
     [AppFact("Xvfb", "xdotool")]
-    public void A_second_copy_is_refused_and_a_signal_closes_the_first_in_good_order()
+    public void A_second_copy_is_refused_in_a_message_box_and_a_signal_closes_the_first_in_good_order()
     {
         var game = desktop.StartGame(GameFolder);
         desktop.AwaitWindow();
 
-        var (code, message) = VirtualDesktop.Finish(desktop.StartGame(GameFolder));
+        var second = desktop.StartGame(GameFolder);
+        desktop.Xdotool($"key --window {desktop.AwaitMessageBox("Zintor cannot start")} Return");
+        var (code, message) = VirtualDesktop.Finish(second);
         Assert.Equal(1, code);
         Assert.StartsWith("Zintor is already running", message);
 
@@ -81,7 +87,59 @@ public sealed class RealWindowTests : AppTest, IDisposable
         Assert.StartsWith("Zintor needs a display", Assert.Single(message.Split('\n')));
     }
 
+    [AppFact("Xvfb", "xdotool", "wine")]
+    public void The_Windows_build_plays_under_Wine_up_to_the_home_screen_and_says_its_version_in_a_box()
+    {
+        var build = WindowsBuild();
+        var version = desktop.StartWindowsGame(build, "--version");
+        desktop.Xdotool($"key --window {desktop.AwaitWindow()} Return");
+        Assert.Equal(0, VirtualDesktop.Finish(version).Code);
+
+        StartGame();
+        var size = new Letterbox(1000, 700);
+        var (consent, accepted) = FirstRun[0];
+        var clicks = Rehearse(consent, accepted, size);
+        var game = desktop.StartWindowsGame(build, "--data-dir", "Z:" + GameFolder.Replace('/', '\\'));
+        var window = desktop.AwaitWindow();
+        desktop.Xdotool($"windowmove {window} 0 0 windowsize --sync {window} {size.Width} {size.Height}");
+        for (var tries = 0; tries < 30 && !game.HasExited && !GameLog.Contains(accepted); tries++)
+        {
+            desktop.Xdotool(clicks);
+            AwaitLine(accepted);
+        }
+
+        for (var waits = 0; waits < 300 && !game.HasExited && !GameLog.Contains(HomeShown); waits++)
+        {
+            desktop.Xdotool("sleep 0.1");
+        }
+
+        Assert.False(game.HasExited, $"The Windows build died before the home screen:\n{GameLog}");
+        Assert.True(GameLog.Contains(HomeShown), $"The Windows build never showed the home screen:\n{GameLog}");
+
+        // Where Wine and the runtime disagree, the game dies within seconds of the home screen.
+        desktop.Xdotool("sleep 5");
+        Assert.False(game.HasExited, $"The Windows build died on the home screen:\n{GameLog}");
+        Assert.DoesNotContain("Error ", GameLog);
+    }
+
     public void Dispose() => desktop.Dispose();
+
+    /// <summary>The Windows build that CI publishes, or a new one where there is none yet.</summary>
+    private static string WindowsBuild()
+    {
+        var folder = Path.Combine(Repository.Root, "artifacts", "publish", "win-x64");
+        if (!File.Exists(Path.Combine(folder, "Zintor.exe")))
+        {
+            var publish = Process.Start(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet", [
+                "publish", "-c", "Release", "-r", "win-x64", "--self-contained", "-o", folder,
+                Path.Combine(Repository.Root, "src", "Zintor", "Zintor.csproj"),
+            ]);
+            publish.WaitForExit();
+            Assert.Equal(0, publish.ExitCode);
+        }
+
+        return folder;
+    }
 
     /// <summary>Plays a step in the headless game, and gives the xdotool command that clicks the same places in the window.</summary>
     private static string Rehearse(string[] controls, string outcome, Letterbox window)

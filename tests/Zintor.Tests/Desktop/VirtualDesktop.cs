@@ -7,10 +7,13 @@ internal sealed class VirtualDesktop : IDisposable
 {
     public static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 
+    private const int Width = 1280;
+    private const int Height = 1024;
+
     private readonly List<Process> started = [];
 
     public VirtualDesktop() =>
-        Display = ":" + Start("Xvfb", "-displayfd", "1", "-noreset", "-screen", "0", "1280x1024x24").StandardOutput.ReadLine();
+        Display = ":" + Start("Xvfb", "-displayfd", "1", "-noreset", "-screen", "0", $"{Width}x{Height}x24").StandardOutput.ReadLine();
 
     public string Display { get; set; } = "";
 
@@ -26,11 +29,43 @@ internal sealed class VirtualDesktop : IDisposable
         Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet",
         [Path.Combine(AppContext.BaseDirectory, "Zintor.dll"), "--data-dir", dataFolder, .. options]);
 
+    /// <summary>Runs a Windows build of the game under Wine.</summary>
+    public Process StartWindowsGame(string build, params string[] options)
+    {
+        var game = StartInfo("wine", [Path.Combine(build, "Zintor.exe"), .. options]);
+        game.Environment["WINEDEBUG"] = "-all";
+
+        // Under Wine 8, the runtime's finalizer dies on a null read ("Internal CLR error") on most first launches, a second after
+        // the home screen, unless the runtime keeps its code pages writable and executable at once. Windows itself needs no such thing.
+        game.Environment["DOTNET_EnableWriteXorExecute"] = "0";
+        return Start(game);
+    }
+
     /// <summary>What the game on this folder has logged. Empty at first: the window opens before the first line is written.</summary>
     public static string ReadLog(string dataFolder) =>
         Path.Combine(dataFolder, LogOutput.FileName) is var path && File.Exists(path) ? File.ReadAllText(path) : "";
 
     public string AwaitWindow() => Xdotool("search --sync --onlyvisible --name ^Zintor$");
+
+    /// <summary>Waits for SDL's message box with this title, which a search by name cannot find: its name is not of a type that
+    /// xdotool reads. With no window manager, the box is centred across the screen, its top as far below the screen's top as
+    /// the third of the height that it leaves, so that it always covers the point a third of the way down.</summary>
+    public string AwaitMessageBox(string title)
+    {
+        for (var tries = 0; tries < 100; tries++)
+        {
+            var under = Xdotool($"mousemove {Width / 2} {Height / 3} getmouselocation --shell").Split('\n')[^1].Replace("WINDOW=", "");
+            if (Xdotool($"getwindowname {under}") == title)
+            {
+                return under;
+            }
+
+            Xdotool("sleep 0.1");
+        }
+
+        Assert.Fail($"No message box \"{title}\" came.");
+        return "";
+    }
 
     public string Xdotool(string command) => Finish(Start("xdotool", command.Split(' '))).Output;
 
@@ -47,12 +82,19 @@ internal sealed class VirtualDesktop : IDisposable
         started.ForEach(program => program.Dispose());
     }
 
-    private Process Start(string program, params string[] arguments)
+    private Process Start(string program, params string[] arguments) => Start(StartInfo(program, arguments));
+
+    private Process Start(ProcessStartInfo start)
+    {
+        started.Add(Process.Start(start)!);
+        return started[^1];
+    }
+
+    private ProcessStartInfo StartInfo(string program, string[] arguments)
     {
         var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
         start.Environment.Remove("WAYLAND_DISPLAY");
         (start.Environment["DISPLAY"], start.Environment["SDL_AUDIO_DRIVER"], start.Environment["LC_ALL"]) = (Display, "dummy", "C.UTF-8");
-        started.Add(Process.Start(start)!);
-        return started[^1];
+        return start;
     }
 }
