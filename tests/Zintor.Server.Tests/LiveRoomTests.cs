@@ -166,13 +166,12 @@ public sealed class LiveRoomTests : BackendTest
         held[0] = await Connect(Player);
         Assert.StartsWith("40{", held[0].Greeting);
 
-        // Six messages so far, and thirty taps on each of two connections: more than the burst of sixty.
-        foreach (var client in held[..2])
+        // Six messages so far, one of them this connection's own: 57 taps keep it within a burst of sixty of its own, not of
+        // one shared. The taps come from one connection alone, so that which of two is cut off does not hang on the order in
+        // which the backend reads them.
+        foreach (var _ in Enumerable.Range(0, 57))
         {
-            foreach (var _ in Enumerable.Range(0, 30))
-            {
-                await client.Send("counterEmoticon", new { counterName = "heart", number = 1 });
-            }
+            await held[1].Send("counterEmoticon", new { counterName = "heart", number = 1 });
         }
 
         Assert.Equal("41", await held[1].Read());
