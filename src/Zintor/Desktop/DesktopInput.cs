@@ -8,6 +8,7 @@ internal sealed unsafe class DesktopInput : IClipboard
 {
     private readonly GameWindow window;
     private readonly Dictionary<CursorShape, nint> cursors = [];
+    private readonly ButtonEchoes echoes = new();
     private CursorShape cursor;
     private Rect? textEntryArea;
 
@@ -29,6 +30,8 @@ internal sealed unsafe class DesktopInput : IClipboard
         {
             case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
                 Input.MovePointer(window.Frame.ToViewport(message.motion.x, message.motion.y));
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when IsEcho(message.button):
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when message.button.Button == SDLButton.SDL_BUTTON_LEFT:
                 Input.Modifiers = Translate(SDL_GetModState());
@@ -55,6 +58,8 @@ internal sealed unsafe class DesktopInput : IClipboard
                 break;
         }
     }
+
+    private bool IsEcho(SDL_MouseButtonEvent button) => echoes.IsEcho(button.button, button.down, button.timestamp, button.x, button.y);
 
     /// <summary>Called after each frame.</summary>
     public void ApplyWishes()
