@@ -1,3 +1,4 @@
+using System.Globalization;
 using Zintor.Server;
 
 namespace Zintor.Tests;
@@ -59,7 +60,7 @@ public sealed class RealWindowTests : AppTest, IDisposable
         var tick = Rehearse(["I confirm that I am of legal age", "Accept and play"], "Popup/CGU/Ok", size);
         var toPick = Array.ConvertAll(FirstRun[1..6], step => (Clicks: Rehearse(step.Controls, step.Outcome, size), step.Outcome));
         var fill = Rehearse(["Random"], "ClickRandomGrid", size);
-        var addFavourite = Rehearse(["Favorites", "Add to favourites"], "favGrid/save", size);
+        var addFavourite = Rehearse(["Favorites", "Add to favourites"], "favGrid/save", size, pause: 1);
         Press(Key.Escape);
         var back = Rehearse(["Back"], "Screen/HomeScreen/Show", size);
 
@@ -67,7 +68,7 @@ public sealed class RealWindowTests : AppTest, IDisposable
         var game = desktop.StartGame(GameFolder);
         var window = desktop.AwaitWindow();
         desktop.Xdotool($"windowsize --sync {window} {size.Width} {size.Height}");
-        AwaitLine("Popup/CGU/Show");
+        AwaitLine("Popup/CGU/Show", seconds: VirtualDesktop.Patience.TotalSeconds);
         Act(terms, settle: "OpenPage()");
         Assert.Equal(1, Count("OpenPage()"));
 
@@ -126,7 +127,7 @@ public sealed class RealWindowTests : AppTest, IDisposable
     private static int Count(string line) => GameLog.Split('\n').Count(each => each.Contains(line, StringComparison.Ordinal));
 
     /// <summary>Plays a step in the headless game, and gives the xdotool command that clicks the same places in the window.</summary>
-    private static string Rehearse(string[] controls, string outcome, Letterbox window)
+    private static string Rehearse(string[] controls, string outcome, Letterbox window, double pause = 0.2)
     {
         // A hint cannot be closed in its first second.
         Advance(1.2);
@@ -135,7 +136,7 @@ public sealed class RealWindowTests : AppTest, IDisposable
         {
             Click(point);
             var place = window.ToWindow(new(point, Vector2.Zero));
-            command += $" mousemove --window {AnyWindow} {place.Left} {place.Top} click 1 sleep 0.2";
+            command += string.Create(CultureInfo.InvariantCulture, $" mousemove --window {AnyWindow} {place.Left} {place.Top} click 1 sleep {pause}");
         }
 
         Until(() => Logged(outcome), what: outcome);
@@ -167,9 +168,9 @@ public sealed class RealWindowTests : AppTest, IDisposable
         }
     }
 
-    private void AwaitLine(string line, int times = 1)
+    private void AwaitLine(string line, int times = 1, double seconds = 1.5)
     {
-        for (var waits = 0; waits < 15 && Count(line) < times; waits++)
+        for (var waits = 0; waits < seconds * 10 && Count(line) < times; waits++)
         {
             desktop.Xdotool("sleep 0.1");
         }
