@@ -44,7 +44,11 @@ public partial class SelectBox : Control, IClickHandler, IKeyboardHandler
     /// <summary>Stays true until the list has faded out, so that the tap which closes it cannot open it again.</summary>
     public bool IsOpen => openList is not null;
 
-    bool IKeyboardHandler.CanFocus => IsOpen && !isClosing;
+    /// <summary>While it is shut, only Tab gives it the focus, and only in a form.</summary>
+    bool IKeyboardHandler.CanFocus =>
+        IsOpen ? !isClosing : Interactable && IsActiveAndEnabled && GetInParent<Form>() is not null && Input.IsInSight(this);
+
+    bool IKeyboardHandler.FocusOnPress => IsOpen;
 
     public void SetIndexWithoutNotify(int value)
     {
@@ -67,6 +71,16 @@ public partial class SelectBox : Control, IClickHandler, IKeyboardHandler
 
     bool IKeyboardHandler.OnKey(KeyPress press)
     {
+        if (!IsOpen)
+        {
+            if (press is { Key: Key.Space or Key.Return, IsRepeat: false })
+            {
+                Show();
+            }
+
+            return press.Key is Key.Space or Key.Return;
+        }
+
         isClosing |= press.Key is Key.Escape or Key.Return;
         return true;
     }

@@ -5,6 +5,9 @@ public interface IKeyboardHandler : IPointerHandler
 {
     bool CanFocus => true;
 
+    /// <summary>Whether a press of the pointer on it gives it the focus, or only the keys do.</summary>
+    bool FocusOnPress => true;
+
     /// <summary>Where in the world text is being entered; none when it takes only keys.</summary>
     Rect? TextEntryArea => null;
 

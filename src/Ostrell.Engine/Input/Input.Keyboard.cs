@@ -70,8 +70,17 @@ public static partial class Input
         }
     }
 
-    private static void FocusOn(SceneObject? hit) =>
-        Focus = Handlers.First<IKeyboardHandler>(Handlers.Nearest<IKeyboardHandler>(hit)) is { CanFocus: true } handler ? handler : null;
+    private static void FocusOn(SceneObject? hit)
+    {
+        // A button leaves the press to what holds it, such as the page whose link it is.
+        var holder = Handlers.Nearest<IKeyboardHandler>(hit);
+        while (Handlers.First<IKeyboardHandler>(holder) is { FocusOnPress: false })
+        {
+            holder = Handlers.Nearest<IKeyboardHandler>(holder!.Parent);
+        }
+
+        Focus = Handlers.First<IKeyboardHandler>(holder) is { CanFocus: true } handler ? handler : null;
+    }
 
     private static void MoveFocus(bool backwards)
     {
@@ -89,10 +98,12 @@ public static partial class Input
         }
     }
 
-    /// <summary>A field under a popup is no stop; one that is only scrolled out of sight is.</summary>
     private static bool IsTabStop(Component component) =>
-        component is IKeyboardHandler { CanFocus: true } && component.IsActiveAndEnabled
-        && (IsUncovered(component) || (component.GetInParent<ScrollView>() is { } view && IsUncovered(view)));
+        component is IKeyboardHandler { CanFocus: true } && component.IsActiveAndEnabled && IsInSight(component);
+
+    /// <summary>A field under a popup is out of sight; one that is only scrolled out of its view is not.</summary>
+    internal static bool IsInSight(Component component) =>
+        IsUncovered(component) || (component.GetInParent<ScrollView>() is { } view && IsUncovered(view));
 
     private static bool IsUncovered(Node node) => DisplayList.HitTest(node.Object.WorldRect.Center)?.IsWithin(node) == true;
 }

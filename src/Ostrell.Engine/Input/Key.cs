@@ -6,6 +6,7 @@ public enum Key
     Escape,
     Return,
     Tab,
+    Space,
     Backspace,
     Delete,
     Left,

@@ -13,6 +13,10 @@ public static class Theme
     /// <summary>The thinnest line that still covers a pixel in a window 360 pixels wide.</summary>
     public const float Hairline = 3;
 
+    /// <summary>The ring around the control that has the keyboard's focus, and the room between them.</summary>
+    public const float FocusRingWidth = 6;
+    public const float FocusRingGap = 8;
+
     /// <summary>The least that a finger is asked to hit.</summary>
     public const float Target = 96;
     public const float ButtonHeight = 112;

@@ -8,6 +8,7 @@ internal sealed unsafe class DesktopInput : IClipboard
 {
     private readonly GameWindow window;
     private readonly Dictionary<CursorShape, nint> cursors = [];
+    private readonly ButtonEchoes echoes = new();
     private CursorShape cursor;
     private Rect? textEntryArea;
 
@@ -29,6 +30,8 @@ internal sealed unsafe class DesktopInput : IClipboard
         {
             case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
                 Input.MovePointer(window.Frame.ToViewport(message.motion.x, message.motion.y));
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when IsEcho(message.button):
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when message.button.Button == SDLButton.SDL_BUTTON_LEFT:
                 Input.Modifiers = Translate(SDL_GetModState());
@@ -56,6 +59,8 @@ internal sealed unsafe class DesktopInput : IClipboard
         }
     }
 
+    private bool IsEcho(SDL_MouseButtonEvent button) => echoes.IsEcho(button.button, button.down, button.timestamp, button.x, button.y);
+
     /// <summary>Called after each frame.</summary>
     public void ApplyWishes()
     {
@@ -75,6 +80,7 @@ internal sealed unsafe class DesktopInput : IClipboard
         SDL_Keycode.SDLK_ESCAPE => Key.Escape,
         SDL_Keycode.SDLK_RETURN or SDL_Keycode.SDLK_KP_ENTER => Key.Return,
         SDL_Keycode.SDLK_TAB => Key.Tab,
+        SDL_Keycode.SDLK_SPACE => Key.Space,
         SDL_Keycode.SDLK_BACKSPACE => Key.Backspace,
         SDL_Keycode.SDLK_DELETE => Key.Delete,
         SDL_Keycode.SDLK_LEFT => Key.Left,

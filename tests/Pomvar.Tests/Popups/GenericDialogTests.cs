@@ -71,6 +71,27 @@ public sealed class GenericDialogTests : AppTest
         Assert.Equal((PopupResult.No, PopupResult.SecondOption), (escaped.Result, chosen.Result));
     }
 
+    [AppFact]
+    public void Return_says_yes_even_from_a_check_box_but_presses_another_focused_button_as_Space_does()
+    {
+        StartStage();
+        var confirmed = ShowPopup<YesNoPopup>(popup => popup.Show("Sure?", showDontAskAgain: true));
+        Press(Key.Tab);
+        Press(Key.Space);
+        Press(Key.Return);
+        var refused = ShowPopup<YesNoPopup>(popup => popup.Show("Sure?", showCancelButton: true));
+        Press(Key.Tab, KeyModifiers.Shift);
+        Press(Key.Tab);
+        Screenshot("yes-no-popup-focus");
+        Press(Key.Return);
+        var cancelled = ShowPopup<YesNoPopup>(popup => popup.Show("Sure?", showCancelButton: true));
+        Press(Key.Tab, KeyModifiers.Shift);
+        Press(Key.Space);
+
+        Assert.True(confirmed.IsDaaChecked());
+        Assert.Equal((PopupResult.Yes, PopupResult.No, PopupResult.Cancel), (confirmed.Result, refused.Result, cancelled.Result));
+    }
+
     [AppTheory]
     [InlineData(1)]
     [InlineData(3)]

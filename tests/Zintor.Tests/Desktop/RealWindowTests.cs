@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using Zintor.Server;
 
 namespace Zintor.Tests;
@@ -26,6 +27,9 @@ public sealed class RealWindowTests : AppTest, IDisposable
 
     private static string GameFolder => Path.Combine(DataFolder, "real");
 
+    /// <summary>Stands for the window in a rehearsed command, whose number is known once the game runs.</summary>
+    private const string AnyWindow = "WINDOW";
+
     private static string GameLog => VirtualDesktop.ReadLog(GameFolder);
 
     [AppFact("Xvfb", "xdotool")]
@@ -40,16 +44,7 @@ public sealed class RealWindowTests : AppTest, IDisposable
         desktop.Xdotool($"windowmove {window} 0 0 windowsize --sync {window} {size.Width} {size.Height}");
         foreach (var (clicks, outcome) in script)
         {
-            SitOutClosedDraw();
-
-            // A control may not be there yet when its turn comes.
-            for (var tries = 0; tries < 30 && !GameLog.Contains(outcome); tries++)
-            {
-                desktop.Xdotool(clicks);
-                AwaitLine(outcome);
-            }
-
-            Assert.True(GameLog.Contains(outcome), $"The game never logged \"{outcome}\":\n{GameLog}");
+            Play(clicks.Replace(AnyWindow, window, StringComparison.Ordinal), outcome);
         }
 
         desktop.Terminate(game);
@@ -57,6 +52,52 @@ public sealed class RealWindowTests : AppTest, IDisposable
         Assert.Equal(0, code);
         Assert.DoesNotContain("Error:", complaints);
         Assert.Contains("The game has closed.", GameLog);
+    }
+
+    [AppFact("Xvfb", "xdotool", "openbox")]
+    public void A_click_whose_press_and_release_come_at_once_acts_once_under_a_window_manager()
+    {
+        StartGame();
+        var size = new Letterbox(540, 960);
+        var terms = Rehearse(["Terms of use"], "OpenPage()", size);
+        Press(Key.Escape);
+        var tick = Rehearse(["I confirm that I am of legal age", "Accept and play"], "Popup/CGU/Ok", size);
+        var toPick = Array.ConvertAll(FirstRun[1..6], step => (Clicks: Rehearse(step.Controls, step.Outcome, size), step.Outcome));
+        var fill = Rehearse(["Random"], "ClickRandomGrid", size);
+        var addFavourite = Rehearse(["Favorites", "Add to favourites"], "favGrid/save", size, pause: 1);
+        Press(Key.Escape);
+        var back = Rehearse(["Back"], "Screen/HomeScreen/Show", size);
+
+        desktop.StartWindowManager();
+        var game = desktop.StartGame(GameFolder);
+        var window = desktop.AwaitWindow();
+        desktop.Xdotool($"windowsize --sync {window} {size.Width} {size.Height}");
+        AwaitLine("Popup/CGU/Show", seconds: VirtualDesktop.Patience.TotalSeconds);
+        Act(terms, settle: "OpenPage()");
+        Assert.Equal(1, Count("OpenPage()"));
+
+        desktop.Xdotool("key Escape sleep 0.5");
+        Act(tick, settle: "Popup/CGU/Ok");
+        Assert.Contains("Popup/CGU/Ok", GameLog);
+
+        Array.ForEach(toPick, step => Play(step.Clicks.Replace(AnyWindow, window, StringComparison.Ordinal), step.Outcome));
+        Play(fill.Replace(AnyWindow, window, StringComparison.Ordinal), "ClickRandomGrid");
+        var homes = Count("Screen/HomeScreen/Show");
+        Act(addFavourite, settle: "favGrid/save");
+        Assert.Contains("favGrid/save", GameLog);
+        desktop.Xdotool("key Escape sleep 1");
+        Assert.Equal(homes, Count("Screen/HomeScreen/Show"));
+
+        Act(back, settle: "Screen/HomeScreen/Show");
+        Assert.Equal(homes + 1, Count("Screen/HomeScreen/Show"));
+        Play(toPick[2].Clicks.Replace(AnyWindow, window, StringComparison.Ordinal), "PickScreen/Solo", times: 2);
+
+        void Act(string clicks, string settle)
+        {
+            desktop.Xdotool(clicks.Replace(AnyWindow, window, StringComparison.Ordinal));
+            AwaitLine(settle);
+            desktop.Xdotool("sleep 1");
+        }
     }
 
     [AppFact("Xvfb", "xdotool")]
@@ -141,8 +182,10 @@ public sealed class RealWindowTests : AppTest, IDisposable
         return folder;
     }
 
+    private static int Count(string line) => GameLog.Split('\n').Count(each => each.Contains(line, StringComparison.Ordinal));
+
     /// <summary>Plays a step in the headless game, and gives the xdotool command that clicks the same places in the window.</summary>
-    private static string Rehearse(string[] controls, string outcome, Letterbox window)
+    private static string Rehearse(string[] controls, string outcome, Letterbox window, double pause = 0.2)
     {
         // A hint cannot be closed in its first second.
         Advance(1.2);
@@ -151,11 +194,24 @@ public sealed class RealWindowTests : AppTest, IDisposable
         {
             Click(point);
             var place = window.ToWindow(new(point, Vector2.Zero));
-            command += $" mousemove {place.Left} {place.Top} click 1 sleep 0.2";
+            command += string.Create(CultureInfo.InvariantCulture, $" mousemove --window {AnyWindow} {place.Left} {place.Top} click 1 sleep {pause}");
         }
 
         Until(() => Logged(outcome), what: outcome);
         return command;
+    }
+
+    /// <summary>Clicks until the outcome is logged so many times: a control may not be there yet when its turn comes.</summary>
+    private void Play(string clicks, string outcome, int times = 1)
+    {
+        SitOutClosedDraw();
+        for (var tries = 0; tries < 30 && Count(outcome) < times; tries++)
+        {
+            desktop.Xdotool(clicks);
+            AwaitLine(outcome, times);
+        }
+
+        Assert.True(Count(outcome) >= times, $"The game never logged \"{outcome}\" {times} times:\n{GameLog}");
     }
 
     /// <summary>The real game runs on the real clock, and a draw refuses grids in the last seconds before its show.</summary>
@@ -170,9 +226,9 @@ public sealed class RealWindowTests : AppTest, IDisposable
         }
     }
 
-    private void AwaitLine(string line)
+    private void AwaitLine(string line, int times = 1, double seconds = 1.5)
     {
-        for (var waits = 0; waits < 15 && !GameLog.Contains(line); waits++)
+        for (var waits = 0; waits < seconds * 10 && Count(line) < times; waits++)
         {
             desktop.Xdotool("sleep 0.1");
         }

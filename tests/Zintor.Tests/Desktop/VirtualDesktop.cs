@@ -45,6 +45,17 @@ internal sealed class VirtualDesktop : IDisposable
     public static string ReadLog(string dataFolder) =>
         Path.Combine(dataFolder, LogOutput.FileName) is var path && File.Exists(path) ? File.ReadAllText(path) : "";
 
+    /// <summary>Runs a window manager that, as most desktops do, grabs the buttons over a window to focus and raise it.</summary>
+    public void StartWindowManager()
+    {
+        // It runs the start-up command once it manages the screen, after its notices about missing menus.
+        var output = Start("openbox", "--startup", "echo ready").StandardOutput;
+        while (output.ReadLine() is var line && line != "ready")
+        {
+            Assert.True(line is not null, "The window manager did not start.");
+        }
+    }
+
     public string AwaitWindow() => Xdotool("search --sync --onlyvisible --name ^Zintor$");
 
     /// <summary>Waits for SDL's message box with this title, which a search by name cannot find: its name is not of a type that

@@ -5,6 +5,9 @@ public sealed class BirthdayPickerInput : BirthdayPickerOpener
 {
     private const float UnderlineSeconds = 0.4f;
 
+    private string typed = "";
+    private string shownBeforeTyping = "";
+
     public Color ErrorColor { get; set; } = FormColors.Error;
 
     public Color TextColor { get; set; } = FormColors.Grey;
@@ -34,6 +37,37 @@ public sealed class BirthdayPickerInput : BirthdayPickerOpener
         OnDisplay.Invoke();
     }
 
+    /// <summary>Takes digits typed into the field, the day's first, and sets the date once eight of them make one.</summary>
+    public void Type(string text)
+    {
+        var digits = new string([.. text.Where(char.IsAsciiDigit)]);
+        if (digits == "")
+        {
+            return;
+        }
+
+        shownBeforeTyping = typed == "" ? DateText.Text : shownBeforeTyping;
+        ShowTyped(string.Concat(typed, digits)[..Math.Min(typed.Length + digits.Length, BirthdayText.DigitCount)]);
+    }
+
+    /// <summary>Takes back the last digit typed.</summary>
+    public void EraseTyped()
+    {
+        if (typed != "")
+        {
+            ShowTyped(typed[..^1]);
+        }
+    }
+
+    /// <summary>Digits that make no date yet give way to the date shown before them.</summary>
+    public void EndTyping()
+    {
+        if (typed != "")
+        {
+            (DateText.Text, typed) = (shownBeforeTyping, "");
+        }
+    }
+
     public override void DispatchOnChange(DateTime dt)
     {
         DateText.Text = BirthdayText.Format(dt);
@@ -48,6 +82,16 @@ public sealed class BirthdayPickerInput : BirthdayPickerOpener
     }
 
     public void DisableActiveUnderline() => ActiveUnderline.Enabled = false;
+
+    private void ShowTyped(string digits)
+    {
+        (typed, DateText.Text) = (digits, BirthdayText.Typed(digits));
+        if (digits.Length == BirthdayText.DigitCount && BirthdayText.Parse(digits) is { } date)
+        {
+            typed = "";
+            DispatchOnChange(date);
+        }
+    }
 
     public void UpdateGraphics()
     {

@@ -11,6 +11,7 @@ public class ThemedButton : Button
     {
         Colors = ControlColors.Default with { Disabled = Color.White };
         OnClick.Bind(onClick);
+        IsTabStop = true;
     }
 
     /// <summary>None for a button whose action plays a sound of its own.</summary>
@@ -18,6 +19,10 @@ public class ThemedButton : Button
 
     /// <summary>The edge under a raised face. The two would shine through each other in a fade, so they darken instead.</summary>
     public Graphic? Lip { get; set; }
+
+    /// <summary>Escape still reaches the overlay that it lies on, which holds the key only while nothing else has the focus.</summary>
+    public override bool OnKey(KeyPress press) =>
+        press.Key == Key.Escape && GetInParent<EscapeHandler>() is IKeyboardHandler overlay ? overlay.OnKey(press) : base.OnKey(press);
 
     public override void OnPointerClick(PointerEvent pointer)
     {

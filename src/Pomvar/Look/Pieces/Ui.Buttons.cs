@@ -13,6 +13,7 @@ public static partial class Ui
         (button.TargetGraphic, button.Lip) = (face, button.Get<RoundedBox>());
         button.Colors = button.Colors with { Disabled = Theme.Dimmed };
         button.Get<Stack>()!.Padding = new(40, 0, 40, GoldLip);
+        button.IsMain = true;
         return button;
     }
 
@@ -55,9 +56,12 @@ public static partial class Ui
             .Tappable(onClick);
 
     /// <summary>Makes a button of any piece, such as a card or a tile.</summary>
-    public static ThemedButton Tappable(this Node node, Action? onClick = null)
+    public static ThemedButton Tappable(this Node node, Action? onClick = null) => node.Tappable(new ThemedButton(onClick));
+
+    public static T Tappable<T>(this Node node, T button)
+        where T : ThemedButton
     {
-        var button = node.Object.Add(new ThemedButton(onClick));
+        node.Object.Add(button);
         if (node.Get<RoundedBox>() is { Color.A: < 0.5f } patch)
         {
             // A brighter tint would not show on a pale or clear patch, so it grows more opaque instead.

@@ -48,7 +48,7 @@ public static partial class Ui
             .Padded(28, 22)
             .On(Theme.Glass.WithAlpha(0.06f), Theme.FieldRadius)
             .Tappable(onClick)
-            .Configure(row => row.PressScale = 0.985f);
+            .Configure(row => (row.PressScale, row.TakesReturn) = (0.985f, false));
 
     private static ScaleTransition MarkPop() => new(0.5f) { In = { Duration = Theme.EaseTime, Ease = Ease.OutBack } };
 }

@@ -68,8 +68,7 @@ public static partial class Ui
                 Group(field.Label, field.DateText, FieldGlyph(Icon.CalendarMonthOutline), IdleUnderline(), field.ActiveUnderline)
                     .Tall(FormFieldHeight)
                     .On(Theme.Well, Theme.FieldRadius)
-                    .Tappable(() => field.OnClick(isSkipable: true))
-                    .Configure(button => button.PressScale = 1),
+                    .Tappable(new DateFieldButton(field)),
                 Indications(field.BirthdayPickerIndications, checkers))
             .Gap(0)
             .Object.Add(field);

@@ -37,7 +37,12 @@ public static partial class Ui
             .Wide(Theme.DialogWidth)
             .Fit(width: false)
             .Having(Outline(Theme.Glass, 56, width: 2).Colored(Color.White), new Gradient(Theme.CardTop.Lighten(0.04f), Theme.CardBottom))
-            .Named("Card");
+            .Named("Card")
+            .WorkedByKeys();
+
+    /// <summary>Lets Tab go through its controls, in a ring of focus, and Return press its gold button.</summary>
+    public static T WorkedByKeys<T>(this T node)
+        where T : Node => node.Having(new Form(), new FocusRing());
 
     /// <summary>The root of a popup of any shape. Its transitions lie on the root, where a closing popup looks for them.</summary>
     public static Picture Overlay(Node content) => Veil().OnLayer(Layers.Popups).With(content).Having(

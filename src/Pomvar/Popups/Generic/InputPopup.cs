@@ -37,12 +37,4 @@ public sealed partial class InputPopup : BasePopup
     public void ClickOk() => Close(PopupResult.Ok);
 
     public void ClickCancel() => Close(PopupResult.Cancel);
-
-    protected override void OnUpdate()
-    {
-        if (Input.KeyWentDown(Key.Return) && inputText.Text.Length > 0)
-        {
-            ClickOk();
-        }
-    }
 }

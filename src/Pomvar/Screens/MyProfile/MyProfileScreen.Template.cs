@@ -11,7 +11,7 @@ public sealed partial class MyProfileScreen
     public static ScreenTemplate<MyProfileScreen> Template { get; } = new(ScreenType.MyProfileScreen, screen => Ui.Page(
         Ui.TopBar(Ui.Title("screen.myprofile.title"), screen.GoBack),
         Ui.ScrollColumn(screen.Portrait(), screen.Identity(), screen.Contact(), screen.Home()).WithScrollShadow().Grow(),
-        Ui.Footer(screen.submitButton = Ui.MainButton("text.save", screen.SaveProfile))));
+        Ui.Footer(screen.submitButton = Ui.MainButton("text.save", screen.SaveProfile))).WorkedByKeys());
 
     private static Stack Section(Icon icon, string key, params IEnumerable<Node> fields) =>
         Ui.Card(Ui.Row(Ui.Glyph(icon, 48).Colored(Theme.Focus), Ui.Heading(key)).Gap(16), Ui.Column(fields).Gap(0));

@@ -37,6 +37,30 @@ public class MyProfileScreenTests : PeopleTest
     }
 
     [AppFact]
+    public void The_keyboard_goes_through_the_fields_types_the_birth_date_and_saves()
+    {
+        Boot();
+        Open<MyProfileScreen>();
+        Enter("firstName", "Nora");
+        Press(Key.Tab);
+        TypeText("Bo");
+        Press(Key.Tab);
+        TypeText("05031990");
+        Screenshot("profile-birth-date-typed");
+        Press(Key.Tab);
+        Press(Key.Tab);
+        Press(Key.Space);
+        Press(Key.Tab);
+        Press(Key.Return);
+        UntilSeen("Your profile has been saved.");
+        Press(Key.Return);
+
+        var saved = Wire.To(SavePath).Single().Form;
+        Assert.Equal(("Nora", "Bo", "05/03/1990", "F"), (saved["firstName"], saved["lastName"], saved["birthDate"], saved["sex"]));
+        Until(() => CurrentScreen is HomeScreen);
+    }
+
+    [AppFact]
     public void A_refused_save_says_why_and_loses_neither_the_form_nor_the_profile()
     {
         Boot();

@@ -37,6 +37,41 @@ public sealed class BirthdayPickerTests : FormTest
         Assert.True(Sees("You must be of legal age"));
     }
 
+    /// <summary>A Backspace is "&lt;", and "|" moves the focus on.</summary>
+    [AppTheory]
+    [InlineData("05031990", "05 / 03 / 1990", "1990-03-05")]
+    [InlineData("0503199<<989", "05 / 03 / 1989", "1989-03-05")]
+    [InlineData("0503", "05 / 03 / ––––", null)]
+    [InlineData("0503|", "– – / – – / – – – –", null)]
+    [InlineData("31021990", "31 / 02 / 1990", null)]
+    [InlineData("05031990|1", "05 / 03 / 1990", "1990-03-05")]
+    public void Digits_typed_into_the_focused_field_make_the_date_once_there_are_eight(string keys, string shown, string? date)
+    {
+        var dates = new List<string>();
+        var field = Shown(Ui.Column(Ui.DateField("Born", day => dates.Add($"{day:yyyy-MM-dd}")), Ui.TextField("Name")).WorkedByKeys())
+            .GetInChildren<BirthdayPickerInput>()!;
+        Press(Key.Tab);
+        foreach (var key in keys)
+        {
+            switch (key)
+            {
+                case '<':
+                    Press(Key.Backspace);
+                    break;
+                case '|':
+                    Press(Key.Tab);
+                    break;
+                default:
+                    TypeText($"{key}");
+                    break;
+            }
+        }
+
+        Assert.Equal(shown, field.DateText.Text);
+        Assert.Equal(date is null ? [] : [date], dates);
+        Assert.Null(field.BirthdayPicker);
+    }
+
     [AppFact]
     public void Months_and_years_are_judged_afresh_after_going_back()
     {
