@@ -1,7 +1,7 @@
-using Microsoft.Data.Sqlite;
 using System.Diagnostics;
 using System.Net;
 using System.Net.Sockets;
+using Microsoft.Data.Sqlite;
 
 namespace Zintor.Server.Tests;
 
