@@ -13,5 +13,12 @@ public sealed class HeadlessSystem : IOperatingSystem
 
     INotificationDisplay IOperatingSystem.Notifications => Notifications;
 
-    public void OpenUrl(string url) => OpenedUrls.Add(url);
+    /// <summary>False for a system on which no program opens links.</summary>
+    public bool HasBrowser { get; set; } = true;
+
+    public bool OpenUrl(string url)
+    {
+        OpenedUrls.Add(url);
+        return HasBrowser;
+    }
 }

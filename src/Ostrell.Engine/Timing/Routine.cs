@@ -9,6 +9,8 @@ public sealed class Routine
     private readonly IEnumerator<Wait> steps;
     private readonly int generation;
     private bool isOver;
+    private bool isStepping;
+    private bool isDisposed;
     private Wait wait;
     private double waitingSince;
     private int waitingSinceFrame;
@@ -19,7 +21,15 @@ public sealed class Routine
 
     public bool IsRunning => !isOver && generation == owner.RoutineGeneration && !owner.IsDestroyed;
 
-    public void Stop() => isOver = true;
+    /// <summary>Ends the routine; its pending <c>finally</c> blocks run now, or once its current step returns when it stops itself.</summary>
+    public void Stop()
+    {
+        isOver = true;
+        if (!isStepping)
+        {
+            Dispose();
+        }
+    }
 
     internal static Routine Start(Component owner, IEnumerator<Wait> steps)
     {
@@ -39,7 +49,17 @@ public sealed class Routine
     internal static void ResumeDue()
     {
         ResumeEach(static routine => routine.ResumeIfDue());
-        running.RemoveAll(static routine => !routine.IsRunning);
+        running.RemoveAll(static routine =>
+        {
+            // A routine whose owner stopped all its routines, was deactivated or destroyed lets go of what it holds here.
+            if (routine.IsRunning)
+            {
+                return false;
+            }
+
+            routine.Dispose();
+            return true;
+        });
     }
 
     internal static void ResumeAtEndOfFrame() => ResumeEach(static routine =>
@@ -79,6 +99,7 @@ public sealed class Routine
         }
 
         isOver = true;
+        Dispose();
         if (caller is { IsRunning: true } && caller.wait.Routine == this)
         {
             caller.Resume();
@@ -87,6 +108,7 @@ public sealed class Routine
 
     private bool TakeStep()
     {
+        isStepping = true;
         try
         {
             return steps.MoveNext();
@@ -95,6 +117,29 @@ public sealed class Routine
         {
             Log.Error(failure);
             return false;
+        }
+        finally
+        {
+            isStepping = false;
+        }
+    }
+
+    /// <summary>Runs the <c>using</c> and <c>finally</c> blocks that the routine was paused in, once.</summary>
+    private void Dispose()
+    {
+        if (isDisposed)
+        {
+            return;
+        }
+
+        isDisposed = true;
+        try
+        {
+            steps.Dispose();
+        }
+        catch (Exception failure)
+        {
+            Log.Error(failure);
         }
     }
 }

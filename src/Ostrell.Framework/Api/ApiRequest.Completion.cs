@@ -50,8 +50,9 @@ public partial class ApiRequest
 
     private void DispatchResponse(IApiResponse response)
     {
+        isTakenOver = false;
         RunResponseChecks(response);
-        if (State == RequestState.Cancelled)
+        if (isTakenOver || State == RequestState.Cancelled)
         {
             Log.Info($"ApiRequest - OnRequestFinished() #{ID} Uri={Uri} => Cancelled by middleware");
             return;

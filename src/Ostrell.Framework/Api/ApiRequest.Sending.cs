@@ -12,6 +12,9 @@ public partial class ApiRequest
     private double startTime;
     private double? connectionTime;
 
+    // A middleware that cancels the request in its check owns it from then on, also when it sends it again at once.
+    private bool isTakenOver;
+
     public virtual void Send()
     {
         if (Uri is not { IsAbsoluteUri: true } || !Uri.IsWellFormedOriginalString())
@@ -73,6 +76,7 @@ public partial class ApiRequest
 
         Log.Info($"ApiRequest - Cancel() #{ID}");
         State = RequestState.Cancelled;
+        isTakenOver = true;
         httpRequest?.Dispose();
     }
 

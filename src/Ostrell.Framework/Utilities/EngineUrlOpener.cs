@@ -6,16 +6,15 @@ public sealed class EngineUrlOpener : IUrlOpener
     /// <summary>The system's own way to open a link, plugged in by the program.</summary>
     public static IUrlOpener? Platform { get; set; }
 
-    public void OpenUrl(string url)
+    public bool OpenUrl(string url)
     {
         if (Uri.TryCreate(url, UriKind.Absolute, out var uri) && !uri.IsFile)
         {
-            Platform?.OpenUrl(uri.AbsoluteUri);
+            return Platform?.OpenUrl(uri.AbsoluteUri) ?? false;
         }
-        else
-        {
-            // Without the text itself: links carry the user's token.
-            Log.Warning("EngineUrlOpener - OpenUrl() refused a text that is not a link");
-        }
+
+        // Without the text itself: links carry the user's token.
+        Log.Warning("EngineUrlOpener - OpenUrl() refused a text that is not a link");
+        return false;
     }
 }

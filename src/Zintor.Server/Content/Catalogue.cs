@@ -7,7 +7,7 @@ namespace Zintor.Server;
 internal static class Catalogue
 {
     /// <summary>Raise it with every change below, so that games drop the catalogue they have cached.</summary>
-    public const int Version = 1;
+    public const int Version = 2;
 
     public static readonly Offer[] Offers =
     [
@@ -52,7 +52,7 @@ internal static class Catalogue
         Contest(230, Partners.Stars, 100, Telescope, worth: 350, new("A telescope", "Un télescope")),
     ];
 
-    private static Phrase NoMinimum => new("No minimum purchase", "Sans minimum d'achat");
+    private static Phrase NoMinimum => new("No minimum purchase", "Sans minimum d’achat");
 
     public static IEnumerable<Partner> AllPartners => Offers.Select(offer => offer.Partner).Distinct();
 
@@ -76,7 +76,7 @@ internal static class Catalogue
         id, partner, price, icon, worth,
         new($"{off.English} off", $"{off.French} de remise"),
         new($"-{off.English}", $"-{off.French}"),
-        new($"On orders over {Phrase.Euros(from).English}", $"Dès {Phrase.Euros(from).French} d'achat"));
+        new($"On orders over {Phrase.Euros(from).English}", $"Dès {Phrase.Euros(from).French} d’achat"));
 
     private static Offer GiftCard(int id, Partner partner, int price, MaterialIconKind icon, int euros)
     {
@@ -100,7 +100,7 @@ internal static class Catalogue
         var amount = Phrase.Euros(worth);
         var description = new Phrase(
             $"One entry into {partner.Name}'s contest, for a prize worth {amount.English}.",
-            $"Une participation au concours {partner.Name}, pour un lot d'une valeur de {amount.French}.");
+            $"Une participation au concours {partner.Name}, pour un lot d’une valeur de {amount.French}.");
         var title = new Phrase($"{stake.English} (contest entry)", $"{stake.French} (participation)");
         var voucher = new Voucher(id, partner, title, new("WIN", "À GAGNER"), description, worth, icon);
         return new(id.AsText(), partner, new(voucher), price, stake, new("One contest entry", "Une participation"));

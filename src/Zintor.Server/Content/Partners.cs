@@ -21,7 +21,7 @@ internal static class Partners
         "ventoria", "Ventoria", Shelf.Leisure, new("Trips, near and far", "Des voyages, ici et ailleurs"), Airplane, 0x4CC9F7, 0x1553C9);
 
     public static readonly Partner Sport = new(
-        "kestrio", "Kestrio", Shelf.Leisure, new("Gear for the outdoors", "L'équipement du plein air"), Bike, 0x4FDC97, 0x0B7561);
+        "kestrio", "Kestrio", Shelf.Leisure, new("Gear for the outdoors", "L’équipement du plein air"), Bike, 0x4FDC97, 0x0B7561);
 
     public static readonly Partner Fashion = new(
         "ourlette", "Ourlette", Shelf.Shopping, new("Clothes made to last", "Des vêtements qui durent"), TshirtCrew, 0xFF8591, 0x9E2255);

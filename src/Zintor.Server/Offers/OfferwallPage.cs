@@ -11,12 +11,12 @@ internal sealed class OfferwallPage(Backend backend)
 
     private static readonly Phrase Introduction = new(
         "Pay one of our partners a short visit, then come back to the game.",
-        "Rendez une courte visite à l'un de nos partenaires, puis revenez au jeu.");
+        "Rendez une courte visite à l’un de nos partenaires, puis revenez au jeu.");
 
     private static readonly (Partner Partner, Phrase Task)[] Missions =
     [
         (Partners.Travel, new("Find your next weekend away", "Trouvez votre prochain week-end")),
-        (Partners.Cinema, new("See what a night at the movies costs", "Découvrez le prix d'une soirée au cinéma")),
+        (Partners.Cinema, new("See what a night at the movies costs", "Découvrez le prix d’une soirée au cinéma")),
     ];
 
     public void Map(IEndpointRouteBuilder routes) => routes.MapGet("/offers/", http => IsSigned(http.Request.Query)

@@ -12,7 +12,7 @@ internal static class WebPages
 
     private static readonly Phrase Invented = new(
         "This partner is invented. Its vouchers and contests are part of the game Zintor and are worth nothing outside it.",
-        "Ce partenaire est inventé. Ses bons et ses concours font partie du jeu Zintor et n'ont aucune valeur en dehors.");
+        "Ce partenaire est inventé. Ses bons et ses concours font partie du jeu Zintor et n’ont aucune valeur en dehors.");
 
     public static void Map(IEndpointRouteBuilder routes)
     {

@@ -86,7 +86,7 @@ internal static class StoreArt
         easel.Text(voucher.Headline[language], 38, 205, 104, Ink.Shadow, maxWidth: 256, SKTextAlign.Left);
         easel.Text(voucher.Headline[language], 38, 200, 104, Ink.White, maxWidth: 256, SKTextAlign.Left);
 
-        var kind = voucher.IsContest ? new Phrase("CONTEST", "CONCOURS") : new Phrase("VOUCHER", "BON D'ACHAT");
+        var kind = voucher.IsContest ? new Phrase("CONTEST", "CONCOURS") : new Phrase("VOUCHER", "BON D’ACHAT");
         easel.Box(38, 304, 220, 54, 27, Ink.White.Faded(0.92));
         easel.Text(kind[language], 148, 331, 26, partner.Dark, maxWidth: 180);
     }

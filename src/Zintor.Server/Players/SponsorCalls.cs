@@ -5,7 +5,7 @@ internal static class SponsorCalls
 {
     private static readonly Phrase Testimonial = new(
         "I invited my sister and two colleagues. Now we watch the gold draw together every lunchtime!",
-        "J'ai invité ma sœur et deux collègues. Depuis, on regarde le tirage or ensemble tous les midis\u00A0!");
+        "J’ai invité ma sœur et deux collègues. Depuis, on regarde le tirage or ensemble tous les midis\u00A0!");
 
     public static void Map(CallRouter calls)
     {

@@ -74,7 +74,7 @@ internal sealed record CashPrize(int Id) : Prize(Id, "cash", new("In play money.
 {
     public override Phrase ClaimMethod { get; } = new(
         "Keep this reference as your trophy. The amount is play money and is not paid out.",
-        "Gardez cette référence comme trophée. La somme est fictive et n'est pas versée.");
+        "Gardez cette référence comme trophée. La somme est fictive et n’est pas versée.");
 
     public override Phrase Label(int quantity) => Phrase.Euros(quantity);
 

@@ -8,7 +8,7 @@ internal sealed record Voucher(int Id, Partner Issuer, Phrase Title, Phrase Head
 {
     private static readonly Phrase UseCode = new(
         "Give this code when you order. The code is invented, and for play only.",
-        "Donnez ce code lors de votre commande. C'est un code fictif, pour le jeu.");
+        "Donnez ce code lors de votre commande. C’est un code fictif, pour le jeu.");
 
     private static readonly Phrase Entered = new(
         "Your entry is registered. This contest is for play only.",

@@ -16,7 +16,7 @@ internal sealed class LaunchText(bool french)
         : $"Zintor is already running on {folder}. Close it, or give this copy another --data-dir.";
 
     public string CannotUseFolder(string folder, string reason) => french
-        ? $"Impossible d'utiliser le dossier de données {folder} : {reason}"
+        ? $"Impossible d’utiliser le dossier de données {folder} : {reason}"
         : $"Cannot use the data folder {folder}: {reason}";
 
     public string CannotReadSettings(string file, string reason) => french
@@ -32,7 +32,7 @@ internal sealed class LaunchText(bool french)
         : $"The settings file {file} names {address} {Where(place)}: a backend on another machine needs https.";
 
     public string NeedsDisplay(string reason) => french
-        ? $"Zintor a besoin d'un écran, et n'en trouve aucun ({reason})."
+        ? $"Zintor a besoin d’un écran, et n’en trouve aucun ({reason})."
         : $"Zintor needs a display, and found none ({reason}).";
 
     public string UnknownOptions(IEnumerable<string> options) => french

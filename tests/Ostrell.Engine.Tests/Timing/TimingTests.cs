@@ -31,6 +31,43 @@ public sealed class TimingTests : AppTest
         Assert.Equal(expected, string.Join(' ', diary));
     }
 
+    [AppTheory]
+    [InlineData("nothing", "held done let go")]
+    [InlineData("stop", "held let go")]
+    [InlineData("stop all", "held let go")]
+    [InlineData("deactivate", "held let go")]
+    [InlineData("destroy", "held let go")]
+    public void A_routine_that_is_abandoned_still_lets_go_of_what_it_holds(string change, string expected)
+    {
+        var routine = owner.StartRoutine(Holding());
+
+        new Dictionary<string, Action>
+        {
+            ["nothing"] = () => { },
+            ["stop"] = routine.Stop,
+            ["stop all"] = owner.StopAllRoutines,
+            ["deactivate"] = () => owner.SetActive(false),
+            ["destroy"] = owner.Object.Destroy,
+        }[change]();
+        Advance(2);
+
+        Assert.Equal(expected, string.Join(' ', diary));
+
+        IEnumerator<Wait> Holding()
+        {
+            try
+            {
+                diary.Add("held");
+                yield return Wait.Seconds(1);
+                diary.Add("done");
+            }
+            finally
+            {
+                diary.Add("let go");
+            }
+        }
+    }
+
     [AppFact]
     public void A_routine_can_wait_for_another_and_replace_itself()
     {

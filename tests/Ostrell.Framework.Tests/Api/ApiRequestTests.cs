@@ -146,23 +146,37 @@ public sealed class ApiRequestTests : AppTest, IDisposable
         Assert.Equal("third", Complete(Create()).Body);
     }
 
-    [AppFact]
-    public void A_middleware_can_take_a_refused_request_over_and_send_it_again()
+    [AppTheory]
+    [InlineData(2)]
+    [InlineData(0)] // at once, inside the check that cancelled it
+    public void A_middleware_can_take_a_refused_request_over_and_send_it_again(int loginSeconds)
     {
         server.On("/call", seen => seen.Headers["Authkey"] == "new" ? "welcome" : Reply.Status(401));
-        var token = "old";
-        ApiRequest.DefaultOptions.Middlewares.Add(new Middleware(request => request.AddHeader("Authkey", token), (request, response) =>
+        var (token, setups) = ("old", new List<double>());
+        ApiRequest.DefaultOptions.Middlewares.Add(new Middleware(request =>
+        {
+            setups.Add(Math.Round(Clock.Time));
+            request.AddHeader("Authkey", token);
+        }, (request, response) =>
         {
             if (response.State == ResponseState.AuthFailed)
             {
                 request.Cancel();
                 token = "new";
-                Clock.After(2, () => request.Retry(force: true));
+                if (loginSeconds == 0)
+                {
+                    request.Retry(force: true);
+                }
+                else
+                {
+                    Clock.After(loginSeconds, () => request.Retry(force: true));
+                }
             }
         }));
 
         Assert.Equal("welcome", Complete(Create()).Body);
         Assert.Equal(2, server.Requests.Count);
+        Assert.Equal([0, loginSeconds + 1], setups);
     }
 
     [AppFact]

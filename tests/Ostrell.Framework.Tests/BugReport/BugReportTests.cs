@@ -91,6 +91,21 @@ public sealed class BugReportTests : AppTest, IDisposable
     }
 
     [AppFact]
+    public void An_upload_abandoned_with_its_reporter_never_answers_it()
+    {
+        server.On(Upload, Reply.Hang);
+        Open();
+        Submit("Slow");
+        Until(() => server.Requests.Count == 1);
+
+        manager.Object.Destroy();
+        Advance(25);
+
+        Assert.False(Logged("ImgBBUploader"));
+        Assert.Empty(service.Calls);
+    }
+
+    [AppFact]
     public void The_form_can_be_sent_only_with_a_valid_address_and_a_long_enough_comment()
     {
         var form = Open();

@@ -67,6 +67,16 @@ public sealed class FacebookManagerTests : AppTest
     }
 
     [AppFact]
+    public void A_login_that_the_player_calls_off_reaches_the_listeners_but_logs_no_error()
+    {
+        sdk.LoginError = ISocialLoginSdk.CancelledError;
+        manager.Login([], "email");
+
+        Assert.Equal([ISocialLoginSdk.CancelledError], heard);
+        Assert.True(Logged("Login cancelled"));
+    }
+
+    [AppFact]
     public void Data_use_is_limited_without_advertising_consent_and_set_only_on_a_change()
     {
         manager.Initialize(null);

@@ -156,6 +156,25 @@ public sealed class StatusAndBootTests : AppTest
     }
 
     [AppFact]
+    public void Callers_who_wait_for_a_refresh_hear_of_the_failure_of_the_boot_it_gives_way_to()
+    {
+        BootGame();
+        Backend.SetLevel(UserManager.Instance.UserID, 4);
+        ApiManager.ClearGlobalCache();
+        new Wire().Answer("/app/boot", """{ "success": false, "error": "NOPE" }""");
+        var heard = new List<string>();
+
+        DrawManager.Instance.ClearCache();
+        Application.Refresh(() => heard.Add("first"), failure => heard.Add($"first {failure}"));
+        Application.Refresh(() => heard.Add("second"), failure => heard.Add($"second {failure}"));
+        Advance(2);
+
+        Assert.True(Logged("forceBoot = True"));
+        Assert.Equal(["first NOPE", "second NOPE"], heard);
+        Assert.False(Application.IsRrefreshing);
+    }
+
+    [AppFact]
     public void A_refresh_that_hangs_gives_way_to_the_next_after_ten_seconds()
     {
         BootGame();

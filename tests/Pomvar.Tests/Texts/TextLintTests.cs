@@ -49,6 +49,23 @@ public sealed partial class TextLintTests
         select $"{numbers.Key} has {string.Join(", ", numbers)}");
 
     [Fact]
+    public void French_texts_use_the_typographic_apostrophe()
+    {
+        var sources = Path.Combine(Repository.Root, "src");
+        var built = new[] { "bin", "obj" }.Select(folder => $"{Path.DirectorySeparatorChar}{folder}{Path.DirectorySeparatorChar}").ToArray();
+        AssertNone(
+            (from entry in entries
+             where entry.Language == "fr" && entry.Text.Contains('\'')
+             select $"{entry.Key} in {entry.File}")
+            .Concat(
+                from file in Directory.EnumerateFiles(sources, "*", SearchOption.AllDirectories)
+                where Path.GetExtension(file) is ".cs" or ".html" && !built.Any(file.Contains)
+                from line in File.ReadLines(file).Index()
+                where FrenchElision().IsMatch(line.Item)
+                select $"{Path.GetRelativePath(sources, file)}:{line.Index + 1}"));
+    }
+
+    [Fact]
     public void Every_key_that_the_code_spells_out_is_defined()
     {
         var keys = entries.Select(entry => entry.Key).ToHashSet();
@@ -74,6 +91,10 @@ public sealed partial class TextLintTests
 
     [GeneratedRegex(@"\{(\d+)")]
     private static partial Regex Parameter();
+
+    // The words that French shortens before a vowel, written with a straight quote: "d'un", "L'équipe", "aujourd'hui".
+    [GeneratedRegex(@"(?<![a-z])(d|l|n|qu|j|s|c|m|t|jusqu|lorsqu|puisqu|quelqu|aujourd)'(?=[a-zàâéèêîôûœh])", RegexOptions.IgnoreCase)]
+    private static partial Regex FrenchElision();
 
     [GeneratedRegex(@"^(.*variant=)(\d+)$")]
     private static partial Regex Variant();

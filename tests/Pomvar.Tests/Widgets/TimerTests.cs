@@ -19,7 +19,7 @@ public sealed class TimerTests : WidgetTest
         Assert.Equal("Draw on Saturday at 20:00", At(evening.AddDays(6)));
         Assert.Equal("Next draw on 7 Apr", At(evening.AddDays(7)));
         Speak(OsLanguage.French);
-        Assert.Equal("Prochain tirage aujourd'hui à 20h00", At(evening));
+        Assert.Equal("Prochain tirage aujourd’hui à 20h00", At(evening));
         Assert.Equal("Tirage mardi à 20h00", At(evening.AddDays(2)));
 
         Draws.NextDraws[Bronze].StartDate = evening.AddDays(1);

@@ -12,8 +12,8 @@ internal sealed partial class Observer
 {
     private const int LinesKept = 80;
 
-    /// <summary>Logged as errors, though the game does right: a cancelled social login, and grids sent to a closed draw.</summary>
-    private static readonly string[] Refusals = ["The login was cancelled.", "error=GRID_CANNOT_ADD_BAD_DRAW_ID"];
+    /// <summary>Logged as errors, though the game does right: grids sent to a closed draw.</summary>
+    private static readonly string[] Refusals = ["error=GRID_CANNOT_ADD_BAD_DRAW_ID"];
 
     private readonly List<string> story = [];
     private readonly Dictionary<string, string> faults = [];

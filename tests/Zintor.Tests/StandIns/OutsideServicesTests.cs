@@ -39,9 +39,8 @@ public sealed class OutsideServicesTests : AppTest
     }
 
     [AppFact]
-    public void The_social_dialog_cancels_with_an_error_or_signs_in_a_profile()
+    public void The_social_dialog_cancels_or_signs_in_a_profile()
     {
-        ExpectError("The login was cancelled.");
         StartModel();
         var manager = new FacebookManager(null, null);
         var errors = new List<string?>();

@@ -118,7 +118,15 @@ public sealed partial class FacebookManager
             return;
         }
 
-        Log.Error($"FacebookManager - OnFBLogin() - error={error}");
+        if (IsCancel(error))
+        {
+            Log.Info("FacebookManager - OnFBLogin() - Login cancelled");
+        }
+        else
+        {
+            Log.Error($"FacebookManager - OnFBLogin() - error={error}");
+        }
+
         if (error == DifferentUserError)
         {
             Logout();
@@ -127,6 +135,9 @@ public sealed partial class FacebookManager
         OnLogin?.Invoke(error);
         tracker?.TrackEvent("facebook/loginFailed", new() { ["id"] = error });
     }
+
+    /// <summary>The player called the login off: the listeners hear of it, but it is no failure to report.</summary>
+    public static bool IsCancel(string? error) => error == ISocialLoginSdk.CancelledError;
 
     private void OnGetMyProfile(GraphResult result)
     {

@@ -14,6 +14,9 @@ public sealed record GraphResult(string? Error, IReadOnlyDictionary<string, obje
 /// <summary>What the app needs of a social login service. Every callback comes on the main thread.</summary>
 public interface ISocialLoginSdk
 {
+    /// <summary>The error text of a login that the player called off, which is no failure.</summary>
+    const string CancelledError = "The login was cancelled.";
+
     bool IsInitialized { get; }
 
     /// <summary>The current login; null when nobody is logged in.</summary>
@@ -24,7 +27,7 @@ public interface ISocialLoginSdk
 
     void ActivateApp();
 
-    /// <summary>Answers with an error text, which is empty on success.</summary>
+    /// <summary>Answers with an error text, which is empty on success and <see cref="CancelledError"/> when the player called it off.</summary>
     void LogInWithReadPermissions(IReadOnlyList<string> scopes, Action<string?> onResult);
 
     void GetGraph(string query, Action<GraphResult> onResult);

@@ -20,7 +20,10 @@ public sealed partial class ApplicationManager
         }
         else if (!useWebview)
         {
-            new EngineUrlOpener().OpenUrl(url);
+            if (!new EngineUrlOpener().OpenUrl(url))
+            {
+                Toast.Show("text.link_unopened".Localize());
+            }
         }
         else if (useInAppBroswer || DeviceUtilities.GetAndroidSdkLevel() is > 0 and <= NewestSdkWithoutWebview)
         {

@@ -8,6 +8,8 @@ public sealed partial class ApplicationManager
 
     private Action? refreshCallback;
 
+    private Action<string?>? refreshErrorCallback;
+
     public bool IsRrefreshing { get; private set; }
 
     public DateTime LastRefreshDt { get; private set; } = Clock.Now;
@@ -32,6 +34,7 @@ public sealed partial class ApplicationManager
 
         Log.Info($"ApplicationManager - Refresh() IsRrefreshing={IsRrefreshing}");
         refreshCallback += callback;
+        refreshErrorCallback += errorCallback;
         if (!IsRrefreshing)
         {
             (IsRrefreshing, LastRefreshDt) = (true, Clock.Now);
@@ -44,7 +47,8 @@ public sealed partial class ApplicationManager
         Log.Info($"ApplicationManager - OnGameData() forceBoot = {forceBoot}");
         if (forceBoot)
         {
-            Boot(EndChain(), refreshData: true);
+            var (waiting, failures) = EndChain();
+            Boot(waiting, refreshData: true, failures);
         }
         else
         {
@@ -67,14 +71,17 @@ public sealed partial class ApplicationManager
     private void OnUserPrizes()
     {
         Log.Info("ApplicationManager - OnUserPrizes()");
-        EndChain()?.Invoke();
+        EndChain().Waiting?.Invoke();
         DispatchFreshDataReceived();
     }
 
-    /// <summary>Hands over the callbacks that were waiting, so that any of them may start the next chain.</summary>
-    private Action? EndChain()
+    /// <summary>
+    /// Hands over the callbacks that were waiting, so that any of them may start the next chain. Their failure callbacks
+    /// go with them: a chain that ends normally drops them, a boot that takes its place must be able to report its failure.
+    /// </summary>
+    private (Action? Waiting, Action<string?>? Failures) EndChain()
     {
         IsRrefreshing = false;
-        return Interlocked.Exchange(ref refreshCallback, null);
+        return (Interlocked.Exchange(ref refreshCallback, null), Interlocked.Exchange(ref refreshErrorCallback, null));
     }
 }

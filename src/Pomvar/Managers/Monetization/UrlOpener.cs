@@ -5,7 +5,7 @@ namespace Pomvar;
 /// <summary>Opens the links of offers and offerwalls in the game's web view.</summary>
 public sealed class UrlOpener : IUrlOpener
 {
-    public void OpenUrl(string url)
+    public bool OpenUrl(string url)
     {
         if (AppSettings.Debug)
         {
@@ -14,5 +14,6 @@ public sealed class UrlOpener : IUrlOpener
         }
 
         ApplicationManager.Instance.OpenURL(url, useWebview: true);
+        return true;
     }
 }

@@ -18,7 +18,7 @@ public sealed partial class UserManager
 
     private static void OnFacebookLogin(string? error)
     {
-        if (!string.IsNullOrEmpty(error))
+        if (!string.IsNullOrEmpty(error) && !FacebookManager.IsCancel(error))
         {
             ShowMessage("text.myprofile.facebook.failed".Localize());
         }

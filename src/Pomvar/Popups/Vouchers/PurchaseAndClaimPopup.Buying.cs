@@ -15,7 +15,7 @@ public sealed partial class PurchaseAndClaimPopup
         {
             ScreenManager.Instance.CreatePopup<YesNoPopup>()
                 .WhenClosed(PopupResult.Yes, OnClickPurchase)
-                .Show("popup.prizepurchase.title".Localize(storeItem.CostInPoints), showCancelButton: true);
+                .Show("popup.prizepurchase.title".Localize(storeItem.CostInPoints.InFull()), showCancelButton: true);
         }
     }
 

@@ -66,7 +66,7 @@ public sealed partial class PurchaseAndClaimPopup : BasePopup
     private void SetUp(string? discountDesc, string? useCondi, int pointsCost, bool purchase, string? webButtonLabel)
     {
         voucherVisualSlot.SetUrl(item.LargeImageUrl.NullIfBlank() ?? item.ImageUrl);
-        (voucherValueText.Text, useConditions.Text, coinPrice.Text) = (discountDesc ?? "", useCondi ?? "", $"{pointsCost}");
+        (voucherValueText.Text, useConditions.Text, coinPrice.Text) = (discountDesc ?? "", useCondi ?? "", pointsCost.InFull());
         coinVisual.SetActive(pointsCost > 0);
         goWebsiteLabel.SetKey(webButtonLabel.NullIfBlank() ?? item.SiteUrlLabel.NullIfBlank() ?? "text.gotosite");
         goWebsiteButton.SetActive(!string.IsNullOrWhiteSpace(item.SiteUrl));

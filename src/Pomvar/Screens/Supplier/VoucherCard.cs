@@ -20,7 +20,7 @@ public sealed partial class VoucherCard : Component
         voucherVisualSlot?.SetUrl(item.PrizeItem.ImageUrl);
         discountValueSlot?.Text = item.DiscountDesc ?? "";
         discountConditionsSlot?.Text = item.MinPaymentDesc ?? "";
-        priceSlot?.Text = $"{item.CostInPoints}";
+        priceSlot?.Text = item.CostInPoints.InFull();
         newIcon?.SetActive(StoreScreen.VoucherIsNew(item));
     }
 

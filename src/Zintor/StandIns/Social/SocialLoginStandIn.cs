@@ -6,8 +6,6 @@ namespace Zintor;
 /// <summary>Stands in for the social login service: a dialog in the window signs in a made-up profile.</summary>
 public sealed class SocialLoginStandIn(AnalyticsJournal journal) : ISocialLoginSdk
 {
-    private const string Cancelled = "The login was cancelled.";
-
     private static readonly Dictionary<string, object?> Profile = new()
     {
         ["first_name"] = "Camille",
@@ -42,7 +40,7 @@ public sealed class SocialLoginStandIn(AnalyticsJournal journal) : ISocialLoginS
         SocialLoginDialog.Show($"{Profile["first_name"]} {Profile["last_name"]}", $"{Profile["email"]}", accepted =>
         {
             AccessToken = accepted ? new(LocalUserId(), Guid.NewGuid().ToString("N")) : AccessToken;
-            onResult(accepted ? null : Cancelled);
+            onResult(accepted ? null : ISocialLoginSdk.CancelledError);
         });
 
     public void GetGraph(string query, Action<GraphResult> onResult) => MainThread.Post(() =>

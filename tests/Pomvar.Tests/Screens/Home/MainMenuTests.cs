@@ -31,6 +31,25 @@ public sealed class MainMenuTests : HomeTest
         UntilSeen("nothing to set");
     }
 
+    [AppTheory]
+    [InlineData(Ostrell.Localization.OsLanguage.English, true, null)]
+    [InlineData(Ostrell.Localization.OsLanguage.English, false, "This link could not be opened")]
+    [InlineData(Ostrell.Localization.OsLanguage.French, false, "Ce lien n’a pas pu être ouvert")]
+    public void A_link_that_no_browser_opens_is_reported_in_the_players_language(
+        Ostrell.Localization.OsLanguage language, bool hasBrowser, string? message)
+    {
+        OpenHome();
+        LocalizationManager.Instance.SetCurrentLanguage(LocalizationManager.Instance.GetLanguage(language, null));
+        Machine.HasBrowser = hasBrowser;
+
+        Choose("TikTok");
+        Advance(0.5);
+
+        Assert.Equal([AppSettings.TikTokPageUrl!], Machine.OpenedUrls);
+        Assert.Equal(message is not null, Scene.Find<Toast>() is not null);
+        Assert.True(message is null || Sees(message), message);
+    }
+
     [AppFact]
     public void The_back_key_and_a_tap_beside_it_close_it_but_social_links_and_settings_do_not()
     {

@@ -19,10 +19,11 @@ public class MoreGridsScreenTests : PeopleTest
     {
         Boot();
         Open<MoreGridsScreen>();
-        ExpectError("The login was cancelled.");
         Click("Connect");
         Click("Cancel");
-        Click("OK");
+        Advance(0.5);
+        Assert.Null(ScreenManager.Instance.GetLastPopup());
+        Assert.False(Sees("could not be connected"));
         Click("Connect");
         Click("Continue");
         UntilSeen("Your account is connected.");

@@ -78,14 +78,22 @@ public sealed class SubmitTests : PickTest
         UntilSeen("1 grid saved");
     }
 
-    [AppFact]
-    public void A_submit_during_a_random_fill_saves_the_grid_that_the_fill_ends_on()
+    [AppTheory]
+    [InlineData(false)]
+    [InlineData(true)] // the second fill takes over the submit that waited for the first
+    public void A_submit_during_a_random_fill_saves_the_grid_that_the_fill_ends_on(bool randomAgain)
     {
         Open();
         PickNumbers(Lucky);
         var board = Board;
         Click("Random");
-        Submit();
+        Click("Submit");
+        if (randomAgain)
+        {
+            Click("Random");
+        }
+
+        UntilShown<CongratulationScreen>();
 
         Assert.Equal(board.SelectionBalls, Assert.Single(Grids.GetTempGrids(Bronze)).Balls);
         Assert.Equal(["F"], AdStatuses);

@@ -58,6 +58,23 @@ public sealed class PurchaseTests : ShopperTest
         UntilShown<YesNoPopup>();
     }
 
+    [AppTheory]
+    [InlineData(Ostrell.Localization.OsLanguage.English, "1,400")]
+    [InlineData(Ostrell.Localization.OsLanguage.French, "1\u202F400")]
+    public void Prices_in_points_are_grouped_as_the_players_language_writes_numbers(Ostrell.Localization.OsLanguage language, string price)
+    {
+        StartShopping(2000);
+        LocalizationManager.Instance.SetCurrentLanguage(LocalizationManager.Instance.GetLanguage(language, null));
+        OpenPartner("brumelle");
+        UntilSeen(price);
+
+        Click(price);
+        var popup = UntilShown<PurchaseAndClaimPopup>();
+        Assert.Contains(popup.Object.GetAllInChildren<Label>(), label => label.Text == price);
+        Click("popup.prizepurchase.buy".Localize());
+        UntilSeen($"{price} ZintPoints");
+    }
+
     [AppFact]
     public void Double_clicks_and_the_back_key_neither_repeat_nor_hide_a_purchase()
     {

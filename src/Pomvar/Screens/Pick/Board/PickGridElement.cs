@@ -49,7 +49,12 @@ public sealed partial class PickGridElement : Component
 
     public void ClickRandomize()
     {
-        ItemsSergent.RandomizeCallback = pickScreen.UpdateUI;
+        // A submit made during the running fill waits for its end; this fill takes that fill's place, and its submit with it.
+        if (!ItemsSergent.IsRandomizing || ItemsSergent.RandomizeCallback is null)
+        {
+            ItemsSergent.RandomizeCallback = pickScreen.UpdateUI;
+        }
+
         ItemsSergent.StartRandomFullSelection();
         TrackerManager.TrackEvent("ClickRandomGrid");
         Preferences.SetInt(TutorialFlags.PlayerUsedRandom, 1);
