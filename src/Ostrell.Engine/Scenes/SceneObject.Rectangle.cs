@@ -56,7 +56,7 @@ public sealed partial class SceneObject
     {
         if (ActiveInHierarchy)
         {
-            Renderer.Invalidate();
+            Renderer.Refresh(this);
         }
     }
 
