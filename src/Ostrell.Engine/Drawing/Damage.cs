@@ -150,7 +150,7 @@ internal static class Damage
     private readonly record struct Shown(Rect Bounds, Matrix3x2 ToWorld, Rect Clip, float Alpha, int Place)
     {
         public Shown(in DisplayList.Item item, int place)
-            : this(item.Object.Rect.Inflate(item.Graphic!.Overhang).Transformed(item.ToWorld).Intersect(item.Clip), item.ToWorld, item.Clip, item.Alpha, place)
+            : this(item.Graphic!.Reach(item.Object.Rect).Transformed(item.ToWorld).Intersect(item.Clip), item.ToWorld, item.Clip, item.Alpha, place)
         {
         }
     }

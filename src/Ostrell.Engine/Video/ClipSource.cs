@@ -23,6 +23,12 @@ internal sealed class ClipSource(VideoClip clip) : IVideoSource
         clip.Draw(painter, (float)(PictureTime / 1000));
     }
 
+    public Rect Reach(Rect rect)
+    {
+        var scale = rect.Size / Size;
+        return new(rect.Min + (clip.Reach.Min * scale), clip.Reach.Size * scale);
+    }
+
     public void Dispose()
     {
     }

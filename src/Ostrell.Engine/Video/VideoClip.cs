@@ -15,6 +15,9 @@ public abstract class VideoClip(float width, float height, float seconds, float 
 
     public float FramesPerSecond => framesPerSecond;
 
+    /// <summary>Where its pictures draw, between (0, 0) and <see cref="Size"/>; the rest stays clear. A change draws only there.</summary>
+    public virtual Rect Reach => new(Vector2.Zero, Size);
+
     /// <summary>Names a clip. It is made each time a player opens it, so its sprites belong in static fields.</summary>
     public static void Register(string name, Func<VideoClip> make) => Makers[name] = make;
 

@@ -31,6 +31,11 @@ public sealed class JackpotClip(DrawType type) : VideoClip(Width, Height, second
     private readonly Color light = Theme.Accent(type);
     private readonly int sparkles = 6 + (3 * (int)type);
 
+    /// <summary>The glow, and the balls at the ends of their drift. The medal and the sparkles keep within the glow.</summary>
+    public override Rect Reach { get; } = balls.Aggregate(
+        Rect.Around(middle, new(Height)),
+        static (reach, ball) => reach.Union(Rect.Around(middle + ball.Place, new Vector2(ball.Size) + new Vector2(2 * 8, 2 * 16))));
+
     // Every picture keeps its size and angle, so that each is prepared once and only copied from then on.
     public override void Draw(Painter painter, float time)
     {
