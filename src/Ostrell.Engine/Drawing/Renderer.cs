@@ -58,7 +58,7 @@ public static class Renderer
             canvas.Clear(color);
         }
 
-        DrawItems(items, canvas, area);
+        DrawItems(items, canvas, area, isWhole: patches is [var only] && only == area);
         canvas.RestoreToCount(saved);
         return patches;
     }
@@ -109,7 +109,7 @@ public static class Renderer
         return new(scale, 0, 0, -scale, area.Left, area.Bottom);
     }
 
-    private static void DrawItems(ReadOnlySpan<DisplayList.Item> items, SKCanvas canvas, SKRectI area)
+    private static void DrawItems(ReadOnlySpan<DisplayList.Item> items, SKCanvas canvas, SKRectI area, bool isWhole = true)
     {
         var worldToPixels = WorldToPixels(area);
         var scale = worldToPixels.M11;
@@ -134,11 +134,18 @@ public static class Renderer
                 canvas.ClipRect(Painter.ToSkia(clip.Transformed(worldToPixels)));
             }
 
-            (painter.Transform, painter.Alpha) = (item.ToWorld * worldToPixels, item.Alpha);
+            // Most of a small change's frame would go to graphics that lie wholly outside it.
+            var toPixels = item.ToWorld * worldToPixels;
+            if (canvas.QuickReject(Painter.ToSkia(graphic.Reach(graphic.Object.Rect).Transformed(toPixels).Inflate(2))))
+            {
+                continue;
+            }
+
+            (painter.Transform, painter.Alpha) = (toPixels, item.Alpha);
             Log.Guard(static graphic => graphic.Draw(painter, graphic.Object.Rect), graphic);
         }
 
         canvas.RestoreToCount(saved);
-        PreparedPictures.EndFrame();
+        PreparedPictures.EndFrame(isWhole);
     }
 }

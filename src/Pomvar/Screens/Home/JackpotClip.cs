@@ -2,13 +2,13 @@ namespace Pomvar;
 
 /// <summary>A jackpot's medal, afloat in its own light among a few balls. Richer jackpots sparkle more. It loops without a seam.</summary>
 /// <remarks>
-/// Its motion is slow, a few pixels a second, so a picture every third frame looks the same as one every frame. It stays on the
+/// Its motion is slow, a few pixels a second, so a picture every fourth frame looks the same as one every frame. It stays on the
 /// home screen for as long as the player leaves it there, and it covers a third of the window, so this is most of what an idle
 /// game costs.
 /// </remarks>
 public sealed class JackpotClip(DrawType type) : VideoClip(Width, Height, seconds: 12, PicturesPerSecond)
 {
-    public const float PicturesPerSecond = 20;
+    public const float PicturesPerSecond = 15;
 
     public const float Width = Viewport.Width;
     public const float Height = 720;

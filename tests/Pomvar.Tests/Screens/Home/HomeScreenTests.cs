@@ -64,7 +64,7 @@ public sealed class HomeScreenTests : HomeTest
 
         window.Run(seconds: 3);
 
-        // Each second, the clip's twenty pictures, the steps of the live pulse, and the timers.
+        // Each second, the clip's fifteen pictures, the steps of the live pulse, and the timers.
         Assert.InRange(window.Pictures, 1, 3 * 40);
         Assert.InRange(window.Pixels / 3, 1, 10 * window.Size);
     }
