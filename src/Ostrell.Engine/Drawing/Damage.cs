@@ -15,27 +15,20 @@ internal static class Damage
     private const int Slack = 48 * 48;
     private const int MostPatches = 8;
 
-    private static readonly HashSet<SceneObject> touched = [];
     private static readonly List<SKRectI> patches = [];
     private static Dictionary<Graphic, Shown> shown = [];
     private static Dictionary<Graphic, Shown> showing = [];
     private static bool isWhole = true;
 
+    // Objects are stamped with the number of the next picture rather than listed, so that a game that draws nothing for a
+    // while, minimised or under test, keeps no list of them.
+    private static int picture;
+
     /// <summary>Notes that an object's graphics look different, even where they have not moved.</summary>
-    public static void Touch(SceneObject target)
-    {
-        if (!isWhole)
-        {
-            touched.Add(target);
-        }
-    }
+    public static void Touch(SceneObject target) => target.RedrawnIn = picture;
 
     /// <summary>Notes that the picture has to be drawn whole, as when the host lost it.</summary>
-    public static void Lose()
-    {
-        isWhole = true;
-        touched.Clear();
-    }
+    public static void Lose() => isWhole = true;
 
     /// <summary>The patches of the area to draw again, in pixels, and the items' places remembered for the next time.</summary>
     public static List<SKRectI> Since(ReadOnlySpan<DisplayList.Item> items, SKRectI area, in Matrix3x2 worldToPixels)
@@ -65,7 +58,7 @@ internal static class Damage
             // A change of order can uncover anything; it is rare enough to pay for the whole picture.
             isWhole = before.Place < lastPlace;
             lastPlace = before.Place;
-            if (before != now with { Place = before.Place } || touched.Contains(item.Object))
+            if (before != now with { Place = before.Place } || item.Object.RedrawnIn == picture)
             {
                 Add(before.Bounds, worldToPixels);
                 Add(now.Bounds, worldToPixels);
@@ -79,7 +72,7 @@ internal static class Damage
 
         (shown, showing) = (showing, shown);
         showing.Clear();
-        touched.Clear();
+        picture++;
         if (isWhole)
         {
             isWhole = false;
