@@ -52,6 +52,34 @@ internal sealed class Meter(int frames) : IDisposable
         scene?.Object.Destroy();
     }
 
+    /// <summary>
+    /// The share of a core that the whole process takes, backend included, while the screen on show is left alone in the real
+    /// loop: sixty frames a second against the wall clock, each drawing only what changed on a picture kept as the window keeps it.
+    /// </summary>
+    public void MeasureIdle(string name, TimeSpan span)
+    {
+        AppTest.Advance(2);
+        var frame = TimeSpan.FromSeconds(1d / App.TargetFrameRate);
+        Action draw = () => Renderer.DrawChanges(surface.Canvas, Window.Rect, Theme.DeepNight);
+        Renderer.Invalidate();
+        using var process = Process.GetCurrentProcess();
+        var (used, began, deadline) = (process.TotalProcessorTime, Stopwatch.GetTimestamp(), TimeSpan.Zero);
+        while (Stopwatch.GetElapsedTime(began) is var elapsed && elapsed < span)
+        {
+            AppTest.PrepareFrame(frame);
+            GameLoop.Step(draw);
+            deadline += frame;
+            if (deadline > elapsed)
+            {
+                Thread.Sleep(deadline - elapsed);
+            }
+        }
+
+        process.Refresh();
+        var wall = Stopwatch.GetElapsedTime(began);
+        Print($"{name}.cpu.percent", 100 * (process.TotalProcessorTime - used) / wall);
+    }
+
     public void Dispose() => surface.Dispose();
 
     private static SKImage Prepare(Sprite sprite, SKImageInfo size)

@@ -14,6 +14,9 @@ public abstract class Graphic : VisualComponent
     /// <summary>How far the drawing may reach beyond the rectangle; a graphic wholly out of sight is skipped.</summary>
     public virtual float Overhang => 0;
 
+    /// <summary>Where it draws, in its object's coordinates, given the rectangle: by default that widened by <see cref="Overhang"/>.</summary>
+    public virtual Rect Reach(Rect rect) => rect.Inflate(Overhang);
+
     protected Color ShownColor => Color * Tint;
 
     /// <summary>Draws in the object's own coordinates. It runs in every drawn frame, so it should not allocate.</summary>

@@ -52,10 +52,14 @@ internal static class PreparedPictures
         }
     }
 
-    public static void EndFrame()
+    /// <summary>
+    /// Counts a frame. One that drew only some graphics, leaving the others' pictures on screen, does not age them: it counts
+    /// as part of the last whole frame.
+    /// </summary>
+    public static void EndFrame(bool drewAll)
     {
         var age = StaleAfterFrames;
-        if (frame % StaleAfterFrames == 0)
+        if (drewAll && frame % StaleAfterFrames == 0)
         {
             DropOlderThan(age);
         }
@@ -66,7 +70,7 @@ internal static class PreparedPictures
             DropOlderThan(age /= 4);
         }
 
-        frame++;
+        frame += drewAll ? 1 : 0;
     }
 
     private static Entry Use<TArt>(in TArt art, Vector2 size, SKSizeI pixels)

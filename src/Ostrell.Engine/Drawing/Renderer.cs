@@ -7,6 +7,8 @@ public static class Renderer
 {
     private static readonly Painter painter = new();
     private static readonly Painter understudy = new(rehearses: true);
+    private static readonly SKRegion changed = new();
+    private static SKRectI drawnArea;
 
     /// <summary>True when something has changed since the last picture.</summary>
     public static bool IsOutOfDate { get; private set; } = true;
@@ -14,19 +16,58 @@ public static class Renderer
     /// <summary>The width in pixels at which the host last drew. A capture of that width needs no picture prepared anew.</summary>
     public static int DrawnWidth { get; private set; } = (int)Viewport.Width;
 
-    /// <summary>Asks for a new picture, as a host does when its window was resized or uncovered.</summary>
+    /// <summary>Asks for a new picture, drawn whole, as a host does when its window was resized or uncovered.</summary>
     public static void Invalidate()
     {
-        IsOutOfDate = true;
-        DisplayList.Invalidate();
+        Damage.Lose();
+        Refresh();
     }
 
     /// <summary>Draws the viewport into an area of the canvas, in pixels. What the scene leaves uncovered is not cleared.</summary>
     public static void Draw(SKCanvas canvas, SKRectI area)
     {
+        Damage.Lose();
+        _ = DrawChanges(canvas, area, background: null);
+    }
+
+    /// <summary>
+    /// Draws again only what has changed since the last picture, on a canvas that still holds it, and returns where, in pixels.
+    /// Those patches are first cleared to the background. A new area, or one after <see cref="Invalidate"/>, is drawn whole.
+    /// </summary>
+    public static IReadOnlyList<SKRectI> DrawChanges(SKCanvas canvas, SKRectI area, SKColor? background)
+    {
         var items = DisplayList.Items;
         (IsOutOfDate, DrawnWidth) = (false, area.Width);
-        DrawItems(items, canvas, area);
+        if (area != drawnArea)
+        {
+            drawnArea = area;
+            Damage.Lose();
+        }
+
+        var patches = Damage.Since(items, area, WorldToPixels(area));
+        changed.SetEmpty();
+        foreach (var patch in patches)
+        {
+            _ = changed.Op(patch, SKRegionOperation.Union);
+        }
+
+        var saved = canvas.Save();
+        canvas.ClipRegion(changed);
+        if (background is { } color)
+        {
+            canvas.Clear(color);
+        }
+
+        DrawItems(items, canvas, area, isWhole: patches is [var only] && only == area);
+        canvas.RestoreToCount(saved);
+        return patches;
+    }
+
+    /// <summary>Asks for a new picture in which an object may look different, though it has not moved.</summary>
+    internal static void Refresh(SceneObject target)
+    {
+        Damage.Touch(target);
+        Refresh();
     }
 
     /// <summary>A picture of the scene as it stands, so many pixels wide.</summary>
@@ -55,11 +96,23 @@ public static class Renderer
         }
     }
 
-    private static void DrawItems(ReadOnlySpan<DisplayList.Item> items, SKCanvas canvas, SKRectI area)
+    private static void Refresh()
     {
-        // One factor for both axes, so that prepared pictures are copied pixel for pixel.
+        IsOutOfDate = true;
+        DisplayList.Invalidate();
+    }
+
+    // One factor for both axes, so that prepared pictures are copied pixel for pixel.
+    private static Matrix3x2 WorldToPixels(SKRectI area)
+    {
         var scale = Math.Max(area.Width / Viewport.Width, area.Height / Viewport.Height);
-        var worldToPixels = new Matrix3x2(scale, 0, 0, -scale, area.Left, area.Bottom);
+        return new(scale, 0, 0, -scale, area.Left, area.Bottom);
+    }
+
+    private static void DrawItems(ReadOnlySpan<DisplayList.Item> items, SKCanvas canvas, SKRectI area, bool isWhole = true)
+    {
+        var worldToPixels = WorldToPixels(area);
+        var scale = worldToPixels.M11;
         var saved = canvas.Save();
         canvas.ClipRect(area);
         painter.Begin(canvas, scale);
@@ -81,11 +134,18 @@ public static class Renderer
                 canvas.ClipRect(Painter.ToSkia(clip.Transformed(worldToPixels)));
             }
 
-            (painter.Transform, painter.Alpha) = (item.ToWorld * worldToPixels, item.Alpha);
+            // Most of a small change's frame would go to graphics that lie wholly outside it.
+            var toPixels = item.ToWorld * worldToPixels;
+            if (canvas.QuickReject(Painter.ToSkia(graphic.Reach(graphic.Object.Rect).Transformed(toPixels).Inflate(2))))
+            {
+                continue;
+            }
+
+            (painter.Transform, painter.Alpha) = (toPixels, item.Alpha);
             Log.Guard(static graphic => graphic.Draw(painter, graphic.Object.Rect), graphic);
         }
 
         canvas.RestoreToCount(saved);
-        PreparedPictures.EndFrame();
+        PreparedPictures.EndFrame(isWhole);
     }
 }

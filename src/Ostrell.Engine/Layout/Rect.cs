@@ -24,6 +24,8 @@ public readonly record struct Rect(Vector2 Min, Vector2 Size)
 
     public bool Contains(Vector2 point) => point.X >= Min.X && point.Y >= Min.Y && point.X < Max.X && point.Y < Max.Y;
 
+    public Rect Union(Rect other) => Between(Vector2.Min(Min, other.Min), Vector2.Max(Max, other.Max));
+
     public Rect Intersect(Rect other) => Between(Vector2.MaxNative(Min, other.Min), Vector2.MinNative(Max, other.Max));
 
     public Rect Inflate(float margin) => new(Min - new Vector2(margin), Size + new Vector2(2 * margin));

@@ -19,6 +19,27 @@ public partial class ParticleEmitter
 
     public override float Overhang => particles.Count > 0 ? Viewport.Height : 0;
 
+    /// <summary>The bounds of the particles in flight, each as large as it grows and turned any way; nothing without them.</summary>
+    public override Rect Reach(Rect rect)
+    {
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (ref readonly var particle in Particles)
+        {
+            var width = particle.Size * Math.Max(1, EndScale);
+            var height = (Sheet?.TileAt(particle.Age) ?? particle.Sprite) is { Size: var size } ? width * size.Y / size.X : width;
+            var half = new Vector2(MathF.Sqrt((width * width) + (height * height)) / 2);
+            (min, max) = (Vector2.Min(min, particle.Position - half), Vector2.Max(max, particle.Position + half));
+        }
+
+        if (particles.Count == 0)
+        {
+            return default;
+        }
+
+        var bounds = Rect.Between(min, max);
+        return InWorldSpace && Matrix3x2.Invert(Object.LocalToWorld, out var toLocal) ? bounds.Transformed(toLocal) : bounds;
+    }
+
     /// <summary>Starts the burst and the flow afresh; particles in flight stay.</summary>
     public void Play() => (isEmitting, isBurstDue, playTime, owed) = (true, true, 0, 0);
 

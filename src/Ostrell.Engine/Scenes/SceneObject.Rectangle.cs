@@ -51,12 +51,15 @@ public sealed partial class SceneObject
         AnchoredPosition = min + (SizeDelta * Pivot);
     }
 
+    /// <summary>The number of the picture in which its graphics are to be drawn again; see <see cref="Damage"/>.</summary>
+    internal int RedrawnIn { get; set; } = -1;
+
     /// <summary>Asks for a new picture, if this object is part of it.</summary>
     internal void Redraw()
     {
         if (ActiveInHierarchy)
         {
-            Renderer.Invalidate();
+            Renderer.Refresh(this);
         }
     }
 

@@ -13,9 +13,9 @@ internal sealed class ClipSource(VideoClip clip) : IVideoSource
 
     public double PictureTime { get; private set; }
 
-    public void Seek(double time) => PictureTime = time;
+    public void Seek(double time) => PictureTime = OnPicture(time);
 
-    public void Follow(double time, bool isPlaying) => PictureTime = time;
+    public void Follow(double time, bool isPlaying) => PictureTime = OnPicture(time);
 
     public void Draw(Painter painter, Rect rect)
     {
@@ -23,7 +23,17 @@ internal sealed class ClipSource(VideoClip clip) : IVideoSource
         clip.Draw(painter, (float)(PictureTime / 1000));
     }
 
+    public Rect Reach(Rect rect)
+    {
+        var scale = rect.Size / Size;
+        return new(rect.Min + (clip.Reach.Min * scale), clip.Reach.Size * scale);
+    }
+
     public void Dispose()
     {
     }
+
+    /// <summary>The start of the picture that shows at a time, so that the time changes only when the picture does.</summary>
+    private double OnPicture(double time) =>
+        clip.FramesPerSecond > 0 ? Math.Floor(time * clip.FramesPerSecond / 1000) * 1000 / clip.FramesPerSecond : time;
 }

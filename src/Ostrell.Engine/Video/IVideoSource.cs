@@ -20,4 +20,7 @@ internal interface IVideoSource : IDisposable
     void Follow(double time, bool isPlaying);
 
     void Draw(Painter painter, Rect rect);
+
+    /// <summary>Where a picture drawn in this rectangle may colour pixels.</summary>
+    Rect Reach(Rect rect) => rect;
 }

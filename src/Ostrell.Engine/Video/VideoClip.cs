@@ -1,7 +1,8 @@
 namespace Ostrell.Engine;
 
 /// <summary>A video drawn by code as a function of time. Players open it by the address "clip:" followed by its name.</summary>
-public abstract class VideoClip(float width, float height, float seconds)
+/// <param name="framesPerSecond">How many pictures a second it shows; none says one for every frame of the app.</param>
+public abstract class VideoClip(float width, float height, float seconds, float framesPerSecond = 0)
 {
     public const string Scheme = "clip:";
 
@@ -11,6 +12,11 @@ public abstract class VideoClip(float width, float height, float seconds)
     public Vector2 Size { get; } = new(width, height);
 
     public float Seconds => seconds;
+
+    public float FramesPerSecond => framesPerSecond;
+
+    /// <summary>Where its pictures draw, between (0, 0) and <see cref="Size"/>; the rest stays clear. A change draws only there.</summary>
+    public virtual Rect Reach => new(Vector2.Zero, Size);
 
     /// <summary>Names a clip. It is made each time a player opens it, so its sprites belong in static fields.</summary>
     public static void Register(string name, Func<VideoClip> make) => Makers[name] = make;

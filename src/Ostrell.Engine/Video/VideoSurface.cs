@@ -7,6 +7,9 @@ public sealed class VideoSurface : Graphic
 
     public VideoPlayer? Player { get; set => Change(ref field, value); }
 
+    /// <summary>Within the picture, where its source draws.</summary>
+    public override Rect Reach(Rect rect) => Player?.Source is { } source ? source.Reach(rect.Fit(source.Size)) : default;
+
     protected internal override void Draw(Painter painter, Rect rect)
     {
         if (Player?.Source is { } source)

@@ -81,7 +81,7 @@ internal sealed unsafe class DesktopHost(GameWindow window, SoundOutput sound)
                     App.RequestQuit();
                     break;
                 case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED or SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
-                    Renderer.Invalidate();
+                    window.Lose();
                     break;
                 case SDL_EventType.SDL_EVENT_USER:
                     WindowRequests.Grant(message.user, window);

@@ -12,6 +12,8 @@ internal sealed unsafe class GameWindow : IDisposable
     private const int SmallestHeight = 480;
 
     private readonly IWindowSurface surface;
+    private readonly SKRectI[] whole = new SKRectI[1];
+    private bool isLost = true;
 
     public GameWindow(WindowSettings settings)
     {
@@ -39,7 +41,32 @@ internal sealed unsafe class GameWindow : IDisposable
         }
     }
 
-    public void Draw() => Present(static (canvas, area) => Renderer.Draw(canvas, area));
+    /// <summary>Draws the scene's changes, or all of it where the window's picture was lost.</summary>
+    public void Draw()
+    {
+        if (surface.Begin(out var size) is not { Canvas: var canvas })
+        {
+            return;
+        }
+
+        var area = new Letterbox(size.Width, size.Height).Area;
+        if (isLost || !surface.KeepsPicture)
+        {
+            isLost = false;
+            Present(static (canvas, area) => Renderer.Draw(canvas, area));
+        }
+        else
+        {
+            surface.Present(Renderer.DrawChanges(canvas, area, Theme.DeepNight));
+        }
+    }
+
+    /// <summary>Has the next picture drawn and shown whole, as after the window was uncovered or resized.</summary>
+    public void Lose()
+    {
+        isLost = true;
+        Renderer.Invalidate();
+    }
 
     public void SetIcon(Sprite icon)
     {
@@ -97,7 +124,8 @@ internal sealed unsafe class GameWindow : IDisposable
         {
             canvas.Clear(Theme.DeepNight);
             draw(canvas, new Letterbox(size.Width, size.Height).Area);
-            surface.Present();
+            whole[0] = SKRectI.Create(size);
+            surface.Present(whole);
         }
     }
 

@@ -22,6 +22,9 @@ internal sealed unsafe class OpenGLSurface(SDL_Window* window, SDL_GLContextStat
 
     public string Description => $"OpenGL ({device})";
 
+    /// <summary>After a swap the back buffer holds nothing that can be relied on.</summary>
+    public bool KeepsPicture => false;
+
     /// <summary>Loads the library, before the window is made; false where there is none.</summary>
     public static bool Prepare() => SDL_GL_LoadLibrary((byte*)null) && SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
 
@@ -60,7 +63,7 @@ internal sealed unsafe class OpenGLSurface(SDL_Window* window, SDL_GLContextStat
         return surface;
     }
 
-    public void Present()
+    public void Present(IReadOnlyList<SKRectI> patches)
     {
         skia.Flush();
         SDL_GL_SwapWindow(window);

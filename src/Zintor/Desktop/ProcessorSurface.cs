@@ -13,6 +13,7 @@ internal sealed unsafe class ProcessorSurface : IWindowSurface
     private (nint Pixels, int Width, int Height) wrapped;
     private SDL_Surface* converted;
     private SKSurface? surface;
+    private SDL_Rect[] rects = [];
 
     public ProcessorSurface(SDL_Window* window)
     {
@@ -26,6 +27,8 @@ internal sealed unsafe class ProcessorSurface : IWindowSurface
     }
 
     public string Description => "the processor";
+
+    public bool KeepsPicture { get; private set; }
 
     public SKSurface? Begin(out SKSizeI size)
     {
@@ -45,14 +48,31 @@ internal sealed unsafe class ProcessorSurface : IWindowSurface
         return surface;
     }
 
-    public void Present()
+    public void Present(IReadOnlyList<SKRectI> patches)
     {
-        if (converted is not null)
+        if (rects.Length < patches.Count)
         {
-            SDL_BlitSurface(converted, null, SDL_GetWindowSurface(window), null);
+            rects = new SDL_Rect[patches.Count];
         }
 
-        SDL_UpdateWindowSurface(window);
+        for (var index = 0; index < patches.Count; index++)
+        {
+            var patch = patches[index];
+            rects[index] = new() { x = patch.Left, y = patch.Top, w = patch.Width, h = patch.Height };
+        }
+
+        var target = SDL_GetWindowSurface(window);
+        fixed (SDL_Rect* first = rects)
+        {
+            for (var index = 0; converted is not null && index < patches.Count; index++)
+            {
+                SDL_BlitSurface(converted, &first[index], target, &first[index]);
+            }
+
+            SDL_UpdateWindowSurfaceRects(window, first, patches.Count);
+        }
+
+        KeepsPicture = true;
     }
 
     public void Dispose()
@@ -65,6 +85,7 @@ internal sealed unsafe class ProcessorSurface : IWindowSurface
     private void Wrap(SDL_Surface* target)
     {
         Dispose();
+        KeepsPicture = false;
         wrapped = (target->pixels, target->w, target->h);
         if (target->format is not (SkiaFormat or SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888))
         {

@@ -61,6 +61,53 @@ public sealed class DisplayListTests : AppTest
         }
     }
 
+    [AppTheory]
+    [InlineData("nothing", 0)]
+    [InlineData("moved", 1)]
+    [InlineData("turned", 1)]
+    [InlineData("recoloured", 1)]
+    [InlineData("faded", 1)]
+    [InlineData("shown", 1)]
+    [InlineData("hidden", 1)]
+    [InlineData("destroyed", 1)]
+    [InlineData("group moved", 1)]
+    [InlineData("unclipped", 1)]
+    [InlineData("raised", 1)]
+    [InlineData("sunk", 1)]
+    [InlineData("sent behind on a canvas", 1)]
+    public void Drawn_change_by_change_the_picture_is_the_one_drawn_whole_and_costs_only_its_changes(string change, int pictures)
+    {
+        Scene.Add(new RoundedBox { Color = Color.Hex(0x241663) });
+        var box = new RoundedBox { Color = Color.Hex(0xF0424F), Radius = 30 }.Sized(300, 200);
+        var group = Scene.Add(new SceneObject("group").Sized(400).Having(new Clip()).With(box));
+        var other = Scene.Add(new RoundedBox { Color = Color.Hex(0x2F7BF5) }.Sized(120).Inactive());
+        var lower = Scene.Add(new RoundedBox { Color = Color.Hex(0x3DDC97), Radius = 20 }.Sized(200));
+        using var window = new KeptWindow(width: 108);
+        window.Run(seconds: 0.05);
+        var (before, drawn) = (window.Pictures, window.Pixels);
+
+        new Dictionary<string, Action>
+        {
+            ["nothing"] = () => { },
+            ["moved"] = () => box.Object.AnchoredPosition = new(-90, 70),
+            ["turned"] = () => box.Object.LocalRotation = 30,
+            ["recoloured"] = () => box.Color = Color.White,
+            ["faded"] = () => group.Having(new OpacityGroup { Alpha = 0.5f }),
+            ["shown"] = () => other.SetActive(true),
+            ["hidden"] = () => lower.SetActive(false),
+            ["destroyed"] = () => box.Object.Destroy(),
+            ["group moved"] = () => group.AnchoredPosition = new(300, -500),
+            ["unclipped"] = () => group.Get<Clip>()!.Enabled = false,
+            ["raised"] = () => group.MoveLast(),
+            ["sunk"] = () => lower.Object.MoveFirst(),
+            ["sent behind on a canvas"] = () => lower.Having(new Canvas { SortingLayer = -1 }),
+        }[change]();
+        window.Run(seconds: 0.05);
+
+        Assert.Equal(pictures, window.Pictures - before);
+        Assert.InRange(window.Pixels - drawn, 0, change is "raised" or "sunk" or "sent behind on a canvas" ? window.Size : window.Size / 3);
+    }
+
     [AppFact]
     public void A_damaged_or_oversized_file_is_no_picture()
     {

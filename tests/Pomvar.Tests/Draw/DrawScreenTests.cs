@@ -18,6 +18,17 @@ public sealed class DrawScreenTests : AppTest
         UntilShown<HomeScreen>();
     }
 
+    [AppFact]
+    public void A_show_drawn_change_by_change_looks_the_same_as_drawn_whole()
+    {
+        OpenShow(new TestDrawSettings { StartTime = 5.8f, RanksToWin = [9], NbGrids = 20, LiveSimulationEnable = true });
+        using var window = new KeptWindow();
+
+        window.Run(seconds: 4);
+
+        Assert.InRange(window.Pixels, 1, window.Pictures * window.Size * 3 / 4);
+    }
+
     [AppTheory]
     [InlineData(-10, -3)]
     [InlineData(30, 30)]

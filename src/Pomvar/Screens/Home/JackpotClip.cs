@@ -1,8 +1,15 @@
 namespace Pomvar;
 
 /// <summary>A jackpot's medal, afloat in its own light among a few balls. Richer jackpots sparkle more. It loops without a seam.</summary>
-public sealed class JackpotClip(DrawType type) : VideoClip(Width, Height, seconds: 12)
+/// <remarks>
+/// Its motion is slow, a few pixels a second, so a picture every fourth frame looks the same as one every frame. It stays on the
+/// home screen for as long as the player leaves it there, and it covers a third of the window, so this is most of what an idle
+/// game costs.
+/// </remarks>
+public sealed class JackpotClip(DrawType type) : VideoClip(Width, Height, seconds: 12, PicturesPerSecond)
 {
+    public const float PicturesPerSecond = 15;
+
     public const float Width = Viewport.Width;
     public const float Height = 720;
 
@@ -23,6 +30,11 @@ public sealed class JackpotClip(DrawType type) : VideoClip(Width, Height, second
     private readonly Sprite[] faces = Array.ConvertAll(balls, ball => Art.Ball(ball.Number + (6 * (int)type), ball.IsBlue));
     private readonly Color light = Theme.Accent(type);
     private readonly int sparkles = 6 + (3 * (int)type);
+
+    /// <summary>The glow, and the balls at the ends of their drift. The medal and the sparkles keep within the glow.</summary>
+    public override Rect Reach { get; } = balls.Aggregate(
+        Rect.Around(middle, new(Height)),
+        static (reach, ball) => reach.Union(Rect.Around(middle + ball.Place, new Vector2(ball.Size) + new Vector2(2 * 8, 2 * 16))));
 
     // Every picture keeps its size and angle, so that each is prepared once and only copied from then on.
     public override void Draw(Painter painter, float time)

@@ -17,6 +17,8 @@ public sealed class OverlayParticleSystem : Graphic
 
     public override float Overhang => pSystem?.Overhang ?? 0;
 
+    public override Rect Reach(Rect rect) => pSystem?.Reach(rect) ?? base.Reach(rect);
+
     /// <summary>False when the object has no emitter.</summary>
     public bool Initialize()
     {

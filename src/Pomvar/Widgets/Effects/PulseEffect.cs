@@ -3,7 +3,8 @@ namespace Pomvar;
 /// <summary>Makes the picture on its object swell and fade away, then snap back.</summary>
 public sealed class PulseEffect : Component
 {
-    // Each size is a picture to prepare, so every pulse goes through the same few.
+    // Each size is a picture to prepare, so every pulse goes through the same few. The fade keeps to the same steps, so that a
+    // pulse asks for 25 pictures a second rather than one a frame, which nobody can tell apart.
     private const int SizeSteps = 30;
 
     private Picture? pulseImage;
@@ -74,7 +75,7 @@ public sealed class PulseEffect : Component
             var growth = MathF.Round(progress * SizeSteps) / SizeSteps;
             Object.SizeDelta = Vector2.Lerp(baseSize, new(TargetSizeTransformValue), growth);
             pulseImage.PixelsPerUnitMultiplier = float.Lerp(1, TargetPixelPerUnits, growth);
-            pulseImage.Color = baseColor.WithAlpha(float.Lerp(startAlpha, TargetAlphaValue, progress));
+            pulseImage.Color = baseColor.WithAlpha(float.Lerp(startAlpha, TargetAlphaValue, growth));
         }
     }
 }

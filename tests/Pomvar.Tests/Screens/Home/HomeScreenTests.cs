@@ -56,6 +56,20 @@ public sealed class HomeScreenTests : HomeTest
     }
 
     [AppFact]
+    public void Left_alone_the_home_screen_draws_fewer_pictures_than_frames_and_only_where_something_moves()
+    {
+        OpenHome();
+        Advance(2);
+        using var window = new KeptWindow();
+
+        window.Run(seconds: 3);
+
+        // Each second, the clip's fifteen pictures, the steps of the live pulse, and the timers.
+        Assert.InRange(window.Pictures, 1, 3 * 40);
+        Assert.InRange(window.Pixels / 3, 1, 10 * window.Size);
+    }
+
+    [AppFact]
     public void Sliding_sends_the_waiting_grids_even_after_a_refusal_and_a_failure()
     {
         OpenHome(() => SaveGrids(2));

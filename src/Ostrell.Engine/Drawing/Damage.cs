@@ -1,0 +1,150 @@
+using SkiaSharp;
+
+namespace Ostrell.Engine;
+
+/// <summary>
+/// Where the picture has changed since it was last drawn: the places, old and new, of the graphics that came, went, moved,
+/// or whose object asked to be redrawn.
+/// </summary>
+internal static class Damage
+{
+    // Pixels that a graphic may colour beyond its rectangle: the snap to whole pixels, and the soft edge of a shape.
+    private const int Bleed = 2;
+
+    // Two patches closer than this are drawn as one, which costs less than the extra pass over what lies beneath.
+    private const int Slack = 48 * 48;
+    private const int MostPatches = 8;
+
+    private static readonly List<SKRectI> patches = [];
+    private static Dictionary<Graphic, Shown> shown = [];
+    private static Dictionary<Graphic, Shown> showing = [];
+    private static bool isWhole = true;
+
+    // Objects are stamped with the number of the next picture rather than listed, so that a game that draws nothing for a
+    // while, minimised or under test, keeps no list of them.
+    private static int picture;
+
+    /// <summary>Notes that an object's graphics look different, even where they have not moved.</summary>
+    public static void Touch(SceneObject target) => target.RedrawnIn = picture;
+
+    /// <summary>Notes that the picture has to be drawn whole, as when the host lost it.</summary>
+    public static void Lose() => isWhole = true;
+
+    /// <summary>The patches of the area to draw again, in pixels, and the items' places remembered for the next time.</summary>
+    public static List<SKRectI> Since(ReadOnlySpan<DisplayList.Item> items, SKRectI area, in Matrix3x2 worldToPixels)
+    {
+        patches.Clear();
+        var lastPlace = -1;
+        foreach (ref readonly var item in items)
+        {
+            if (item.Graphic is not { } graphic)
+            {
+                continue;
+            }
+
+            var now = new Shown(item, showing.Count);
+            showing[graphic] = now;
+            if (isWhole)
+            {
+                continue;
+            }
+
+            if (!shown.Remove(graphic, out var before))
+            {
+                Add(now.Bounds, worldToPixels);
+                continue;
+            }
+
+            // A change of order can uncover anything; it is rare enough to pay for the whole picture.
+            isWhole = before.Place < lastPlace;
+            lastPlace = before.Place;
+            if (before != now with { Place = before.Place } || item.Object.RedrawnIn == picture)
+            {
+                Add(before.Bounds, worldToPixels);
+                Add(now.Bounds, worldToPixels);
+            }
+        }
+
+        foreach (var gone in shown.Values)
+        {
+            Add(gone.Bounds, worldToPixels);
+        }
+
+        (shown, showing) = (showing, shown);
+        showing.Clear();
+        picture++;
+        if (isWhole)
+        {
+            isWhole = false;
+            patches.Clear();
+            patches.Add(area);
+            return patches;
+        }
+
+        Clamp(area);
+        Merge();
+        return patches;
+    }
+
+    private static void Add(Rect bounds, in Matrix3x2 worldToPixels)
+    {
+        if (bounds.IsEmpty)
+        {
+            return;
+        }
+
+        var pixels = Painter.ToSkia(bounds.Transformed(worldToPixels));
+        patches.Add(SKRectI.Inflate(SKRectI.Ceiling(pixels, outwards: true), Bleed, Bleed));
+    }
+
+    private static void Clamp(SKRectI area)
+    {
+        for (var index = patches.Count - 1; index >= 0; index--)
+        {
+            var patch = SKRectI.Intersect(patches[index], area);
+            if (patch.IsEmpty)
+            {
+                patches.RemoveAt(index);
+            }
+            else
+            {
+                patches[index] = patch;
+            }
+        }
+    }
+
+    /// <summary>Joins patches that overlap or nearly touch, until few are left.</summary>
+    private static void Merge()
+    {
+        var joined = true;
+        while (joined)
+        {
+            joined = false;
+            for (var first = 0; first < patches.Count && !joined; first++)
+            {
+                for (var second = first + 1; second < patches.Count; second++)
+                {
+                    var union = SKRectI.Union(patches[first], patches[second]);
+                    if (patches.Count > MostPatches || Area(union) <= Area(patches[first]) + Area(patches[second]) + Slack)
+                    {
+                        patches[first] = union;
+                        patches.RemoveAt(second);
+                        joined = true;
+                        break;
+                    }
+                }
+            }
+        }
+
+        static long Area(SKRectI rect) => (long)rect.Width * rect.Height;
+    }
+
+    /// <summary>Where and how a graphic was drawn, and its place in the order.</summary>
+    private readonly record struct Shown(Rect Bounds, Matrix3x2 ToWorld, Rect Clip, float Alpha, int Place)
+    {
+        public Shown(in DisplayList.Item item, int place)
+            : this(item.Graphic!.Reach(item.Object.Rect).Transformed(item.ToWorld).Intersect(item.Clip), item.ToWorld, item.Clip, item.Alpha, place)
+        {
+        }
+    }
+}
