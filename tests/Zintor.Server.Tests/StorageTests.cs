@@ -82,10 +82,25 @@ public sealed class StorageTests : IDisposable
         Assert.Equal(StorageProblemKind.Unwritable, refused.Kind);
     }
 
+    [Fact]
+    public async Task A_disk_that_fills_after_the_file_opens_is_told_as_full()
+    {
+        // The file opens and is brought up to date; the disk then refuses the first transaction of the start.
+        var refused = await Assert.ThrowsAsync<StorageProblem>(() => LocalBackend.StartAsync(new() { DataDirectory = folder, Clock = new FullAfterOpening() }));
+        Assert.Equal((StorageProblemKind.DiskFull, folder), (refused.Kind, refused.Place));
+        Assert.IsType<SqliteException>(refused.InnerException);
+    }
+
     private SqliteConnection Connect()
     {
         var sql = new SqliteConnection($"Data Source={File};Pooling=False");
         sql.Open();
         return sql;
+    }
+
+    /// <summary>Lets the database open, then fails the first transaction as SQLite does when the disk is full.</summary>
+    private sealed class FullAfterOpening : TimeProvider
+    {
+        public override TimeZoneInfo LocalTimeZone => throw new SqliteException("SQLite Error 13: 'database or disk is full'.", 13);
     }
 }

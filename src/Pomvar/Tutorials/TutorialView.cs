@@ -116,6 +116,16 @@ public sealed partial class TutorialView : Component
         }
     }
 
+    // Return gives the bubble's one answer, as it gives a dialog's; the veil keeps it from anything beneath.
+    protected override void Step()
+    {
+        if (Input.KeyWentDown(Key.Return))
+        {
+            Input.TakeKey(Key.Return);
+            Close();
+        }
+    }
+
     protected override void Wake()
     {
         if (key.Length == 0)

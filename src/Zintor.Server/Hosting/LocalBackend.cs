@@ -119,6 +119,13 @@ public sealed class LocalBackend : IAsyncDisposable
                 Interlocked.Exchange(ref socket, null)?.Dispose();
             }
 
+            // The first writes come after the file is open: settling the draws missed while away, or the first rows of a
+            // new file. A disk that fills or a file that turns read-only then is the same problem as at the opening.
+            if (Database.CannotWrite(failure))
+            {
+                throw Database.Unwritable(Path.GetFullPath(options.DataDirectory), failure);
+            }
+
             throw;
         }
     }

@@ -41,8 +41,7 @@ internal sealed class Database : IDisposable
 
             connection = OpenOrSetAside(path, now, startAfresh, log);
         }
-        catch (Exception fault) when (fault is SqliteException { SqliteErrorCode: ReadOnly or InputOutput or Full or CannotOpen }
-            or IOException or UnauthorizedAccessException)
+        catch (Exception fault) when (CannotWrite(fault) || fault is IOException or UnauthorizedAccessException)
         {
             throw Unwritable(folder, fault);
         }
@@ -173,8 +172,12 @@ internal sealed class Database : IDisposable
         .Order(StringComparer.Ordinal)
         .LastOrDefault();
 
+    /// <summary>Whether SQLite failed for want of a file that it may write or of room on the disk, rather than on the data.</summary>
+    public static bool CannotWrite(Exception fault) =>
+        fault is SqliteException { SqliteErrorCode: ReadOnly or InputOutput or Full or CannotOpen };
+
     /// <summary>A full disk often shows as a failed write, so the free space decides which of the two the player is told.</summary>
-    private static StorageProblem Unwritable(string folder, Exception fault)
+    public static StorageProblem Unwritable(string folder, Exception fault)
     {
         var isFull = fault is SqliteException { SqliteErrorCode: Full } || FreeSpace(folder) < NearlyFull;
         return new(isFull ? StorageProblemKind.DiskFull : StorageProblemKind.Unwritable, folder, fault.Message, fault);

@@ -55,6 +55,25 @@ public sealed class TutorialTests : WidgetTest
     }
 
     [AppFact]
+    public void Return_closes_a_hint_as_its_Got_it_does_once_it_may_close()
+    {
+        Boot();
+        var play = Ui.MainButton("Play");
+        Place(Ui.Column(play, Hints.PlayButton(play), Hints.Store()));
+
+        foreach (var hint in new[] { "Start here", "Trade them here" })
+        {
+            UntilSeen(hint);
+            Press(Key.Return);
+            Assert.True(Sees(hint));
+            Advance(1);
+            Press(Key.Return);
+            Advance(1);
+            Assert.False(Sees(hint));
+        }
+    }
+
+    [AppFact]
     public void A_scheduled_hint_is_dropped_when_it_is_switched_off_or_its_conditions_have_lapsed()
     {
         Boot();
