@@ -28,6 +28,11 @@ internal sealed class AppTestRunner(
         var watch = Stopwatch.StartNew();
         await failures.RunAsync(() => FreshApp.Run(world, TestBody.Of(TestClass, TestMethod, row, ConstructorArguments)));
         await failures.RunAsync(world.End);
+        CollectUnloadedApps();
         return (decimal)watch.Elapsed.TotalSeconds;
     }
+
+    // An unloaded copy is freed by a full collection alone, which its small heap seldom calls for. Until then its code
+    // stays in the runtime's tables, and every method that the copies still running compile pays for it.
+    private static void CollectUnloadedApps() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
 }

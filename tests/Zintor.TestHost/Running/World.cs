@@ -8,7 +8,13 @@ internal sealed record World(string Folder, FakeTimeProvider Clock, ConcurrentQu
 {
     private static readonly DateTimeOffset Start = new(2030, 3, 12, 10, 0, 0, TimeSpan.Zero);
 
-    public static World Create() => new(Path.Combine(Path.GetTempPath(), $"zintor-test-{Guid.NewGuid():N}"), new(Start), [], []);
+    private const string MemoryFolder = "/dev/shm";
+
+    // In memory where the system has room for it: a test's files die with it, and the flushes of its many safe writes
+    // would otherwise wait on a disk that the machine's other work keeps busy.
+    private static readonly string Scratch = Directory.Exists(MemoryFolder) ? MemoryFolder : Path.GetTempPath();
+
+    public static World Create() => new(Path.Combine(Scratch, $"zintor-test-{Guid.NewGuid():N}"), new(Start), [], []);
 
     /// <summary>The test's one fixture of this type, made on first use.</summary>
     public T Fixture<T>(Func<T> create) where T : notnull =>

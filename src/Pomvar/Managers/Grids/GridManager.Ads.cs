@@ -2,12 +2,13 @@ namespace Pomvar;
 
 public sealed partial class GridManager
 {
-    /// <summary>The pacing rule: none before the offset, then at random with the given rate, or else one ad in each period.</summary>
+    /// <summary>The pacing rule of <see cref="AdPacing"/>; without a seed, a rate draws from the game's dice.</summary>
     public static bool ShouldDisplayAd(int offset, int frequency, int userNbGrids, out string adStatus, float rate = 0, int randomSeed = -1)
     {
         Log.Info($"GridManager - ShouldDisplayAd() userNbGrids={userNbGrids} frequency={frequency} offset={offset} randomValue={rate}");
-        var isDue = IsAdDue(Math.Max(0, offset), Math.Max(0, frequency), Math.Max(0, userNbGrids), rate, randomSeed);
-        adStatus = isDue ? AdStatus.Due : AdStatus.NotDue;
+
+        // A generator of its own: seeding the shared one would make random grids repeat.
+        var isDue = new AdPacing(offset, frequency, rate).IsDue(userNbGrids, () => randomSeed >= 0 ? new(randomSeed) : Dice.Source, out adStatus);
         Log.Info($"GridManager - ShouldDisplayAd() ==> {isDue}");
         return isDue;
     }
@@ -49,21 +50,5 @@ public sealed partial class GridManager
         }
 
         return hasCredit;
-    }
-
-    private static bool IsAdDue(int offset, int frequency, int played, float rate, int randomSeed)
-    {
-        if (played < offset)
-        {
-            return false;
-        }
-
-        if (rate > 0)
-        {
-            // A generator of its own: seeding the shared one would make random grids repeat.
-            return (randomSeed >= 0 ? new Random(randomSeed) : Dice.Source).NextSingle() <= rate;
-        }
-
-        return frequency == 1 || (frequency > 1 && played % frequency == offset);
     }
 }

@@ -74,15 +74,14 @@ public sealed class ChatTests : LiveTest
         Assert.Equal((2, 1), (Tracked("Chat/Off"), Tracked("Chat/On")));
     }
 
-    [AppTheory]
+    [Theory]
     [InlineData("  gwendolyn ", " smith", "Gwendolyn S.")]
     [InlineData("Marie-Laure Anne", "Roy", "Marie-Laure  R.")]
     [InlineData("Ann", " ", "Ann")]
     [InlineData(" ", "Smith", "")]
     public void The_players_name_is_a_short_first_name_and_an_initial(string first, string last, string expected)
     {
-        StartStage();
-        (UserManager.Instance.MyProfile.FirstName, UserManager.Instance.MyProfile.LastName) = (first, last);
-        Assert.Equal((expected, expected == ""), (LiveIOManager.GetLiveIOName(), LiveIOManager.IsGuestPlayer()));
+        var name = new LiveName(first, last);
+        Assert.Equal((expected, expected == ""), (name.Shown, name.IsGuest));
     }
 }

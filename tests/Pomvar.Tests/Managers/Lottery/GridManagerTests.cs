@@ -9,7 +9,7 @@ public sealed class GridManagerTests : LotteryTest
     private static IEnumerable<int> PendingNotifications =>
         LocalNotifsManager.Instance.PendingNotifications.Select(pending => LocalNotifsManager.GetNotificationID(pending.Notification));
 
-    [AppTheory]
+    [Theory]
     [InlineData(2, 3, "FFYFFYFFY")]
     [InlineData(2, 1, "FFYYYYYYY")]
     [InlineData(0, 0, "FFFFFFFFF")]
@@ -19,7 +19,7 @@ public sealed class GridManagerTests : LotteryTest
     {
         for (var played = 0; played < statuses.Length; played++)
         {
-            var isDue = GridManager.ShouldDisplayAd(offset, frequency, played, out var status);
+            var isDue = new AdPacing(offset, frequency).IsDue(played, () => throw new InvalidOperationException("No rate, no dice."), out var status);
             Assert.Equal((statuses[played] == 'Y', $"{statuses[played]}"), (isDue, status));
         }
     }

@@ -4,27 +4,16 @@ namespace Pomvar;
 
 public sealed partial class LiveIOManager
 {
-    private const int LongestOwnName = 12;
     private const int LongestShownName = 15;
     private const int GuestTagLength = 3;
 
     private static UserProfile Profile => UserManager.Instance.MyProfile;
 
-    /// <summary>The first name and the initial of the last; empty without a first name.</summary>
-    public static string GetLiveIOName()
-    {
-        if (string.IsNullOrWhiteSpace(Profile.FirstName))
-        {
-            return "";
-        }
+    private static LiveName OwnName => new(Profile.FirstName, Profile.LastName);
 
-        var firstName = Profile.FirstName.Trim().Truncate(LongestOwnName).FirstCharToUpper();
-        return string.IsNullOrWhiteSpace(Profile.LastName)
-            ? firstName
-            : $"{firstName} {Profile.LastName.Trim().Truncate(1).FirstCharToUpper()}.";
-    }
+    public static string GetLiveIOName() => OwnName.Shown;
 
-    public static bool IsGuestPlayer() => GetLiveIOName().Length == 0;
+    public static bool IsGuestPlayer() => OwnName.IsGuest;
 
     public static string GetLocalLiveName() => IsGuestPlayer() ? GuestName(Profile.GuestHash) : GetLiveIOName();
 
