@@ -54,13 +54,13 @@ public static class SavedData
         var (message, title) = ($"{Texts}{name}".Localize(problem.Place), $"{Texts}{name}.title".Localize());
         if (problem.Kind == SavedDataProblemKind.Damaged)
         {
-            ScreenManager.Instance.CreatePopup<YesNoPopup>()
+            ScreenManager.Instance.CreatePopup<YesNoPopup>().Warning()
                 .WhenClosed(popup => Choose(popup.Result == PopupResult.Yes, open))
                 .Show(message, title, buttonYesLabel: $"{Texts}start_afresh".Localize(), buttonNoLabel: $"{Texts}quit".Localize());
         }
         else
         {
-            ScreenManager.Instance.CreatePopup<ConfirmPopup>().Blocking().WhenClosed(App.RequestQuit)
+            ScreenManager.Instance.CreatePopup<ConfirmPopup>().Warning().Blocking().WhenClosed(App.RequestQuit)
                 .Show(message, title, buttonLabel: $"{Texts}quit".Localize());
         }
     }
