@@ -25,4 +25,11 @@ public static class PopupChaining
         /// <summary>For a message that the player cannot get past.</summary>
         public T Blocking() => popup.Configure(self => self.DontDestroyOnClose = true);
     }
+
+    extension<T>(T popup)
+        where T : MessagePopup
+    {
+        /// <summary>Heads the message with a warning rather than the popup's usual emblem.</summary>
+        public T Warning() => popup.Configure(self => self.Warns = true);
+    }
 }

@@ -15,7 +15,6 @@ internal sealed class Database : IDisposable
     private const int Full = 13;
     private const int CannotOpen = 14;
     private const int NotADatabase = 26;
-    private const long NearlyFull = 256 * 1024;
 
     // The journal goes along with the file: it holds the latest changes, for whoever wants to recover them.
     private static readonly string[] Companions = ["", "-wal", "-shm"];
@@ -176,22 +175,6 @@ internal sealed class Database : IDisposable
     public static bool CannotWrite(Exception fault) =>
         fault is SqliteException { SqliteErrorCode: ReadOnly or InputOutput or Full or CannotOpen };
 
-    /// <summary>A full disk often shows as a failed write, so the free space decides which of the two the player is told.</summary>
-    public static StorageProblem Unwritable(string folder, Exception fault)
-    {
-        var isFull = fault is SqliteException { SqliteErrorCode: Full } || FreeSpace(folder) < NearlyFull;
-        return new(isFull ? StorageProblemKind.DiskFull : StorageProblemKind.Unwritable, folder, fault.Message, fault);
-    }
-
-    private static long FreeSpace(string folder)
-    {
-        try
-        {
-            return new DriveInfo(Path.GetFullPath(folder)).AvailableFreeSpace;
-        }
-        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException or ArgumentException)
-        {
-            return long.MaxValue;
-        }
-    }
+    public static StorageProblem Unwritable(string folder, Exception fault) =>
+        StorageProblem.OfWriting(folder, fault, saysFull: fault is SqliteException { SqliteErrorCode: Full });
 }

@@ -4,6 +4,9 @@ namespace Zintor.Server;
 public sealed class StorageProblem(StorageProblemKind kind, string place, string cause, Exception? inner = null)
     : Exception($"{cause} ({place})", inner)
 {
+    /// <summary>Below this, a failed write is taken for a full disk.</summary>
+    private const long NearlyFull = 256 * 1024;
+
     public StorageProblemKind Kind => kind;
 
     /// <summary>The damaged copy, or the folder that cannot be written.</summary>
@@ -11,6 +14,25 @@ public sealed class StorageProblem(StorageProblemKind kind, string place, string
 
     /// <summary>What the system said, in its words.</summary>
     public string Cause => cause;
+
+    /// <summary>A full disk often shows as a failed write, so the free space decides which of the two the player is told.</summary>
+    public static StorageProblem OfWriting(string folder, Exception fault, bool saysFull = false)
+    {
+        var isFull = saysFull || FreeSpace(folder) < NearlyFull;
+        return new(isFull ? StorageProblemKind.DiskFull : StorageProblemKind.Unwritable, folder, fault.Message, fault);
+    }
+
+    private static long FreeSpace(string folder)
+    {
+        try
+        {
+            return new DriveInfo(Path.GetFullPath(folder)).AvailableFreeSpace;
+        }
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            return long.MaxValue;
+        }
+    }
 }
 
 /// <summary>The ways in which the database can fail to open.</summary>

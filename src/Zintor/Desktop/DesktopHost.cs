@@ -27,6 +27,7 @@ internal sealed unsafe class DesktopHost(GameWindow window, SoundOutput sound)
         using var signals = new QuitSignals();
         using var window = new GameWindow(settings.Window);
         App.Start(folder.Path, TimeProvider.System);
+        SavedData.FolderProblem = folder.WriteProblem is { } problem ? EmbeddedSavedData.Of(problem) : null;
 
         using var sound = new SoundOutput();
         var host = new DesktopHost(window, sound);

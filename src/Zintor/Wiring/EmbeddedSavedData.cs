@@ -22,13 +22,15 @@ internal sealed class EmbeddedSavedData(LocalBackend backend) : ISavedDataStore
             Log.Error($"The local backend cannot start: {failure.Message}");
             if (failure is StorageProblem problem)
             {
-                failed(new(Kind(problem.Kind), problem.Place));
+                failed(Of(problem));
                 return;
             }
         }
 
         open();
     }
+
+    public static SavedDataProblem Of(StorageProblem problem) => new(Kind(problem.Kind), problem.Place);
 
     private static SavedDataProblemKind Kind(StorageProblemKind kind) => kind switch
     {

@@ -23,7 +23,7 @@ public sealed class LoadingScreenTests : AppTest
         Advance(1);
         Jump(TimeSpan.FromSeconds(61));
         Jump(TimeSpan.FromSeconds(61));
-        Assert.Equal(25f / 86, Bar.Value, 0.001f);
+        Assert.Equal(26f / 87, Bar.Value, 0.001f);
         Assert.Empty(wire.To("/status"));
         Assert.Equal(["AppLoadingTimeout loadingItem=CheckConsent"], analytics.Calls.Where(call => call.StartsWith("AppLoadingTimeout")));
 
@@ -33,7 +33,7 @@ public sealed class LoadingScreenTests : AppTest
         Advance(0.25);
         Screenshot("loading-done");
         Assert.Equal(1, Bar.Value);
-        Assert.Equal(22, LogLines.Count(line => line.Message.StartsWith("LoadingQueue - SetItemComplete()")));
+        Assert.Equal(23, LogLines.Count(line => line.Message.StartsWith("LoadingQueue - SetItemComplete()")));
         Assert.Contains($"user {UserManager.Instance.UserID}", analytics.Calls);
         Assert.Single(wire.To("/user/setAbTests"));
         Assert.DoesNotContain("Popup/FAQVideo/Show", analytics.Calls);

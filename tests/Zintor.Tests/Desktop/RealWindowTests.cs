@@ -117,6 +117,48 @@ public sealed class RealWindowTests : AppTest, IDisposable
         Assert.Contains("The game has closed.", GameLog);
     }
 
+    [AppFact("Xvfb", "xdotool", "setpriv")]
+    public void A_data_folder_that_has_become_read_only_is_told_in_the_window_and_the_player_quits_there()
+    {
+        const string Told = "the data folder cannot be written";
+        if (OperatingSystem.IsWindows())
+        {
+            return;
+        }
+
+        ExpectError(Told);
+        Pomvar.SavedData.FolderProblem = new(Pomvar.SavedDataProblemKind.Unwritable, GameFolder);
+        StartGame();
+        Until(() => Sees("The game cannot save"));
+        var size = new Letterbox(1000, 700);
+        var quit = Rehearse(["Quit"], Told, size);
+
+        // Played once, so that the lock file is there; then only the backend's own folder may still be written.
+        var first = desktop.StartGame(GameFolder);
+        desktop.AwaitWindow();
+        desktop.Terminate(first);
+        Assert.Equal(0, VirtualDesktop.Finish(first).Code);
+        File.SetUnixFileMode(GameFolder, UnixFileMode.UserRead | UnixFileMode.UserExecute);
+        try
+        {
+            var game = desktop.StartGameBoundByModes(GameFolder);
+            var window = desktop.AwaitWindow();
+            desktop.Xdotool($"windowmove {window} 0 0 windowsize --sync {window} {size.Width} {size.Height}");
+            AwaitLine(Told, seconds: VirtualDesktop.Patience.TotalSeconds);
+            Assert.True(GameLog.Contains(Told, StringComparison.Ordinal), $"The player was never told:\n{GameLog}");
+            desktop.Xdotool(quit.Replace(AnyWindow, window, StringComparison.Ordinal));
+
+            var (code, complaints) = VirtualDesktop.Finish(game);
+            Assert.Equal(0, code);
+            Assert.Contains(Told, complaints);
+            Assert.DoesNotContain("preferences.json could not be written", GameLog);
+        }
+        finally
+        {
+            File.SetUnixFileMode(GameFolder, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+        }
+    }
+
     [AppFact("Xvfb")]
     public void Without_a_display_it_says_so_in_one_line()
     {

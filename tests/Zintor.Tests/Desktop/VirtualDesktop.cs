@@ -25,9 +25,13 @@ internal sealed class VirtualDesktop : IDisposable
         return (program.ExitCode, (output.Result + errors.Result).Trim());
     }
 
-    public Process StartGame(string dataFolder, params string[] options) => Start(
-        Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet",
-        [Path.Combine(AppContext.BaseDirectory, "Zintor.dll"), "--data-dir", dataFolder, .. options]);
+    public Process StartGame(string dataFolder, params string[] options) => Start(Dotnet, GameCommand(dataFolder, options));
+
+    /// <summary>Runs the game bound by the modes of files, as a user is: root, which writes where they forbid it, first gives
+    /// up all its capabilities. It stays root, so it still reads the build wherever that lies.</summary>
+    public Process StartGameBoundByModes(string dataFolder) => Environment.IsPrivilegedProcess
+        ? Start("setpriv", ["--bounding-set", "-all", "--inh-caps", "-all", "--", Dotnet, .. GameCommand(dataFolder, [])])
+        : StartGame(dataFolder);
 
     /// <summary>Runs a Windows build of the game under Wine.</summary>
     public Process StartWindowsGame(string build, params string[] options)
@@ -92,6 +96,11 @@ internal sealed class VirtualDesktop : IDisposable
         started.ForEach(program => program.WaitForExit(Patience));
         started.ForEach(program => program.Dispose());
     }
+
+    private static string Dotnet => Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet";
+
+    private static string[] GameCommand(string dataFolder, string[] options) =>
+        [Path.Combine(AppContext.BaseDirectory, "Zintor.dll"), "--data-dir", dataFolder, .. options];
 
     private Process Start(string program, params string[] arguments) => Start(StartInfo(program, arguments));
 

@@ -65,6 +65,9 @@ public static partial class Ui
                 Glyph(icon, 84))
             .Sized(148);
 
+    /// <summary>The emblem of a message that tells of harm done or to come; hidden until the message warns.</summary>
+    public static SceneObject WarningEmblem() => Emblem(Icon.Alert, Theme.Warning).Inactive();
+
     /// <summary>A line that floats above the screen for a moment; its owner places it and takes it away.</summary>
     public static Stack Toast(params IEnumerable<Node?> children) =>
         Row(children)

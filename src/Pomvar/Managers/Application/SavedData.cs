@@ -8,6 +8,26 @@ public static class SavedData
     /// <summary>Null when the backend runs elsewhere and keeps its data there.</summary>
     public static ISavedDataStore? Store { get; set; }
 
+    /// <summary>Why nothing can be saved in the player's folder, wherever the backend keeps its data; null when all is well.</summary>
+    public static SavedDataProblem? FolderProblem { get; set; }
+
+    /// <summary>
+    /// Calls back when the player's folder can be written. Else the player is told so before giving any consent, which the game
+    /// could not keep, and quits.
+    /// </summary>
+    public static void WhenFolderWritable(Action writable)
+    {
+        if (FolderProblem is { } problem)
+        {
+            Log.Error($"SavedData - the data folder cannot be written: {problem.Place}");
+            Tell(problem, writable);
+        }
+        else
+        {
+            writable();
+        }
+    }
+
     /// <summary>Calls back once the saved game is open. Until then the player is told what stops it, and may start afresh or quit.</summary>
     public static void WhenOpen(Action open)
     {
@@ -34,13 +54,13 @@ public static class SavedData
         var (message, title) = ($"{Texts}{name}".Localize(problem.Place), $"{Texts}{name}.title".Localize());
         if (problem.Kind == SavedDataProblemKind.Damaged)
         {
-            ScreenManager.Instance.CreatePopup<YesNoPopup>()
+            ScreenManager.Instance.CreatePopup<YesNoPopup>().Warning()
                 .WhenClosed(popup => Choose(popup.Result == PopupResult.Yes, open))
                 .Show(message, title, buttonYesLabel: $"{Texts}start_afresh".Localize(), buttonNoLabel: $"{Texts}quit".Localize());
         }
         else
         {
-            ScreenManager.Instance.CreatePopup<ConfirmPopup>().Blocking().WhenClosed(App.RequestQuit)
+            ScreenManager.Instance.CreatePopup<ConfirmPopup>().Warning().Blocking().WhenClosed(App.RequestQuit)
                 .Show(message, title, buttonLabel: $"{Texts}quit".Localize());
         }
     }

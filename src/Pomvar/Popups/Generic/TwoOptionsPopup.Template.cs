@@ -3,7 +3,8 @@ namespace Pomvar;
 public sealed partial class TwoOptionsPopup
 {
     public static Template<TwoOptionsPopup> Template { get; } = new(popup => Ui.Dialog(
-        Ui.Emblem(Icon.CallSplit, Theme.Violet),
+        popup.Emblem = Ui.Emblem(Icon.CallSplit, Theme.Violet),
+        popup.WarningEmblem = Ui.WarningEmblem(),
         popup.TitleText = Ui.Title(),
         popup.ContentText = Ui.Paragraph(),
         Ui.Column(

@@ -3,7 +3,8 @@ namespace Pomvar;
 public sealed partial class YesNoPopup
 {
     public static Template<YesNoPopup> Template { get; } = new(popup => Ui.Dialog(
-        Ui.Emblem(Icon.Help, Theme.Violet),
+        popup.Emblem = Ui.Emblem(Icon.Help, Theme.Violet),
+        popup.WarningEmblem = Ui.WarningEmblem(),
         popup.TitleText = Ui.Title(),
         popup.ContentText = Ui.Paragraph(),
         popup.daaCheckBox = Ui.CheckBox("text.dont_ask_again"),

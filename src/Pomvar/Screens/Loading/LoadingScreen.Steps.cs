@@ -24,6 +24,7 @@ public sealed partial class LoadingScreen
 
     private void AddSteps(LoadingQueue queue)
     {
+        queue.AddAwaited("CheckDataFolder", SavedData.WhenFolderWritable);
         queue.AddImmediate("CheckEnvironmentChanges", CheckEnvironmentChanges);
         queue.AddImmediate("InitializeAnalytics", InitializeAnalytics, weight: 10);
         queue.AddAwaited("InitializeSocialLogin", done => Services.FacebookManager.Initialize(done));
