@@ -5,6 +5,9 @@ public class SpriteRenderer : Graphic
 {
     public SpriteFrame? Frame { get; set => Change(ref field, value); }
 
+    // Keeps it in the scene wherever its frame lies; its reach says where it draws.
+    public override float Overhang => Viewport.Width;
+
     /// <summary>Around the frame, as wide as its picture's diagonal, for a picture turned any way still fits.</summary>
     public override Rect Reach(Rect rect) => Frame is { } frame ? Rect.Around(rect.Center + frame.Center, new(Extent(frame))) : default;
 
