@@ -27,6 +27,13 @@ internal static class Damage
     /// <summary>Notes that an object's graphics look different, even where they have not moved.</summary>
     public static void Touch(SceneObject target) => target.RedrawnIn = picture;
 
+    /// <summary>Notes that only a part of an object's graphics looks different, in the object's coordinates.</summary>
+    public static void Touch(SceneObject target, Rect part)
+    {
+        target.RedrawnPart = target.PartRedrawnIn == picture ? target.RedrawnPart.Union(part) : part;
+        target.PartRedrawnIn = picture;
+    }
+
     /// <summary>Notes that the picture has to be drawn whole, as when the host lost it.</summary>
     public static void Lose() => isWhole = true;
 
@@ -62,6 +69,10 @@ internal static class Damage
             {
                 Add(before.Bounds, worldToPixels);
                 Add(now.Bounds, worldToPixels);
+            }
+            else if (item.Object.PartRedrawnIn == picture)
+            {
+                Add(item.Object.RedrawnPart.Transformed(item.ToWorld).Intersect(now.Bounds), worldToPixels);
             }
         }
 
@@ -113,27 +124,34 @@ internal static class Damage
         }
     }
 
-    /// <summary>Joins patches that overlap or nearly touch, until few are left.</summary>
+    /// <summary>
+    /// Joins patches that overlap or nearly touch and, while too many are left, those whose union adds the fewest pixels, so
+    /// that two small changes at opposite ends of the window do not become one patch over all that lies between.
+    /// </summary>
     private static void Merge()
     {
-        var joined = true;
-        while (joined)
+        while (patches.Count > 1)
         {
-            joined = false;
-            for (var first = 0; first < patches.Count && !joined; first++)
+            var (cheapest, first, second) = (long.MaxValue, 0, 0);
+            for (var one = 0; one < patches.Count; one++)
             {
-                for (var second = first + 1; second < patches.Count; second++)
+                for (var other = one + 1; other < patches.Count; other++)
                 {
-                    var union = SKRectI.Union(patches[first], patches[second]);
-                    if (patches.Count > MostPatches || Area(union) <= Area(patches[first]) + Area(patches[second]) + Slack)
+                    var added = Area(SKRectI.Union(patches[one], patches[other])) - Area(patches[one]) - Area(patches[other]);
+                    if (added < cheapest)
                     {
-                        patches[first] = union;
-                        patches.RemoveAt(second);
-                        joined = true;
-                        break;
+                        (cheapest, first, second) = (added, one, other);
                     }
                 }
             }
+
+            if (cheapest > Slack && patches.Count <= MostPatches)
+            {
+                return;
+            }
+
+            patches[first] = SKRectI.Union(patches[first], patches[second]);
+            patches.RemoveAt(second);
         }
 
         static long Area(SKRectI rect) => (long)rect.Width * rect.Height;

@@ -70,6 +70,13 @@ public static class Renderer
         Refresh();
     }
 
+    /// <summary>Asks for a new picture in which only a part of an object, in its own coordinates, may look different.</summary>
+    internal static void Refresh(SceneObject target, Rect part)
+    {
+        Damage.Touch(target, part);
+        Refresh();
+    }
+
     /// <summary>A picture of the scene as it stands, so many pixels wide.</summary>
     public static Texture Capture(int width = 540)
     {

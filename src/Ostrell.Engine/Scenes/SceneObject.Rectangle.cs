@@ -54,12 +54,26 @@ public sealed partial class SceneObject
     /// <summary>The number of the picture in which its graphics are to be drawn again; see <see cref="Damage"/>.</summary>
     internal int RedrawnIn { get; set; } = -1;
 
+    /// <summary>The number of the picture in which only <see cref="RedrawnPart"/> of its graphics is to be drawn again.</summary>
+    internal int PartRedrawnIn { get; set; } = -1;
+
+    internal Rect RedrawnPart { get; set; }
+
     /// <summary>Asks for a new picture, if this object is part of it.</summary>
     internal void Redraw()
     {
         if (ActiveInHierarchy)
         {
             Renderer.Refresh(this);
+        }
+    }
+
+    /// <summary>Asks for a new picture in which only a part of this object, in its own coordinates, looks different.</summary>
+    internal void Redraw(Rect part)
+    {
+        if (ActiveInHierarchy)
+        {
+            Renderer.Refresh(this, part);
         }
     }
 

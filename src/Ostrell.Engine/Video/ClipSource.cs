@@ -23,14 +23,18 @@ internal sealed class ClipSource(VideoClip clip) : IVideoSource
         clip.Draw(painter, (float)(PictureTime / 1000));
     }
 
-    public Rect Reach(Rect rect)
-    {
-        var scale = rect.Size / Size;
-        return new(rect.Min + (clip.Reach.Min * scale), clip.Reach.Size * scale);
-    }
+    public Rect Reach(Rect rect) => Within(rect, clip.Reach);
+
+    public Rect Changes(Rect rect) => Within(rect, clip.Changes);
 
     public void Dispose()
     {
+    }
+
+    private Rect Within(Rect rect, Rect part)
+    {
+        var scale = rect.Size / Size;
+        return new(rect.Min + (part.Min * scale), part.Size * scale);
     }
 
     /// <summary>The start of the picture that shows at a time, so that the time changes only when the picture does.</summary>

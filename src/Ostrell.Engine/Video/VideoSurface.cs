@@ -21,5 +21,18 @@ public sealed class VideoSurface : Graphic
         }
     }
 
-    protected override void LateStep() => Change(ref shown, (Player?.Source, Player?.Source?.PictureTime));
+    // A new picture of the same source needs drawing only where that source says it differs.
+    protected override void LateStep()
+    {
+        var now = (Player?.Source, Player?.Source?.PictureTime);
+        if (now.Source is { } source && now.Source == shown.Source && now.PictureTime != shown.Time)
+        {
+            shown = now;
+            Owner?.Redraw(source.Changes(Owner.Rect.Fit(source.Size)));
+        }
+        else
+        {
+            Change(ref shown, now);
+        }
+    }
 }

@@ -29,6 +29,19 @@ public sealed class DrawScreenTests : AppTest
         Assert.InRange(window.Pixels, 1, window.Pictures * window.Size * 3 / 4);
     }
 
+    [AppFact]
+    public void While_the_balls_mix_most_pictures_leave_the_searchlights_be_and_still_look_as_drawn_whole()
+    {
+        OpenShow(new TestDrawSettings { StartTime = 30, NbGrids = 20 });
+        using var window = new KeptWindow();
+
+        window.Run(seconds: 2);
+
+        // A picture in three draws the searchlights too, and with them half the window.
+        Assert.InRange(window.Pictures, 2 * 55, 2 * 61);
+        Assert.InRange(window.Pixels / window.Pictures, 1, window.Size / 2);
+    }
+
     [AppTheory]
     [InlineData(-10, -3)]
     [InlineData(30, 30)]

@@ -8,6 +8,14 @@ public sealed class BallRenderer : SpriteRenderer
 
     public bool IsBlue { get; set => Change(ref field, value); } = true;
 
+    // The halo of the largest size that shows, and the sparkles, which fly out to eight tenths of the width and are 52 wide.
+    protected override float Extent(SpriteFrame frame)
+    {
+        var glory = BallFrames.Share(frame.Width, BallFrames.ShownWidth / 2, BallFrames.ShownWidth);
+        var halo = BallFrames.Share(frame.Width, BallFrames.ShownWidth, BallFrames.CloseUpWidth) > 0 ? BallFrames.CloseUpWidth : BallFrames.ShownWidth;
+        return Math.Max(base.Extent(frame), glory > 0 ? Math.Max(halo * HaloScale, (1.6f * frame.Width) + 52) : 0);
+    }
+
     protected override void DrawFrame(Painter painter, SpriteFrame frame)
     {
         var glory = BallFrames.Share(frame.Width, BallFrames.ShownWidth / 2, BallFrames.ShownWidth);

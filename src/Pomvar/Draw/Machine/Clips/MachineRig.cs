@@ -12,15 +12,27 @@ public sealed class MachineRig
     private const int Depths = 4;
     private const float BeamBand = 14;
 
+    /// <summary>The searchlights sway slowly and cover most of the machine, so they are drawn anew at a lower rate than the balls.</summary>
+    private const float SearchlightsPerSecond = 20;
+
     private static readonly Color[] BallColors = [Theme.Blue, Theme.Red, Theme.Blue, MachineArt.Pearl, Theme.Blue];
 
     private readonly Tumbler tumbler = new();
     private readonly float[] bulbs = new float[BulbCount];
     private double shownAt = double.MinValue;
+    private double searchlightsAt = double.MinValue;
     private float searchlights;
     private float spotlight;
 
     public static MachineRig Shared { get; } = new();
+
+    /// <summary>Where the balls, the glass and the bulbs draw: all that changes between two pictures of the searchlights.</summary>
+    public static Rect Moving { get; } = Rect.Around(Drum, new(2 * (((GlassRadius + RimRadius) / 2) + (MachineArt.LitBulb.Size.X / 2))));
+
+    /// <summary>True when the next picture shows the searchlights anew.</summary>
+    public bool AreSearchlightsDue => SearchlightsBeat != searchlightsAt;
+
+    private static double SearchlightsBeat => Math.Floor(Clock.Time * SearchlightsPerSecond) / SearchlightsPerSecond;
 
     /// <summary>The middle of a bulb, from the middle of the drum.</summary>
     public static Vector2 BulbPosition(int bulb) => Polar(90 - (360 * PlaceOf(bulb)), (GlassRadius + RimRadius) / 2);
@@ -31,7 +43,13 @@ public sealed class MachineRig
         var elapsed = (float)Math.Min(Clock.Time - shownAt, LongestCatchUp);
         shownAt = Clock.Time;
         tumbler.Run(elapsed, clip.Air(time));
-        Approach(ref searchlights, clip.Searchlights(time), elapsed / 0.2f);
+        if (AreSearchlightsDue)
+        {
+            var sinceLast = (float)Math.Min(SearchlightsBeat - searchlightsAt, LongestCatchUp);
+            searchlightsAt = SearchlightsBeat;
+            Approach(ref searchlights, clip.Searchlights(time), sinceLast / 0.2f);
+        }
+
         Approach(ref spotlight, clip.Spotlight(time), elapsed / 0.1f);
         for (var bulb = 0; bulb < BulbCount; bulb++)
         {
@@ -92,7 +110,7 @@ public sealed class MachineRig
     // The beam leans by sliding in bands, whose steps its blur hides: turning the picture would cost ten times as much.
     private void DrawSearchlight(Painter painter, Vector2 lamp, float pace)
     {
-        var (beam, lean) = (MachineArt.Searchlight, ((Drum.X - lamp.X) / 5000) + (0.17f * (float)Math.Sin(Clock.Time * pace)));
+        var (beam, lean) = (MachineArt.Searchlight, ((Drum.X - lamp.X) / 5000) + (0.17f * (float)Math.Sin(searchlightsAt * pace)));
         for (var rise = 0f; rise < beam.Size.Y; rise += BeamBand)
         {
             using var band = painter.ClipTo(new Rect(0, lamp.Y + rise, Width, BeamBand));
