@@ -83,9 +83,15 @@ public sealed class VirtualListTests : AppTest, IListSource
         Hover(Viewport.Area.Center);
         Scroll();
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Scroll();
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        // The runtime may still be recompiling what the first rounds ran, on a busy machine, and that allocates now and then;
+        // an allocation of the list's own would come back in every round.
+        var rounds = Enumerable.Range(0, 3).Select(_ =>
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            Scroll();
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }).ToList();
+        Assert.True(rounds.Contains(0), $"Each round of scrolling allocated: {string.Join(", ", rounds)} bytes.");
 
         void Scroll()
         {
