@@ -20,7 +20,7 @@ public sealed class SavedDataTests : AppTest
         LaunchOnOwnBackend(culture);
         Until(() => Sees(title));
         var copy = Assert.Single(Directory.GetFiles(BackendFolder, "zintor.db.damaged-*"));
-        Assert.True(Sees(Path.GetFileName(copy)), "The message names the damaged copy.");
+        AssertReadable(Path.GetFileName(copy));
         Advance(0.5);
         Screenshot($"saved-data-damaged-{culture}");
 
@@ -50,11 +50,19 @@ public sealed class SavedDataTests : AppTest
         ExpectError("The local backend cannot start");
         LaunchOnOwnBackend("en-US");
         Until(() => Sees(title));
+        AssertReadable("backend");
         Advance(0.5);
         Screenshot($"saved-data-{title.Replace(' ', '-')}");
 
         Click("Quit");
         Assert.True(App.IsQuitRequested);
+    }
+
+    /// <summary>The message names this place in text no smaller than the game's smallest: a long one would shrink out of reach.</summary>
+    private static void AssertReadable(string place)
+    {
+        var message = DisplayList.VisibleGraphics.OfType<Label>().Single(label => label.PlainText.Contains(place, StringComparison.Ordinal));
+        Assert.True(message.ShownFontSize >= Theme.SmallText, $"The message shrinks to {message.ShownFontSize}.");
     }
 
     private static void LaunchOnOwnBackend(string culture)

@@ -51,7 +51,7 @@ public static class SavedData
             SavedDataProblemKind.Newer => "newer",
             _ => throw new ArgumentOutOfRangeException(nameof(problem), problem.Kind, null),
         };
-        var (message, title) = ($"{Texts}{name}".Localize(problem.Place), $"{Texts}{name}.title".Localize());
+        var (message, title) = ($"{Texts}{name}".Localize(Breakable(problem.Place)), $"{Texts}{name}.title".Localize());
         if (problem.Kind == SavedDataProblemKind.Damaged)
         {
             ScreenManager.Instance.CreatePopup<YesNoPopup>().Warning()
@@ -64,6 +64,12 @@ public static class SavedData
                 .Show(message, title, buttonLabel: $"{Texts}quit".Localize());
         }
     }
+
+    /// <summary>
+    /// The place, with a chance to break the line after each folder: a long path in one piece would make the whole message shrink
+    /// until it fits on a line.
+    /// </summary>
+    private static string Breakable(string place) => place.Replace("/", "/\u200B", StringComparison.Ordinal).Replace("\\", "\\\u200B", StringComparison.Ordinal);
 
     private static void Choose(bool startsAfresh, Action open)
     {
