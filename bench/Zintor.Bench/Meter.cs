@@ -54,7 +54,8 @@ internal sealed class Meter(int frames) : IDisposable
 
     /// <summary>
     /// The share of a core that the whole process takes, backend included, while the screen on show is left alone in the real
-    /// loop: sixty frames a second against the wall clock, each drawing only what changed on a picture kept as the window keeps it.
+    /// loop: a frame when the game wants one, sixty a second at most against the wall clock, each drawing only what changed on a
+    /// picture kept as the window keeps it.
     /// </summary>
     public void MeasureIdle(string name, TimeSpan span)
     {
@@ -63,15 +64,23 @@ internal sealed class Meter(int frames) : IDisposable
         Action draw = () => Renderer.DrawChanges(surface.Canvas, Window.Rect, Theme.DeepNight);
         Renderer.Invalidate();
         using var process = Process.GetCurrentProcess();
-        var (used, began, deadline) = (process.TotalProcessorTime, Stopwatch.GetTimestamp(), TimeSpan.Zero);
+        var (used, began, deadline, last) = (process.TotalProcessorTime, Stopwatch.GetTimestamp(), TimeSpan.Zero, TimeSpan.Zero);
         while (Stopwatch.GetElapsedTime(began) is var elapsed && elapsed < span)
         {
-            AppTest.PrepareFrame(frame);
+            AppTest.PrepareFrame(elapsed - last);
+            last = elapsed;
             GameLoop.Step(draw);
-            deadline += frame;
-            if (deadline > elapsed)
+
+            // As the window's loop does when no input comes: the next frame when the rate allows and the game wants one.
+            var now = Stopwatch.GetElapsedTime(began);
+            deadline = TimeSpan.FromTicks(Math.Max((deadline + frame).Ticks, (now + FrameDue.Rest).Ticks));
+            if (deadline > now)
             {
-                Thread.Sleep(deadline - elapsed);
+                Thread.Sleep(deadline - now);
+            }
+            else
+            {
+                deadline = now;
             }
         }
 

@@ -7,13 +7,14 @@ public static class GameLoop
     public static void Step(Action? draw = null)
     {
         Clock.BeginFrame();
+        FrameDue.Begin();
         MainThread.Drain();
         Input.Step();
 
         Lifecycle.RunBegins();
         Lifecycle.RunSteps();
-        DelayedCall.RunDue();
-        Routine.ResumeDue();
+        FrameDue.OnTime(DelayedCall.RunDue);
+        FrameDue.OnTime(Routine.ResumeDue);
         Motions.Step();
 
         Lifecycle.RunBegins();
@@ -29,5 +30,6 @@ public static class GameLoop
 
         Routine.ResumeAtEndOfFrame();
         Lifecycle.FlushDestroyed();
+        FrameDue.End();
     }
 }

@@ -5,12 +5,13 @@ namespace Zintor.TestHost;
 
 /// <summary>
 /// A window whose pixels stay from one frame to the next, as the processor's do, so that each frame draws only what changed.
-/// It counts the pictures and pixels drawn, and can check each picture against the scene drawn whole.
+/// It counts the pictures and pixels drawn, and can check each picture against the scene drawn whole. Its first is drawn whole.
 /// </summary>
 public sealed class KeptWindow(int width = 513, bool checks = true) : IDisposable
 {
     private readonly SKSurface kept = SKSurface.Create(new SKImageInfo(width, Height(width)));
     private readonly SKBitmap whole = new(new SKImageInfo(width, Height(width)));
+    private bool isNew = true;
 
     public int Pictures { get; private set; }
 
@@ -20,12 +21,20 @@ public sealed class KeptWindow(int width = 513, bool checks = true) : IDisposabl
     /// <summary>The pixels of the whole window.</summary>
     public long Size => (long)width * Height(width);
 
-    /// <summary>Runs the frames of so many seconds, and draws after each one that asks for a picture.</summary>
-    public void Run(double seconds)
+    /// <summary>The frames run, in all.</summary>
+    public int Frames { get; private set; }
+
+    /// <summary>
+    /// Runs the frames of so many seconds, and draws after each one that asks for a picture. A window that rests runs a frame
+    /// only when one is due, as the desktop's loop does when no input comes.
+    /// </summary>
+    public void Run(double seconds, bool rests = false)
     {
-        for (var frame = 0; frame < Math.Ceiling(seconds * 60); frame++)
+        var (frame, end) = (TimeSpan.FromSeconds(1d / 60), Clock.RealTime + seconds);
+        while (Clock.RealTime < end)
         {
-            AppTest.Frames(1);
+            AppTest.Jump(rests && FrameDue.Rest > frame ? FrameDue.Rest : frame);
+            Frames++;
             Draw();
         }
     }
@@ -40,7 +49,12 @@ public sealed class KeptWindow(int width = 513, bool checks = true) : IDisposabl
 
     private void Draw()
     {
-        if (!Renderer.IsOutOfDate)
+        if (isNew)
+        {
+            isNew = false;
+            Renderer.Invalidate();
+        }
+        else if (!Renderer.IsOutOfDate)
         {
             return;
         }

@@ -19,6 +19,7 @@ internal static class Damage
     private static Dictionary<Graphic, Shown> shown = [];
     private static Dictionary<Graphic, Shown> showing = [];
     private static bool isWhole = true;
+    private static int listVersion;
 
     // Objects are stamped with the number of the next picture rather than listed, so that a game that draws nothing for a
     // while, minimised or under test, keeps no list of them.
@@ -41,6 +42,12 @@ internal static class Damage
     public static List<SKRectI> Since(ReadOnlySpan<DisplayList.Item> items, SKRectI area, in Matrix3x2 worldToPixels)
     {
         patches.Clear();
+        if (!isWhole && listVersion == DisplayList.Version)
+        {
+            return PartsSince(items, area, worldToPixels);
+        }
+
+        listVersion = DisplayList.Version;
         var lastPlace = -1;
         foreach (ref readonly var item in items)
         {
@@ -92,6 +99,23 @@ internal static class Damage
             return patches;
         }
 
+        Clamp(area);
+        Merge();
+        return patches;
+    }
+
+    // The same items as last time: nothing came, went or moved, and only parts of objects can have asked to be drawn again.
+    private static List<SKRectI> PartsSince(ReadOnlySpan<DisplayList.Item> items, SKRectI area, in Matrix3x2 worldToPixels)
+    {
+        foreach (ref readonly var item in items)
+        {
+            if (item.Graphic is { } graphic && item.Object.PartRedrawnIn == picture)
+            {
+                Add(item.Object.RedrawnPart.Transformed(item.ToWorld).Intersect(shown[graphic].Bounds), worldToPixels);
+            }
+        }
+
+        picture++;
         Clamp(area);
         Merge();
         return patches;

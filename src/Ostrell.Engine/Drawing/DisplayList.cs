@@ -44,11 +44,15 @@ public static class DisplayList
         return null;
     }
 
+    /// <summary>Counts the rebuilds, so that a reader can tell whether the items are the ones it saw last.</summary>
+    internal static int Version { get; private set; }
+
     internal static void Invalidate() => isOutOfDate = true;
 
     private static void Rebuild()
     {
         isOutOfDate = false;
+        Version++;
         sheetCount = 0;
         Visit(Scene.Root, new(OpenSheet(0, 0), Matrix3x2.Identity, Viewport.Area, Alpha: 1, ReceivesInput: true));
 

@@ -70,11 +70,14 @@ public static class Renderer
         Refresh();
     }
 
-    /// <summary>Asks for a new picture in which only a part of an object, in its own coordinates, may look different.</summary>
+    /// <summary>
+    /// Asks for a new picture in which only a part of an object, in its own coordinates, may look different, as a clip's next
+    /// picture does. Nothing has moved, so the display list stands, and the clip itself says when its next picture is due.
+    /// </summary>
     internal static void Refresh(SceneObject target, Rect part)
     {
         Damage.Touch(target, part);
-        Refresh();
+        IsOutOfDate = true;
     }
 
     /// <summary>A picture of the scene as it stands, so many pixels wide.</summary>
@@ -103,10 +106,12 @@ public static class Renderer
         }
     }
 
+    // What changed once may well change again in the next frame, as whatever moves does.
     private static void Refresh()
     {
         IsOutOfDate = true;
         DisplayList.Invalidate();
+        FrameDue.Now();
     }
 
     // One factor for both axes, so that prepared pictures are copied pixel for pixel.

@@ -19,6 +19,8 @@ public sealed class Animator : Component, IMotion
 
     bool IMotion.IsRunning => IsActiveAndEnabled;
 
+    bool IMotion.IsMoving => IsActiveAndEnabled && (triggered.Count > 0 || clip is { IsRunning: true });
+
     /// <summary>Declares a state. Its trigger bears its name unless another is given; <paramref name="next"/> follows its end.</summary>
     public Animator State(string name, Action<Tween>? clip = null, string? trigger = null, string? next = null)
     {

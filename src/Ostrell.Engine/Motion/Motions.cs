@@ -5,6 +5,9 @@ internal interface IMotion
 {
     bool IsRunning { get; }
 
+    /// <summary>False while it runs only to wait for a change, so that it can go on moving at once.</summary>
+    bool IsMoving => IsRunning;
+
     void Advance(float seconds);
 }
 
@@ -14,6 +17,8 @@ internal static class Motions
     private static readonly List<IMotion> All = [];
 
     public static IEnumerable<Tween> Tweens => All.OfType<Tween>();
+
+    public static bool AreMoving => All.Exists(static motion => motion.IsMoving);
 
     public static void Add(IMotion motion)
     {

@@ -17,6 +17,21 @@ public sealed class DelayedCall
 
     public bool IsPending => !isOver && owner is not { IsDestroyed: true };
 
+    /// <summary>When the next call is due, as the clock reads it.</summary>
+    internal static double NextDue
+    {
+        get
+        {
+            var next = double.MaxValue;
+            foreach (var call in scheduled)
+            {
+                next = call.IsPending ? Math.Min(next, call.dueAt) : next;
+            }
+
+            return next;
+        }
+    }
+
     public void Cancel() => isOver = true;
 
     internal static DelayedCall Schedule(Component? owner, Action action, float delay, float period = 0)

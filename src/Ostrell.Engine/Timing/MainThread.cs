@@ -12,8 +12,15 @@ public static class MainThread
 
     public static bool HasWork => !posted.IsEmpty;
 
+    /// <summary>Called on the posting thread after each post, for a host that sleeps while no frame is due.</summary>
+    public static Action? Posted { get; set; }
+
     /// <summary>From any thread: runs the action at the beginning of the next frame.</summary>
-    public static void Post(Action action) => posted.Enqueue(action);
+    public static void Post(Action action)
+    {
+        posted.Enqueue(action);
+        Posted?.Invoke();
+    }
 
     /// <summary>Runs what has been posted so far; what that posts waits for the next call.</summary>
     public static void Drain()

@@ -21,6 +21,24 @@ public sealed class Routine
 
     public bool IsRunning => !isOver && generation == owner.RoutineGeneration && !owner.IsDestroyed;
 
+    /// <summary>When the next routine that waits for the clock goes on. One that waits for a condition has to look each frame.</summary>
+    internal static double NextDue
+    {
+        get
+        {
+            var next = double.MaxValue;
+            foreach (var routine in running)
+            {
+                if (routine is { IsRunning: true, wait.IsEndOfFrame: false } && routine.wait.EndsAt(routine.waitingSince) is { } due)
+                {
+                    next = Math.Min(next, due);
+                }
+            }
+
+            return next;
+        }
+    }
+
     /// <summary>Ends the routine; its pending <c>finally</c> blocks run now, or once its current step returns when it stops itself.</summary>
     public void Stop()
     {

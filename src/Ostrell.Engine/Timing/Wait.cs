@@ -27,6 +27,9 @@ public readonly struct Wait
     /// <summary>Until the first later frame in which the condition holds.</summary>
     public static Wait Until(Func<bool> condition) => new(condition: condition);
 
+    /// <summary>When a wait that began at a time ends, if only the clock decides it.</summary>
+    internal double? EndsAt(double since) => condition is null && Routine is null ? since + seconds : null;
+
     internal bool IsOver(double since) =>
         Clock.HasReached(since + seconds) && Routine is not { IsRunning: true } && condition?.Invoke() != false;
 }

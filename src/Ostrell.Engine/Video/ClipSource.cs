@@ -13,6 +13,8 @@ internal sealed class ClipSource(VideoClip clip) : IVideoSource
 
     public double PictureTime { get; private set; }
 
+    public double NextPictureIn(double time) => clip.FramesPerSecond > 0 ? OnPicture(time) + (1000 / clip.FramesPerSecond) - time : 0;
+
     public void Seek(double time) => PictureTime = OnPicture(time);
 
     public void Follow(double time, bool isPlaying) => PictureTime = OnPicture(time);

@@ -15,6 +15,9 @@ internal interface IVideoSource : IDisposable
     /// <summary>Changes whenever there is a new picture to draw.</summary>
     double PictureTime { get; }
 
+    /// <summary>How long after a time the picture changes; zero when any later time may show another.</summary>
+    double NextPictureIn(double time) => 0;
+
     void Seek(double time);
 
     void Follow(double time, bool isPlaying);

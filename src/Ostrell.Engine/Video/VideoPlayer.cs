@@ -150,6 +150,12 @@ public sealed partial class VideoPlayer : Component
         {
             throw new MediaException(MediaError.DecodeFailed, "its pictures end too early");
         }
+
+        // A hair after the picture's time, which the position only nears by adding up frames.
+        if (IsPlaying || source.IsSeeking)
+        {
+            FrameDue.At(Clock.Time + ((source.NextPictureIn(position) + 0.5) / 1000));
+        }
     }
 
     // A listener may open another video, so each event looks at the source afresh.

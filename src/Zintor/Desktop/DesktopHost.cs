@@ -62,7 +62,7 @@ internal sealed unsafe class DesktopHost(GameWindow window, SoundOutput sound)
             {
                 GameLoop.Step(draw);
                 input.ApplyWishes();
-                pacer.AwaitNextFrame();
+                pacer.AwaitNextFrame(FrameDue.Rest);
             }
             else if (!App.IsQuitRequested)
             {

@@ -3,6 +3,8 @@ namespace Ostrell.Engine.Tests;
 public sealed class TimingTests : AppTest
 {
     private readonly Probe owner = Scene.Add(new Probe("owner", []));
+    private const double Slowest = 1000d / FrameDue.SlowestRate;
+
     private readonly List<string> diary = [];
 
     [AppTheory]
@@ -68,6 +70,62 @@ public sealed class TimingTests : AppTest
         }
     }
 
+    [AppTheory]
+    [InlineData("nothing", Slowest)]
+    [InlineData("a call soon", 50)]
+    [InlineData("a call later", Slowest)]
+    [InlineData("a routine's seconds", 50)]
+    [InlineData("a routine's next frame", 0)]
+    [InlineData("a routine's condition", Slowest)]
+    [InlineData("a tween", 0)]
+    [InlineData("a finished tween", Slowest)]
+    [InlineData("a move in a step", 0)]
+    [InlineData("posted work", 0)]
+    [InlineData("a clip of 12 pictures a second", 50)]
+    [InlineData("a clip of any time", 0)]
+    [InlineData("a paused clip", Slowest)]
+    public void A_frame_is_wanted_only_as_soon_as_something_is_due(string what, double milliseconds)
+    {
+        var player = Scene.Add(new VideoPlayer());
+        VideoClip.Register("ticks", () => new Ticks(picturesPerSecond: 12));
+        VideoClip.Register("flow", () => new Ticks(picturesPerSecond: 0));
+        new Dictionary<string, Action>
+        {
+            ["nothing"] = () => { },
+            ["a call soon"] = () => owner.After(0.1f, NoteCall),
+            ["a call later"] = () => owner.After(2, NoteCall),
+            ["a routine's seconds"] = () => owner.StartRoutine(Waiting(Wait.Seconds(0.1f))),
+            ["a routine's next frame"] = () => owner.StartRoutine(Waiting(Wait.Frame)),
+            ["a routine's condition"] = () => owner.StartRoutine(Waiting(Wait.Until(() => false))),
+            ["a tween"] = () => owner.Object.ScaleTo(2, 1),
+            ["a finished tween"] = () => owner.Object.ScaleTo(2, 0.01f),
+            ["a move in a step"] = () => EveryStep(self => self.Object.LocalScale += Vector2.One),
+            ["posted work"] = () => EveryStep(_ => MainThread.Post(() => { })),
+            ["a clip of 12 pictures a second"] = () => player.Open("clip:ticks", autoPlay: true),
+            ["a clip of any time"] = () => player.Open("clip:flow", autoPlay: true),
+            ["a paused clip"] = () => player.Open("clip:ticks"),
+        }[what]();
+
+        // Three frames of 1/60 s: what was set up at the start has run in two of them, and a clip has played for two.
+        Frames(3);
+
+        Assert.Equal(milliseconds, FrameDue.Rest.TotalMilliseconds, tolerance: 1);
+
+        void EveryStep(Action<Probe> act) => owner.During["step"] = self =>
+        {
+            act(self);
+            EveryStep(act);
+        };
+
+        IEnumerator<Wait> Waiting(Wait wait)
+        {
+            while (true)
+            {
+                yield return wait;
+            }
+        }
+    }
+
     [AppFact]
     public void A_routine_can_wait_for_another_and_replace_itself()
     {
@@ -111,6 +169,12 @@ public sealed class TimingTests : AppTest
     }
 
     private void NoteCall() => diary.Add("call");
+
+    /// <summary>Shows a new picture so many times a second, or at any time when none is given.</summary>
+    private sealed class Ticks(float picturesPerSecond) : VideoClip(100, 100, seconds: 10, picturesPerSecond)
+    {
+        public override void Draw(Painter painter, float time) => painter.Fill(new(0, 0, 100, 100), new(time % 1, 0, 0));
+    }
 
     private IEnumerator<Wait> TwoSegments()
     {

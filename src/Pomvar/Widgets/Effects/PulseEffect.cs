@@ -57,12 +57,15 @@ public sealed class PulseEffect : Component
         }
     }
 
+    // Each step waits for the next one, so that the frames in between can be skipped. A frame may come a hair before its time.
     private IEnumerator<Wait> Pulse(float startAlpha)
     {
-        for (var progress = 0f; progress < 1; progress += Clock.DeltaTime / AnimationTime)
+        var began = Clock.Time;
+        for (var progress = 0f; progress < 1; progress = (float)((Clock.Time - began) / AnimationTime))
         {
-            Show(progress, startAlpha);
-            yield return Wait.Frame;
+            var step = MathF.Round((progress * SizeSteps) + 0.001f);
+            Show(step / SizeSteps, startAlpha);
+            yield return Wait.Seconds((float)(began + ((step + 0.5f) / SizeSteps * AnimationTime) - Clock.Time));
         }
 
         StopAnimation();

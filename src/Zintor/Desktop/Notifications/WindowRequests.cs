@@ -8,21 +8,26 @@ internal static unsafe class WindowRequests
 {
     private const int FlashCode = 0;
     private const int RestoreCode = 1;
+    private const int WakeCode = 2;
 
     public static void Flash() => Push(FlashCode);
 
     public static void Restore() => Push(RestoreCode);
 
+    /// <summary>Only ends the loop's sleep, so that the next frame comes now.</summary>
+    public static void Wake() => Push(WakeCode);
+
     public static void Grant(SDL_UserEvent request, GameWindow window)
     {
-        if (request.code == RestoreCode)
+        switch (request.code)
         {
-            SDL_RestoreWindow(window.Handle);
-            SDL_RaiseWindow(window.Handle);
-        }
-        else
-        {
-            SDL_FlashWindow(window.Handle, SDL_FlashOperation.SDL_FLASH_UNTIL_FOCUSED);
+            case RestoreCode:
+                SDL_RestoreWindow(window.Handle);
+                SDL_RaiseWindow(window.Handle);
+                break;
+            case FlashCode:
+                SDL_FlashWindow(window.Handle, SDL_FlashOperation.SDL_FLASH_UNTIL_FOCUSED);
+                break;
         }
     }
 

@@ -70,6 +70,23 @@ public sealed class HomeScreenTests : HomeTest
     }
 
     [AppFact]
+    public void Left_alone_the_home_screen_wakes_only_when_a_picture_is_due_and_misses_none()
+    {
+        OpenHome();
+        Advance(2);
+        using var everyFrame = new KeptWindow();
+        everyFrame.Run(seconds: 3);
+        using var resting = new KeptWindow();
+
+        resting.Run(seconds: 3, rests: true);
+
+        // The clip and the pulse of the play button step at their own times, which a frame a sixtieth of a second may join.
+        Assert.True(resting.Pictures >= everyFrame.Pictures - 3, $"{resting.Pictures} pictures, against {everyFrame.Pictures}");
+        Assert.InRange(resting.Frames, resting.Pictures, resting.Pictures + 6);
+        Assert.True(resting.Frames < everyFrame.Frames * 3 / 4, $"{resting.Frames} frames, against {everyFrame.Frames}");
+    }
+
+    [AppFact]
     public void Sliding_sends_the_waiting_grids_even_after_a_refusal_and_a_failure()
     {
         OpenHome(() => SaveGrids(2));
