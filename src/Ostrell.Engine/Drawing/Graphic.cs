@@ -17,6 +17,9 @@ public abstract class Graphic : VisualComponent
     /// <summary>Where it draws, in its object's coordinates, given the rectangle: by default that widened by <see cref="Overhang"/>.</summary>
     public virtual Rect Reach(Rect rect) => rect.Inflate(Overhang);
 
+    /// <summary>True when it paints every pixel of its rectangle with no transparency, so that nothing beneath shows.</summary>
+    internal virtual bool IsOpaque => false;
+
     protected Color ShownColor => Color * Tint;
 
     /// <summary>Draws in the object's own coordinates. It runs in every drawn frame, so it should not allocate.</summary>

@@ -8,6 +8,7 @@ public static class Renderer
     private static readonly Painter painter = new();
     private static readonly Painter understudy = new(rehearses: true);
     private static readonly SKRegion changed = new();
+    private static readonly SKRectI[] whole = new SKRectI[1];
     private static SKRectI drawnArea;
 
     /// <summary>True when something has changed since the last picture.</summary>
@@ -53,12 +54,12 @@ public static class Renderer
 
         var saved = canvas.Save();
         canvas.ClipRegion(changed);
-        if (background is { } color)
+        if (background is { } color && !IsCoveredFirst(items, area))
         {
             canvas.Clear(color);
         }
 
-        DrawItems(items, canvas, area, isWhole: patches is [var only] && only == area);
+        DrawItems(items, canvas, area, patches);
         canvas.RestoreToCount(saved);
         return patches;
     }
@@ -86,7 +87,8 @@ public static class Renderer
         var info = new SKImageInfo(width, (int)MathF.Round(width * Viewport.Height / Viewport.Width));
         using var surface = SKSurface.Create(info);
         surface.Canvas.Clear(SKColors.Black);
-        DrawItems(DisplayList.Items, surface.Canvas, info.Rect);
+        whole[0] = info.Rect;
+        DrawItems(DisplayList.Items, surface.Canvas, info.Rect, whole);
         return new(surface.Snapshot());
     }
 
@@ -121,8 +123,30 @@ public static class Renderer
         return new(scale, 0, 0, -scale, area.Left, area.Bottom);
     }
 
-    private static void DrawItems(ReadOnlySpan<DisplayList.Item> items, SKCanvas canvas, SKRectI area, bool isWhole = true)
+    /// <summary>True when the first graphic hides all of the area, as a screen's backdrop does, so that clearing it first is wasted.</summary>
+    private static bool IsCoveredFirst(ReadOnlySpan<DisplayList.Item> items, SKRectI area)
     {
+        foreach (ref readonly var item in items)
+        {
+            if (item.Graphic is not { } graphic)
+            {
+                continue;
+            }
+
+            var (worldToPixels, pixels) = (WorldToPixels(area), SKRect.Create(area.Left, area.Top, area.Width, area.Height));
+            var toPixels = item.ToWorld * worldToPixels;
+            return graphic.IsOpaque && item.Alpha >= 1 && toPixels.M12 == 0 && toPixels.M21 == 0
+                && Painter.ToSkia(graphic.Object.Rect.Transformed(toPixels)).Contains(pixels)
+                && Painter.ToSkia(item.Clip.Transformed(worldToPixels)).Contains(pixels);
+        }
+
+        return false;
+    }
+
+    // Each graphic is tested against the patches here, which is much cheaper than asking the canvas, and most lie outside.
+    private static void DrawItems(ReadOnlySpan<DisplayList.Item> items, SKCanvas canvas, SKRectI area, IReadOnlyList<SKRectI> patches)
+    {
+        var isWhole = patches is [var only] && only == area;
         var worldToPixels = WorldToPixels(area);
         var scale = worldToPixels.M11;
         var saved = canvas.Save();
@@ -138,6 +162,14 @@ public static class Renderer
                 continue;
             }
 
+            // Most of a small change's frame would go to graphics that lie wholly outside it.
+            var toPixels = item.ToWorld * worldToPixels;
+            var reach = graphic.Reach(graphic.Object.Rect).Transformed(toPixels).Intersect(item.Clip.Transformed(worldToPixels));
+            if (!Meets(Painter.ToSkia(reach.Inflate(2)), patches))
+            {
+                continue;
+            }
+
             if (item.Clip != clip)
             {
                 clip = item.Clip;
@@ -146,18 +178,25 @@ public static class Renderer
                 canvas.ClipRect(Painter.ToSkia(clip.Transformed(worldToPixels)));
             }
 
-            // Most of a small change's frame would go to graphics that lie wholly outside it.
-            var toPixels = item.ToWorld * worldToPixels;
-            if (canvas.QuickReject(Painter.ToSkia(graphic.Reach(graphic.Object.Rect).Transformed(toPixels).Inflate(2))))
-            {
-                continue;
-            }
-
             (painter.Transform, painter.Alpha) = (toPixels, item.Alpha);
             Log.Guard(static graphic => graphic.Draw(painter, graphic.Object.Rect), graphic);
         }
 
         canvas.RestoreToCount(saved);
         PreparedPictures.EndFrame(isWhole);
+    }
+
+    private static bool Meets(SKRect bounds, IReadOnlyList<SKRectI> patches)
+    {
+        for (var index = 0; index < patches.Count; index++)
+        {
+            var patch = patches[index];
+            if (bounds.Left < patch.Right && bounds.Right > patch.Left && bounds.Top < patch.Bottom && bounds.Bottom > patch.Top)
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 }
