@@ -18,6 +18,9 @@ public sealed class KeptWindow(int width = 513, bool checks = true) : IDisposabl
     /// <summary>The pixels drawn and presented, in all.</summary>
     public long Pixels { get; private set; }
 
+    /// <summary>The calls to the canvas that drew them, in all: clips and saves as well as draws.</summary>
+    public long Operations { get; private set; }
+
     /// <summary>The pixels of the whole window.</summary>
     public long Size => (long)width * Height(width);
 
@@ -59,7 +62,12 @@ public sealed class KeptWindow(int width = 513, bool checks = true) : IDisposabl
             return;
         }
 
-        var patches = Renderer.DrawChanges(kept.Canvas, SKRectI.Create(width, Height(width)), SKColors.Black);
+        // Recorded, then played on the kept pixels, so that every call counts.
+        using var recorder = new SKPictureRecorder();
+        var patches = Renderer.DrawChanges(recorder.BeginRecording(SKRect.Create(width, Height(width))), SKRectI.Create(width, Height(width)), SKColors.Black);
+        using var picture = recorder.EndRecording();
+        picture.Playback(kept.Canvas);
+        Operations += picture.ApproximateOperationCount;
         Pictures++;
         Pixels += patches.Sum(patch => (long)patch.Width * patch.Height);
         if (checks)

@@ -25,6 +25,27 @@ public sealed class Painter
     /// <summary>The window's scale, apart from any object's.</summary>
     public float PixelsPerUnit { get; private set; }
 
+    /// <summary>
+    /// Where drawing can still show, in the graphic's coordinates, so that a graphic of many pieces can skip those that lie
+    /// outside the patch being drawn. A rehearsal sees everything, since it draws nothing and orders all that it is asked for.
+    /// </summary>
+    public Rect Visible
+    {
+        get
+        {
+            if (rehearses || !Matrix3x2.Invert(Transform, out var toGraphic))
+            {
+                return Everywhere;
+            }
+
+            // A pixel more on each side, for the snap of prepared pictures to whole pixels.
+            var pixels = canvas.DeviceClipBounds;
+            return new Rect(pixels.Left, pixels.Top, pixels.Width, pixels.Height).Inflate(1).Transformed(toGraphic);
+        }
+    }
+
+    private static Rect Everywhere => new(new Vector2(float.MinValue / 2), new Vector2(float.MaxValue));
+
     private bool IsUnscaled =>
         Transform is { M12: 0, M21: 0 } && Math.Abs(Transform.M11 - PixelsPerUnit) + Math.Abs(Transform.M22 + PixelsPerUnit) < 1e-4f;
 
@@ -66,6 +87,42 @@ public sealed class Painter
     /// <summary>Draws a sprite whose size stays the same from frame to frame.</summary>
     public void Draw(Sprite sprite, Rect rect, Color color, bool glide = false) =>
         Draw(new SpriteArt(sprite, color.WithAlpha(1)), rect, color.A, glide);
+
+    /// <summary>
+    /// Draws only the part of a sprite that lies within a rectangle, as under <see cref="ClipTo(Rect)"/>, but where nothing is
+    /// scaled in a single call to the canvas: a picture drawn in many slices pays for slices, not for clips.
+    /// </summary>
+    public void Draw(Sprite sprite, Rect rect, Color color, Rect within)
+    {
+        if (rehearses || !IsUnscaled || rect.IsEmpty)
+        {
+            using var clip = ClipTo(within);
+            Draw(sprite, rect, color);
+            return;
+        }
+
+        if (!SetPaint(Color.White.WithAlpha(color.A)))
+        {
+            return;
+        }
+
+        var pixels = PixelSize(rect.Size);
+        var corner = Vector2.Transform(rect.Center, Transform) - (new Vector2(pixels.Width, pixels.Height) / 2);
+        var placed = SKRectI.Create((int)MathF.Floor(corner.X + 0.501f), (int)MathF.Floor(corner.Y + 0.501f), pixels.Width, pixels.Height);
+
+        // Rounded as the canvas rounds the edges of a clip that is not smoothed.
+        var (one, other) = (Vector2.Transform(within.Min, Transform), Vector2.Transform(within.Max, Transform));
+        var (min, max) = (Vector2.Min(one, other), Vector2.Max(one, other));
+        var cut = SKRectI.Intersect(placed, new(Round(min.X), Round(min.Y), Round(max.X), Round(max.Y)));
+        if (!cut.IsEmpty)
+        {
+            var image = PreparedPictures.Get(new SpriteArt(sprite, color.WithAlpha(1)), rect.Size, pixels);
+            var source = SKRect.Create(cut.Left - placed.Left, cut.Top - placed.Top, cut.Width, cut.Height);
+            canvas.DrawImage(image, source, cut, exact, paint);
+        }
+
+        static int Round(float edge) => (int)MathF.Floor(edge + 0.5f);
+    }
 
     /// <summary>Draws a sprite whose size, angle or colour keeps changing, from the nearest of a few prepared pictures.</summary>
     public void DrawMoving(Sprite sprite, Vector2 center, Vector2 size, Color color, float degrees = 0, bool additive = false)

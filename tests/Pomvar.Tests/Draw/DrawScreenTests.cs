@@ -42,6 +42,18 @@ public sealed class DrawScreenTests : AppTest
         Assert.InRange(window.Pixels / window.Pictures, 1, window.Size / 2);
     }
 
+    [AppFact]
+    public void While_the_balls_mix_a_picture_calls_the_canvas_a_few_hundred_times_and_not_for_each_slice_of_the_searchlights()
+    {
+        OpenShow(new TestDrawSettings { StartTime = 30, NbGrids = 20 });
+        using var window = new KeptWindow();
+
+        window.Run(seconds: 2);
+
+        // Each slice of a beam once clipped, drawn and restored, and every piece of the machine was drawn in every patch.
+        Assert.InRange(window.Operations / window.Pictures, 1, 600);
+    }
+
     [AppTheory]
     [InlineData(-10, -3)]
     [InlineData(30, 30)]

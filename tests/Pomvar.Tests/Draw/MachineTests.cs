@@ -53,6 +53,33 @@ public sealed class MachineTests : AppTest
     }
 
     [AppFact]
+    public void After_a_turn_the_cups_of_the_bucket_come_to_rest_long_before_the_next_ball()
+    {
+        OpenShow(new TestDrawSettings { StartTime = 20, NbGrids = 20 });
+        Advance(1);
+        var cups = Scene.Find<BucketView>()!.GetAllInChildren<BucketSlot>().Select(slot => slot.Object).ToArray();
+        Vector2[] shown = [.. cups.Select(cup => cup.Position)];
+        Until(HaveMoved, seconds: 5);
+
+        var (frames, still) = (1, 0);
+        for (; still < 30; frames++)
+        {
+            Frames(1);
+            still = HaveMoved() ? 0 : still + 1;
+        }
+
+        // A ball lands every 4.5 s; a cup that creeps on until then is drawn anew in nearly every frame of the show.
+        Assert.InRange((frames - still) / 60f, 2, 3.5f);
+
+        bool HaveMoved()
+        {
+            var places = cups.Select(cup => cup.Position).ToArray();
+            (var moved, shown) = (!places.SequenceEqual(shown), places);
+            return moved;
+        }
+    }
+
+    [AppFact]
     public void Red_balls_that_a_long_frame_skipped_still_reach_their_cups()
     {
         OpenShow(53);

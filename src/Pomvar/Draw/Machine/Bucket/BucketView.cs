@@ -5,6 +5,9 @@ public sealed partial class BucketView : Component
 {
     private const float BallInDelay = 0.4f;
 
+    /// <summary>How near its place a cup is put there: far less than a pixel.</summary>
+    private const float Settled = 0.01f;
+
     // By the distance behind the newest ball, so that the cups follow one another like the links of a chain.
     private static readonly float[] TurnDelays = [0, 0.05f, 0.1f, 0.09f, 0.08f, 0, 0.05f, 0.1f, 0.09f, 0.08f];
     private static readonly float[] Speeds = [0.4f, 0.45f, 0.5f, 0.47f, 0.45f, 0.4f, 0.45f, 0.5f, 0.47f, 0.45f];
@@ -96,8 +99,14 @@ public sealed partial class BucketView : Component
             delays[link] -= Clock.DeltaTime;
             if (delays[link] <= 0)
             {
-                var cup = slots[slot].Object;
-                cup.LocalPosition = cup.LocalPosition.SmoothDamp(nodes[Wrap(index + slot)], ref velocities[slot], Speeds[link]);
+                var (cup, node) = (slots[slot].Object, nodes[Wrap(index + slot)]);
+                cup.LocalPosition = cup.LocalPosition.SmoothDamp(node, ref velocities[slot], Speeds[link]);
+
+                // A glide only ever nears its end, and a cup that still creeps by a hair is drawn anew in every frame.
+                if (Vector2.DistanceSquared(cup.LocalPosition, node) < Settled * Settled && velocities[slot].Length() * Speeds[link] < Settled)
+                {
+                    (cup.LocalPosition, velocities[slot]) = (node, Vector2.Zero);
+                }
             }
         }
     }

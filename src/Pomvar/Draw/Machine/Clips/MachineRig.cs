@@ -57,21 +57,23 @@ public sealed class MachineRig
         }
     }
 
+    /// <summary>Draws only the pieces that meet the patch being drawn: most pictures draw the drum or the bucket alone.</summary>
     public void Draw(Painter painter)
     {
-        DrawSearchlight(painter, new(150, 52), pace: 0.9f);
-        DrawSearchlight(painter, new(Width - 150, 52), pace: -0.7f);
-        painter.Draw(MachineArt.Cabinet, MachineArt.CabinetArea, Color.White);
+        var visible = painter.Visible;
+        DrawSearchlight(painter, visible, new(150, 52), pace: 0.9f);
+        DrawSearchlight(painter, visible, new(Width - 150, 52), pace: -0.7f);
+        Place(painter, visible, MachineArt.Cabinet, MachineArt.CabinetArea.Center, 1);
         foreach (ref readonly var ball in tumbler.Balls)
         {
-            DrawBall(painter, ball);
+            DrawBall(painter, visible, ball);
         }
 
-        Place(painter, MachineArt.Glass, Drum, 1);
-        Place(painter, MachineArt.Spotlight, Drum, spotlight);
+        Place(painter, visible, MachineArt.Glass, Drum, 1);
+        Place(painter, visible, MachineArt.Spotlight, Drum, spotlight);
         for (var bulb = 0; bulb < BulbCount; bulb++)
         {
-            Place(painter, MachineArt.LitBulb, Drum + BulbPosition(bulb), bulbs[bulb]);
+            Place(painter, visible, MachineArt.LitBulb, Drum + BulbPosition(bulb), bulbs[bulb]);
         }
     }
 
@@ -93,13 +95,28 @@ public sealed class MachineRig
     private static void Place(Painter painter, Sprite sprite, Vector2 center, float alpha) =>
         painter.Draw(sprite, Rect.Around(center, sprite.Size), Color.White.WithAlpha(alpha));
 
+    private static void Place(Painter painter, Rect visible, Sprite sprite, Vector2 center, float alpha)
+    {
+        if (Meets(visible, Rect.Around(center, sprite.Size)))
+        {
+            Place(painter, sprite, center, alpha);
+        }
+    }
+
+    private static bool Meets(Rect one, Rect other) => !one.Intersect(other).IsEmpty;
+
     // A few steps of size and shade, so that every ball is a plain copy of a prepared picture.
-    private static void DrawBall(Painter painter, in Tumbler.Ball ball)
+    private static void DrawBall(Painter painter, Rect visible, in Tumbler.Ball ball)
     {
         var nearness = MathF.Round(((ball.Position.Z / Tumbler.Reach) + 1) / 2 * Depths) / Depths;
-        var shade = Color.Lerp(Theme.Violet.Darken(0.3f), Color.White, 0.3f + (nearness * 1.1f));
         var center = Drum + new Vector2(ball.Position.X, ball.Position.Y);
         var area = Rect.Around(center, new(float.Lerp(60, 76, nearness)));
+        if (!Meets(visible, area))
+        {
+            return;
+        }
+
+        var shade = Color.Lerp(Theme.Violet.Darken(0.3f), Color.White, 0.3f + (nearness * 1.1f));
         painter.Draw(Art.Marble(BallColors[ball.Id % BallColors.Length]), area, shade);
         if (ball.Facing.Z > 0 && nearness >= 0.5f)
         {
@@ -107,16 +124,22 @@ public sealed class MachineRig
         }
     }
 
-    // The beam leans by sliding in bands, whose steps its blur hides: turning the picture would cost ten times as much.
-    private void DrawSearchlight(Painter painter, Vector2 lamp, float pace)
+    // The beam leans by sliding in bands, whose steps its blur hides: turning the picture would cost ten times as much. Each band
+    // is one slice of the prepared picture.
+    private void DrawSearchlight(Painter painter, Rect visible, Vector2 lamp, float pace)
     {
         var (beam, lean) = (MachineArt.Searchlight, ((Drum.X - lamp.X) / 5000) + (0.17f * (float)Math.Sin(searchlightsAt * pace)));
+        var shade = Color.White.WithAlpha(searchlights);
         for (var rise = 0f; rise < beam.Size.Y; rise += BeamBand)
         {
-            using var band = painter.ClipTo(new Rect(0, lamp.Y + rise, Width, BeamBand));
-            Place(painter, beam, lamp + new Vector2(lean * rise, (beam.Size.Y / 2) - BeamBand), searchlights);
+            var band = new Rect(0, lamp.Y + rise, Width, BeamBand);
+            var area = Rect.Around(lamp + new Vector2(lean * rise, (beam.Size.Y / 2) - BeamBand), beam.Size);
+            if (Meets(visible, band.Intersect(area)))
+            {
+                painter.Draw(beam, area, shade, within: band);
+            }
         }
 
-        Place(painter, MachineArt.Lamp, lamp, 1);
+        Place(painter, visible, MachineArt.Lamp, lamp, 1);
     }
 }
