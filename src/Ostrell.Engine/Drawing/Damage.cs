@@ -16,6 +16,8 @@ internal static class Damage
     private const int MostPatches = 8;
 
     private static readonly List<SKRectI> patches = [];
+    private static (long Added, int Partner)[] joins = [];
+    private static bool[] isJoined = [];
     private static Dictionary<Graphic, Shown> shown = [];
     private static Dictionary<Graphic, Shown> showing = [];
     private static bool isWhole = true;
@@ -152,34 +154,86 @@ internal static class Damage
     /// Joins patches that overlap or nearly touch and, while too many are left, those whose union adds the fewest pixels, so
     /// that two small changes at opposite ends of the window do not become one patch over all that lies between.
     /// </summary>
+    /// <remarks>
+    /// A busy picture brings a hundred patches or more. Each keeps the partner that it would join most cheaply, so that a join
+    /// has only the patches that it concerns look again, instead of all pairs being weighed anew.
+    /// </remarks>
     private static void Merge()
     {
-        while (patches.Count > 1)
+        var count = patches.Count;
+        if (joins.Length < count)
         {
-            var (cheapest, first, second) = (long.MaxValue, 0, 0);
-            for (var one = 0; one < patches.Count; one++)
-            {
-                for (var other = one + 1; other < patches.Count; other++)
-                {
-                    var added = Area(SKRectI.Union(patches[one], patches[other])) - Area(patches[one]) - Area(patches[other]);
-                    if (added < cheapest)
-                    {
-                        (cheapest, first, second) = (added, one, other);
-                    }
-                }
-            }
-
-            if (cheapest > Slack && patches.Count <= MostPatches)
-            {
-                return;
-            }
-
-            patches[first] = SKRectI.Union(patches[first], patches[second]);
-            patches.RemoveAt(second);
+            joins = new (long, int)[count * 2];
+            isJoined = new bool[count * 2];
         }
 
-        static long Area(SKRectI rect) => (long)rect.Width * rect.Height;
+        Array.Clear(isJoined, 0, count);
+        for (var one = 0; one < count; one++)
+        {
+            joins[one] = CheapestJoin(one, count);
+        }
+
+        for (var left = count; left > 1; left--)
+        {
+            var first = -1;
+            for (var one = 0; one < count; one++)
+            {
+                first = !isJoined[one] && (first < 0 || joins[one].Added < joins[first].Added) ? one : first;
+            }
+
+            if (joins[first].Added > Slack && left <= MostPatches)
+            {
+                break;
+            }
+
+            var second = joins[first].Partner;
+            (patches[first], isJoined[second]) = (SKRectI.Union(patches[first], patches[second]), true);
+            for (var one = 0; one < count; one++)
+            {
+                if (isJoined[one])
+                {
+                    continue;
+                }
+
+                if (one == first || joins[one].Partner == first || joins[one].Partner == second)
+                {
+                    joins[one] = CheapestJoin(one, count);
+                }
+                else if (Added(one, first) is var added && added < joins[one].Added)
+                {
+                    joins[one] = (added, first);
+                }
+            }
+        }
+
+        for (var one = count - 1; one >= 0; one--)
+        {
+            if (isJoined[one])
+            {
+                patches.RemoveAt(one);
+            }
+        }
     }
+
+    private static (long Added, int Partner) CheapestJoin(int one, int count)
+    {
+        var cheapest = (Added: long.MaxValue, Partner: one);
+        for (var other = 0; other < count; other++)
+        {
+            if (other != one && !isJoined[other] && Added(one, other) is var added && added < cheapest.Added)
+            {
+                cheapest = (added, other);
+            }
+        }
+
+        return cheapest;
+    }
+
+    /// <summary>The pixels that joining two patches draws beyond them.</summary>
+    private static long Added(int one, int other) =>
+        Area(SKRectI.Union(patches[one], patches[other])) - Area(patches[one]) - Area(patches[other]);
+
+    private static long Area(SKRectI rect) => (long)rect.Width * rect.Height;
 
     /// <summary>Where and how a graphic was drawn, and its place in the order.</summary>
     private readonly record struct Shown(Rect Bounds, Matrix3x2 ToWorld, Rect Clip, float Alpha, int Place)
