@@ -14,31 +14,44 @@ internal interface IMotion
 /// <summary>The running tweens, transitions and animators, which the game loop advances once a frame.</summary>
 internal static class Motions
 {
-    private static readonly List<IMotion> All = [];
+    private static readonly List<(IMotion Motion, bool WasMoving)> All = [];
 
-    public static IEnumerable<Tween> Tweens => All.OfType<Tween>();
+    public static IEnumerable<Tween> Tweens => All.Select(entry => entry.Motion).OfType<Tween>();
 
-    public static bool AreMoving => All.Exists(static motion => motion.IsMoving);
+    public static bool AreMoving => All.Exists(static entry => entry.Motion.IsMoving);
 
     public static void Add(IMotion motion)
     {
-        if (!All.Contains(motion))
+        foreach (var entry in All)
         {
-            All.Add(motion);
+            if (entry.Motion == motion)
+            {
+                return;
+            }
         }
+
+        All.Add((motion, false));
     }
 
     public static void Step()
     {
-        // The count is read once: what a callback starts waits for the next frame.
+        // The count is read once: what a callback starts waits for the next frame. What starts to move after the loop slept
+        // takes up from this frame, not from the start of the sleep.
+        var frame = 1f / App.TargetFrameRate;
         for (int i = 0, count = All.Count; i < count; i++)
         {
-            if (All[i].IsRunning)
+            var (motion, wasMoving) = All[i];
+            if (motion.IsRunning)
             {
-                Log.Guard(static motion => motion.Advance(Clock.DeltaTime), All[i]);
+                var seconds = wasMoving ? Clock.DeltaTime : Math.Min(Clock.DeltaTime, frame);
+                Log.Guard(static step => step.motion.Advance(step.seconds), (motion, seconds));
             }
         }
 
-        All.RemoveAll(static motion => !motion.IsRunning);
+        All.RemoveAll(static entry => !entry.Motion.IsRunning);
+        for (var i = 0; i < All.Count; i++)
+        {
+            All[i] = (All[i].Motion, All[i].Motion.IsMoving);
+        }
     }
 }

@@ -34,6 +34,18 @@ public sealed class TweenTests : AppTest
     }
 
     [AppFact]
+    public void A_tween_started_at_the_end_of_a_long_sleep_starts_from_its_first_frame()
+    {
+        var box = Scene.Add(new SceneObject());
+        Clock.After(0.05f, () => box.ScaleTo(3, 1, Ease.Linear));
+
+        Jump(TimeSpan.FromSeconds(0.1));
+        Assert.Equal(1 + (2 / 60f), box.LocalScale.X, 0.001f);
+        Jump(TimeSpan.FromSeconds(0.1));
+        Assert.Equal(1 + (2 * (0.1f + (1 / 60f))), box.LocalScale.X, 0.001f);
+    }
+
+    [AppFact]
     public void A_newer_tween_takes_over_its_property_and_no_other()
     {
         var box = Scene.Add(new SceneObject());
