@@ -9,8 +9,11 @@ namespace Zintor;
 /// </remarks>
 internal sealed class ButtonEchoes
 {
-    /// <summary>The echoes seen come within half a millisecond; this leaves room for a busy machine.</summary>
-    public const ulong WindowNanoseconds = 25_000_000;
+    /// <summary>
+    /// The echo comes from a fraction of a millisecond to a few after the click, and SDL stamps an event when the loop takes it,
+    /// which a loop that woke for the click does in its next frame: this leaves room for that frame on a busy machine.
+    /// </summary>
+    public const ulong WindowNanoseconds = 60_000_000;
 
     private (byte Button, ulong At, float X, float Y)? lastRelease;
     private byte? swallowedPress;

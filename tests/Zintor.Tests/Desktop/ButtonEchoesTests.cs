@@ -7,7 +7,8 @@ public sealed class ButtonEchoesTests
     /// <summary>After a click whose press and release came at once, a second press and release follow.</summary>
     [Theory]
     [InlineData(0.3, 10, Left, true)]
-    [InlineData(60, 10, Left, false)]
+    [InlineData(45, 10, Left, true)]
+    [InlineData(100, 10, Left, false)]
     [InlineData(0.3, 40, Left, false)]
     [InlineData(0.3, 10, 3, false)]
     public void Only_a_press_of_the_same_button_at_once_and_in_place_echoes_the_click_before(
