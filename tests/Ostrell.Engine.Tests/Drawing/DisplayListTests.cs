@@ -121,7 +121,11 @@ public sealed class DisplayListTests : AppTest
         var ring = new RoundedBox { Color = Color.Hex(0xF0424F), Radius = 30, CatchesTaps = true }.Sized(100).Named("ring");
         var unseen = new RoundedBox { Color = Color.Hex(0x3DDC97) }.Sized(100);
         unseen.Object.AnchoredPosition = new(300, 0);
-        Scene.Add(new SceneObject("group").Sized(400).Having(new Clip()).With(ring).With(unseen));
+        var corner = new RoundedBox { Color = Color.White }.Sized(30);
+        (corner.Object.AnchorMin, corner.Object.AnchorMax) = (Vector2.UnitY, Vector2.UnitY);
+        var framed = new RoundedBox { Color = Color.Hex(0x2F7BF5) }.Sized(100).With(corner);
+        framed.Object.AnchoredPosition = new(-100, -100);
+        Scene.Add(new SceneObject("group").Sized(400).Having(new Clip()).With(ring).With(unseen).With(framed));
         Scene.Add(new RoundedBox { Color = Color.Hex(0x2F7BF5).WithAlpha(0.5f) }.Sized(150, 600));
         using var window = new KeptWindow(width: 108);
         window.Run(seconds: 0.05);
@@ -133,7 +137,7 @@ public sealed class DisplayListTests : AppTest
             ["swollen"] = step => ring.Object.SizeDelta = new(100 + (step * 50)),
             ["swollen past its clip"] = step => ring.Object.SizeDelta = new(100 + (step * 100)),
             ["swollen into sight"] = step => unseen.Object.SizeDelta = new(100 + (step * 50)),
-            ["swollen with a child"] = step => ring.With(new SceneObject()).Object.SizeDelta = new(100 + (step * 50)),
+            ["swollen with a child"] = step => framed.Object.SizeDelta = new(100 + (step * 20)),
             ["made to catch taps"] = step => ring.CatchesTaps = step % 2 == 0,
         }[change];
         for (var count = 1; count <= 5; count++)
@@ -144,7 +148,7 @@ public sealed class DisplayListTests : AppTest
 
         Assert.Equal(listsAnew, DisplayList.Version != version);
         Assert.InRange(window.Pixels - drawn, 1, window.Size);
-        Assert.Equal(change is "recoloured" or "swollen into sight" or "made to catch taps" ? null : "ring", DisplayList.HitTest(middle + new Vector2(160, 0))?.Name);
+        Assert.Equal(change is "swollen" or "swollen past its clip" ? "ring" : null, DisplayList.HitTest(middle + new Vector2(160, 0))?.Name);
     }
 
     [AppFact]
