@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Ostrell.Engine;
@@ -106,12 +107,29 @@ internal static class Damage
         return patches;
     }
 
-    // The same items as last time: nothing came, went or moved, and only parts of objects can have asked to be drawn again.
+    // The same items as last time: nothing came, went or moved, though a graphic may now reach elsewhere, as a leaf that
+    // changed size does, and objects or parts of them can have asked to be drawn again.
     private static List<SKRectI> PartsSince(ReadOnlySpan<DisplayList.Item> items, SKRectI area, in Matrix3x2 worldToPixels)
     {
         foreach (ref readonly var item in items)
         {
-            if (item.Graphic is { } graphic && item.Object.PartRedrawnIn == picture)
+            if (item.Graphic is not { } graphic)
+            {
+                continue;
+            }
+
+            if (item.Object.RedrawnIn == picture)
+            {
+                ref var now = ref CollectionsMarshal.GetValueRefOrNullRef(shown, graphic);
+                var before = now.Bounds;
+                now = new(item, now.Place);
+                Add(before, worldToPixels);
+                if (now.Bounds != before)
+                {
+                    Add(now.Bounds, worldToPixels);
+                }
+            }
+            else if (item.Object.PartRedrawnIn == picture)
             {
                 Add(item.Object.RedrawnPart.Transformed(item.ToWorld).Intersect(shown[graphic].Bounds), worldToPixels);
             }

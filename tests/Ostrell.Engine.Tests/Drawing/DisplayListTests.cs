@@ -108,6 +108,49 @@ public sealed class DisplayListTests : AppTest
         Assert.InRange(window.Pixels - drawn, 0, change is "raised" or "sunk" or "sent behind on a canvas" ? window.Size : window.Size / 3);
     }
 
+    [AppTheory]
+    [InlineData("recoloured", false)]
+    [InlineData("swollen", false)]
+    [InlineData("swollen past its clip", false)]
+    [InlineData("swollen into sight", true)]
+    [InlineData("swollen with a child", true)]
+    [InlineData("made to catch taps", true)]
+    public void A_graphic_that_changes_where_it_stands_is_drawn_again_without_listing_the_scene_anew(string change, bool listsAnew)
+    {
+        Scene.Add(new RoundedBox { Color = Color.Hex(0x241663) });
+        var ring = new RoundedBox { Color = Color.Hex(0xF0424F), Radius = 30, CatchesTaps = true }.Sized(100).Named("ring");
+        var unseen = new RoundedBox { Color = Color.Hex(0x3DDC97) }.Sized(100);
+        unseen.Object.AnchoredPosition = new(300, 0);
+        var corner = new RoundedBox { Color = Color.White }.Sized(30);
+        (corner.Object.AnchorMin, corner.Object.AnchorMax) = (Vector2.UnitY, Vector2.UnitY);
+        var framed = new RoundedBox { Color = Color.Hex(0x2F7BF5) }.Sized(100).With(corner);
+        framed.Object.AnchoredPosition = new(-100, -100);
+        Scene.Add(new SceneObject("group").Sized(400).Having(new Clip()).With(ring).With(unseen).With(framed));
+        Scene.Add(new RoundedBox { Color = Color.Hex(0x2F7BF5).WithAlpha(0.5f) }.Sized(150, 600));
+        using var window = new KeptWindow(width: 108);
+        window.Run(seconds: 0.05);
+        var (version, drawn) = (DisplayList.Version, window.Pixels);
+
+        var step = new Dictionary<string, Action<int>>
+        {
+            ["recoloured"] = step => ring.Color = Color.Hex(0xF0424F).WithAlpha(1 - (step * 0.15f)),
+            ["swollen"] = step => ring.Object.SizeDelta = new(100 + (step * 50)),
+            ["swollen past its clip"] = step => ring.Object.SizeDelta = new(100 + (step * 100)),
+            ["swollen into sight"] = step => unseen.Object.SizeDelta = new(100 + (step * 50)),
+            ["swollen with a child"] = step => framed.Object.SizeDelta = new(100 + (step * 20)),
+            ["made to catch taps"] = step => ring.CatchesTaps = step % 2 == 0,
+        }[change];
+        for (var count = 1; count <= 5; count++)
+        {
+            step(count);
+            window.Run(seconds: 0.05);
+        }
+
+        Assert.Equal(listsAnew, DisplayList.Version != version);
+        Assert.InRange(window.Pixels - drawn, 1, window.Size);
+        Assert.Equal(change is "swollen" or "swollen past its clip" ? "ring" : null, DisplayList.HitTest(middle + new Vector2(160, 0))?.Name);
+    }
+
     [AppFact]
     public void A_damaged_or_oversized_file_is_no_picture()
     {
