@@ -24,6 +24,9 @@ internal static class Damage
     private static bool isWhole = true;
     private static int listVersion;
 
+    /// <summary>How many times two patches have been weighed for a join, in all: the cost of a busy picture's patches.</summary>
+    internal static long Weighings { get; private set; }
+
     // Objects are stamped with the number of the next picture rather than listed, so that a game that draws nothing for a
     // while, minimised or under test, keeps no list of them.
     private static int picture;
@@ -178,6 +181,7 @@ internal static class Damage
     /// </remarks>
     private static void Merge()
     {
+        JoinOverlapping();
         var count = patches.Count;
         if (joins.Length < count)
         {
@@ -233,6 +237,36 @@ internal static class Damage
         }
     }
 
+    /// <summary>
+    /// Joins, in a sweep from left to right, the patches whose union is no larger than the two: the old and new places of what
+    /// moved a little, and the graphics of one object. A cluster of them would otherwise have each of its joins weigh its
+    /// members against all patches again.
+    /// </summary>
+    private static void JoinOverlapping()
+    {
+        patches.Sort(static (left, right) => left.Left.CompareTo(right.Left));
+        for (var one = 0; one < patches.Count; one++)
+        {
+            for (var grew = true; grew;)
+            {
+                grew = false;
+                for (var other = one + 1; other < patches.Count && patches[other].Left <= patches[one].Right;)
+                {
+                    if (Added(one, other) <= 0)
+                    {
+                        patches[one] = SKRectI.Union(patches[one], patches[other]);
+                        patches.RemoveAt(other);
+                        grew = true;
+                    }
+                    else
+                    {
+                        other++;
+                    }
+                }
+            }
+        }
+    }
+
     private static (long Added, int Partner) CheapestJoin(int one, int count)
     {
         var cheapest = (Added: long.MaxValue, Partner: one);
@@ -248,8 +282,11 @@ internal static class Damage
     }
 
     /// <summary>The pixels that joining two patches draws beyond them.</summary>
-    private static long Added(int one, int other) =>
-        Area(SKRectI.Union(patches[one], patches[other])) - Area(patches[one]) - Area(patches[other]);
+    private static long Added(int one, int other)
+    {
+        Weighings++;
+        return Area(SKRectI.Union(patches[one], patches[other])) - Area(patches[one]) - Area(patches[other]);
+    }
 
     private static long Area(SKRectI rect) => (long)rect.Width * rect.Height;
 

@@ -152,6 +152,38 @@ public sealed class DisplayListTests : AppTest
     }
 
     [AppFact]
+    public void A_busy_picture_joins_its_many_patches_weighing_few_pairs_and_still_looks_as_drawn_whole()
+    {
+        // A ring of cups that turns, each with a ball in it and a rim over it, as a bucket does: clusters of overlapping
+        // patches, old and new places alike, beside others far away.
+        Scene.Add(new RoundedBox { Color = Color.Hex(0x241663) });
+        var ring = Scene.Add(new SceneObject("ring").Sized(800));
+        for (var cup = 0; cup < 24; cup++)
+        {
+            var (sin, cos) = MathF.SinCos(cup * MathF.Tau / 24);
+            ring.With(new RoundedBox { Color = Color.Hex(0xF0424F), Radius = 20 }.Sized(90).Configure(box =>
+            {
+                box.Object.AnchoredPosition = new Vector2(cos, sin) * 360;
+                box.Object.With(new RoundedBox { Color = Color.White, Radius = 30 }.Sized(60), new RoundedBox { Color = Color.Hex(0x3DDC97) }.Sized(90, 12));
+            }));
+        }
+
+        using var window = new KeptWindow(width: 216);
+        window.Run(seconds: 0.05);
+        var (pictures, weighings, pixels) = (window.Pictures, Damage.Weighings, window.Pixels);
+        for (var turn = 1; turn <= 10; turn++)
+        {
+            ring.LocalRotation = turn * 0.7f;
+            window.Run(seconds: 1d / 60);
+        }
+
+        // Each pair weighed anew after every join in a cluster came to some 67,000 weighings a picture here.
+        Assert.Equal(10, window.Pictures - pictures);
+        Assert.InRange((Damage.Weighings - weighings) / 10, 1, 5000);
+        Assert.InRange((window.Pixels - pixels) / 10, 1, window.Size / 2);
+    }
+
+    [AppFact]
     public void A_damaged_or_oversized_file_is_no_picture()
     {
         var file = new Sprite(64, 32, canvas => canvas.Clear(Color.White)).ToTexture().EncodePng();
