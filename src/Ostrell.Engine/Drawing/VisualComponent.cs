@@ -20,9 +20,9 @@ public abstract class VisualComponent : Component
 
         var listed = Listed;
         field = value;
-        if (Owner is { ActiveInHierarchy: true } owner && IsActiveAndEnabled && listed is { } before && before == Listed)
+        if (listed is { } before && before == Listed)
         {
-            Renderer.Repaint(owner);
+            RedrawInPlace();
         }
         else
         {
@@ -30,6 +30,22 @@ public abstract class VisualComponent : Component
         }
 
         return true;
+    }
+
+    /// <summary>
+    /// Asks for a new picture in which this graphic looks different where it is listed: what decides whether it is listed, its
+    /// overhang and its catching of taps, has not changed.
+    /// </summary>
+    private protected void RedrawInPlace()
+    {
+        if (Owner is { ActiveInHierarchy: true } owner && IsActiveAndEnabled)
+        {
+            Renderer.Repaint(owner);
+        }
+        else
+        {
+            Redraw();
+        }
     }
 
     // What the display list takes from a graphic, besides its switch.
