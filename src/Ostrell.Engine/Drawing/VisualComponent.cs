@@ -36,7 +36,7 @@ public abstract class VisualComponent : Component
     /// Asks for a new picture in which this graphic looks different where it is listed: what decides whether it is listed, its
     /// overhang and its catching of taps, has not changed.
     /// </summary>
-    private protected void RedrawInPlace()
+    protected void RedrawInPlace()
     {
         if (Owner is { ActiveInHierarchy: true } owner && IsActiveAndEnabled)
         {

@@ -18,10 +18,13 @@ public sealed class DrawScreenTests : AppTest
         UntilShown<HomeScreen>();
     }
 
-    [AppFact]
-    public void A_show_drawn_change_by_change_looks_the_same_as_drawn_whole()
+    // At 20 s a drawn ball holds still in its glory, while its halo breathes and its sparkles fly.
+    [AppTheory]
+    [InlineData(5.8f)]
+    [InlineData(20f)]
+    public void A_show_drawn_change_by_change_looks_the_same_as_drawn_whole(float startTime)
     {
-        OpenShow(new TestDrawSettings { StartTime = 5.8f, RanksToWin = [9], NbGrids = 20, LiveSimulationEnable = true });
+        OpenShow(new TestDrawSettings { StartTime = startTime, RanksToWin = [9], NbGrids = 20, LiveSimulationEnable = true });
         using var window = new KeptWindow();
 
         window.Run(seconds: 4);

@@ -16,6 +16,15 @@ public sealed class BallRenderer : SpriteRenderer
         return Math.Max(base.Extent(frame), glory > 0 ? Math.Max(halo * HaloScale, (1.6f * frame.Width) + 52) : 0);
     }
 
+    // The halo breathes and the sparkles fly by the clock, so a ball in its glory is drawn anew at each frame, even held still.
+    protected override void LateStep()
+    {
+        if (Frame is { } frame && BallFrames.Share(frame.Width, BallFrames.ShownWidth / 2, BallFrames.ShownWidth) > 0)
+        {
+            RedrawInPlace();
+        }
+    }
+
     protected override void DrawFrame(Painter painter, SpriteFrame frame)
     {
         var glory = BallFrames.Share(frame.Width, BallFrames.ShownWidth / 2, BallFrames.ShownWidth);
