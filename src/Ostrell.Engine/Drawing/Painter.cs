@@ -148,6 +148,48 @@ public sealed class Painter
         static float Coarse(float channel) => MathF.Round(channel * 15) / 15;
     }
 
+    /// <summary>
+    /// Draws what a function draws within a rectangle, from the pixels kept since it last drew this version there at this place,
+    /// scale and opacity, which saves drawing again a costly part that other parts change around. A turned picture is not kept.
+    /// </summary>
+    public void Draw(KeptPicture kept, Rect rect, long version, Action<Painter> draw)
+    {
+        var bounds = rect.Transformed(Transform);
+        var area = SKRectI.Ceiling(new SKRect(bounds.Min.X, bounds.Min.Y, bounds.Max.X, bounds.Max.Y), outwards: true);
+        if (rehearses || Transform.M12 != 0 || Transform.M21 != 0 || area.IsEmpty)
+        {
+            draw(this);
+            return;
+        }
+
+        if (Alpha <= 0)
+        {
+            return;
+        }
+
+        var placement = Transform * Matrix3x2.CreateTranslation(-area.Left, -area.Top);
+        var now = (version, placement, Alpha, area.Size);
+        if (kept.Surface is null || kept.Shown != now)
+        {
+            if (kept.Surface is null || kept.Shown.Size != area.Size)
+            {
+                kept.Surface?.Dispose();
+                var info = new SKImageInfo(area.Width, area.Height);
+                kept.Surface = canvas.Context is { } gpu ? SKSurface.Create(gpu, false, info) : SKSurface.Create(info);
+            }
+
+            kept.Surface.Canvas.Clear(SKColors.Transparent);
+            kept.Painter.Begin(kept.Surface.Canvas, PixelsPerUnit);
+            (kept.Painter.Transform, kept.Painter.Alpha) = (placement, Alpha);
+            draw(kept.Painter);
+            kept.Shown = now;
+        }
+
+        // Its opacity is in its pixels.
+        (paint.Color, paint.BlendMode) = (SKColors.White, SKBlendMode.SrcOver);
+        kept.Surface.Draw(canvas, area.Left, area.Top, exact, paint);
+    }
+
     /// <summary>Draws a picture that is new each time, such as a frame of a film.</summary>
     public void Draw(SKImage image, Rect rect, float alpha = 1)
     {

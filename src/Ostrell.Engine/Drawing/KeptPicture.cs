@@ -1,0 +1,22 @@
+using SkiaSharp;
+
+namespace Ostrell.Engine;
+
+/// <summary>
+/// The pixels of a part of a picture, kept from one frame to the next, for art that costs much to draw and changes less often
+/// than what lies around it. A painter draws it from them, and paints them anew only for another version, place or scale.
+/// </summary>
+public sealed class KeptPicture : IDisposable
+{
+    internal Painter Painter { get; } = new();
+
+    internal SKSurface? Surface { get; set; }
+
+    internal (long Version, Matrix3x2 Placement, float Alpha, SKSizeI Size) Shown { get; set; }
+
+    public void Dispose()
+    {
+        Surface?.Dispose();
+        Surface = null;
+    }
+}
