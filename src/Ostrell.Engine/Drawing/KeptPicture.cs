@@ -12,11 +12,14 @@ public sealed class KeptPicture : IDisposable
 
     internal SKSurface? Surface { get; set; }
 
+    internal SKImage? Image { get; set; }
+
     internal (long Version, Matrix3x2 Placement, float Alpha, SKSizeI Size) Shown { get; set; }
 
     public void Dispose()
     {
+        Image?.Dispose();
         Surface?.Dispose();
-        Surface = null;
+        (Image, Surface) = (null, null);
     }
 }

@@ -110,18 +110,13 @@ public sealed class Painter
         var corner = Vector2.Transform(rect.Center, Transform) - (new Vector2(pixels.Width, pixels.Height) / 2);
         var placed = SKRectI.Create((int)MathF.Floor(corner.X + 0.501f), (int)MathF.Floor(corner.Y + 0.501f), pixels.Width, pixels.Height);
 
-        // Rounded as the canvas rounds the edges of a clip that is not smoothed.
-        var (one, other) = (Vector2.Transform(within.Min, Transform), Vector2.Transform(within.Max, Transform));
-        var (min, max) = (Vector2.Min(one, other), Vector2.Max(one, other));
-        var cut = SKRectI.Intersect(placed, new(Round(min.X), Round(min.Y), Round(max.X), Round(max.Y)));
+        var cut = SKRectI.Intersect(placed, Snapped(within));
         if (!cut.IsEmpty)
         {
             var image = PreparedPictures.Get(new SpriteArt(sprite, color.WithAlpha(1)), rect.Size, pixels);
             var source = SKRect.Create(cut.Left - placed.Left, cut.Top - placed.Top, cut.Width, cut.Height);
             canvas.DrawImage(image, source, cut, exact, paint);
         }
-
-        static int Round(float edge) => (int)MathF.Floor(edge + 0.5f);
     }
 
     /// <summary>Draws a sprite whose size, angle or colour keeps changing, from the nearest of a few prepared pictures.</summary>
@@ -150,9 +145,10 @@ public sealed class Painter
 
     /// <summary>
     /// Draws what a function draws within a rectangle, from the pixels kept since it last drew this version there at this place,
-    /// scale and opacity, which saves drawing again a costly part that other parts change around. A turned picture is not kept.
+    /// scale and opacity, which saves drawing again a costly part that other parts change around. Given the parts where it is
+    /// not clear, which must not overlap, only those are copied. A turned picture is not kept.
     /// </summary>
-    public void Draw(KeptPicture kept, Rect rect, long version, Action<Painter> draw)
+    public void Draw(KeptPicture kept, Rect rect, long version, Action<Painter> draw, ReadOnlySpan<Rect> parts = default)
     {
         var bounds = rect.Transformed(Transform);
         var area = SKRectI.Ceiling(new SKRect(bounds.Min.X, bounds.Min.Y, bounds.Max.X, bounds.Max.Y), outwards: true);
@@ -169,25 +165,28 @@ public sealed class Painter
 
         var placement = Transform * Matrix3x2.CreateTranslation(-area.Left, -area.Top);
         var now = (version, placement, Alpha, area.Size);
-        if (kept.Surface is null || kept.Shown != now)
+        if (kept.Image is null || kept.Shown != now)
         {
-            if (kept.Surface is null || kept.Shown.Size != area.Size)
-            {
-                kept.Surface?.Dispose();
-                var info = new SKImageInfo(area.Width, area.Height);
-                kept.Surface = canvas.Context is { } gpu ? SKSurface.Create(gpu, false, info) : SKSurface.Create(info);
-            }
-
-            kept.Surface.Canvas.Clear(SKColors.Transparent);
-            kept.Painter.Begin(kept.Surface.Canvas, PixelsPerUnit);
-            (kept.Painter.Transform, kept.Painter.Alpha) = (placement, Alpha);
-            draw(kept.Painter);
+            Keep(kept, area.Size, placement, draw);
             kept.Shown = now;
         }
 
         // Its opacity is in its pixels.
         (paint.Color, paint.BlendMode) = (SKColors.White, SKBlendMode.SrcOver);
-        kept.Surface.Draw(canvas, area.Left, area.Top, exact, paint);
+        if (parts.IsEmpty)
+        {
+            canvas.DrawImage(kept.Image, area.Left, area.Top, exact, paint);
+        }
+
+        foreach (var part in parts)
+        {
+            var cut = SKRectI.Intersect(area, Snapped(part));
+            if (!cut.IsEmpty)
+            {
+                var source = SKRect.Create(cut.Left - area.Left, cut.Top - area.Top, cut.Width, cut.Height);
+                canvas.DrawImage(kept.Image, source, cut, exact, paint);
+            }
+        }
     }
 
     /// <summary>Draws a picture that is new each time, such as a frame of a film.</summary>
@@ -228,6 +227,34 @@ public sealed class Painter
 
     /// <summary>Skia's own canvas in the graphic's coordinates (Y up). Dispose the scope before calling the painter again.</summary>
     public Scope Free() => Enter(Transform);
+
+    /// <summary>The pixels of a rectangle, rounded as the canvas rounds the edges of a clip that is not smoothed.</summary>
+    private SKRectI Snapped(Rect rect)
+    {
+        var (one, other) = (Vector2.Transform(rect.Min, Transform), Vector2.Transform(rect.Max, Transform));
+        var (min, max) = (Vector2.Min(one, other), Vector2.Max(one, other));
+        return new(Round(min.X), Round(min.Y), Round(max.X), Round(max.Y));
+
+        static int Round(float edge) => (int)MathF.Floor(edge + 0.5f);
+    }
+
+    private void Keep(KeptPicture kept, SKSizeI size, in Matrix3x2 placement, Action<Painter> draw)
+    {
+        // Let go of the last picture first, or clearing the pixels would copy them.
+        kept.Image?.Dispose();
+        if (kept.Surface is null || kept.Shown.Size != size)
+        {
+            kept.Surface?.Dispose();
+            var info = new SKImageInfo(size.Width, size.Height);
+            kept.Surface = canvas.Context is { } gpu ? SKSurface.Create(gpu, false, info) : SKSurface.Create(info);
+        }
+
+        kept.Surface.Canvas.Clear(SKColors.Transparent);
+        kept.Painter.Begin(kept.Surface.Canvas, PixelsPerUnit);
+        (kept.Painter.Transform, kept.Painter.Alpha) = (placement, Alpha);
+        draw(kept.Painter);
+        kept.Image = kept.Surface.Snapshot();
+    }
 
     internal void Begin(SKCanvas target, float pixelsPerUnit) => (canvas, PixelsPerUnit) = (target, pixelsPerUnit);
 

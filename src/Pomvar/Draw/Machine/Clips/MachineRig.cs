@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using static Pomvar.MachineLayout;
 
 namespace Pomvar;
@@ -33,6 +34,9 @@ public sealed class MachineRig
 
     /// <summary>The searchlights' pixels, which stay from one of their steps to the next.</summary>
     private readonly KeptPicture searchlights = new();
+
+    /// <summary>Where the searchlights and their lamps are not clear, in rectangles that do not overlap.</summary>
+    private readonly List<Rect> beams = [];
     private double shownAt = double.MinValue;
     private double searchlightsAt = double.MinValue;
     private float searchlightsLevel;
@@ -60,8 +64,8 @@ public sealed class MachineRig
         changes.Add(Moving);
         if (AreSearchlightsDue)
         {
-            AddBeamChanges(changes, LeftLamp, LeftPace);
-            AddBeamChanges(changes, RightLamp, RightPace);
+            AddBeams(changes, LeftLamp, LeftPace, SearchlightsBeat);
+            AddBeams(changes, RightLamp, RightPace, SearchlightsBeat);
         }
     }
 
@@ -90,7 +94,15 @@ public sealed class MachineRig
     {
         var visible = painter.Visible;
         var beat = (long)Math.Round(searchlightsAt * SearchlightsPerSecond);
-        painter.Draw(searchlights, new Rect(0, 0, Width, Height), beat, static painter => Shared.DrawSearchlights(painter));
+        beams.Clear();
+        foreach (var (lamp, pace) in (ReadOnlySpan<(Vector2, float)>)[(LeftLamp, LeftPace), (RightLamp, RightPace)])
+        {
+            beams.Add(new(lamp.X - (MachineArt.Lamp.Size.X / 2), lamp.Y - (MachineArt.Lamp.Size.Y / 2), MachineArt.Lamp.Size.X, MachineArt.Lamp.Size.Y / 2));
+            AddBeams(beams, lamp, pace, searchlightsAt);
+        }
+
+        var searchlightsArea = new Rect(0, 0, Width, Height);
+        painter.Draw(searchlights, searchlightsArea, beat, static painter => Shared.DrawSearchlights(painter), CollectionsMarshal.AsSpan(beams));
         Place(painter, visible, MachineArt.Cabinet, MachineArt.CabinetArea.Center, 1);
         foreach (ref readonly var ball in tumbler.Balls)
         {
@@ -161,10 +173,10 @@ public sealed class MachineRig
     private static float BeamReach(float top) =>
         Math.Min(MachineArt.SearchlightHalfWidth(top + BeamBand - MachineArt.SearchlightFoot) + BeamBlur, MachineArt.Searchlight.Size.X / 2);
 
-    // Only where the beam's outline and blur reach: a band's change spans the beam as it was and as it will be.
-    private void AddBeamChanges(List<Rect> changes, Vector2 lamp, float pace)
+    // Where a beam's outline and blur reach above its lamp, as it was drawn and as it will be at a beat, in bands that each span both.
+    private void AddBeams(List<Rect> rects, Vector2 lamp, float pace, double beat)
     {
-        var (was, willBe) = (Lean(lamp, pace, searchlightsAt), Lean(lamp, pace, SearchlightsBeat));
+        var (was, willBe) = (Lean(lamp, pace, searchlightsAt), Lean(lamp, pace, beat));
         var (least, most) = (Math.Min(was, willBe), Math.Max(was, willBe));
         var bands = BandsTogether * BeamBand;
         for (var rise = 0f; rise < MachineArt.Searchlight.Size.Y; rise += bands)
@@ -172,7 +184,7 @@ public sealed class MachineRig
             var reach = BeamReach(rise + bands);
             var left = lamp.X + Math.Min(least * rise, least * (rise + bands)) - reach;
             var right = lamp.X + Math.Max(most * rise, most * (rise + bands)) + reach;
-            changes.Add(new Rect(left, lamp.Y + rise, right - left, bands));
+            rects.Add(new Rect(left, lamp.Y + rise, right - left, bands));
         }
     }
 
