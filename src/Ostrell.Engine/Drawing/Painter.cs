@@ -178,13 +178,16 @@ public sealed class Painter
             canvas.DrawImage(kept.Image, area.Left, area.Top, exact, paint);
         }
 
+        // Clipped rather than cut out of the image, which copies rows where a cut samples each pixel.
         foreach (var part in parts)
         {
             var cut = SKRectI.Intersect(area, Snapped(part));
             if (!cut.IsEmpty)
             {
-                var source = SKRect.Create(cut.Left - area.Left, cut.Top - area.Top, cut.Width, cut.Height);
-                canvas.DrawImage(kept.Image, source, cut, exact, paint);
+                var saved = canvas.Save();
+                canvas.ClipRect(cut);
+                canvas.DrawImage(kept.Image, area.Left, area.Top, exact, paint);
+                canvas.RestoreToCount(saved);
             }
         }
     }
