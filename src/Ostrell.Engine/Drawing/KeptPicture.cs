@@ -12,14 +12,11 @@ public sealed class KeptPicture : IDisposable
 
     internal SKSurface? Surface { get; set; }
 
-    internal SKImage? Image { get; set; }
-
     internal (long Version, Matrix3x2 Placement, float Alpha, SKSizeI Size) Shown { get; set; }
 
     public void Dispose()
     {
-        Image?.Dispose();
         Surface?.Dispose();
-        (Image, Surface) = (null, null);
+        Surface = null;
     }
 }

@@ -165,9 +165,10 @@ public sealed class Painter
 
         var placement = Transform * Matrix3x2.CreateTranslation(-area.Left, -area.Top);
         var now = (version, placement, Alpha, area.Size);
-        if (kept.Image is null || kept.Shown != now)
+        var surface = kept.Surface;
+        if (surface is null || kept.Shown != now)
         {
-            Keep(kept, area.Size, placement, draw);
+            surface = Keep(kept, area.Size, placement, draw);
             kept.Shown = now;
         }
 
@@ -175,10 +176,10 @@ public sealed class Painter
         (paint.Color, paint.BlendMode) = (SKColors.White, SKBlendMode.SrcOver);
         if (parts.IsEmpty)
         {
-            canvas.DrawImage(kept.Image, area.Left, area.Top, exact, paint);
+            surface.Draw(canvas, area.Left, area.Top, exact, paint);
         }
 
-        // Clipped rather than cut out of the image, which copies rows where a cut samples each pixel.
+        // Clipped rather than cut out, which has Skia copy rows where a cut samples each pixel.
         foreach (var part in parts)
         {
             var cut = SKRectI.Intersect(area, Snapped(part));
@@ -186,7 +187,7 @@ public sealed class Painter
             {
                 var saved = canvas.Save();
                 canvas.ClipRect(cut);
-                canvas.DrawImage(kept.Image, area.Left, area.Top, exact, paint);
+                surface.Draw(canvas, area.Left, area.Top, exact, paint);
                 canvas.RestoreToCount(saved);
             }
         }
@@ -241,22 +242,21 @@ public sealed class Painter
         static int Round(float edge) => (int)MathF.Floor(edge + 0.5f);
     }
 
-    private void Keep(KeptPicture kept, SKSizeI size, in Matrix3x2 placement, Action<Painter> draw)
+    private SKSurface Keep(KeptPicture kept, SKSizeI size, in Matrix3x2 placement, Action<Painter> draw)
     {
-        // Let go of the last picture first, or clearing the pixels would copy them.
-        kept.Image?.Dispose();
-        if (kept.Surface is null || kept.Shown.Size != size)
+        var surface = kept.Surface;
+        if (surface is null || kept.Shown.Size != size)
         {
-            kept.Surface?.Dispose();
+            surface?.Dispose();
             var info = new SKImageInfo(size.Width, size.Height);
-            kept.Surface = canvas.Context is { } gpu ? SKSurface.Create(gpu, false, info) : SKSurface.Create(info);
+            surface = kept.Surface = canvas.Context is { } gpu ? SKSurface.Create(gpu, false, info) : SKSurface.Create(info);
         }
 
-        kept.Surface.Canvas.Clear(SKColors.Transparent);
-        kept.Painter.Begin(kept.Surface.Canvas, PixelsPerUnit);
+        surface.Canvas.Clear(SKColors.Transparent);
+        kept.Painter.Begin(surface.Canvas, PixelsPerUnit);
         (kept.Painter.Transform, kept.Painter.Alpha) = (placement, Alpha);
         draw(kept.Painter);
-        kept.Image = kept.Surface.Snapshot();
+        return surface;
     }
 
     internal void Begin(SKCanvas target, float pixelsPerUnit) => (canvas, PixelsPerUnit) = (target, pixelsPerUnit);

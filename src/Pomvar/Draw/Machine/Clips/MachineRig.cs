@@ -95,11 +95,8 @@ public sealed class MachineRig
         var visible = painter.Visible;
         var beat = (long)Math.Round(searchlightsAt * SearchlightsPerSecond);
         beams.Clear();
-        foreach (var (lamp, pace) in (ReadOnlySpan<(Vector2, float)>)[(LeftLamp, LeftPace), (RightLamp, RightPace)])
-        {
-            beams.Add(new(lamp.X - (MachineArt.Lamp.Size.X / 2), lamp.Y - (MachineArt.Lamp.Size.Y / 2), MachineArt.Lamp.Size.X, MachineArt.Lamp.Size.Y / 2));
-            AddBeams(beams, lamp, pace, searchlightsAt);
-        }
+        AddLitArea(LeftLamp, LeftPace);
+        AddLitArea(RightLamp, RightPace);
 
         var searchlightsArea = new Rect(0, 0, Width, Height);
         painter.Draw(searchlights, searchlightsArea, beat, static painter => Shared.DrawSearchlights(painter), CollectionsMarshal.AsSpan(beams));
@@ -186,6 +183,14 @@ public sealed class MachineRig
             var right = lamp.X + Math.Max(most * rise, most * (rise + bands)) + reach;
             rects.Add(new Rect(left, lamp.Y + rise, right - left, bands));
         }
+    }
+
+    // The beam as drawn, and the lower half of its lamp, which stands out below the beam's bands.
+    private void AddLitArea(Vector2 lamp, float pace)
+    {
+        var size = MachineArt.Lamp.Size;
+        beams.Add(new(lamp.X - (size.X / 2), lamp.Y - (size.Y / 2), size.X, size.Y / 2));
+        AddBeams(beams, lamp, pace, searchlightsAt);
     }
 
     private void DrawSearchlights(Painter painter)
