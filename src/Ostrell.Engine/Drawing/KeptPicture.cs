@@ -12,7 +12,8 @@ public sealed class KeptPicture : IDisposable
 
     internal SKSurface? Surface { get; set; }
 
-    internal (long Version, Matrix3x2 Placement, float Alpha, SKSizeI Size) Shown { get; set; }
+    /// <summary>What its pixels show, and the graphics card's context that holds them, if any.</summary>
+    internal (long Version, Matrix3x2 Placement, float Alpha, SKSizeI Size, nint Gpu) Shown { get; set; }
 
     public void Dispose()
     {

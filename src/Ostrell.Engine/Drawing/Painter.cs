@@ -164,7 +164,7 @@ public sealed class Painter
         }
 
         var placement = Transform * Matrix3x2.CreateTranslation(-area.Left, -area.Top);
-        var now = (version, placement, Alpha, area.Size);
+        var now = (version, placement, Alpha, area.Size, canvas.Context?.Handle ?? 0);
         var surface = kept.Surface;
         if (surface is null || kept.Shown != now)
         {
@@ -245,11 +245,12 @@ public sealed class Painter
     private SKSurface Keep(KeptPicture kept, SKSizeI size, in Matrix3x2 placement, Action<Painter> draw)
     {
         var surface = kept.Surface;
-        if (surface is null || kept.Shown.Size != size)
+        var gpu = canvas.Context;
+        if (surface is null || kept.Shown.Size != size || kept.Shown.Gpu != (gpu?.Handle ?? 0))
         {
             surface?.Dispose();
             var info = new SKImageInfo(size.Width, size.Height);
-            surface = kept.Surface = canvas.Context is { } gpu ? SKSurface.Create(gpu, false, info) : SKSurface.Create(info);
+            surface = kept.Surface = gpu is null ? SKSurface.Create(info) : SKSurface.Create(gpu, false, info);
         }
 
         surface.Canvas.Clear(SKColors.Transparent);
