@@ -12,12 +12,15 @@ public sealed class KeptPicture : IDisposable
 
     internal SKSurface? Surface { get; set; }
 
+    internal SKImage? Image { get; set; }
+
     /// <summary>What its pixels show, and the graphics card's context that holds them, if any.</summary>
     internal (long Version, Matrix3x2 Placement, float Alpha, SKSizeI Size, nint Gpu) Shown { get; set; }
 
     public void Dispose()
     {
+        Image?.Dispose();
         Surface?.Dispose();
-        Surface = null;
+        (Image, Surface) = (null, null);
     }
 }

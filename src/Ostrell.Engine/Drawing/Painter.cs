@@ -165,10 +165,10 @@ public sealed class Painter
 
         var placement = Transform * Matrix3x2.CreateTranslation(-area.Left, -area.Top);
         var now = (version, placement, Alpha, area.Size, canvas.Context?.Handle ?? 0);
-        var surface = kept.Surface;
-        if (surface is null || kept.Shown != now)
+        var image = kept.Image;
+        if (image is null || kept.Shown != now)
         {
-            surface = Keep(kept, area.Size, placement, draw);
+            image = Keep(kept, area.Size, placement, draw);
             kept.Shown = now;
         }
 
@@ -176,7 +176,7 @@ public sealed class Painter
         (paint.Color, paint.BlendMode) = (SKColors.White, SKBlendMode.SrcOver);
         if (parts.IsEmpty)
         {
-            surface.Draw(canvas, area.Left, area.Top, exact, paint);
+            canvas.DrawImage(image, area.Left, area.Top, exact, paint);
         }
 
         // Clipped rather than cut out, which has Skia copy rows where a cut samples each pixel.
@@ -187,7 +187,7 @@ public sealed class Painter
             {
                 var saved = canvas.Save();
                 canvas.ClipRect(cut);
-                surface.Draw(canvas, area.Left, area.Top, exact, paint);
+                canvas.DrawImage(image, area.Left, area.Top, exact, paint);
                 canvas.RestoreToCount(saved);
             }
         }
@@ -242,8 +242,11 @@ public sealed class Painter
         static int Round(float edge) => (int)MathF.Floor(edge + 0.5f);
     }
 
-    private SKSurface Keep(KeptPicture kept, SKSizeI size, in Matrix3x2 placement, Action<Painter> draw)
+    // A picture of the surface's pixels, taken once they are painted: a surface drawn as such copies all of them each time.
+    private SKImage Keep(KeptPicture kept, SKSizeI size, in Matrix3x2 placement, Action<Painter> draw)
     {
+        // Let go of the last picture first, or clearing the pixels would copy them.
+        kept.Image?.Dispose();
         var surface = kept.Surface;
         var gpu = canvas.Context;
         if (surface is null || kept.Shown.Size != size || kept.Shown.Gpu != (gpu?.Handle ?? 0))
@@ -257,7 +260,7 @@ public sealed class Painter
         kept.Painter.Begin(surface.Canvas, PixelsPerUnit);
         (kept.Painter.Transform, kept.Painter.Alpha) = (placement, Alpha);
         draw(kept.Painter);
-        return surface;
+        return kept.Image = surface.Snapshot();
     }
 
     internal void Begin(SKCanvas target, float pixelsPerUnit) => (canvas, PixelsPerUnit) = (target, pixelsPerUnit);
