@@ -14,6 +14,9 @@ public sealed class KeptPicture : IDisposable
 
     internal SKImage? Image { get; set; }
 
+    /// <summary>On the processor, the pixels that the surface paints and the picture shows.</summary>
+    internal SKBitmap? Pixels { get; set; }
+
     /// <summary>What its pixels show, and the graphics card's context that holds them, if any.</summary>
     internal (long Version, Matrix3x2 Placement, float Alpha, SKSizeI Size, nint Gpu) Shown { get; set; }
 
@@ -21,6 +24,7 @@ public sealed class KeptPicture : IDisposable
     {
         Image?.Dispose();
         Surface?.Dispose();
-        (Image, Surface) = (null, null);
+        Pixels?.Dispose();
+        (Image, Surface, Pixels) = (null, null, null);
     }
 }

@@ -242,25 +242,39 @@ public sealed class Painter
         static int Round(float edge) => (int)MathF.Floor(edge + 0.5f);
     }
 
-    // A picture of the surface's pixels, taken once they are painted: a surface drawn as such copies all of them each time.
+    // Drawn from a picture of the surface's pixels: a surface drawn as such copies all of them each time. On the processor the
+    // picture shares the pixels, so it is made once; one on a graphics card is taken anew once they are painted.
     private SKImage Keep(KeptPicture kept, SKSizeI size, in Matrix3x2 placement, Action<Painter> draw)
     {
-        // Let go of the last picture first, or clearing the pixels would copy them.
-        kept.Image?.Dispose();
         var surface = kept.Surface;
         var gpu = canvas.Context;
         if (surface is null || kept.Shown.Size != size || kept.Shown.Gpu != (gpu?.Handle ?? 0))
         {
-            surface?.Dispose();
+            kept.Dispose();
             var info = new SKImageInfo(size.Width, size.Height);
-            surface = kept.Surface = gpu is null ? SKSurface.Create(info) : SKSurface.Create(gpu, false, info);
+            if (gpu is null)
+            {
+                var pixels = kept.Pixels = new SKBitmap(info);
+                surface = kept.Surface = SKSurface.Create(info, pixels.GetPixels(), pixels.RowBytes);
+                kept.Image = SKImage.FromPixels(info, pixels.GetPixels(), pixels.RowBytes);
+            }
+            else
+            {
+                surface = kept.Surface = SKSurface.Create(gpu, false, info);
+            }
+        }
+        else if (gpu is not null)
+        {
+            // Let go of the last picture first, or clearing the pixels would copy them.
+            kept.Image?.Dispose();
+            kept.Image = null;
         }
 
         surface.Canvas.Clear(SKColors.Transparent);
         kept.Painter.Begin(surface.Canvas, PixelsPerUnit);
         (kept.Painter.Transform, kept.Painter.Alpha) = (placement, Alpha);
         draw(kept.Painter);
-        return kept.Image = surface.Snapshot();
+        return kept.Image ??= surface.Snapshot();
     }
 
     internal void Begin(SKCanvas target, float pixelsPerUnit) => (canvas, PixelsPerUnit) = (target, pixelsPerUnit);
