@@ -9,6 +9,9 @@ public abstract partial class AppTest
     public static IReadOnlyList<string> VisibleTexts => [.. DisplayList.VisibleGraphics
         .OfType<Label>().Where(label => label is { Color.A: > 0, PlainText.Length: > 0 }).Select(label => label.PlainText)];
 
+    /// <summary>How many times the scene has been listed for drawing: a new colour or a leaf's new size lists nothing.</summary>
+    public static int Listings => DisplayList.Version;
+
     /// <summary>Whether one of the <see cref="VisibleTexts"/> holds this text.</summary>
     public static bool Sees(string text) => VisibleTexts.Any(shown => shown.Contains(text));
 

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Ostrell.Engine;
@@ -27,6 +28,9 @@ internal static class Damage
     private static bool isWhole = true;
     private static bool arePartsJoined;
     private static int listVersion;
+
+    /// <summary>How many times two patches have been weighed for a join, in all: the cost of a busy picture's patches.</summary>
+    internal static long Weighings { get; private set; }
 
     // Objects are stamped with the number of the next picture rather than listed, so that a game that draws nothing for a
     // while, minimised or under test, keeps no list of them.
@@ -116,12 +120,29 @@ internal static class Damage
         return patches;
     }
 
-    // The same items as last time: nothing came, went or moved, and only parts of objects can have asked to be drawn again.
+    // The same items as last time: nothing came, went or moved, though a graphic may now reach elsewhere, as a leaf that
+    // changed size does, and objects or parts of them can have asked to be drawn again.
     private static List<SKRectI> PartsSince(ReadOnlySpan<DisplayList.Item> items, SKRectI area, in Matrix3x2 worldToPixels)
     {
         foreach (ref readonly var item in items)
         {
-            if (item.Graphic is { } graphic && item.Object.PartRedrawnIn == picture)
+            if (item.Graphic is not { } graphic)
+            {
+                continue;
+            }
+
+            if (item.Object.RedrawnIn == picture)
+            {
+                ref var now = ref CollectionsMarshal.GetValueRefOrNullRef(shown, graphic);
+                var before = now.Bounds;
+                now = new(item, now.Place);
+                Add(before, worldToPixels);
+                if (now.Bounds != before)
+                {
+                    Add(now.Bounds, worldToPixels);
+                }
+            }
+            else if (item.Object.PartRedrawnIn == picture)
             {
                 AddParts(item, shown[graphic].Bounds, worldToPixels);
             }
@@ -194,6 +215,7 @@ internal static class Damage
     /// </remarks>
     private static void Merge()
     {
+        JoinOverlapping();
         var count = patches.Count;
         if (joins.Length < count)
         {
@@ -249,6 +271,36 @@ internal static class Damage
         }
     }
 
+    /// <summary>
+    /// Joins, in a sweep from left to right, the patches whose union is no larger than the two: the old and new places of what
+    /// moved a little, and the graphics of one object. A cluster of them would otherwise have each of its joins weigh its
+    /// members against all patches again.
+    /// </summary>
+    private static void JoinOverlapping()
+    {
+        patches.Sort(static (left, right) => left.Left.CompareTo(right.Left));
+        for (var one = 0; one < patches.Count; one++)
+        {
+            for (var grew = true; grew;)
+            {
+                grew = false;
+                for (var other = one + 1; other < patches.Count && patches[other].Left <= patches[one].Right;)
+                {
+                    if (Added(one, other) <= 0)
+                    {
+                        patches[one] = SKRectI.Union(patches[one], patches[other]);
+                        patches.RemoveAt(other);
+                        grew = true;
+                    }
+                    else
+                    {
+                        other++;
+                    }
+                }
+            }
+        }
+    }
+
     private static (long Added, int Partner) CheapestJoin(int one, int count)
     {
         var cheapest = (Added: long.MaxValue, Partner: one);
@@ -264,8 +316,11 @@ internal static class Damage
     }
 
     /// <summary>The pixels that joining two patches draws beyond them.</summary>
-    private static long Added(int one, int other) =>
-        Area(SKRectI.Union(patches[one], patches[other])) - Area(patches[one]) - Area(patches[other]);
+    private static long Added(int one, int other)
+    {
+        Weighings++;
+        return Area(SKRectI.Union(patches[one], patches[other])) - Area(patches[one]) - Area(patches[other]);
+    }
 
     private static long Area(SKRectI rect) => (long)rect.Width * rect.Height;
 

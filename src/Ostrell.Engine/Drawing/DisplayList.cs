@@ -49,6 +49,44 @@ public static class DisplayList
 
     internal static void Invalidate() => isOutOfDate = true;
 
+    /// <summary>
+    /// True when the items stand although an object changed size, as they do for a leaf: they hold its transform, which its
+    /// size does not move, and not its rectangle. Its own clip and squeeze, or a graphic that comes into sight or leaves it,
+    /// depend on the rectangle, and then the scene is listed anew.
+    /// </summary>
+    internal static bool StandsResized(SceneObject target)
+    {
+        if (isOutOfDate || target.ChildList.Count > 0 || target.Squeeze != 1)
+        {
+            return false;
+        }
+
+        var graphics = 0;
+        foreach (var component in target.ComponentList)
+        {
+            if (component is Clip { Enabled: true })
+            {
+                return false;
+            }
+
+            graphics += component is Graphic { IsActiveAndEnabled: true } ? 1 : 0;
+        }
+
+        foreach (ref readonly var item in CollectionsMarshal.AsSpan(items))
+        {
+            if (item.Object == target && item.Graphic is { } graphic)
+            {
+                graphics--;
+                if (target.Rect.Inflate(graphic.Overhang).Transformed(item.ToWorld).Intersect(item.Clip).IsEmpty)
+                {
+                    return false;
+                }
+            }
+        }
+
+        return graphics == 0;
+    }
+
     private static void Rebuild()
     {
         isOutOfDate = false;

@@ -71,6 +71,14 @@ public static class Renderer
         Refresh();
     }
 
+    /// <summary>Asks for a new picture in which an object looks different where it stands, so that the display list stands too.</summary>
+    internal static void Repaint(SceneObject target)
+    {
+        Damage.Touch(target);
+        IsOutOfDate = true;
+        FrameDue.Now();
+    }
+
     /// <summary>
     /// Asks for a new picture in which only a part of an object, in its own coordinates, may look different, as a clip's next
     /// picture does. Nothing has moved, so the display list stands, and the clip itself says when its next picture is due.

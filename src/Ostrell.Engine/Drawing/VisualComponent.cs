@@ -7,6 +7,10 @@ public abstract class VisualComponent : Component
     public void Redraw() => Owner?.Redraw();
 
     /// <summary>Stores a setting and, if it is a new value, asks for a new picture and returns true.</summary>
+    /// <remarks>
+    /// A graphic's new colour, picture or text leaves the display list as it is, and only its own place is drawn again. What
+    /// decides whether it is listed at all, its overhang or whether it catches taps, lists the scene anew.
+    /// </remarks>
     protected bool Change<T>(ref T field, T value)
     {
         if (EqualityComparer<T>.Default.Equals(field, value))
@@ -14,10 +18,38 @@ public abstract class VisualComponent : Component
             return false;
         }
 
+        var listed = Listed;
         field = value;
-        Redraw();
+        if (listed is { } before && before == Listed)
+        {
+            RedrawInPlace();
+        }
+        else
+        {
+            Redraw();
+        }
+
         return true;
     }
+
+    /// <summary>
+    /// Asks for a new picture in which this graphic looks different where it is listed: what decides whether it is listed, its
+    /// overhang and its catching of taps, has not changed.
+    /// </summary>
+    private protected void RedrawInPlace()
+    {
+        if (Owner is { ActiveInHierarchy: true } owner && IsActiveAndEnabled)
+        {
+            Renderer.Repaint(owner);
+        }
+        else
+        {
+            Redraw();
+        }
+    }
+
+    // What the display list takes from a graphic, besides its switch.
+    private (float Overhang, bool CatchesTaps)? Listed => this is Graphic graphic ? (graphic.Overhang, graphic.CatchesTaps) : null;
 
     /// <summary>Reports that the content wants another size.</summary>
     protected void InvalidateLayout() => Layout.Invalidate(Owner);

@@ -68,13 +68,23 @@ public partial class ParticleEmitter
             return;
         }
 
+        // Particles in flight before and after keep the overhang, and so the display list: only where they were and are is drawn.
+        var overhang = Overhang;
         var arrivals = MoveParticles(seconds);
         if (isEmitting)
         {
             EmitDue(seconds);
         }
 
-        Redraw();
+        if (Overhang == overhang)
+        {
+            RedrawInPlace();
+        }
+        else
+        {
+            Redraw();
+        }
+
         for (var i = 0; i < arrivals; i++)
         {
             Collided.Invoke();

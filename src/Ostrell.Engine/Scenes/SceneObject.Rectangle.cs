@@ -10,7 +10,7 @@ public sealed partial class SceneObject
 
     public Vector2 AnchorMax { get; set => Reshape(ref field, value); } = Vector2.One;
 
-    public Vector2 SizeDelta { get; set => Reshape(ref field, value); }
+    public Vector2 SizeDelta { get; set => Resize(ref field, value); }
 
     /// <summary>The point of the own rectangle that positions refer to, and around which it scales and turns.</summary>
     public Vector2 Pivot { get; set => Move(ref field, value); } = new(0.5f);
@@ -91,6 +91,31 @@ public sealed partial class SceneObject
     {
         Move(ref field, value);
         RefreshSize();
+    }
+
+    // A leaf that swells or shrinks, as a pulse does, keeps the display list: only where it was and is are drawn again.
+    private void Resize(ref Vector2 field, Vector2 value)
+    {
+        if (field == value)
+        {
+            return;
+        }
+
+        field = value;
+        RefreshSize();
+        if (!ActiveInHierarchy)
+        {
+            return;
+        }
+
+        if (DisplayList.StandsResized(this))
+        {
+            Renderer.Repaint(this);
+        }
+        else
+        {
+            Renderer.Refresh(this);
+        }
     }
 
     private void RefreshSize()

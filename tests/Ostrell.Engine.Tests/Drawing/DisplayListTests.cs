@@ -108,6 +108,81 @@ public sealed class DisplayListTests : AppTest
         Assert.InRange(window.Pixels - drawn, 0, change is "raised" or "sunk" or "sent behind on a canvas" ? window.Size : window.Size / 3);
     }
 
+    [AppTheory]
+    [InlineData("recoloured", false)]
+    [InlineData("swollen", false)]
+    [InlineData("swollen past its clip", false)]
+    [InlineData("swollen into sight", true)]
+    [InlineData("swollen with a child", true)]
+    [InlineData("made to catch taps", true)]
+    public void A_graphic_that_changes_where_it_stands_is_drawn_again_without_listing_the_scene_anew(string change, bool listsAnew)
+    {
+        Scene.Add(new RoundedBox { Color = Color.Hex(0x241663) });
+        var ring = new RoundedBox { Color = Color.Hex(0xF0424F), Radius = 30, CatchesTaps = true }.Sized(100).Named("ring");
+        var unseen = new RoundedBox { Color = Color.Hex(0x3DDC97) }.Sized(100);
+        unseen.Object.AnchoredPosition = new(300, 0);
+        var corner = new RoundedBox { Color = Color.White }.Sized(30);
+        (corner.Object.AnchorMin, corner.Object.AnchorMax) = (Vector2.UnitY, Vector2.UnitY);
+        var framed = new RoundedBox { Color = Color.Hex(0x2F7BF5) }.Sized(100).With(corner);
+        framed.Object.AnchoredPosition = new(-100, -100);
+        Scene.Add(new SceneObject("group").Sized(400).Having(new Clip()).With(ring).With(unseen).With(framed));
+        Scene.Add(new RoundedBox { Color = Color.Hex(0x2F7BF5).WithAlpha(0.5f) }.Sized(150, 600));
+        using var window = new KeptWindow(width: 108);
+        window.Run(seconds: 0.05);
+        var (version, drawn) = (DisplayList.Version, window.Pixels);
+
+        var step = new Dictionary<string, Action<int>>
+        {
+            ["recoloured"] = step => ring.Color = Color.Hex(0xF0424F).WithAlpha(1 - (step * 0.15f)),
+            ["swollen"] = step => ring.Object.SizeDelta = new(100 + (step * 50)),
+            ["swollen past its clip"] = step => ring.Object.SizeDelta = new(100 + (step * 100)),
+            ["swollen into sight"] = step => unseen.Object.SizeDelta = new(100 + (step * 50)),
+            ["swollen with a child"] = step => framed.Object.SizeDelta = new(100 + (step * 20)),
+            ["made to catch taps"] = step => ring.CatchesTaps = step % 2 == 0,
+        }[change];
+        for (var count = 1; count <= 5; count++)
+        {
+            step(count);
+            window.Run(seconds: 0.05);
+        }
+
+        Assert.Equal(listsAnew, DisplayList.Version != version);
+        Assert.InRange(window.Pixels - drawn, 1, window.Size);
+        Assert.Equal(change is "swollen" or "swollen past its clip" ? "ring" : null, DisplayList.HitTest(middle + new Vector2(160, 0))?.Name);
+    }
+
+    [AppFact]
+    public void A_busy_picture_joins_its_many_patches_weighing_few_pairs_and_still_looks_as_drawn_whole()
+    {
+        // A ring of cups that turns, each with a ball in it and a rim over it, as a bucket does: clusters of overlapping
+        // patches, old and new places alike, beside others far away.
+        Scene.Add(new RoundedBox { Color = Color.Hex(0x241663) });
+        var ring = Scene.Add(new SceneObject("ring").Sized(800));
+        for (var cup = 0; cup < 24; cup++)
+        {
+            var (sin, cos) = MathF.SinCos(cup * MathF.Tau / 24);
+            ring.With(new RoundedBox { Color = Color.Hex(0xF0424F), Radius = 20 }.Sized(90).Configure(box =>
+            {
+                box.Object.AnchoredPosition = new Vector2(cos, sin) * 360;
+                box.Object.With(new RoundedBox { Color = Color.White, Radius = 30 }.Sized(60), new RoundedBox { Color = Color.Hex(0x3DDC97) }.Sized(90, 12));
+            }));
+        }
+
+        using var window = new KeptWindow(width: 216);
+        window.Run(seconds: 0.05);
+        var (pictures, weighings, pixels) = (window.Pictures, Damage.Weighings, window.Pixels);
+        for (var turn = 1; turn <= 10; turn++)
+        {
+            ring.LocalRotation = turn * 0.7f;
+            window.Run(seconds: 1d / 60);
+        }
+
+        // Each pair weighed anew after every join in a cluster came to some 67,000 weighings a picture here.
+        Assert.Equal(10, window.Pictures - pictures);
+        Assert.InRange((Damage.Weighings - weighings) / 10, 1, 5000);
+        Assert.InRange((window.Pixels - pixels) / 10, 1, window.Size / 2);
+    }
+
     [AppFact]
     public void A_damaged_or_oversized_file_is_no_picture()
     {

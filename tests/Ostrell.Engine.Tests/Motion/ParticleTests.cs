@@ -54,6 +54,37 @@ public sealed class ParticleTests : AppTest
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 
+    [AppFact]
+    public void Particles_in_flight_are_drawn_where_they_were_and_are_without_listing_the_scene_anew()
+    {
+        Scene.Add(new RoundedBox { Color = Color.Hex(0x241663) });
+        Scene.Add(new RoundedBox { Color = Color.Hex(0x2F7BF5).WithAlpha(0.5f) }.Sized(300, 600));
+        var emitter = Scene.Add(new ParticleEmitter
+        {
+            Sprite = Square,
+            Colors = [Color.Hex(0xF0424F)],
+            Direction = (60, 120),
+            Speed = 300,
+            Rate = 20,
+            Lifetime = 3,
+        });
+        emitter.Emit(5);
+        emitter.Play();
+        using var window = new KeptWindow(width: 108);
+        window.Run(seconds: 0.1);
+        var (version, pictures) = (DisplayList.Version, window.Pictures);
+
+        // The window checks each picture against the scene drawn whole.
+        window.Run(seconds: 1);
+        Assert.Equal(version, DisplayList.Version);
+        Assert.InRange(window.Pictures - pictures, 50, 61);
+
+        emitter.Stop();
+        window.Run(seconds: 3.5);
+        Assert.False(emitter.IsPlaying);
+        Assert.NotEqual(version, DisplayList.Version);
+    }
+
     [Theory]
     [InlineData(1, null, 0.4f, 6)]
     [InlineData(2, null, 0.75f, 8)]

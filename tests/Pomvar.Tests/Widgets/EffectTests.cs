@@ -53,6 +53,20 @@ public sealed class EffectTests : AppTest
     }
 
     [AppFact]
+    public void A_pulse_redraws_its_ring_without_listing_the_scene_anew_and_looks_as_drawn_whole()
+    {
+        Scene.Add(Ui.MainButton("Play a grid").With(Ui.Pulse(Theme.GoldTop, Theme.MainButtonHeight / 2)));
+        using var window = new KeptWindow();
+        window.Run(seconds: 0.1);
+        var (listed, pictures) = (Listings, window.Pictures);
+
+        window.Run(seconds: 2.4, rests: true);
+
+        Assert.Equal(listed, Listings);
+        Assert.InRange(window.Pictures - pictures, 2.4 * 20, 2.4 * 30);
+    }
+
+    [AppFact]
     public void A_restarted_fade_completes_once_and_removes_only_itself()
     {
         var completions = 0;
