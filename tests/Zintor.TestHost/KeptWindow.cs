@@ -18,6 +18,9 @@ public sealed class KeptWindow(int width = 513, bool checks = true) : IDisposabl
     /// <summary>The pixels drawn and presented, in all.</summary>
     public long Pixels { get; private set; }
 
+    /// <summary>The most pixels drawn again in one picture after the first.</summary>
+    public long LargestChange { get; private set; }
+
     /// <summary>The calls to the canvas that drew them, in all: clips and saves as well as draws.</summary>
     public long Operations { get; private set; }
 
@@ -69,7 +72,8 @@ public sealed class KeptWindow(int width = 513, bool checks = true) : IDisposabl
         picture.Playback(kept.Canvas);
         Operations += picture.ApproximateOperationCount;
         Pictures++;
-        Pixels += patches.Sum(patch => (long)patch.Width * patch.Height);
+        var pixels = patches.Sum(patch => (long)patch.Width * patch.Height);
+        (Pixels, LargestChange) = (Pixels + pixels, Pictures > 1 ? Math.Max(LargestChange, pixels) : 0);
         if (checks)
         {
             Compare(patches);

@@ -16,12 +16,17 @@ internal static class Damage
     private const int Slack = 48 * 48;
     private const int MostPatches = 8;
 
+    // Parts kept apart in a picture; a game that draws nothing for a while keeps only each object's union of them.
+    private const int MostParts = 64;
+
     private static readonly List<SKRectI> patches = [];
+    private static readonly List<(SceneObject Target, Rect Part)> parts = [];
     private static (long Added, int Partner)[] joins = [];
     private static bool[] isJoined = [];
     private static Dictionary<Graphic, Shown> shown = [];
     private static Dictionary<Graphic, Shown> showing = [];
     private static bool isWhole = true;
+    private static bool arePartsJoined;
     private static int listVersion;
 
     /// <summary>How many times two patches have been weighed for a join, in all: the cost of a busy picture's patches.</summary>
@@ -34,11 +39,16 @@ internal static class Damage
     /// <summary>Notes that an object's graphics look different, even where they have not moved.</summary>
     public static void Touch(SceneObject target) => target.RedrawnIn = picture;
 
-    /// <summary>Notes that only a part of an object's graphics looks different, in the object's coordinates.</summary>
+    /// <summary>Notes that only a part of an object's graphics looks different, in the object's coordinates. Parts stay apart.</summary>
     public static void Touch(SceneObject target, Rect part)
     {
         target.RedrawnPart = target.PartRedrawnIn == picture ? target.RedrawnPart.Union(part) : part;
         target.PartRedrawnIn = picture;
+        arePartsJoined |= parts.Count == MostParts;
+        if (!arePartsJoined)
+        {
+            parts.Add((target, part));
+        }
     }
 
     /// <summary>Notes that the picture has to be drawn whole, as when the host lost it.</summary>
@@ -85,7 +95,7 @@ internal static class Damage
             }
             else if (item.Object.PartRedrawnIn == picture)
             {
-                Add(item.Object.RedrawnPart.Transformed(item.ToWorld).Intersect(now.Bounds), worldToPixels);
+                AddParts(item, now.Bounds, worldToPixels);
             }
         }
 
@@ -96,7 +106,7 @@ internal static class Damage
 
         (shown, showing) = (showing, shown);
         showing.Clear();
-        picture++;
+        NextPicture();
         if (isWhole)
         {
             isWhole = false;
@@ -134,14 +144,38 @@ internal static class Damage
             }
             else if (item.Object.PartRedrawnIn == picture)
             {
-                Add(item.Object.RedrawnPart.Transformed(item.ToWorld).Intersect(shown[graphic].Bounds), worldToPixels);
+                AddParts(item, shown[graphic].Bounds, worldToPixels);
             }
         }
 
-        picture++;
+        NextPicture();
         Clamp(area);
         Merge();
         return patches;
+    }
+
+    private static void NextPicture()
+    {
+        picture++;
+        parts.Clear();
+        arePartsJoined = false;
+    }
+
+    private static void AddParts(in DisplayList.Item item, Rect bounds, in Matrix3x2 worldToPixels)
+    {
+        if (arePartsJoined)
+        {
+            Add(item.Object.RedrawnPart.Transformed(item.ToWorld).Intersect(bounds), worldToPixels);
+            return;
+        }
+
+        foreach (var (target, part) in parts)
+        {
+            if (target == item.Object)
+            {
+                Add(part.Transformed(item.ToWorld).Intersect(bounds), worldToPixels);
+            }
+        }
     }
 
     private static void Add(Rect bounds, in Matrix3x2 worldToPixels)

@@ -110,18 +110,13 @@ public sealed class Painter
         var corner = Vector2.Transform(rect.Center, Transform) - (new Vector2(pixels.Width, pixels.Height) / 2);
         var placed = SKRectI.Create((int)MathF.Floor(corner.X + 0.501f), (int)MathF.Floor(corner.Y + 0.501f), pixels.Width, pixels.Height);
 
-        // Rounded as the canvas rounds the edges of a clip that is not smoothed.
-        var (one, other) = (Vector2.Transform(within.Min, Transform), Vector2.Transform(within.Max, Transform));
-        var (min, max) = (Vector2.Min(one, other), Vector2.Max(one, other));
-        var cut = SKRectI.Intersect(placed, new(Round(min.X), Round(min.Y), Round(max.X), Round(max.Y)));
+        var cut = SKRectI.Intersect(placed, Snapped(within));
         if (!cut.IsEmpty)
         {
             var image = PreparedPictures.Get(new SpriteArt(sprite, color.WithAlpha(1)), rect.Size, pixels);
             var source = SKRect.Create(cut.Left - placed.Left, cut.Top - placed.Top, cut.Width, cut.Height);
             canvas.DrawImage(image, source, cut, exact, paint);
         }
-
-        static int Round(float edge) => (int)MathF.Floor(edge + 0.5f);
     }
 
     /// <summary>Draws a sprite whose size, angle or colour keeps changing, from the nearest of a few prepared pictures.</summary>
@@ -146,6 +141,56 @@ public sealed class Painter
         Stretch(image, Rect.Around(Vector2.Zero, size), placement * Transform);
 
         static float Coarse(float channel) => MathF.Round(channel * 15) / 15;
+    }
+
+    /// <summary>
+    /// Draws what a function draws within a rectangle, from the pixels kept since it last drew this version there at this place,
+    /// scale and opacity, which saves drawing again a costly part that other parts change around. Given the parts where it is
+    /// not clear, which must not overlap, only those are copied. A turned picture is not kept.
+    /// </summary>
+    public void Draw(KeptPicture kept, Rect rect, long version, Action<Painter> draw, ReadOnlySpan<Rect> parts = default)
+    {
+        var bounds = rect.Transformed(Transform);
+        var area = SKRectI.Ceiling(new SKRect(bounds.Min.X, bounds.Min.Y, bounds.Max.X, bounds.Max.Y), outwards: true);
+        if (rehearses || Transform.M12 != 0 || Transform.M21 != 0 || area.IsEmpty)
+        {
+            draw(this);
+            return;
+        }
+
+        if (Alpha <= 0)
+        {
+            return;
+        }
+
+        var placement = Transform * Matrix3x2.CreateTranslation(-area.Left, -area.Top);
+        var now = (version, placement, Alpha, area.Size, canvas.Context?.Handle ?? 0);
+        var image = kept.Image;
+        if (image is null || kept.Shown != now)
+        {
+            image = Keep(kept, area.Size, placement, draw);
+            kept.Shown = now;
+        }
+
+        // Its opacity is in its pixels.
+        (paint.Color, paint.BlendMode) = (SKColors.White, SKBlendMode.SrcOver);
+        if (parts.IsEmpty)
+        {
+            canvas.DrawImage(image, area.Left, area.Top, exact, paint);
+        }
+
+        // Clipped rather than cut out, which has Skia copy rows where a cut samples each pixel.
+        foreach (var part in parts)
+        {
+            var cut = SKRectI.Intersect(area, Snapped(part));
+            if (!cut.IsEmpty)
+            {
+                var saved = canvas.Save();
+                canvas.ClipRect(cut);
+                canvas.DrawImage(image, area.Left, area.Top, exact, paint);
+                canvas.RestoreToCount(saved);
+            }
+        }
     }
 
     /// <summary>Draws a picture that is new each time, such as a frame of a film.</summary>
@@ -186,6 +231,51 @@ public sealed class Painter
 
     /// <summary>Skia's own canvas in the graphic's coordinates (Y up). Dispose the scope before calling the painter again.</summary>
     public Scope Free() => Enter(Transform);
+
+    /// <summary>The pixels of a rectangle, rounded as the canvas rounds the edges of a clip that is not smoothed.</summary>
+    private SKRectI Snapped(Rect rect)
+    {
+        var (one, other) = (Vector2.Transform(rect.Min, Transform), Vector2.Transform(rect.Max, Transform));
+        var (min, max) = (Vector2.Min(one, other), Vector2.Max(one, other));
+        return new(Round(min.X), Round(min.Y), Round(max.X), Round(max.Y));
+
+        static int Round(float edge) => (int)MathF.Floor(edge + 0.5f);
+    }
+
+    // Drawn from a picture of the surface's pixels: a surface drawn as such copies all of them each time. On the processor the
+    // picture shares the pixels, so it is made once; one on a graphics card is taken anew once they are painted.
+    private SKImage Keep(KeptPicture kept, SKSizeI size, in Matrix3x2 placement, Action<Painter> draw)
+    {
+        var surface = kept.Surface;
+        var gpu = canvas.Context;
+        if (surface is null || kept.Shown.Size != size || kept.Shown.Gpu != (gpu?.Handle ?? 0))
+        {
+            kept.Dispose();
+            var info = new SKImageInfo(size.Width, size.Height);
+            if (gpu is null)
+            {
+                var pixels = kept.Pixels = new SKBitmap(info);
+                surface = kept.Surface = SKSurface.Create(info, pixels.GetPixels(), pixels.RowBytes);
+                kept.Image = SKImage.FromPixels(info, pixels.GetPixels(), pixels.RowBytes);
+            }
+            else
+            {
+                surface = kept.Surface = SKSurface.Create(gpu, false, info);
+            }
+        }
+        else if (gpu is not null)
+        {
+            // Let go of the last picture first, or clearing the pixels would copy them.
+            kept.Image?.Dispose();
+            kept.Image = null;
+        }
+
+        surface.Canvas.Clear(SKColors.Transparent);
+        kept.Painter.Begin(surface.Canvas, PixelsPerUnit);
+        (kept.Painter.Transform, kept.Painter.Alpha) = (placement, Alpha);
+        draw(kept.Painter);
+        return kept.Image ??= surface.Snapshot();
+    }
 
     internal void Begin(SKCanvas target, float pixelsPerUnit) => (canvas, PixelsPerUnit) = (target, pixelsPerUnit);
 

@@ -27,7 +27,15 @@ internal sealed class ClipSource(VideoClip clip) : IVideoSource
 
     public Rect Reach(Rect rect) => Within(rect, clip.Reach);
 
-    public Rect Changes(Rect rect) => Within(rect, clip.Changes);
+    public void AddChanges(Rect rect, List<Rect> changes)
+    {
+        var first = changes.Count;
+        clip.AddChanges(changes);
+        for (var index = first; index < changes.Count; index++)
+        {
+            changes[index] = Within(rect, changes[index]);
+        }
+    }
 
     public void Dispose()
     {

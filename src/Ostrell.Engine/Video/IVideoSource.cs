@@ -27,6 +27,6 @@ internal interface IVideoSource : IDisposable
     /// <summary>Where a picture drawn in this rectangle may colour pixels.</summary>
     Rect Reach(Rect rect) => rect;
 
-    /// <summary>Where the next picture, drawn in this rectangle, differs from the last one drawn.</summary>
-    Rect Changes(Rect rect) => Reach(rect);
+    /// <summary>Adds where the next picture, drawn in this rectangle, differs from the last one drawn.</summary>
+    void AddChanges(Rect rect, List<Rect> changes) => changes.Add(Reach(rect));
 }

@@ -18,8 +18,11 @@ public abstract class VideoClip(float width, float height, float seconds, float 
     /// <summary>Where its pictures draw, between (0, 0) and <see cref="Size"/>; the rest stays clear. A change draws only there.</summary>
     public virtual Rect Reach => new(Vector2.Zero, Size);
 
-    /// <summary>Where the next picture differs from the last one drawn, asked just before it is drawn: by default, all of <see cref="Reach"/>.</summary>
-    public virtual Rect Changes => Reach;
+    /// <summary>
+    /// Adds where the next picture differs from the last one drawn, asked just before it is drawn: by default, all of
+    /// <see cref="Reach"/>. A few small rectangles cost less to draw again than the one that holds them all.
+    /// </summary>
+    public virtual void AddChanges(List<Rect> changes) => changes.Add(Reach);
 
     /// <summary>Names a clip. It is made each time a player opens it, so its sprites belong in static fields.</summary>
     public static void Register(string name, Func<VideoClip> make) => Makers[name] = make;

@@ -3,6 +3,7 @@ namespace Ostrell.Engine;
 /// <summary>Shows the picture of one chosen player, in its proportions.</summary>
 public sealed class VideoSurface : Graphic
 {
+    private readonly List<Rect> changes = [];
     private (IVideoSource? Source, double? Time) shown;
 
     public VideoPlayer? Player { get; set => Change(ref field, value); }
@@ -28,7 +29,15 @@ public sealed class VideoSurface : Graphic
         if (now.Source is { } source && now.Source == shown.Source && now.PictureTime != shown.Time)
         {
             shown = now;
-            Owner?.Redraw(source.Changes(Owner.Rect.Fit(source.Size)));
+            if (Owner is { } owner)
+            {
+                changes.Clear();
+                source.AddChanges(owner.Rect.Fit(source.Size), changes);
+                foreach (var part in changes)
+                {
+                    owner.Redraw(part);
+                }
+            }
         }
         else
         {

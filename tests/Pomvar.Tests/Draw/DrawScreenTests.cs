@@ -57,6 +57,23 @@ public sealed class DrawScreenTests : AppTest
         Assert.InRange(window.Operations / window.Pictures, 1, 600);
     }
 
+    [AppFact]
+    public void While_the_balls_mix_the_searchlights_are_drawn_again_only_where_they_sway_and_between_their_steps_in_one_call()
+    {
+        OpenShow(new TestDrawSettings { StartTime = 30, NbGrids = 20 });
+        using (var settling = new KeptWindow(checks: false))
+        {
+            settling.Run(seconds: 1);
+        }
+
+        using var window = new KeptWindow();
+        window.Run(seconds: 2);
+
+        // A step of the beams draws them and the drum again, not the whole machine; the pictures between copy the beams' pixels.
+        Assert.InRange(window.LargestChange, 1, window.Size / 2);
+        Assert.InRange(window.Operations / window.Pictures, 1, 300);
+    }
+
     [AppTheory]
     [InlineData(-10, -3)]
     [InlineData(30, 30)]

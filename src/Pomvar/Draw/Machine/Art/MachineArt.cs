@@ -12,6 +12,9 @@ public static partial class MachineArt
     /// <summary>Where <see cref="Cabinet"/> lies in the machine.</summary>
     public static Rect CabinetArea { get; } = new(200, 0, 750, Height);
 
+    /// <summary>Within this distance of the drum's middle, <see cref="Cabinet"/> covers all that lies behind it.</summary>
+    public const float OpaqueRadius = RimRadius - 6;
+
     /// <summary>All that lies behind the tumbling balls: the stand, the chute, the back of the glass and its rim.</summary>
     public static Sprite Cabinet { get; } = new(CabinetArea.Width, CabinetArea.Height, canvas =>
     {
@@ -45,9 +48,19 @@ public static partial class MachineArt
         canvas.Disc(0, 0, 10, Brush.Radial(0, 0, 10, Color.White, Color.White, Theme.GoldTop));
     });
 
+    /// <summary>The spread of the blur on a searchlight's edges.</summary>
+    public const float SearchlightBlur = 7;
+
+    /// <summary>How far above the lower edge of <see cref="Searchlight"/> its outline starts.</summary>
+    public const float SearchlightFoot = 10;
+
     /// <summary>A beam that widens upwards from the middle of its lower edge.</summary>
     public static Sprite Searchlight { get; } = new(240, 860, canvas => canvas.Shape(
-        "M112 850L24 0H216L128 850Z", Brush.Vertical(0, 860, Ice.WithAlpha(0), Ice.WithAlpha(0.14f), Ice.WithAlpha(0.5f)).Blurred(7)));
+        "M112 850L24 0H216L128 850Z",
+        Brush.Vertical(0, 860, Ice.WithAlpha(0), Ice.WithAlpha(0.14f), Ice.WithAlpha(0.5f)).Blurred(SearchlightBlur)));
+
+    /// <summary>Half the width of a searchlight's outline, at a height above its foot: from 8 there to 96 at its top.</summary>
+    public static float SearchlightHalfWidth(float aboveFoot) => float.Lerp(8, 96, Math.Clamp(aboveFoot / 850, 0, 1));
 
     /// <summary>The lamp on the floor that a searchlight comes from.</summary>
     public static Sprite Lamp { get; } = Centered(48, canvas =>

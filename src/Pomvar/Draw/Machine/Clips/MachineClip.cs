@@ -13,7 +13,7 @@ public sealed class MachineClip(float seconds) : VideoClip(MachineLayout.Width, 
     /// <summary>Dims the drum behind a ball in close-up.</summary>
     public Func<float, float> Spotlight { get; init; } = _ => 0;
 
-    public override Rect Changes => MachineRig.Shared.AreSearchlightsDue ? Reach : MachineRig.Moving;
+    public override void AddChanges(List<Rect> changes) => MachineRig.Shared.AddChanges(changes);
 
     public override void Draw(Painter painter, float time)
     {

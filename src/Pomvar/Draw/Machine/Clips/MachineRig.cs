@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using static Pomvar.MachineLayout;
 
 namespace Pomvar;
@@ -12,16 +13,33 @@ public sealed class MachineRig
     private const int Depths = 4;
     private const float BeamBand = 14;
 
+    /// <summary>Bands of a beam that go into one rectangle of change.</summary>
+    private const int BandsTogether = 16;
+
+    /// <summary>How far the blur of a beam reaches beyond its outline: three times its spread, and a unit for rounding.</summary>
+    private const float BeamBlur = (3 * MachineArt.SearchlightBlur) + 1;
+
     /// <summary>The searchlights sway slowly and cover most of the machine, so they are drawn anew at a lower rate than the balls.</summary>
     private const float SearchlightsPerSecond = 20;
 
+    private const float LeftPace = 0.9f;
+    private const float RightPace = -0.7f;
+
+    private static readonly Vector2 LeftLamp = new(150, 52);
+    private static readonly Vector2 RightLamp = new(Width - 150, 52);
     private static readonly Color[] BallColors = [Theme.Blue, Theme.Red, Theme.Blue, MachineArt.Pearl, Theme.Blue];
 
     private readonly Tumbler tumbler = new();
     private readonly float[] bulbs = new float[BulbCount];
+
+    /// <summary>The searchlights' pixels, which stay from one of their steps to the next.</summary>
+    private readonly KeptPicture searchlights = new();
+
+    /// <summary>Where the searchlights and their lamps are not clear, in rectangles that do not overlap.</summary>
+    private readonly List<Rect> beams = [];
     private double shownAt = double.MinValue;
     private double searchlightsAt = double.MinValue;
-    private float searchlights;
+    private float searchlightsLevel;
     private float spotlight;
 
     public static MachineRig Shared { get; } = new();
@@ -30,12 +48,26 @@ public sealed class MachineRig
     public static Rect Moving { get; } = Rect.Around(Drum, new(2 * (((GlassRadius + RimRadius) / 2) + (MachineArt.LitBulb.Size.X / 2))));
 
     /// <summary>True when the next picture shows the searchlights anew.</summary>
-    public bool AreSearchlightsDue => SearchlightsBeat != searchlightsAt;
+    private bool AreSearchlightsDue => SearchlightsBeat != searchlightsAt;
 
     private static double SearchlightsBeat => Math.Floor(Clock.Time * SearchlightsPerSecond) / SearchlightsPerSecond;
 
     /// <summary>The middle of a bulb, from the middle of the drum.</summary>
     public static Vector2 BulbPosition(int bulb) => Polar(90 - (360 * PlaceOf(bulb)), (GlassRadius + RimRadius) / 2);
+
+    /// <summary>
+    /// Adds where the next picture differs from the last: the drum, the glass and the bulbs, and when the searchlights are
+    /// due, the bands where a beam was or will be. The rest of the machine stands still.
+    /// </summary>
+    public void AddChanges(List<Rect> changes)
+    {
+        changes.Add(Moving);
+        if (AreSearchlightsDue)
+        {
+            AddBeams(changes, LeftLamp, LeftPace, SearchlightsBeat);
+            AddBeams(changes, RightLamp, RightPace, SearchlightsBeat);
+        }
+    }
 
     /// <summary>Catches up with the present, as a clip directs at one of its seconds.</summary>
     public void Follow(MachineClip clip, float time)
@@ -47,7 +79,7 @@ public sealed class MachineRig
         {
             var sinceLast = (float)Math.Min(SearchlightsBeat - searchlightsAt, LongestCatchUp);
             searchlightsAt = SearchlightsBeat;
-            Approach(ref searchlights, clip.Searchlights(time), sinceLast / 0.2f);
+            Approach(ref searchlightsLevel, clip.Searchlights(time), sinceLast / 0.2f);
         }
 
         Approach(ref spotlight, clip.Spotlight(time), elapsed / 0.1f);
@@ -61,8 +93,13 @@ public sealed class MachineRig
     public void Draw(Painter painter)
     {
         var visible = painter.Visible;
-        DrawSearchlight(painter, visible, new(150, 52), pace: 0.9f);
-        DrawSearchlight(painter, visible, new(Width - 150, 52), pace: -0.7f);
+        var beat = (long)Math.Round(searchlightsAt * SearchlightsPerSecond);
+        beams.Clear();
+        AddLitArea(LeftLamp, LeftPace);
+        AddLitArea(RightLamp, RightPace);
+
+        var searchlightsArea = new Rect(0, 0, Width, Height);
+        painter.Draw(searchlights, searchlightsArea, beat, static painter => Shared.DrawSearchlights(painter), CollectionsMarshal.AsSpan(beams));
         Place(painter, visible, MachineArt.Cabinet, MachineArt.CabinetArea.Center, 1);
         foreach (ref readonly var ball in tumbler.Balls)
         {
@@ -124,22 +161,79 @@ public sealed class MachineRig
         }
     }
 
+    private static float Lean(Vector2 lamp, float pace, double beat) => ((Drum.X - lamp.X) / 5000) + (0.17f * (float)Math.Sin(beat * pace));
+
+    private static Rect BeamArea(Vector2 lamp, float lean, float rise) =>
+        Rect.Around(lamp + new Vector2(lean * rise, (MachineArt.Searchlight.Size.Y / 2) - BeamBand), MachineArt.Searchlight.Size);
+
+    /// <summary>How far from its middle a beam draws, up to a height above its lamp: its outline, widest at the top, and its blur.</summary>
+    private static float BeamReach(float top) =>
+        Math.Min(MachineArt.SearchlightHalfWidth(top + BeamBand - MachineArt.SearchlightFoot) + BeamBlur, MachineArt.Searchlight.Size.X / 2);
+
+    // Where a beam's outline and blur reach above its lamp, as it was drawn and as it will be at a beat, in bands that each span both.
+    private void AddBeams(List<Rect> rects, Vector2 lamp, float pace, double beat)
+    {
+        var (was, willBe) = (Lean(lamp, pace, searchlightsAt), Lean(lamp, pace, beat));
+        var (least, most) = (Math.Min(was, willBe), Math.Max(was, willBe));
+        var bands = BandsTogether * BeamBand;
+        for (var rise = 0f; rise < MachineArt.Searchlight.Size.Y; rise += bands)
+        {
+            var reach = BeamReach(rise + bands);
+            var left = lamp.X + Math.Min(least * rise, least * (rise + bands)) - reach;
+            var right = lamp.X + Math.Max(most * rise, most * (rise + bands)) + reach;
+            rects.Add(new Rect(left, lamp.Y + rise, right - left, bands));
+        }
+    }
+
+    // The beam as drawn, and the lower half of its lamp, which stands out below the beam's bands.
+    private void AddLitArea(Vector2 lamp, float pace)
+    {
+        var size = MachineArt.Lamp.Size;
+        beams.Add(new(lamp.X - (size.X / 2), lamp.Y - (size.Y / 2), size.X, size.Y / 2));
+        AddBeams(beams, lamp, pace, searchlightsAt);
+    }
+
+    private void DrawSearchlights(Painter painter)
+    {
+        var visible = painter.Visible;
+        DrawSearchlight(painter, visible, LeftLamp, LeftPace);
+        DrawSearchlight(painter, visible, RightLamp, RightPace);
+    }
+
     // The beam leans by sliding in bands, whose steps its blur hides: turning the picture would cost ten times as much. Each band
-    // is one slice of the prepared picture.
+    // is one slice of the prepared picture, cut to where the beam shows, and left out where the cabinet hides it.
     private void DrawSearchlight(Painter painter, Rect visible, Vector2 lamp, float pace)
     {
-        var (beam, lean) = (MachineArt.Searchlight, ((Drum.X - lamp.X) / 5000) + (0.17f * (float)Math.Sin(searchlightsAt * pace)));
-        var shade = Color.White.WithAlpha(searchlights);
+        var (beam, lean) = (MachineArt.Searchlight, Lean(lamp, pace, searchlightsAt));
+        var shade = Color.White.WithAlpha(searchlightsLevel);
         for (var rise = 0f; rise < beam.Size.Y; rise += BeamBand)
         {
-            var band = new Rect(0, lamp.Y + rise, Width, BeamBand);
-            var area = Rect.Around(lamp + new Vector2(lean * rise, (beam.Size.Y / 2) - BeamBand), beam.Size);
-            if (Meets(visible, band.Intersect(area)))
+            var area = BeamArea(lamp, lean, rise);
+            var reach = BeamReach(rise + BeamBand);
+            var band = new Rect(area.Center.X - reach, lamp.Y + rise, 2 * reach, BeamBand);
+
+            // The cabinet hides the middle of a band that crosses it.
+            var farthest = Math.Max(Math.Abs(band.Min.Y - Drum.Y), Math.Abs(band.Max.Y - Drum.Y));
+            if (farthest >= MachineArt.OpaqueRadius)
             {
-                painter.Draw(beam, area, shade, within: band);
+                DrawSlice(painter, visible, area, shade, band);
+                continue;
             }
+
+            var hidden = MathF.Sqrt((MachineArt.OpaqueRadius * MachineArt.OpaqueRadius) - (farthest * farthest));
+            var (left, right) = (Math.Max(band.Min.X, Drum.X + hidden), Math.Min(band.Max.X, Drum.X - hidden));
+            DrawSlice(painter, visible, area, shade, new(band.Min.X, band.Min.Y, right - band.Min.X, BeamBand));
+            DrawSlice(painter, visible, area, shade, new(left, band.Min.Y, band.Max.X - left, BeamBand));
         }
 
         Place(painter, visible, MachineArt.Lamp, lamp, 1);
+    }
+
+    private static void DrawSlice(Painter painter, Rect visible, Rect area, Color shade, Rect slice)
+    {
+        if (slice.Width > 0 && Meets(visible, slice))
+        {
+            painter.Draw(MachineArt.Searchlight, area, shade, within: slice);
+        }
     }
 }
