@@ -70,8 +70,10 @@ public sealed class DrawScreenTests : AppTest
         window.Run(seconds: 2);
 
         // A step of the beams draws them and the drum again, not the whole machine; the pictures between copy the beams' pixels.
-        Assert.InRange(window.LargestChange, 1, window.Size / 2);
-        Assert.InRange(window.Operations / window.Pictures, 1, 300);
+        // Drawing the whole machine at a step came to 258,000 pixels or more here and some 370 calls a picture; a step now draws
+        // 205,000 to 220,000, a little more when something else in the show changes in the same picture, and the calls some 280.
+        Assert.InRange(window.LargestChange, 1, window.Size * 53 / 100);
+        Assert.InRange(window.Operations / window.Pictures, 1, 320);
     }
 
     [AppTheory]
