@@ -11,6 +11,7 @@ public sealed class Painter
     private static readonly SKSamplingOptions smooth = new(SKFilterMode.Linear);
 
     private readonly SKPaint paint = new();
+    private readonly SKRegion shownParts = new();
     private readonly bool rehearses;
     private SKCanvas canvas = null!;
 
@@ -146,7 +147,7 @@ public sealed class Painter
     /// <summary>
     /// Draws what a function draws within a rectangle, from the pixels kept since it last drew this version there at this place,
     /// scale and opacity, which saves drawing again a costly part that other parts change around. Given the parts where it is
-    /// not clear, which must not overlap, only those are copied. A turned picture is not kept.
+    /// not clear, only those are copied. A turned picture is not kept.
     /// </summary>
     public void Draw(KeptPicture kept, Rect rect, long version, Action<Painter> draw, ReadOnlySpan<Rect> parts = default)
     {
@@ -177,20 +178,21 @@ public sealed class Painter
         if (parts.IsEmpty)
         {
             canvas.DrawImage(image, area.Left, area.Top, exact, paint);
+            return;
         }
 
-        // Clipped rather than cut out, which has Skia copy rows where a cut samples each pixel.
+        // Clipped rather than cut out, which has Skia copy rows where a cut samples each pixel; and all parts in one call, for
+        // each call costs about as much as the rows of a small part.
+        shownParts.SetEmpty();
         foreach (var part in parts)
         {
-            var cut = SKRectI.Intersect(area, Snapped(part));
-            if (!cut.IsEmpty)
-            {
-                var saved = canvas.Save();
-                canvas.ClipRect(cut);
-                canvas.DrawImage(image, area.Left, area.Top, exact, paint);
-                canvas.RestoreToCount(saved);
-            }
+            _ = shownParts.Op(SKRectI.Intersect(area, Snapped(part)), SKRegionOperation.Union);
         }
+
+        var saved = canvas.Save();
+        canvas.ClipRegion(shownParts);
+        canvas.DrawImage(image, area.Left, area.Top, exact, paint);
+        canvas.RestoreToCount(saved);
     }
 
     /// <summary>Draws a picture that is new each time, such as a frame of a film.</summary>

@@ -71,9 +71,10 @@ public sealed class DrawScreenTests : AppTest
 
         // A step of the beams draws them and the drum again, not the whole machine; the pictures between copy the beams' pixels.
         // Drawing the whole machine at a step came to 258,000 pixels or more here and some 370 calls a picture; a step now draws
-        // 205,000 to 220,000, a little more when something else in the show changes in the same picture, and the calls some 280.
+        // 205,000 to 220,000, a little more when something else in the show changes in the same picture. Copying the beams part
+        // by part came to some 285 calls a picture, and in one call to some 245.
         Assert.InRange(window.LargestChange, 1, window.Size * 53 / 100);
-        Assert.InRange(window.Operations / window.Pictures, 1, 320);
+        Assert.InRange(window.Operations / window.Pictures, 1, 265);
     }
 
     [AppTheory]

@@ -32,11 +32,11 @@ public sealed class MachineRig
     private readonly Tumbler tumbler = new();
     private readonly float[] bulbs = new float[BulbCount];
 
-    /// <summary>The searchlights' pixels, which stay from one of their steps to the next.</summary>
-    private readonly KeptPicture searchlights = new();
+    /// <summary>The pixels of the searchlights and the cabinet before them, which stay from one step of the beams to the next.</summary>
+    private readonly KeptPicture backdrop = new();
 
-    /// <summary>Where the searchlights and their lamps are not clear, in rectangles that do not overlap.</summary>
-    private readonly List<Rect> beams = [];
+    /// <summary>Where the searchlights, their lamps and the cabinet are not clear.</summary>
+    private readonly List<Rect> backdropArea = [];
     private double shownAt = double.MinValue;
     private double searchlightsAt = double.MinValue;
     private float searchlightsLevel;
@@ -94,13 +94,14 @@ public sealed class MachineRig
     {
         var visible = painter.Visible;
         var beat = (long)Math.Round(searchlightsAt * SearchlightsPerSecond);
-        beams.Clear();
+        backdropArea.Clear();
         AddLitArea(LeftLamp, LeftPace);
         AddLitArea(RightLamp, RightPace);
+        backdropArea.Add(MachineArt.CabinetArea);
 
-        var searchlightsArea = new Rect(0, 0, Width, Height);
-        painter.Draw(searchlights, searchlightsArea, beat, static painter => Shared.DrawSearchlights(painter), CollectionsMarshal.AsSpan(beams));
-        Place(painter, visible, MachineArt.Cabinet, MachineArt.CabinetArea.Center, 1);
+        // All that lies behind the balls, in one copy: the drum's square at each frame, and where the beams sway at their steps.
+        var whole = new Rect(0, 0, Width, Height);
+        painter.Draw(backdrop, whole, beat, static painter => Shared.DrawBackdrop(painter), CollectionsMarshal.AsSpan(backdropArea));
         foreach (ref readonly var ball in tumbler.Balls)
         {
             DrawBall(painter, visible, ball);
@@ -189,15 +190,16 @@ public sealed class MachineRig
     private void AddLitArea(Vector2 lamp, float pace)
     {
         var size = MachineArt.Lamp.Size;
-        beams.Add(new(lamp.X - (size.X / 2), lamp.Y - (size.Y / 2), size.X, size.Y / 2));
-        AddBeams(beams, lamp, pace, searchlightsAt);
+        backdropArea.Add(new(lamp.X - (size.X / 2), lamp.Y - (size.Y / 2), size.X, size.Y / 2));
+        AddBeams(backdropArea, lamp, pace, searchlightsAt);
     }
 
-    private void DrawSearchlights(Painter painter)
+    private void DrawBackdrop(Painter painter)
     {
         var visible = painter.Visible;
         DrawSearchlight(painter, visible, LeftLamp, LeftPace);
         DrawSearchlight(painter, visible, RightLamp, RightPace);
+        Place(painter, visible, MachineArt.Cabinet, MachineArt.CabinetArea.Center, 1);
     }
 
     // The beam leans by sliding in bands, whose steps its blur hides: turning the picture would cost ten times as much. Each band
