@@ -54,7 +54,10 @@ public sealed class Painter
 
     public static SKRect ToSkia(Rect rect) => SKRect.Create(rect.Min.X, rect.Min.Y, rect.Width, rect.Height);
 
-    /// <summary>Draws art, snapped to whole pixels unless it is scaled, turned or asked to <paramref name="glide"/> between them.</summary>
+    /// <summary>
+    /// Draws art, snapped to whole pixels unless it is scaled or turned; art asked to <paramref name="glide"/> between them is
+    /// snapped to quarters of a pixel instead.
+    /// </summary>
     public void Draw<TArt>(in TArt art, Rect rect, float alpha = 1, bool glide = false)
         where TArt : struct, IArt, IEquatable<TArt>
     {
@@ -78,6 +81,10 @@ public sealed class Painter
             var corner = Vector2.Transform(rect.Center, Transform) - (new Vector2(pixels.Width, pixels.Height) / 2);
             var image = PreparedPictures.Get(art, rect.Size, pixels);
             canvas.DrawImage(image, MathF.Floor(corner.X + 0.501f), MathF.Floor(corner.Y + 0.501f), exact, paint);
+        }
+        else if (IsUnscaled)
+        {
+            DrawShifted(art, rect, pixels);
         }
         else
         {
@@ -302,6 +309,28 @@ public sealed class Painter
         using var scope = Enter(FromTopLeft(rect) * Transform);
         canvas.SaveLayer(SKRect.Create(rect.Width, rect.Height), paint);
         art.Paint(canvas, rect.Size);
+    }
+
+    // A picture painted at each quarter of a pixel costs memory once, where resampling one at each picture costs time always.
+    private void DrawShifted<TArt>(in TArt art, Rect rect, SKSizeI pixels)
+        where TArt : struct, IArt, IEquatable<TArt>
+    {
+        const int steps = ShiftedArt<TArt>.Steps;
+        var corner = (Vector2.Transform(rect.Center, Transform) - (new Vector2(pixels.Width, pixels.Height) / 2)) * steps;
+        var (right, down) = ((int)MathF.Round(corner.X), (int)MathF.Round(corner.Y));
+        var (left, top) = ((int)Math.Floor((double)right / steps), (int)Math.Floor((double)down / steps));
+        var (quartersRight, quartersDown) = (right - (left * steps), down - (top * steps));
+        if (quartersRight == 0 && quartersDown == 0)
+        {
+            canvas.DrawImage(PreparedPictures.Get(art, rect.Size, pixels), left, top, exact, paint);
+            return;
+        }
+
+        // A pixel more each way, at the art's own scale.
+        var larger = rect.Size * new Vector2((pixels.Width + 1f) / pixels.Width, (pixels.Height + 1f) / pixels.Height);
+        var shifted = new ShiftedArt<TArt>(art, rect.Size, quartersRight, quartersDown);
+        var image = PreparedPictures.Get(shifted, larger, new(pixels.Width + 1, pixels.Height + 1));
+        canvas.DrawImage(image, left, top, exact, paint);
     }
 
     private SKSizeI PixelSize(Vector2 size) =>

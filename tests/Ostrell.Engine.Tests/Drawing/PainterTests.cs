@@ -1,0 +1,47 @@
+using SkiaSharp;
+
+namespace Ostrell.Engine.Tests;
+
+public sealed class PainterTests : AppTest
+{
+    // A disc's soft rim shows it. Resampled from the still picture, the rim came out 45 to 87 levels off the disc painted there;
+    // painted at its quarter of a pixel, it differs only where a pixel or two of the rim round otherwise, by some 13 levels.
+    [AppTheory]
+    [InlineData(0.25f, 0)]
+    [InlineData(0.5f, 0.75f)]
+    [InlineData(-0.3f, 1.6f)]
+    public void A_gliding_picture_is_drawn_as_painted_where_it_stands_to_a_quarter_of_a_pixel(float right, float down)
+    {
+        var disc = new Sprite(24, 24, PaintDisc);
+        Scene.Add(new SceneObject("glider").Sized(200).Having(new Glider(disc, new(right, -down))));
+        Frames();
+
+        using var drawn = SKBitmap.Decode(Screenshot("glider", width: (int)Viewport.Width));
+        using var painted = new SKBitmap(drawn.Info);
+        using (var canvas = new SKCanvas(painted))
+        {
+            canvas.Clear(SKColors.Black);
+            var corner = (Viewport.Size / 2) - (disc.Size / 2) + (new Vector2(MathF.Round(right * 4), MathF.Round(down * 4)) / 4);
+            canvas.Translate(corner.X, corner.Y);
+            PaintDisc(canvas);
+        }
+
+        var differences = from y in Enumerable.Range((int)(Viewport.Height / 2) - 20, 40)
+                          from x in Enumerable.Range((int)(Viewport.Width / 2) - 20, 40)
+                          select Math.Abs(drawn.GetPixel(x, y).Red - painted.GetPixel(x, y).Red);
+        Assert.InRange(differences.Max(), 0, 16);
+    }
+
+    private static void PaintDisc(SKCanvas canvas)
+    {
+        using var paint = new SKPaint { IsAntialias = true, Color = SKColors.White };
+        canvas.DrawCircle(12, 12, 9, paint);
+    }
+
+    /// <summary>Draws a picture a fraction of a unit off its middle, as art that glides between pixels does.</summary>
+    private sealed class Glider(Sprite sprite, Vector2 offset) : Graphic
+    {
+        protected internal override void Draw(Painter painter, Rect rect) =>
+            painter.Draw(sprite, Rect.Around(rect.Center + offset, sprite.Size), Color.White, glide: true);
+    }
+}
