@@ -20,6 +20,12 @@ public abstract class Graphic : VisualComponent
     /// <summary>True when it paints every pixel of its rectangle with no transparency, so that nothing beneath shows.</summary>
     internal virtual bool IsOpaque => false;
 
+    /// <summary>
+    /// Where, in its object's coordinates, it replaces every pixel when drawn at full opacity, whatever lies beneath: the
+    /// graphics drawn before it are not drawn there.
+    /// </summary>
+    protected internal virtual Rect Cover(Rect rect) => default;
+
     protected Color ShownColor => Color * Tint;
 
     /// <summary>Draws in the object's own coordinates. It runs in every drawn frame, so it should not allocate.</summary>

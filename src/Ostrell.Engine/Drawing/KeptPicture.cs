@@ -17,6 +17,9 @@ public sealed class KeptPicture : IDisposable
     /// <summary>On the processor, the pixels that the surface paints and the picture shows.</summary>
     internal SKBitmap? Pixels { get; set; }
 
+    /// <summary>The version that its pixels show, if any.</summary>
+    public long? Version => Image is null ? null : Shown.Version;
+
     /// <summary>What its pixels show, and the graphics card's context that holds them, if any.</summary>
     internal (long Version, Matrix3x2 Placement, float Alpha, SKSizeI Size, nint Gpu) Shown { get; set; }
 

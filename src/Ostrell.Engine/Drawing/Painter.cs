@@ -13,9 +13,12 @@ public sealed class Painter
     private readonly SKPaint paint = new();
     private readonly SKRegion shownParts = new();
     private readonly bool rehearses;
+    private readonly bool keeps;
     private SKCanvas canvas = null!;
+    private KeptPicture? scratch;
 
-    internal Painter(bool rehearses = false) => this.rehearses = rehearses;
+    /// <summary>A painter that rehearses draws nothing; one that does not keep paints kept pictures anew each time.</summary>
+    internal Painter(bool rehearses = false, bool keeps = true) => (this.rehearses, this.keeps) = (rehearses, keeps);
 
     /// <summary>From the graphic's coordinates to pixels. A graphic may prepend to it; the next one starts afresh.</summary>
     public Matrix3x2 Transform { get; set; }
@@ -98,7 +101,8 @@ public sealed class Painter
 
     /// <summary>
     /// Draws only the part of a sprite that lies within a rectangle, as under <see cref="ClipTo(Rect)"/>, but where nothing is
-    /// scaled in a single call to the canvas: a picture drawn in many slices pays for slices, not for clips.
+    /// scaled as a copy of a cut kept with its picture: a picture drawn in many slices pays for slices, not for clips. Each cut
+    /// is kept, so the slices should fall on a few places of the picture.
     /// </summary>
     public void Draw(Sprite sprite, Rect rect, Color color, Rect within)
     {
@@ -118,12 +122,13 @@ public sealed class Painter
         var corner = Vector2.Transform(rect.Center, Transform) - (new Vector2(pixels.Width, pixels.Height) / 2);
         var placed = SKRectI.Create((int)MathF.Floor(corner.X + 0.501f), (int)MathF.Floor(corner.Y + 0.501f), pixels.Width, pixels.Height);
 
+        // Skia's empty is all zeros, and a cut may be a row of no height.
         var cut = SKRectI.Intersect(placed, Snapped(within));
-        if (!cut.IsEmpty)
+        if (cut is { Width: > 0, Height: > 0 })
         {
-            var image = PreparedPictures.Get(new SpriteArt(sprite, color.WithAlpha(1)), rect.Size, pixels);
-            var source = SKRect.Create(cut.Left - placed.Left, cut.Top - placed.Top, cut.Width, cut.Height);
-            canvas.DrawImage(image, source, cut, exact, paint);
+            var source = SKRectI.Create(cut.Left - placed.Left, cut.Top - placed.Top, cut.Width, cut.Height);
+            var image = PreparedPictures.GetCut(new SpriteArt(sprite, color.WithAlpha(1)), rect.Size, pixels, source);
+            canvas.DrawImage(image, cut.Left, cut.Top, exact, paint);
         }
     }
 
@@ -154,9 +159,18 @@ public sealed class Painter
     /// <summary>
     /// Draws what a function draws within a rectangle, from the pixels kept since it last drew this version there at this place,
     /// scale and opacity, which saves drawing again a costly part that other parts change around. Given the parts where it is
-    /// not clear, only those are copied. A turned picture is not kept.
+    /// not clear, only those are copied. Given where a new version differs from the one kept (<see cref="KeptPicture.Version"/>),
+    /// only those places are drawn anew. A picture whose function paints every pixel of the rectangle replaces what lies beneath,
+    /// which copies faster than blending. A turned picture is not kept.
     /// </summary>
-    public void Draw(KeptPicture kept, Rect rect, long version, Action<Painter> draw, ReadOnlySpan<Rect> parts = default)
+    public void Draw(
+        KeptPicture kept,
+        Rect rect,
+        long version,
+        Action<Painter> draw,
+        ReadOnlySpan<Rect> parts = default,
+        ReadOnlySpan<Rect> changes = default,
+        bool isOpaque = false)
     {
         var bounds = rect.Transformed(Transform);
         var area = SKRectI.Ceiling(new SKRect(bounds.Min.X, bounds.Min.Y, bounds.Max.X, bounds.Max.Y), outwards: true);
@@ -171,17 +185,20 @@ public sealed class Painter
             return;
         }
 
+        // One that does not keep paints the picture whole into pixels of its own, and copies it as it would be copied.
+        kept = keeps ? kept : scratch ??= new();
         var placement = Transform * Matrix3x2.CreateTranslation(-area.Left, -area.Top);
         var now = (version, placement, Alpha, area.Size, canvas.Context?.Handle ?? 0);
         var image = kept.Image;
-        if (image is null || kept.Shown != now)
+        if (image is null || kept.Shown != now || !keeps)
         {
-            image = Keep(kept, area.Size, placement, draw);
+            var onlyChanges = keeps && image is not null && kept.Shown with { Version = version } == now ? changes : default;
+            image = Keep(kept, area.Size, placement, draw, onlyChanges);
             kept.Shown = now;
         }
 
         // Its opacity is in its pixels.
-        (paint.Color, paint.BlendMode) = (SKColors.White, SKBlendMode.SrcOver);
+        (paint.Color, paint.BlendMode) = (SKColors.White, isOpaque ? SKBlendMode.Src : SKBlendMode.SrcOver);
         if (parts.IsEmpty)
         {
             canvas.DrawImage(image, area.Left, area.Top, exact, paint);
@@ -253,7 +270,7 @@ public sealed class Painter
 
     // Drawn from a picture of the surface's pixels: a surface drawn as such copies all of them each time. On the processor the
     // picture shares the pixels, so it is made once; one on a graphics card is taken anew once they are painted.
-    private SKImage Keep(KeptPicture kept, SKSizeI size, in Matrix3x2 placement, Action<Painter> draw)
+    private SKImage Keep(KeptPicture kept, SKSizeI size, in Matrix3x2 placement, Action<Painter> draw, ReadOnlySpan<Rect> changes)
     {
         var surface = kept.Surface;
         var gpu = canvas.Context;
@@ -279,10 +296,27 @@ public sealed class Painter
             kept.Image = null;
         }
 
-        surface.Canvas.Clear(SKColors.Transparent);
-        kept.Painter.Begin(surface.Canvas, PixelsPerUnit);
+        var target = surface.Canvas;
+        var saved = target.Save();
+        if (!changes.IsEmpty)
+        {
+            // Every pixel that a change touches, for art that blurs or rounds across the edge of one.
+            shownParts.SetEmpty();
+            foreach (var change in changes)
+            {
+                var pixels = change.Transformed(placement);
+                var touched = SKRectI.Ceiling(new SKRect(pixels.Min.X, pixels.Min.Y, pixels.Max.X, pixels.Max.Y), outwards: true);
+                _ = shownParts.Op(touched, SKRegionOperation.Union);
+            }
+
+            target.ClipRegion(shownParts);
+        }
+
+        target.Clear(SKColors.Transparent);
+        kept.Painter.Begin(target, PixelsPerUnit);
         (kept.Painter.Transform, kept.Painter.Alpha) = (placement, Alpha);
         draw(kept.Painter);
+        target.RestoreToCount(saved);
         return kept.Image ??= surface.Snapshot();
     }
 

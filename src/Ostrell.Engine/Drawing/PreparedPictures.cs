@@ -32,6 +32,10 @@ internal static class PreparedPictures
     public static SKImage Get<TArt>(in TArt art, Vector2 size, SKSizeI pixels)
         where TArt : struct, IArt, IEquatable<TArt> => Use(art, size, pixels).Image.Value;
 
+    /// <summary>A cut of the picture, in its pixels, kept with it: copying one costs a third of cutting it out at each call.</summary>
+    public static SKImage GetCut<TArt>(in TArt art, Vector2 size, SKSizeI pixels, SKRectI cut)
+        where TArt : struct, IArt, IEquatable<TArt> => Use(art, size, pixels).Cut(cut);
+
     /// <summary>Has another thread paint it. A frame that wants it sooner paints it itself, or waits for the rest.</summary>
     public static void Order<TArt>(in TArt art, Vector2 size, SKSizeI pixels)
         where TArt : struct, IArt, IEquatable<TArt>
@@ -131,19 +135,51 @@ internal static class PreparedPictures
 
     private sealed class Entry(IArt art, Vector2 size, SKSizeI pixels)
     {
+        /// <summary>Cuts share the picture's pixels, but a caller that cuts it anywhere would keep ever more of them.</summary>
+        private const int MostCuts = 256;
+
+        private Dictionary<SKRectI, SKImage>? cuts;
+
         public Lazy<SKImage> Image { get; } = new(() => Prepare(art, size, pixels));
 
         public int Bytes { get; } = (4 * pixels.Width * pixels.Height) + art.SourceBytes;
 
         public int LastUsed { get; set; }
 
+        public SKImage Cut(SKRectI cut)
+        {
+            cuts ??= [];
+            if (!cuts.TryGetValue(cut, out var image))
+            {
+                if (cuts.Count == MostCuts)
+                {
+                    DropCuts();
+                }
+
+                cuts[cut] = image = Image.Value.Subset(cut);
+            }
+
+            return image;
+        }
+
         // One that is still being painted is left to the collector.
         public void Dispose()
         {
+            DropCuts();
             if (Image.IsValueCreated)
             {
                 Image.Value.Dispose();
             }
+        }
+
+        private void DropCuts()
+        {
+            foreach (var image in cuts?.Values ?? Enumerable.Empty<SKImage>())
+            {
+                image.Dispose();
+            }
+
+            cuts?.Clear();
         }
     }
 }

@@ -7,8 +7,12 @@ public static class Renderer
 {
     private static readonly Painter painter = new();
     private static readonly Painter understudy = new(rehearses: true);
+    private static readonly Painter photographer = new(keeps: false);
     private static readonly SKRegion changed = new();
     private static readonly SKRectI[] whole = new SKRectI[1];
+    private static readonly List<(int Item, SKRectI Pixels)> covers = [];
+    private static readonly Action<(Graphic Graphic, Painter Painter)> drawOne =
+        static one => one.Graphic.Draw(one.Painter, one.Graphic.Object.Rect);
     private static SKRectI drawnArea;
 
     /// <summary>True when something has changed since the last picture.</summary>
@@ -59,7 +63,7 @@ public static class Renderer
             canvas.Clear(color);
         }
 
-        DrawItems(items, canvas, area, patches);
+        DrawItems(items, canvas, area, patches, painter);
         canvas.RestoreToCount(saved);
         return patches;
     }
@@ -89,14 +93,14 @@ public static class Renderer
         IsOutOfDate = true;
     }
 
-    /// <summary>A picture of the scene as it stands, so many pixels wide.</summary>
+    /// <summary>A picture of the scene as it stands, so many pixels wide, with every kept picture drawn anew.</summary>
     public static Texture Capture(int width = 540)
     {
         var info = new SKImageInfo(width, (int)MathF.Round(width * Viewport.Height / Viewport.Width));
         using var surface = SKSurface.Create(info);
         surface.Canvas.Clear(SKColors.Black);
         whole[0] = info.Rect;
-        DrawItems(DisplayList.Items, surface.Canvas, info.Rect, whole);
+        DrawItems(DisplayList.Items, surface.Canvas, info.Rect, whole, photographer);
         return new(surface.Snapshot());
     }
 
@@ -152,19 +156,22 @@ public static class Renderer
     }
 
     // Each graphic is tested against the patches here, which is much cheaper than asking the canvas, and most lie outside.
-    private static void DrawItems(ReadOnlySpan<DisplayList.Item> items, SKCanvas canvas, SKRectI area, IReadOnlyList<SKRectI> patches)
+    private static void DrawItems(
+        ReadOnlySpan<DisplayList.Item> items, SKCanvas canvas, SKRectI area, IReadOnlyList<SKRectI> patches, Painter drawer)
     {
         var isWhole = patches is [var only] && only == area;
         var worldToPixels = WorldToPixels(area);
         var scale = worldToPixels.M11;
         var saved = canvas.Save();
         canvas.ClipRect(area);
-        painter.Begin(canvas, scale);
+        drawer.Begin(canvas, scale);
 
+        FindCovers(items, worldToPixels);
         var unclipped = canvas.SaveCount;
         var clip = Viewport.Area;
-        foreach (ref readonly var item in items)
+        for (var index = 0; index < items.Length; index++)
         {
+            ref readonly var item = ref items[index];
             if (item.Graphic is not { } graphic)
             {
                 continue;
@@ -186,12 +193,48 @@ public static class Renderer
                 canvas.ClipRect(Painter.ToSkia(clip.Transformed(worldToPixels)));
             }
 
-            (painter.Transform, painter.Alpha) = (toPixels, item.Alpha);
-            Log.Guard(static graphic => graphic.Draw(painter, graphic.Object.Rect), graphic);
+            (drawer.Transform, drawer.Alpha) = (toPixels, item.Alpha);
+            var uncovered = canvas.SaveCount;
+            if (covers is [.., var last] && last.Item > index)
+            {
+                uncovered = canvas.Save();
+                foreach (var cover in covers)
+                {
+                    if (cover.Item > index)
+                    {
+                        canvas.ClipRect(cover.Pixels, SKClipOperation.Difference);
+                    }
+                }
+            }
+
+            Log.Guard(drawOne, (graphic, drawer));
+            canvas.RestoreToCount(uncovered);
         }
 
         canvas.RestoreToCount(saved);
         PreparedPictures.EndFrame(isWhole);
+    }
+
+    /// <summary>Where graphics replace all that lies beneath them, in whole pixels: what lies beneath is not drawn there.</summary>
+    private static void FindCovers(ReadOnlySpan<DisplayList.Item> items, in Matrix3x2 worldToPixels)
+    {
+        covers.Clear();
+        for (var index = 0; index < items.Length; index++)
+        {
+            ref readonly var item = ref items[index];
+            var toPixels = item.ToWorld * worldToPixels;
+            if (item is { Graphic: { } graphic, Alpha: >= 1 } && toPixels is { M12: 0, M21: 0 }
+                && graphic.Cover(graphic.Object.Rect) is { IsEmpty: false } cover)
+            {
+                var pixels = cover.Transformed(toPixels).Intersect(item.Clip.Transformed(worldToPixels));
+                var (left, top) = ((int)MathF.Ceiling(pixels.Min.X), (int)MathF.Ceiling(pixels.Min.Y));
+                var inner = new SKRectI(left, top, (int)MathF.Floor(pixels.Max.X), (int)MathF.Floor(pixels.Max.Y));
+                if (inner is { Width: > 0, Height: > 0 })
+                {
+                    covers.Add((index, inner));
+                }
+            }
+        }
     }
 
     private static bool Meets(SKRect bounds, IReadOnlyList<SKRectI> patches)

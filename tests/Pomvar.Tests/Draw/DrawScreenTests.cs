@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Pomvar.Tests;
 
 public sealed class DrawScreenTests : AppTest
@@ -75,6 +77,29 @@ public sealed class DrawScreenTests : AppTest
         // by part came to some 285 calls a picture, and in one call to some 245.
         Assert.InRange(window.LargestChange, 1, window.Size * 53 / 100);
         Assert.InRange(window.Operations / window.Pictures, 1, 265);
+    }
+
+    // The machine's kept backdrop, painted on the sky, replaces the screen's drawing beneath it; a sky set a pixel off shows
+    // along the rays and the edges of the cabinet.
+    [AppFact]
+    public void The_machine_drawn_on_its_ground_of_sky_looks_as_drawn_over_the_screens_sky()
+    {
+        OpenShow(new TestDrawSettings { StartTime = 30, NbGrids = 20 });
+        Advance(1);
+        var ground = MachineRig.Shared.Ground;
+        using var onGround = SKBitmap.Decode(Screenshot("machine on its ground", width: 513));
+        MachineRig.Shared.Ground = null;
+        using var over = SKBitmap.Decode(Screenshot("machine over the sky", width: 513));
+        MachineRig.Shared.Ground = ground;
+
+        var differences = from y in Enumerable.Range(0, over.Height)
+                          from x in Enumerable.Range(0, over.Width)
+                          let one = onGround.GetPixel(x, y)
+                          let other = over.GetPixel(x, y)
+                          from channel in new[] { one.Red - other.Red, one.Green - other.Green, one.Blue - other.Blue }
+                          select Math.Abs(channel);
+        Assert.NotNull(ground);
+        Assert.InRange(differences.Max(), 0, 2);
     }
 
     [AppTheory]

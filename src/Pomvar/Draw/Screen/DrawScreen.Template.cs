@@ -40,6 +40,8 @@ public sealed partial class DrawScreen
 
     private Picture Build()
     {
+        // The sky, which spans the screen, as seen from the machine's lower left corner.
+        MachineRig.Shared.Ground = (Sky, new(0, MachineTop + MachineLayout.Height - Viewport.Height, Viewport.Width, Viewport.Height));
         machineViewTemplate = MachineView.Template;
         endDraw.RewardLiveTransition = liveRewards.ShowTransition;
         liveRewards.OnMulplierCoeffAnimStart.Bind(animationsController.YourMaxGrid.SetCoeff);

@@ -13,6 +13,8 @@ public sealed class MachineClip(float seconds) : VideoClip(MachineLayout.Width, 
     /// <summary>Dims the drum behind a ball in close-up.</summary>
     public Func<float, float> Spotlight { get; init; } = _ => 0;
 
+    public override Rect Cover => MachineRig.Shared.Cover;
+
     public override void AddChanges(List<Rect> changes) => MachineRig.Shared.AddChanges(changes);
 
     public override void Draw(Painter painter, float time)

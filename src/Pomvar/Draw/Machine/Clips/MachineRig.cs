@@ -37,12 +37,32 @@ public sealed class MachineRig
 
     /// <summary>Where the searchlights, their lamps and the cabinet are not clear.</summary>
     private readonly List<Rect> backdropArea = [];
+
+    /// <summary>Where the backdrop differs from the one kept: the bands where the beams were and are.</summary>
+    private readonly List<Rect> backdropChanges = [];
     private double shownAt = double.MinValue;
     private double searchlightsAt = double.MinValue;
     private float searchlightsLevel;
     private float spotlight;
 
     public static MachineRig Shared { get; } = new();
+
+    /// <summary>
+    /// What the screen draws beneath the machine, and where, in the machine's coordinates. Painted beneath the kept backdrop, it
+    /// makes the machine replace all that lies beneath it, so that the screen need not draw it there.
+    /// </summary>
+    public (Sprite Sprite, Rect Area)? Ground
+    {
+        get;
+        set
+        {
+            field = value;
+            backdrop.Dispose();
+        }
+    }
+
+    /// <summary>Where the machine, shown at full opacity, replaces all that lies beneath it.</summary>
+    public Rect Cover => Ground is null ? default : new(0, 0, Width, Height);
 
     /// <summary>Where the balls, the glass and the bulbs draw: all that changes between two pictures of the searchlights.</summary>
     public static Rect Moving { get; } = Rect.Around(Drum, new(2 * (((GlassRadius + RimRadius) / 2) + (MachineArt.LitBulb.Size.X / 2))));
@@ -64,8 +84,8 @@ public sealed class MachineRig
         changes.Add(Moving);
         if (AreSearchlightsDue)
         {
-            AddBeams(changes, LeftLamp, LeftPace, SearchlightsBeat);
-            AddBeams(changes, RightLamp, RightPace, SearchlightsBeat);
+            AddBeams(changes, LeftLamp, LeftPace, searchlightsAt, SearchlightsBeat);
+            AddBeams(changes, RightLamp, RightPace, searchlightsAt, SearchlightsBeat);
         }
     }
 
@@ -99,9 +119,26 @@ public sealed class MachineRig
         AddLitArea(RightLamp, RightPace);
         backdropArea.Add(MachineArt.CabinetArea);
 
+        // A step of the beams paints the kept backdrop anew only where they sway, the cabinet there included.
+        backdropChanges.Clear();
+        if (backdrop.Version is { } kept && kept != beat)
+        {
+            AddBeams(backdropChanges, LeftLamp, LeftPace, kept / (double)SearchlightsPerSecond, searchlightsAt);
+            AddBeams(backdropChanges, RightLamp, RightPace, kept / (double)SearchlightsPerSecond, searchlightsAt);
+        }
+
         // All that lies behind the balls, in one copy: the drum's square at each frame, and where the beams sway at their steps.
+        // On its ground, the copy replaces the screen's own drawing everywhere in the machine.
         var whole = new Rect(0, 0, Width, Height);
-        painter.Draw(backdrop, whole, beat, static painter => Shared.DrawBackdrop(painter), CollectionsMarshal.AsSpan(backdropArea));
+        var onGround = Ground is not null && painter.Alpha >= 1;
+        painter.Draw(
+            backdrop,
+            whole,
+            beat,
+            static painter => Shared.DrawBackdrop(painter),
+            onGround ? [] : CollectionsMarshal.AsSpan(backdropArea),
+            CollectionsMarshal.AsSpan(backdropChanges),
+            isOpaque: onGround);
         foreach (ref readonly var ball in tumbler.Balls)
         {
             DrawBall(painter, visible, ball);
@@ -171,10 +208,11 @@ public sealed class MachineRig
     private static float BeamReach(float top) =>
         Math.Min(MachineArt.SearchlightHalfWidth(top + BeamBand - MachineArt.SearchlightFoot) + BeamBlur, MachineArt.Searchlight.Size.X / 2);
 
-    // Where a beam's outline and blur reach above its lamp, as it was drawn and as it will be at a beat, in bands that each span both.
-    private void AddBeams(List<Rect> rects, Vector2 lamp, float pace, double beat)
+    // Where a beam's outline and blur reach above its lamp, as it was drawn at a beat and as it is at another, in bands that each
+    // span both.
+    private static void AddBeams(List<Rect> rects, Vector2 lamp, float pace, double drawnAt, double beat)
     {
-        var (was, willBe) = (Lean(lamp, pace, searchlightsAt), Lean(lamp, pace, beat));
+        var (was, willBe) = (Lean(lamp, pace, drawnAt), Lean(lamp, pace, beat));
         var (least, most) = (Math.Min(was, willBe), Math.Max(was, willBe));
         var bands = BandsTogether * BeamBand;
         for (var rise = 0f; rise < MachineArt.Searchlight.Size.Y; rise += bands)
@@ -191,19 +229,25 @@ public sealed class MachineRig
     {
         var size = MachineArt.Lamp.Size;
         backdropArea.Add(new(lamp.X - (size.X / 2), lamp.Y - (size.Y / 2), size.X, size.Y / 2));
-        AddBeams(backdropArea, lamp, pace, searchlightsAt);
+        AddBeams(backdropArea, lamp, pace, searchlightsAt, searchlightsAt);
     }
 
     private void DrawBackdrop(Painter painter)
     {
         var visible = painter.Visible;
+        if (Ground is var (ground, area) && painter.Alpha >= 1)
+        {
+            painter.Draw(ground, area, Color.White);
+        }
+
         DrawSearchlight(painter, visible, LeftLamp, LeftPace);
         DrawSearchlight(painter, visible, RightLamp, RightPace);
         Place(painter, visible, MachineArt.Cabinet, MachineArt.CabinetArea.Center, 1);
     }
 
     // The beam leans by sliding in bands, whose steps its blur hides: turning the picture would cost ten times as much. Each band
-    // is one slice of the prepared picture, cut to where the beam shows, and left out where the cabinet hides it.
+    // is one slice of the prepared picture, at the same rows of it at every lean, so that the painter copies a cut that it keeps.
+    // Beyond its blur a band is clear, and the cabinet hides its middle where it crosses it.
     private void DrawSearchlight(Painter painter, Rect visible, Vector2 lamp, float pace)
     {
         var (beam, lean) = (MachineArt.Searchlight, Lean(lamp, pace, searchlightsAt));
@@ -211,21 +255,7 @@ public sealed class MachineRig
         for (var rise = 0f; rise < beam.Size.Y; rise += BeamBand)
         {
             var area = BeamArea(lamp, lean, rise);
-            var reach = BeamReach(rise + BeamBand);
-            var band = new Rect(area.Center.X - reach, lamp.Y + rise, 2 * reach, BeamBand);
-
-            // The cabinet hides the middle of a band that crosses it.
-            var farthest = Math.Max(Math.Abs(band.Min.Y - Drum.Y), Math.Abs(band.Max.Y - Drum.Y));
-            if (farthest >= MachineArt.OpaqueRadius)
-            {
-                DrawSlice(painter, visible, area, shade, band);
-                continue;
-            }
-
-            var hidden = MathF.Sqrt((MachineArt.OpaqueRadius * MachineArt.OpaqueRadius) - (farthest * farthest));
-            var (left, right) = (Math.Max(band.Min.X, Drum.X + hidden), Math.Min(band.Max.X, Drum.X - hidden));
-            DrawSlice(painter, visible, area, shade, new(band.Min.X, band.Min.Y, right - band.Min.X, BeamBand));
-            DrawSlice(painter, visible, area, shade, new(left, band.Min.Y, band.Max.X - left, BeamBand));
+            DrawSlice(painter, visible, area, shade, new(area.Min.X, lamp.Y + rise, area.Width, BeamBand));
         }
 
         Place(painter, visible, MachineArt.Lamp, lamp, 1);
