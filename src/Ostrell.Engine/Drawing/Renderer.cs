@@ -194,21 +194,20 @@ public static class Renderer
             }
 
             (drawer.Transform, drawer.Alpha) = (toPixels, item.Alpha);
-            var uncovered = canvas.SaveCount;
-            if (covers is [.., var last] && last.Item > index)
+            var uncovered = covers is [.., var last] && last.Item > index ? canvas.Save() : -1;
+            for (var cover = 0; uncovered >= 0 && cover < covers.Count; cover++)
             {
-                uncovered = canvas.Save();
-                foreach (var cover in covers)
+                if (covers[cover].Item > index)
                 {
-                    if (cover.Item > index)
-                    {
-                        canvas.ClipRect(cover.Pixels, SKClipOperation.Difference);
-                    }
+                    canvas.ClipRect(covers[cover].Pixels, SKClipOperation.Difference);
                 }
             }
 
             Log.Guard(drawOne, (graphic, drawer));
-            canvas.RestoreToCount(uncovered);
+            if (uncovered >= 0)
+            {
+                canvas.RestoreToCount(uncovered);
+            }
         }
 
         canvas.RestoreToCount(saved);
@@ -222,9 +221,13 @@ public static class Renderer
         for (var index = 0; index < items.Length; index++)
         {
             ref readonly var item = ref items[index];
+            if (item is not { Graphic: { } graphic, Alpha: >= 1 } || graphic.Cover(graphic.Object.Rect) is not { IsEmpty: false } cover)
+            {
+                continue;
+            }
+
             var toPixels = item.ToWorld * worldToPixels;
-            if (item is { Graphic: { } graphic, Alpha: >= 1 } && toPixels is { M12: 0, M21: 0 }
-                && graphic.Cover(graphic.Object.Rect) is { IsEmpty: false } cover)
+            if (toPixels is { M12: 0, M21: 0 })
             {
                 var pixels = cover.Transformed(toPixels).Intersect(item.Clip.Transformed(worldToPixels));
                 var (left, top) = ((int)MathF.Ceiling(pixels.Min.X), (int)MathF.Ceiling(pixels.Min.Y));
