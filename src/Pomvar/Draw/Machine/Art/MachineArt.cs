@@ -12,9 +12,6 @@ public static partial class MachineArt
     /// <summary>Where <see cref="Cabinet"/> lies in the machine.</summary>
     public static Rect CabinetArea { get; } = new(200, 0, 750, Height);
 
-    /// <summary>Within this distance of the drum's middle, <see cref="Cabinet"/> covers all that lies behind it.</summary>
-    public const float OpaqueRadius = RimRadius - 6;
-
     /// <summary>All that lies behind the tumbling balls: the stand, the chute, the back of the glass and its rim.</summary>
     public static Sprite Cabinet { get; } = new(CabinetArea.Width, CabinetArea.Height, canvas =>
     {
