@@ -60,7 +60,7 @@ public sealed class DrawScreenTests : AppTest
     }
 
     [AppFact]
-    public void While_the_balls_mix_the_searchlights_are_drawn_again_only_where_they_sway_and_between_their_steps_in_one_call()
+    public void While_the_balls_mix_the_searchlights_are_drawn_again_only_where_they_sway_and_between_their_steps_in_one_call_as_each_ball_is()
     {
         OpenShow(new TestDrawSettings { StartTime = 30, NbGrids = 20 });
         using (var settling = new KeptWindow(checks: false))
@@ -74,9 +74,10 @@ public sealed class DrawScreenTests : AppTest
         // A step of the beams draws them and the drum again, not the whole machine; the pictures between copy the beams' pixels.
         // Drawing the whole machine at a step came to 258,000 pixels or more here and some 370 calls a picture; a step now draws
         // 205,000 to 220,000, a little more when something else in the show changes in the same picture. Copying the beams part
-        // by part came to some 285 calls a picture, and in one call to some 245.
+        // by part came to some 285 calls a picture, and in one call to some 245. A ball facing the front, with its spot in a
+        // picture of its own, took two copies: some 242 calls a picture, where one copy a ball comes to some 218.
         Assert.InRange(window.LargestChange, 1, window.Size * 53 / 100);
-        Assert.InRange(window.Operations / window.Pictures, 1, 265);
+        Assert.InRange(window.Operations / window.Pictures, 1, 230);
     }
 
     // The machine's kept backdrop, painted on the sky, replaces the screen's drawing beneath it; a sky set a pixel off shows

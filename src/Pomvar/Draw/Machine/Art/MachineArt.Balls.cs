@@ -12,6 +12,14 @@ public static partial class MachineArt
     private static readonly Func<(int X, int Y), Sprite> spots =
         Art.Family<(int X, int Y)>(step => Spot(new Vector2(step.X, -step.Y) / SpotSteps));
 
+    private static readonly Func<(Color Color, (int X, int Y) Step), Sprite> spottedMarbles =
+        Art.Family<(Color Color, (int X, int Y) Step)>(look => new(100, 100, canvas =>
+        {
+            var frame = SKRect.Create(100, 100);
+            Art.Marble(look.Color).Paint(canvas, frame);
+            spots(look.Step).Paint(canvas, frame);
+        }));
+
     public static Color Pearl { get; } = Color.Hex(0xE4E0FA);
 
     public static Func<bool, Sprite> BallBody { get; } = Art.Family<bool>(isBlue => Centered(100, canvas =>
@@ -42,9 +50,13 @@ public static partial class MachineArt
         canvas.Caption($"{number}", 0, 0, 72, Theme.Ink);
     });
 
-    /// <summary>The white spot of a tumbling ball that faces this way, in the frame of <see cref="Art.Marble"/>.</summary>
-    public static Sprite SpotFacing(Vector3 facing) =>
-        spots(((int)MathF.Round(facing.X * SpotSteps), (int)MathF.Round(facing.Y * SpotSteps)));
+    /// <summary>
+    /// A bare sphere of a colour, as <see cref="Art.Marble"/>, with the white spot of a tumbling ball that faces this way, in one
+    /// picture: a ball of the drum then costs one copy, where a spot of its own cost another of the same size.
+    /// </summary>
+    public static Sprite SpottedMarble(Color color, Vector3 facing) => spottedMarbles((color, SpotStep(facing)));
+
+    private static (int X, int Y) SpotStep(Vector3 facing) => ((int)MathF.Round(facing.X * SpotSteps), (int)MathF.Round(facing.Y * SpotSteps));
 
     private static Sprite Spot(Vector2 facing) => Centered(50, canvas =>
     {

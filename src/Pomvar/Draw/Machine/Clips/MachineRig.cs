@@ -29,6 +29,11 @@ public sealed class MachineRig
     private static readonly Vector2 RightLamp = new(Width - 150, 52);
     private static readonly Color[] BallColors = [Theme.Blue, Theme.Red, Theme.Blue, MachineArt.Pearl, Theme.Blue];
 
+    /// <summary>The width and the shade of a ball at each step of depth, from the back of the drum to its front.</summary>
+    private static readonly float[] BallSizes = [.. Enumerable.Range(0, Depths + 1).Select(depth => float.Lerp(60, 76, Nearness(depth)))];
+    private static readonly Color[] BallShades =
+        [.. Enumerable.Range(0, Depths + 1).Select(depth => Color.Lerp(Theme.Violet.Darken(0.3f), Color.White, 0.3f + (Nearness(depth) * 1.1f)))];
+
     private readonly Tumbler tumbler = new();
     private readonly float[] bulbs = new float[BulbCount];
 
@@ -162,6 +167,8 @@ public sealed class MachineRig
         }
     }
 
+    private static float Nearness(int depth) => depth / (float)Depths;
+
     private static float PlaceOf(int bulb) => (bulb + 0.5f) / BulbCount;
 
     private static void Approach(ref float level, float target, float halvings) =>
@@ -180,22 +187,17 @@ public sealed class MachineRig
 
     private static bool Meets(Rect one, Rect other) => !one.Intersect(other).IsEmpty;
 
-    // A few steps of size and shade, so that every ball is a plain copy of a prepared picture.
+    // A few steps of size and shade, so that every ball is a plain copy of a prepared picture; one that faces the front near
+    // enough shows its spot, painted in the same picture.
     private static void DrawBall(Painter painter, Rect visible, in Tumbler.Ball ball)
     {
-        var nearness = MathF.Round(((ball.Position.Z / Tumbler.Reach) + 1) / 2 * Depths) / Depths;
-        var center = Drum + new Vector2(ball.Position.X, ball.Position.Y);
-        var area = Rect.Around(center, new(float.Lerp(60, 76, nearness)));
-        if (!Meets(visible, area))
+        var depth = Math.Clamp((int)MathF.Round(((ball.Position.Z / Tumbler.Reach) + 1) / 2 * Depths), 0, Depths);
+        var area = Rect.Around(Drum + new Vector2(ball.Position.X, ball.Position.Y), new(BallSizes[depth]));
+        if (Meets(visible, area))
         {
-            return;
-        }
-
-        var shade = Color.Lerp(Theme.Violet.Darken(0.3f), Color.White, 0.3f + (nearness * 1.1f));
-        painter.Draw(Art.Marble(BallColors[ball.Id % BallColors.Length]), area, shade);
-        if (ball.Facing.Z > 0 && nearness >= 0.5f)
-        {
-            painter.Draw(MachineArt.SpotFacing(ball.Facing), area, shade);
+            var color = BallColors[ball.Id % BallColors.Length];
+            var isSpotted = ball.Facing.Z > 0 && depth * 2 >= Depths;
+            painter.Draw(isSpotted ? MachineArt.SpottedMarble(color, ball.Facing) : Art.Marble(color), area, BallShades[depth]);
         }
     }
 
