@@ -246,6 +246,15 @@ public sealed class Painter
         return scope;
     }
 
+    /// <summary>Keeps the following calls out of a rectangle, until the scope is disposed: its edges fall between pixels.</summary>
+    public Scope ClipOut(Rect rect)
+    {
+        var scope = Free();
+        canvas.ClipRect(ToSkia(rect), SKClipOperation.Difference);
+        canvas.ResetMatrix();
+        return scope;
+    }
+
     /// <summary>Cuts the following calls off at an outline, until the scope is disposed.</summary>
     public Scope ClipTo(SKPath outline)
     {

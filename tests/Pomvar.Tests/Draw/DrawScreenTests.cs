@@ -102,6 +102,30 @@ public sealed class DrawScreenTests : AppTest
         Assert.InRange(differences.Max(), 0, 2);
     }
 
+    // A colour a hair short of opaque is painted as the same bytes, but does not count as hiding what lies beneath, so the ball is
+    // drawn as it was before its body hid anything: the machine and the halo in full beneath it. Its body's square spares some
+    // 34,000 pixels of a whole picture of 1,120,000 painted, the machine's where it lies over the drum, and the halo's and its
+    // clear corners.
+    [AppFact]
+    public void A_ball_in_its_glory_looks_the_same_with_less_drawn_beneath_its_body()
+    {
+        OpenShow(new TestDrawSettings { StartTime = 20, RanksToWin = [9], NbGrids = 20, LiveSimulationEnable = true });
+        Advance(0.5);
+        var ball = Scene.Root.GetAllInChildren<BallRenderer>().Single(renderer => renderer.Frame is { Width: BallFrames.ShownWidth });
+        using var window = new KeptWindow(checks: false);
+        window.DrawWhole();
+        var spared = window.Painted;
+        using var sparing = SKBitmap.Decode(Screenshot("ball hiding what lies beneath", width: 513));
+
+        ball.Color = Color.White.WithAlpha(0.9999f);
+        window.DrawWhole();
+        var full = window.Painted - spared;
+        using var plain = SKBitmap.Decode(Screenshot("ball over all that lies beneath", width: 513));
+
+        Assert.Equal(plain.Bytes, sparing.Bytes);
+        Assert.InRange(spared, 1, full - 25_000);
+    }
+
     [AppTheory]
     [InlineData(-10, -3)]
     [InlineData(30, 30)]
