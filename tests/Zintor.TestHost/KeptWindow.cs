@@ -11,7 +11,7 @@ public sealed class KeptWindow(int width = 513, bool checks = true) : IDisposabl
 {
     private readonly SKSurface kept = SKSurface.Create(new SKImageInfo(width, Height(width)));
     private readonly SKBitmap whole = new(new SKImageInfo(width, Height(width)));
-    private readonly SKBitmap layers = new(new SKImageInfo(width, Height(width), SKColorType.Alpha8));
+    private readonly long stretchedBefore = Painter.Stretched;
     private bool isNew = true;
 
     public int Pictures { get; private set; }
@@ -22,8 +22,8 @@ public sealed class KeptWindow(int width = 513, bool checks = true) : IDisposabl
     /// <summary>The most pixels drawn again in one picture after the first.</summary>
     public long LargestChange { get; private set; }
 
-    /// <summary>The pixels painted, in all, each as many times as something was drawn over it: the cost of blending.</summary>
-    public long Painted { get; private set; }
+    /// <summary>The pixels drawn from prepared pictures that were stretched or turned, in all, here or elsewhere.</summary>
+    public long Stretched => Painter.Stretched - stretchedBefore;
 
     /// <summary>The calls to the canvas that drew them, in all: clips and saves as well as draws.</summary>
     public long Operations { get; private set; }
@@ -49,18 +49,10 @@ public sealed class KeptWindow(int width = 513, bool checks = true) : IDisposabl
         }
     }
 
-    /// <summary>Draws a picture of the scene whole, at the moment where it stands.</summary>
-    public void DrawWhole()
-    {
-        isNew = true;
-        Draw();
-    }
-
     public void Dispose()
     {
         kept.Dispose();
         whole.Dispose();
-        layers.Dispose();
     }
 
     private static int Height(int width) => (int)MathF.Round(width * Viewport.Height / Viewport.Width);
@@ -83,7 +75,6 @@ public sealed class KeptWindow(int width = 513, bool checks = true) : IDisposabl
         using var picture = recorder.EndRecording();
         picture.Playback(kept.Canvas);
         Operations += picture.ApproximateOperationCount;
-        Painted += CountPainted(picture);
         Pictures++;
         var pixels = patches.Sum(patch => (long)patch.Width * patch.Height);
         (Pixels, LargestChange) = (Pixels + pixels, Pictures > 1 ? Math.Max(LargestChange, pixels) : 0);
@@ -91,25 +82,6 @@ public sealed class KeptWindow(int width = 513, bool checks = true) : IDisposabl
         {
             Compare(patches);
         }
-    }
-
-    // Each call adds one to every pixel that it touches, over all of the rectangle of a picture that it copies.
-    private long CountPainted(SKPicture picture)
-    {
-        using (var canvas = new SKCanvas(layers))
-        {
-            canvas.Clear(SKColors.Transparent);
-            using var overdraw = new SKOverdrawCanvas(canvas);
-            picture.Playback(overdraw);
-        }
-
-        var painted = 0L;
-        foreach (var count in layers.GetPixelSpan())
-        {
-            painted += count;
-        }
-
-        return painted;
     }
 
     private void Compare(IReadOnlyList<SKRectI> patches)
