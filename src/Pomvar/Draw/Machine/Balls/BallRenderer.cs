@@ -50,10 +50,10 @@ public sealed class BallRenderer : SpriteRenderer
         DrawHalo(painter, frame.Center, BallFrames.ShownWidth, glory - closeness);
         DrawHalo(painter, frame.Center, BallFrames.CloseUpWidth, closeness);
 
-        // A ball on the move would paint its kept pixels anew at each frame, and copy them too. Kept, the face lies on the body
-        // before both go over the halo, which gives the same pixels as long as the body hides all beneath it.
-        if (isHeld && glory > 0 && Frame is { } shown && frame.Center == shown.Center + Object.Rect.Center
-            && painter.Alpha >= 1 && Color.A >= 1 && frame.Alpha >= 1)
+        // A ball on the move would paint its kept pixels anew at each frame, and copy them too; a rehearsal draws other frames.
+        // Kept, the face lies on the body before both go over the halo, which gives the same pixels while the body is opaque.
+        var isStill = isHeld && Frame == stepped && stepped is { } still && frame == still with { Center = Object.Rect.Center + still.Center };
+        if (isStill && glory > 0 && painter.Alpha >= 1 && Color.A >= 1 && frame.Alpha >= 1)
         {
             heldFrame = frame;
             var version = HashCode.Combine(frame.Sprite, frame.Width, frame.Degrees, IsBlue, Color);
