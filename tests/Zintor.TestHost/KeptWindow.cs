@@ -11,6 +11,7 @@ public sealed class KeptWindow(int width = 513, bool checks = true) : IDisposabl
 {
     private readonly SKSurface kept = SKSurface.Create(new SKImageInfo(width, Height(width)));
     private readonly SKBitmap whole = new(new SKImageInfo(width, Height(width)));
+    private readonly long stretchedBefore = Painter.Stretched;
     private bool isNew = true;
 
     public int Pictures { get; private set; }
@@ -20,6 +21,9 @@ public sealed class KeptWindow(int width = 513, bool checks = true) : IDisposabl
 
     /// <summary>The most pixels drawn again in one picture after the first.</summary>
     public long LargestChange { get; private set; }
+
+    /// <summary>The pixels drawn from prepared pictures that were stretched or turned, in all, here or elsewhere.</summary>
+    public long Stretched => Painter.Stretched - stretchedBefore;
 
     /// <summary>The calls to the canvas that drew them, in all: clips and saves as well as draws.</summary>
     public long Operations { get; private set; }

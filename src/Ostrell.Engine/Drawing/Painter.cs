@@ -26,6 +26,9 @@ public sealed class Painter
     /// <summary>The opacity of the groups around the graphic. Every call here applies it; free drawing must do so itself.</summary>
     public float Alpha { get; set; }
 
+    /// <summary>The pixels drawn from prepared pictures stretched or turned, in all: each costs several times a copied one.</summary>
+    internal static long Stretched { get; private set; }
+
     /// <summary>The window's scale, apart from any object's.</summary>
     public float PixelsPerUnit { get; private set; }
 
@@ -333,6 +336,7 @@ public sealed class Painter
 
     private void Stretch(SKImage image, Rect rect, in Matrix3x2 transform)
     {
+        Stretched += (long)(rect.Width * rect.Height * Math.Abs(transform.GetDeterminant()));
         using var scope = Enter(FromTopLeft(rect) * transform);
         canvas.DrawImage(image, SKRect.Create(rect.Width, rect.Height), smooth, paint);
     }

@@ -103,6 +103,34 @@ public sealed class DrawScreenTests : AppTest
         Assert.InRange(differences.Max(), 0, 2);
     }
 
+    // A colour a hair short of opaque is painted as the same bytes, but its face would not lie on a body that hides all beneath
+    // it, so the ball is drawn as it was before it kept its pixels: stretched anew at each picture. The body and face come to
+    // some 34,000 pixels a picture.
+    [AppFact]
+    public void A_ball_held_in_its_glory_is_copied_from_its_kept_pixels_and_looks_as_if_stretched_anew()
+    {
+        OpenShow(new TestDrawSettings { StartTime = 20, RanksToWin = [9], NbGrids = 20, LiveSimulationEnable = true });
+        Advance(0.4);
+        var ball = Scene.Root.GetAllInChildren<BallRenderer>().Single(renderer => renderer.Frame is { Width: BallFrames.ShownWidth });
+        using var window = new KeptWindow(checks: false);
+        window.Run(seconds: 0.1);
+        var (stretched, pictures) = (window.Stretched, window.Pictures);
+        window.Run(seconds: 0.2);
+        var kept = (window.Stretched - stretched) / (window.Pictures - pictures);
+
+        ball.Color = Color.White.WithAlpha(0.9999f);
+        (stretched, pictures) = (window.Stretched, window.Pictures);
+        window.Run(seconds: 0.2);
+        var anew = (window.Stretched - stretched) / (window.Pictures - pictures);
+        using var asDrawn = SKBitmap.Decode(Screenshot("ball stretched anew", width: 513));
+        ball.Color = Color.White;
+        using var asKept = SKBitmap.Decode(Screenshot("ball copied from its kept pixels", width: 513));
+
+        Assert.Equal(BallFrames.ShownWidth, ball.Frame?.Width);
+        Assert.Equal(asDrawn.Bytes, asKept.Bytes);
+        Assert.InRange(kept, 1, anew - 25_000);
+    }
+
     [AppTheory]
     [InlineData(-10, -3)]
     [InlineData(30, 30)]
