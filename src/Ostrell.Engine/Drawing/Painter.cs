@@ -118,18 +118,33 @@ public sealed class Painter
             return;
         }
 
-        var pixels = PixelSize(rect.Size);
-        var corner = Vector2.Transform(rect.Center, Transform) - (new Vector2(pixels.Width, pixels.Height) / 2);
-        var placed = SKRectI.Create((int)MathF.Floor(corner.X + 0.501f), (int)MathF.Floor(corner.Y + 0.501f), pixels.Width, pixels.Height);
+        var placed = Placed(rect);
 
         // Skia's empty is all zeros, and a cut may be a row of no height.
         var cut = SKRectI.Intersect(placed, Snapped(within));
         if (cut is { Width: > 0, Height: > 0 })
         {
             var source = SKRectI.Create(cut.Left - placed.Left, cut.Top - placed.Top, cut.Width, cut.Height);
-            var image = PreparedPictures.GetCut(new SpriteArt(sprite, color.WithAlpha(1)), rect.Size, pixels, source);
+            var image = PreparedPictures.GetCut(new SpriteArt(sprite, color.WithAlpha(1)), rect.Size, placed.Size, source);
             canvas.DrawImage(image, cut.Left, cut.Top, exact, paint);
         }
+    }
+
+    /// <summary>
+    /// The pixels that a sprite drawn unscaled over a rectangle copies, in any colour of full opacity: for a graphic that draws it
+    /// in slices, to tell which pixels a slice changes as it slides.
+    /// </summary>
+    public SKPixmap PeekPixels(Sprite sprite, Rect rect) =>
+        PreparedPictures.Get(new SpriteArt(sprite, Color.White), rect.Size, PixelSize(rect.Size)).PeekPixels();
+
+    /// <summary>The pixels that a sprite drawn over a rectangle under a transform covers, if it is unscaled there and so snapped.</summary>
+    internal SKRectI? Placed(Rect rect, in Matrix3x2 transform)
+    {
+        var saved = Transform;
+        Transform = transform;
+        SKRectI? placed = IsUnscaled ? Placed(rect) : null;
+        Transform = saved;
+        return placed;
     }
 
     /// <summary>Draws a sprite whose size, angle or colour keeps changing, from the nearest of a few prepared pictures.</summary>
@@ -258,6 +273,13 @@ public sealed class Painter
     /// <summary>Skia's own canvas in the graphic's coordinates (Y up). Dispose the scope before calling the painter again.</summary>
     public Scope Free() => Enter(Transform);
 
+    private SKRectI Placed(Rect rect)
+    {
+        var pixels = PixelSize(rect.Size);
+        var corner = Vector2.Transform(rect.Center, Transform) - (new Vector2(pixels.Width, pixels.Height) / 2);
+        return SKRectI.Create((int)MathF.Floor(corner.X + 0.501f), (int)MathF.Floor(corner.Y + 0.501f), pixels.Width, pixels.Height);
+    }
+
     /// <summary>The pixels of a rectangle, rounded as the canvas rounds the edges of a clip that is not smoothed.</summary>
     private SKRectI Snapped(Rect rect)
     {
@@ -307,9 +329,14 @@ public sealed class Painter
                 var pixels = change.Transformed(placement);
                 var touched = SKRectI.Ceiling(new SKRect(pixels.Min.X, pixels.Min.Y, pixels.Max.X, pixels.Max.Y), outwards: true);
                 _ = shownParts.Op(touched, SKRegionOperation.Union);
+                KeptPicture.Painted += (long)touched.Width * touched.Height;
             }
 
             target.ClipRegion(shownParts);
+        }
+        else
+        {
+            KeptPicture.Painted += (long)size.Width * size.Height;
         }
 
         target.Clear(SKColors.Transparent);
