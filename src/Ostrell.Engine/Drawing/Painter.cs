@@ -17,6 +17,9 @@ public sealed class Painter
     private SKCanvas canvas = null!;
     private KeptPicture? scratch;
 
+    /// <summary>For a kept picture, the pixels being painted anew, unless it is painted whole.</summary>
+    private SKRegion? painting;
+
     /// <summary>A painter that rehearses draws nothing; one that does not keep paints kept pictures anew each time.</summary>
     internal Painter(bool rehearses = false, bool keeps = true) => (this.rehearses, this.keeps) = (rehearses, keeps);
 
@@ -46,6 +49,24 @@ public sealed class Painter
             var pixels = canvas.DeviceClipBounds;
             return new Rect(pixels.Left, pixels.Top, pixels.Width, pixels.Height).Inflate(1).Transformed(toGraphic);
         }
+    }
+
+    /// <summary>
+    /// False where drawing cannot show: outside the patch being drawn, or for a kept picture, outside the parts painted anew. Finer
+    /// than <see cref="Visible"/>, for a graphic of many pieces that the parts of a kept picture cut through.
+    /// </summary>
+    public bool Shows(Rect rect)
+    {
+        if (rehearses)
+        {
+            return true;
+        }
+
+        // A pixel more on each side, for the snap of prepared pictures to whole pixels.
+        var bounds = rect.Transformed(Transform);
+        var touched = SKRectI.Ceiling(new SKRect(bounds.Min.X, bounds.Min.Y, bounds.Max.X, bounds.Max.Y), outwards: true);
+        var pixels = SKRectI.Inflate(touched, 1, 1);
+        return painting?.Intersects(pixels) ?? canvas.DeviceClipBounds.IntersectsWith(pixels);
     }
 
     private static Rect Everywhere => new(new Vector2(float.MinValue / 2), new Vector2(float.MaxValue));
@@ -341,8 +362,9 @@ public sealed class Painter
 
         target.Clear(SKColors.Transparent);
         kept.Painter.Begin(target, PixelsPerUnit);
-        (kept.Painter.Transform, kept.Painter.Alpha) = (placement, Alpha);
+        (kept.Painter.Transform, kept.Painter.Alpha, kept.Painter.painting) = (placement, Alpha, changes.IsEmpty ? null : shownParts);
         draw(kept.Painter);
+        kept.Painter.painting = null;
         target.RestoreToCount(saved);
         return kept.Image ??= surface.Snapshot();
     }

@@ -415,7 +415,7 @@ public sealed class MachineRig
 
     private static void DrawSlice(Painter painter, Rect visible, Rect area, Color shade, Rect slice)
     {
-        if (slice.Width > 0 && Meets(visible, slice))
+        if (slice.Width > 0 && Meets(visible, slice) && painter.Shows(slice))
         {
             painter.Draw(MachineArt.Searchlight, area, shade, within: slice);
         }
