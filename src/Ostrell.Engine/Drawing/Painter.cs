@@ -196,8 +196,8 @@ public sealed class Painter
     /// Draws what a function draws within a rectangle, from the pixels kept since it last drew this version there at this place,
     /// scale and opacity, which saves drawing again a costly part that other parts change around. Given the parts where it is
     /// not clear, only those are copied. Given where a new version differs from the one kept (<see cref="KeptPicture.Version"/>),
-    /// only those places are drawn anew. A picture whose function paints every pixel of the rectangle replaces what lies beneath,
-    /// which copies faster than blending. A turned picture is not kept.
+    /// only those places are drawn anew. A picture whose function paints every pixel of the rectangle at full opacity replaces
+    /// what lies beneath, which copies faster than blending, and is painted anew over its old pixels. A turned picture is not kept.
     /// </summary>
     public void Draw(
         KeptPicture kept,
@@ -229,7 +229,7 @@ public sealed class Painter
         if (image is null || kept.Shown != now || !keeps)
         {
             var onlyChanges = keeps && image is not null && kept.Shown with { Version = version } == now ? changes : default;
-            image = Keep(kept, area.Size, placement, draw, onlyChanges);
+            image = Keep(kept, area.Size, placement, draw, onlyChanges, isOpaque);
             kept.Shown = now;
         }
 
@@ -313,7 +313,8 @@ public sealed class Painter
 
     // Drawn from a picture of the surface's pixels: a surface drawn as such copies all of them each time. On the processor the
     // picture shares the pixels, so it is made once; one on a graphics card is taken anew once they are painted.
-    private SKImage Keep(KeptPicture kept, SKSizeI size, in Matrix3x2 placement, Action<Painter> draw, ReadOnlySpan<Rect> changes)
+    private SKImage Keep(
+        KeptPicture kept, SKSizeI size, in Matrix3x2 placement, Action<Painter> draw, ReadOnlySpan<Rect> changes, bool isOpaque)
     {
         var surface = kept.Surface;
         var gpu = canvas.Context;
@@ -360,7 +361,12 @@ public sealed class Painter
             KeptPicture.Painted += (long)size.Width * size.Height;
         }
 
-        target.Clear(SKColors.Transparent);
+        // What paints every pixel replaces the old ones, with no need to clear them first.
+        if (!isOpaque)
+        {
+            target.Clear(SKColors.Transparent);
+        }
+
         kept.Painter.Begin(target, PixelsPerUnit);
         (kept.Painter.Transform, kept.Painter.Alpha, kept.Painter.painting) = (placement, Alpha, changes.IsEmpty ? null : shownParts);
         draw(kept.Painter);
