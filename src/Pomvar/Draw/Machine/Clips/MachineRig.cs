@@ -256,8 +256,8 @@ public sealed class MachineRig
     }
 
     // Where the beams drawn at one beat and brightness differ from those at another, under an opacity. A beam as bright as before,
-    // to the step of opacity that a pixel holds, changes only at its edges, for most rows of it are of one colour within them; a
-    // beam that stays clear does not change at all. The brightness eases towards its aim in ever smaller steps, long unseen.
+    // to the step of opacity that a pixel holds, changes only towards its edges; a beam that stays clear does not change at all.
+    // The brightness eases towards its aim in ever smaller steps, long unseen.
     private void AddSway(List<Rect> rects, (double At, float Level) was, (double At, float Level) willBe, float alpha)
     {
         var (before, after) = (Opacity(was.Level * alpha), Opacity(willBe.Level * alpha));
@@ -279,8 +279,9 @@ public sealed class MachineRig
     }
 
     // Each band slides by whole pixels of the kept backdrop, so a band that lands on the same pixels does not change, and in one
-    // that slides a pixel changes only where it shows the beam's edge, before or after: elsewhere it is clear or of the row's one
-    // colour, both times. The bands' rows are known to a pixel, so the edges of a pixel's rows more above and below count.
+    // that slides a pixel changes only where it shows the beam's edge, before or after: elsewhere it is clear, or within the longest
+    // run of one colour of its row, both times. The gradient's dither breaks a row into runs, so that run may be far short of the
+    // outline. The bands' rows are known to a pixel, so the edges of a pixel's rows more above and below count.
     private void AddEdges(List<Rect> rects, in Matrix3x2 placement, Vector2 lamp, float pace, double drawnAt, double beat)
     {
         var (was, willBe) = (Lean(lamp, pace, drawnAt), Lean(lamp, pace, beat));
