@@ -17,6 +17,9 @@ public sealed class Painter
     private SKCanvas canvas = null!;
     private KeptPicture? scratch;
 
+    /// <summary>For a kept picture, the pixels being painted anew, unless it is painted whole.</summary>
+    private SKRegion? painting;
+
     /// <summary>A painter that rehearses draws nothing; one that does not keep paints kept pictures anew each time.</summary>
     internal Painter(bool rehearses = false, bool keeps = true) => (this.rehearses, this.keeps) = (rehearses, keeps);
 
@@ -49,6 +52,24 @@ public sealed class Painter
             var pixels = canvas.DeviceClipBounds;
             return new Rect(pixels.Left, pixels.Top, pixels.Width, pixels.Height).Inflate(1).Transformed(toGraphic);
         }
+    }
+
+    /// <summary>
+    /// False where drawing cannot show: outside the patch being drawn, or for a kept picture, outside the parts painted anew. Finer
+    /// than <see cref="Visible"/>, for a graphic of many pieces that the parts of a kept picture cut through.
+    /// </summary>
+    public bool Shows(Rect rect)
+    {
+        if (rehearses)
+        {
+            return true;
+        }
+
+        // A pixel more on each side, for the snap of prepared pictures to whole pixels.
+        var bounds = rect.Transformed(Transform);
+        var touched = SKRectI.Ceiling(new SKRect(bounds.Min.X, bounds.Min.Y, bounds.Max.X, bounds.Max.Y), outwards: true);
+        var pixels = SKRectI.Inflate(touched, 1, 1);
+        return painting?.Intersects(pixels) ?? canvas.DeviceClipBounds.IntersectsWith(pixels);
     }
 
     private static Rect Everywhere => new(new Vector2(float.MinValue / 2), new Vector2(float.MaxValue));
@@ -121,18 +142,33 @@ public sealed class Painter
             return;
         }
 
-        var pixels = PixelSize(rect.Size);
-        var corner = Vector2.Transform(rect.Center, Transform) - (new Vector2(pixels.Width, pixels.Height) / 2);
-        var placed = SKRectI.Create((int)MathF.Floor(corner.X + 0.501f), (int)MathF.Floor(corner.Y + 0.501f), pixels.Width, pixels.Height);
+        var placed = Placed(rect);
 
         // Skia's empty is all zeros, and a cut may be a row of no height.
         var cut = SKRectI.Intersect(placed, Snapped(within));
         if (cut is { Width: > 0, Height: > 0 })
         {
             var source = SKRectI.Create(cut.Left - placed.Left, cut.Top - placed.Top, cut.Width, cut.Height);
-            var image = PreparedPictures.GetCut(new SpriteArt(sprite, color.WithAlpha(1)), rect.Size, pixels, source);
+            var image = PreparedPictures.GetCut(new SpriteArt(sprite, color.WithAlpha(1)), rect.Size, placed.Size, source);
             canvas.DrawImage(image, cut.Left, cut.Top, exact, paint);
         }
+    }
+
+    /// <summary>
+    /// The pixels that a sprite drawn unscaled over a rectangle copies, in any colour of full opacity: for a graphic that draws it
+    /// in slices, to tell which pixels a slice changes as it slides.
+    /// </summary>
+    public SKPixmap PeekPixels(Sprite sprite, Rect rect) =>
+        PreparedPictures.Get(new SpriteArt(sprite, Color.White), rect.Size, PixelSize(rect.Size)).PeekPixels();
+
+    /// <summary>The pixels that a sprite drawn over a rectangle under a transform covers, if it is unscaled there and so snapped.</summary>
+    internal SKRectI? Placed(Rect rect, in Matrix3x2 transform)
+    {
+        var saved = Transform;
+        Transform = transform;
+        SKRectI? placed = IsUnscaled ? Placed(rect) : null;
+        Transform = saved;
+        return placed;
     }
 
     /// <summary>Draws a sprite whose size, angle or colour keeps changing, from the nearest of a few prepared pictures.</summary>
@@ -163,8 +199,8 @@ public sealed class Painter
     /// Draws what a function draws within a rectangle, from the pixels kept since it last drew this version there at this place,
     /// scale and opacity, which saves drawing again a costly part that other parts change around. Given the parts where it is
     /// not clear, only those are copied. Given where a new version differs from the one kept (<see cref="KeptPicture.Version"/>),
-    /// only those places are drawn anew. A picture whose function paints every pixel of the rectangle replaces what lies beneath,
-    /// which copies faster than blending. A turned picture is not kept.
+    /// only those places are drawn anew. A picture whose function paints every pixel of the rectangle at full opacity replaces
+    /// what lies beneath, which copies faster than blending, and is painted anew over its old pixels. A turned picture is not kept.
     /// </summary>
     public void Draw(
         KeptPicture kept,
@@ -196,7 +232,7 @@ public sealed class Painter
         if (image is null || kept.Shown != now || !keeps)
         {
             var onlyChanges = keeps && image is not null && kept.Shown with { Version = version } == now ? changes : default;
-            image = Keep(kept, area.Size, placement, draw, onlyChanges);
+            image = Keep(kept, area.Size, placement, draw, onlyChanges, isOpaque);
             kept.Shown = now;
         }
 
@@ -261,6 +297,13 @@ public sealed class Painter
     /// <summary>Skia's own canvas in the graphic's coordinates (Y up). Dispose the scope before calling the painter again.</summary>
     public Scope Free() => Enter(Transform);
 
+    private SKRectI Placed(Rect rect)
+    {
+        var pixels = PixelSize(rect.Size);
+        var corner = Vector2.Transform(rect.Center, Transform) - (new Vector2(pixels.Width, pixels.Height) / 2);
+        return SKRectI.Create((int)MathF.Floor(corner.X + 0.501f), (int)MathF.Floor(corner.Y + 0.501f), pixels.Width, pixels.Height);
+    }
+
     /// <summary>The pixels of a rectangle, rounded as the canvas rounds the edges of a clip that is not smoothed.</summary>
     private SKRectI Snapped(Rect rect)
     {
@@ -273,7 +316,8 @@ public sealed class Painter
 
     // Drawn from a picture of the surface's pixels: a surface drawn as such copies all of them each time. On the processor the
     // picture shares the pixels, so it is made once; one on a graphics card is taken anew once they are painted.
-    private SKImage Keep(KeptPicture kept, SKSizeI size, in Matrix3x2 placement, Action<Painter> draw, ReadOnlySpan<Rect> changes)
+    private SKImage Keep(
+        KeptPicture kept, SKSizeI size, in Matrix3x2 placement, Action<Painter> draw, ReadOnlySpan<Rect> changes, bool isOpaque)
     {
         var surface = kept.Surface;
         var gpu = canvas.Context;
@@ -310,15 +354,26 @@ public sealed class Painter
                 var pixels = change.Transformed(placement);
                 var touched = SKRectI.Ceiling(new SKRect(pixels.Min.X, pixels.Min.Y, pixels.Max.X, pixels.Max.Y), outwards: true);
                 _ = shownParts.Op(touched, SKRegionOperation.Union);
+                KeptPicture.Painted += (long)touched.Width * touched.Height;
             }
 
             target.ClipRegion(shownParts);
         }
+        else
+        {
+            KeptPicture.Painted += (long)size.Width * size.Height;
+        }
 
-        target.Clear(SKColors.Transparent);
+        // What paints every pixel replaces the old ones, with no need to clear them first.
+        if (!isOpaque)
+        {
+            target.Clear(SKColors.Transparent);
+        }
+
         kept.Painter.Begin(target, PixelsPerUnit);
-        (kept.Painter.Transform, kept.Painter.Alpha) = (placement, Alpha);
+        (kept.Painter.Transform, kept.Painter.Alpha, kept.Painter.painting) = (placement, Alpha, changes.IsEmpty ? null : shownParts);
         draw(kept.Painter);
+        kept.Painter.painting = null;
         target.RestoreToCount(saved);
         return kept.Image ??= surface.Snapshot();
     }

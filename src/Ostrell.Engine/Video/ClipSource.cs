@@ -32,7 +32,7 @@ internal sealed class ClipSource(VideoClip clip) : IVideoSource
     public void AddChanges(Rect rect, List<Rect> changes)
     {
         var first = changes.Count;
-        clip.AddChanges(changes);
+        clip.AddChanges(changes, (float)(PictureTime / 1000));
         for (var index = first; index < changes.Count; index++)
         {
             changes[index] = Within(rect, changes[index]);

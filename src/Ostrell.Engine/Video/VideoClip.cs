@@ -22,10 +22,10 @@ public abstract class VideoClip(float width, float height, float seconds, float 
     public virtual Rect Cover => default;
 
     /// <summary>
-    /// Adds where the next picture differs from the last one drawn, asked just before it is drawn: by default, all of
-    /// <see cref="Reach"/>. A few small rectangles cost less to draw again than the one that holds them all.
+    /// Adds where the next picture, of a time in seconds, differs from the last one drawn, asked just before it is drawn: by
+    /// default, all of <see cref="Reach"/>. A few small rectangles cost less to draw again than the one that holds them all.
     /// </summary>
-    public virtual void AddChanges(List<Rect> changes) => changes.Add(Reach);
+    public virtual void AddChanges(List<Rect> changes, float time) => changes.Add(Reach);
 
     /// <summary>Names a clip. It is made each time a player opens it, so its sprites belong in static fields.</summary>
     public static void Register(string name, Func<VideoClip> make) => Makers[name] = make;

@@ -72,11 +72,14 @@ public sealed class DrawScreenTests : AppTest
         window.Run(seconds: 2);
 
         // A step of the beams draws them and the drum again, not the whole machine; the pictures between copy the beams' pixels.
-        // Drawing the whole machine at a step came to 258,000 pixels or more here and some 370 calls a picture; a step now draws
-        // 205,000 to 220,000, a little more when something else in the show changes in the same picture. Copying the beams part
-        // by part came to some 285 calls a picture, and in one call to some 245. A ball facing the front, with its spot in a
-        // picture of its own, took two copies: some 242 calls a picture, where one copy a ball comes to some 218.
-        Assert.InRange(window.LargestChange, 1, window.Size * 53 / 100);
+        // Drawing the whole machine at a step came to 258,000 pixels or more here and some 370 calls a picture; drawing the bands
+        // where the beams sway, 205,000 to 220,000, a little more when something else in the show changes in the same picture;
+        // their edges alone, some 186,000. Copying the beams part by part came to some 285 calls a picture, and in one call to some
+        // 245. Painting the kept beams anew in those bands came to some 95,000 pixels a step, and at their edges to 57,000 or less.
+        // A ball facing the front, with its spot in a picture of its own, took two copies: some 242 calls a picture, where one copy
+        // a ball comes to some 218.
+        Assert.InRange(window.LargestChange, 1, window.Size * 43 / 100);
+        Assert.InRange(window.LargestKeptChange, 1, window.Size * 15 / 100);
         Assert.InRange(window.Operations / window.Pictures, 1, 230);
     }
 

@@ -15,7 +15,7 @@ public sealed class MachineClip(float seconds) : VideoClip(MachineLayout.Width, 
 
     public override Rect Cover => MachineRig.Shared.Cover;
 
-    public override void AddChanges(List<Rect> changes) => MachineRig.Shared.AddChanges(changes);
+    public override void AddChanges(List<Rect> changes, float time) => MachineRig.Shared.AddChanges(changes, this, time);
 
     public override void Draw(Painter painter, float time)
     {

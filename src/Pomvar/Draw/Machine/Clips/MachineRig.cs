@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using SkiaSharp;
 using static Pomvar.MachineLayout;
 
 namespace Pomvar;
@@ -15,6 +16,9 @@ public sealed class MachineRig
 
     /// <summary>Bands of a beam that go into one rectangle of change.</summary>
     private const int BandsTogether = 16;
+
+    /// <summary>Bands of a beam whose edges go into one rectangle of change each, when only the edges change.</summary>
+    private const int EdgeBandsTogether = 8;
 
     /// <summary>How far the blur of a beam reaches beyond its outline: three times its spread, and a unit for rounding.</summary>
     private const float BeamBlur = (3 * MachineArt.SearchlightBlur) + 1;
@@ -45,9 +49,20 @@ public sealed class MachineRig
 
     /// <summary>Where the backdrop differs from the one kept: the bands where the beams were and are.</summary>
     private readonly List<Rect> backdropChanges = [];
+
+    /// <summary>Where each row of pixels of a beam is drawn, and of one colour; none for a clear row.</summary>
+    private BeamRow?[] beamRows = [];
+    private int beamWidth;
     private double shownAt = double.MinValue;
     private double searchlightsAt = double.MinValue;
     private float searchlightsLevel;
+
+    /// <summary>The brightness of the searchlights in the kept backdrop.</summary>
+    private float keptLevel;
+
+    /// <summary>The opacity of the groups around the machine when it was last drawn.</summary>
+    private float drawnAlpha;
+
     private float spotlight;
 
     public static MachineRig Shared { get; } = new();
@@ -81,16 +96,15 @@ public sealed class MachineRig
     public static Vector2 BulbPosition(int bulb) => Polar(90 - (360 * PlaceOf(bulb)), (GlassRadius + RimRadius) / 2);
 
     /// <summary>
-    /// Adds where the next picture differs from the last: the drum, the glass and the bulbs, and when the searchlights are
-    /// due, the bands where a beam was or will be. The rest of the machine stands still.
+    /// Adds where the next picture, of a clip at a time, differs from the last: the drum, the glass and the bulbs, and when the
+    /// searchlights are due, where a beam was or will be. The rest of the machine stands still.
     /// </summary>
-    public void AddChanges(List<Rect> changes)
+    public void AddChanges(List<Rect> changes, MachineClip clip, float time)
     {
         changes.Add(Moving);
         if (AreSearchlightsDue)
         {
-            AddBeams(changes, LeftLamp, LeftPace, searchlightsAt, SearchlightsBeat);
-            AddBeams(changes, RightLamp, RightPace, searchlightsAt, SearchlightsBeat);
+            AddSway(changes, (searchlightsAt, searchlightsLevel), (SearchlightsBeat, NextLevel(clip, time)), drawnAlpha);
         }
     }
 
@@ -102,9 +116,8 @@ public sealed class MachineRig
         tumbler.Run(elapsed, clip.Air(time));
         if (AreSearchlightsDue)
         {
-            var sinceLast = (float)Math.Min(SearchlightsBeat - searchlightsAt, LongestCatchUp);
+            searchlightsLevel = NextLevel(clip, time);
             searchlightsAt = SearchlightsBeat;
-            Approach(ref searchlightsLevel, clip.Searchlights(time), sinceLast / 0.2f);
         }
 
         Approach(ref spotlight, clip.Spotlight(time), elapsed / 0.1f);
@@ -123,13 +136,13 @@ public sealed class MachineRig
         AddLitArea(LeftLamp, LeftPace);
         AddLitArea(RightLamp, RightPace);
         backdropArea.Add(MachineArt.CabinetArea);
+        drawnAlpha = painter.Alpha;
 
         // A step of the beams paints the kept backdrop anew only where they sway, the cabinet there included.
         backdropChanges.Clear();
         if (backdrop.Version is { } kept && kept != beat)
         {
-            AddBeams(backdropChanges, LeftLamp, LeftPace, kept / (double)SearchlightsPerSecond, searchlightsAt);
-            AddBeams(backdropChanges, RightLamp, RightPace, kept / (double)SearchlightsPerSecond, searchlightsAt);
+            AddSway(backdropChanges, (kept / (double)SearchlightsPerSecond, keptLevel), (searchlightsAt, searchlightsLevel), painter.Alpha);
         }
 
         // All that lies behind the balls, in one copy: the drum's square at each frame, and where the beams sway at their steps.
@@ -144,6 +157,16 @@ public sealed class MachineRig
             onGround ? [] : CollectionsMarshal.AsSpan(backdropArea),
             CollectionsMarshal.AsSpan(backdropChanges),
             isOpaque: onGround);
+        if (backdrop.Version == beat)
+        {
+            keptLevel = searchlightsLevel;
+        }
+
+        if (backdrop.Placed(BeamArea(LeftLamp, 0, 0)) is { } placed && (placed.Height != beamRows.Length || placed.Width != beamWidth))
+        {
+            MeasureBeamRows(painter);
+        }
+
         foreach (ref readonly var ball in tumbler.Balls)
         {
             DrawBall(painter, visible, ball);
@@ -165,6 +188,14 @@ public sealed class MachineRig
         {
             Place(painter, sprite, Drum, 1);
         }
+    }
+
+    /// <summary>The brightness of the searchlights at their next step, which a clip sets at a time.</summary>
+    private float NextLevel(MachineClip clip, float time)
+    {
+        var (level, sinceLast) = (searchlightsLevel, (float)Math.Min(SearchlightsBeat - searchlightsAt, LongestCatchUp));
+        Approach(ref level, clip.Searchlights(time), sinceLast / 0.2f);
+        return level;
     }
 
     private static float Nearness(int depth) => depth / (float)Depths;
@@ -226,6 +257,128 @@ public sealed class MachineRig
         }
     }
 
+    // Where the beams drawn at one beat and brightness differ from those at another, under an opacity. A beam as bright as before,
+    // to the step of opacity that a pixel holds, changes only towards its edges; a beam that stays clear does not change at all.
+    // The brightness eases towards its aim in ever smaller steps, long unseen.
+    private void AddSway(List<Rect> rects, (double At, float Level) was, (double At, float Level) willBe, float alpha)
+    {
+        var (before, after) = (Opacity(was.Level * alpha), Opacity(willBe.Level * alpha));
+        if (before == 0 && after == 0)
+        {
+            return;
+        }
+
+        if (before != after || backdrop.Placement is not { } placement || backdrop.Placed(BeamArea(LeftLamp, 0, 0)) is not { } placed
+            || placed.Height != beamRows.Length || placed.Width != beamWidth)
+        {
+            AddBeams(rects, LeftLamp, LeftPace, was.At, willBe.At);
+            AddBeams(rects, RightLamp, RightPace, was.At, willBe.At);
+            return;
+        }
+
+        AddEdges(rects, placement, LeftLamp, LeftPace, was.At, willBe.At);
+        AddEdges(rects, placement, RightLamp, RightPace, was.At, willBe.At);
+    }
+
+    // Each band slides by whole pixels of the kept backdrop, so a band that lands on the same pixels does not change, and in one
+    // that slides a pixel changes only where it shows the beam's edge, before or after: elsewhere it is clear, or within the longest
+    // run of one colour of its row, both times. The gradient's dither breaks a row into runs, so that run may be far short of the
+    // outline. The bands' rows are known to a pixel, so the edges of a pixel's rows more above and below count.
+    private void AddEdges(List<Rect> rects, in Matrix3x2 placement, Vector2 lamp, float pace, double drawnAt, double beat)
+    {
+        var (was, willBe) = (Lean(lamp, pace, drawnAt), Lean(lamp, pace, beat));
+        var height = MachineArt.Searchlight.Size.Y;
+        var top = backdrop.Placed(BeamArea(lamp, 0, 0))!.Value.Top;
+        for (var group = 0f; group < height; group += EdgeBandsTogether * BeamBand)
+        {
+            var (left, right, low, high) = ((int.MaxValue, int.MinValue), (int.MaxValue, int.MinValue), float.MaxValue, float.MinValue);
+            for (var rise = group; rise < Math.Min(group + (EdgeBandsTogether * BeamBand), height); rise += BeamBand)
+            {
+                var (from, to) = (LeftPixel(BeamArea(lamp, was, rise)), LeftPixel(BeamArea(lamp, willBe, rise)));
+                if (from == to)
+                {
+                    continue;
+                }
+
+                // Y points down in pixels, and up in the machine.
+                var upper = Vector2.Transform(lamp + new Vector2(0, rise + BeamBand), placement).Y;
+                var lower = Vector2.Transform(lamp + new Vector2(0, rise), placement).Y;
+                var first = Math.Max((int)MathF.Floor(upper) - 1 - top, 0);
+                var last = Math.Min((int)MathF.Ceiling(lower) + 1 - top, beamRows.Length - 1);
+                for (var row = first; row <= last; row++)
+                {
+                    if (beamRows[row] is { Drawn.Start: var start, Drawn.End: var end, Even: var even })
+                    {
+                        var (least, most) = (Math.Min(from, to), Math.Max(from, to));
+                        left = (Math.Min(left.Item1, least + start), Math.Max(left.Item2, most + even.Start));
+                        right = (Math.Min(right.Item1, least + even.End), Math.Max(right.Item2, most + end));
+                    }
+                }
+
+                (low, high) = (Math.Min(low, rise), Math.Max(high, rise + BeamBand));
+            }
+
+            if (left.Item1 > left.Item2)
+            {
+                continue;
+            }
+
+            if (left.Item2 >= right.Item1)
+            {
+                rects.Add(Columns(placement, left.Item1, right.Item2, lamp.Y + low, high - low));
+            }
+            else
+            {
+                rects.Add(Columns(placement, left.Item1, left.Item2, lamp.Y + low, high - low));
+                rects.Add(Columns(placement, right.Item1, right.Item2, lamp.Y + low, high - low));
+            }
+        }
+    }
+
+    private static byte Opacity(float alpha) => ((SKColor)Color.White.WithAlpha(alpha)).Alpha;
+
+    private int LeftPixel(Rect area) => backdrop.Placed(area)!.Value.Left;
+
+    // From one column of pixels up to another, in the machine.
+    private static Rect Columns(in Matrix3x2 placement, int from, int to, float bottom, float height)
+    {
+        var (left, right) = ((from - placement.M31) / placement.M11, (to - placement.M31) / placement.M11);
+        return new Rect(left, bottom, right - left, height);
+    }
+
+    // Where each row of pixels of a beam is not clear, and the longest run of pixels of one colour within that, from its first
+    // pixel up to the one after its last.
+    private void MeasureBeamRows(Painter painter)
+    {
+        using var pixels = painter.PeekPixels(MachineArt.Searchlight, BeamArea(LeftLamp, 0, 0));
+        var colors = pixels.GetPixelSpan<uint>();
+        (beamRows, beamWidth) = (new BeamRow?[pixels.Height], pixels.Width);
+        for (var row = 0; row < pixels.Height; row++)
+        {
+            var line = colors.Slice(row * pixels.RowBytes / sizeof(uint), pixels.Width);
+            var (start, end) = (line.IndexOfAnyExcept(0u), line.LastIndexOfAnyExcept(0u) + 1);
+            if (start < 0)
+            {
+                continue;
+            }
+
+            var even = (Start: start, End: start + 1);
+            for (var run = start; run < end;)
+            {
+                var next = run + 1;
+                while (next < end && line[next] == line[run])
+                {
+                    next++;
+                }
+
+                even = next - run > even.End - even.Start ? (run, next) : even;
+                run = next;
+            }
+
+            beamRows[row] = new((start, end), even);
+        }
+    }
+
     // The beam as drawn, and the lower half of its lamp, which stands out below the beam's bands.
     private void AddLitArea(Vector2 lamp, float pace)
     {
@@ -265,9 +418,11 @@ public sealed class MachineRig
 
     private static void DrawSlice(Painter painter, Rect visible, Rect area, Color shade, Rect slice)
     {
-        if (slice.Width > 0 && Meets(visible, slice))
+        if (slice.Width > 0 && Meets(visible, slice) && painter.Shows(slice))
         {
             painter.Draw(MachineArt.Searchlight, area, shade, within: slice);
         }
     }
+
+    private readonly record struct BeamRow((int Start, int End) Drawn, (int Start, int End) Even);
 }
