@@ -9,16 +9,11 @@ public static partial class MachineArt
 
     private const int SpotSteps = 6;
 
-    private static readonly Func<(int X, int Y), Sprite> spots =
-        Art.Family<(int X, int Y)>(step => Spot(new Vector2(step.X, -step.Y) / SpotSteps));
+    /// <summary>Every spot of a colour, made at once so that the balls' turning adds to them no more.</summary>
+    private static readonly Func<Color, Sprite[]> spottedMarbles = Art.Family<Color, Sprite[]>(color =>
+        [.. from x in SpotPlaces from y in SpotPlaces select Spotted(color, new Vector2(x, -y) / SpotSteps)]);
 
-    private static readonly Func<(Color Color, (int X, int Y) Step), Sprite> spottedMarbles =
-        Art.Family<(Color Color, (int X, int Y) Step)>(look => new(100, 100, canvas =>
-        {
-            var frame = SKRect.Create(100, 100);
-            Art.Marble(look.Color).Paint(canvas, frame);
-            spots(look.Step).Paint(canvas, frame);
-        }));
+    private static IEnumerable<int> SpotPlaces => Enumerable.Range(-SpotSteps, (2 * SpotSteps) + 1);
 
     public static Color Pearl { get; } = Color.Hex(0xE4E0FA);
 
@@ -54,15 +49,19 @@ public static partial class MachineArt
     /// A bare sphere of a colour, as <see cref="Art.Marble"/>, with the white spot of a tumbling ball that faces this way, in one
     /// picture: a ball of the drum then costs one copy, where a spot of its own cost another of the same size.
     /// </summary>
-    public static Sprite SpottedMarble(Color color, Vector3 facing) => spottedMarbles((color, SpotStep(facing)));
-
-    private static (int X, int Y) SpotStep(Vector3 facing) => ((int)MathF.Round(facing.X * SpotSteps), (int)MathF.Round(facing.Y * SpotSteps));
-
-    private static Sprite Spot(Vector2 facing) => Centered(50, canvas =>
+    public static Sprite SpottedMarble(Color color, Vector3 facing)
     {
+        var (x, y) = ((int)MathF.Round(facing.X * SpotSteps), (int)MathF.Round(facing.Y * SpotSteps));
+        return spottedMarbles(color)[((x + SpotSteps) * ((2 * SpotSteps) + 1)) + y + SpotSteps];
+    }
+
+    private static Sprite Spotted(Color color, Vector2 facing) => new(100, 100, canvas =>
+    {
+        Art.Marble(color).Paint(canvas, SKRect.Create(100, 100));
         var aside = Math.Min(facing.Length(), 0.98f);
-        using var ball = new SKRoundRect(SKRect.Create(-47, -47, 94, 94), 47);
+        using var ball = new SKRoundRect(SKRect.Create(3, 3, 94, 94), 47);
         canvas.ClipRoundRect(ball, antialias: true);
+        canvas.Translate(50, 50);
         canvas.RotateRadians(MathF.Atan2(facing.Y, facing.X));
         canvas.Oval(aside * 41, 0, 22 * MathF.Sqrt(1 - (aside * aside)), 22, Color.White.WithAlpha(1 - (aside * aside * 0.45f)));
     });
