@@ -13,6 +13,14 @@ public static partial class MachineArt
     private static readonly Func<Color, Sprite[]> spottedMarbles = Art.Family<Color, Sprite[]>(color =>
         [.. from x in SpotPlaces from y in SpotPlaces select Spotted(color, new Vector2(x, -y) / SpotSteps)]);
 
+    /// <summary>A way to face for each spot that a ball facing the front can show.</summary>
+    public static IEnumerable<Vector3> SpotFacings =>
+        from x in SpotPlaces
+        from y in SpotPlaces
+        let nearest = new Vector2(Math.Max(Math.Abs(x) - 0.5f, 0), Math.Max(Math.Abs(y) - 0.5f, 0)) / SpotSteps
+        where nearest.LengthSquared() <= 1
+        select new Vector3(x, y, 0) / SpotSteps;
+
     private static IEnumerable<int> SpotPlaces => Enumerable.Range(-SpotSteps, (2 * SpotSteps) + 1);
 
     public static Color Pearl { get; } = Color.Hex(0xE4E0FA);

@@ -188,6 +188,16 @@ public sealed class MachineRig
         {
             Place(painter, sprite, Drum, 1);
         }
+
+        // Every ball that can show its spot, at each depth where it does: a thousand small pictures, which the balls' first minute
+        // would otherwise paint one by one as they turn.
+        for (var depth = Depths / 2; depth <= Depths; depth++)
+        {
+            foreach (var (color, facing) in from color in BallColors.Distinct() from facing in MachineArt.SpotFacings select (color, facing))
+            {
+                painter.Draw(MachineArt.SpottedMarble(color, facing), Rect.Around(Drum, new(BallSizes[depth])), BallShades[depth]);
+            }
+        }
     }
 
     /// <summary>The brightness of the searchlights at their next step, which a clip sets at a time.</summary>
@@ -227,7 +237,7 @@ public sealed class MachineRig
         if (Meets(visible, area))
         {
             var color = BallColors[ball.Id % BallColors.Length];
-            var isSpotted = ball.Facing.Z > 0 && depth * 2 >= Depths;
+            var isSpotted = ball.Facing.Z > 0 && depth >= Depths / 2;
             painter.Draw(isSpotted ? MachineArt.SpottedMarble(color, ball.Facing) : Art.Marble(color), area, BallShades[depth]);
         }
     }
