@@ -38,9 +38,6 @@ public sealed class MachineRig
     private static readonly Color[] BallShades =
         [.. Enumerable.Range(0, Depths + 1).Select(depth => Color.Lerp(Theme.Violet.Darken(0.3f), Color.White, 0.3f + (Nearness(depth) * 1.1f)))];
 
-    /// <summary>The scale at which the spotted balls were last rehearsed.</summary>
-    private static float spottedScale;
-
     private readonly Tumbler tumbler = new();
     private readonly float[] bulbs = new float[BulbCount];
 
@@ -193,13 +190,7 @@ public sealed class MachineRig
         }
 
         // Every ball that can show its spot, at each depth where it does: a thousand small pictures, which the balls' first minute
-        // would otherwise paint one by one as they turn. Asked for once at each scale, since a rehearsal comes every second.
-        if (painter.PixelsPerUnit == spottedScale)
-        {
-            return;
-        }
-
-        spottedScale = painter.PixelsPerUnit;
+        // would otherwise paint one by one as they turn.
         for (var depth = Depths / 2; depth <= Depths; depth++)
         {
             foreach (var (color, facing) in from color in BallColors.Distinct() from facing in MachineArt.SpotFacings select (color, facing))
