@@ -26,6 +26,15 @@ public static class Clock
 
     public static int FrameCount { get; private set; }
 
+    /// <summary>
+    /// The last beat of a rate, a second divided evenly since start-up, at or before this frame. Motions that step on the beats of
+    /// one rate change in the same frames, which the window then draws once for all of them.
+    /// </summary>
+    public static double LastBeat(float rate) => Math.Floor((Time + Instant) * rate) / rate;
+
+    /// <summary>Seconds from this frame to the next beat of a rate.</summary>
+    public static double UntilBeat(float rate) => LastBeat(rate) + (1 / (double)rate) - Time;
+
     /// <summary>Calls back on the main thread in a later turn, on behalf of no component.</summary>
     public static DelayedCall After(float seconds, Action action) => DelayedCall.Schedule(null, action, seconds);
 

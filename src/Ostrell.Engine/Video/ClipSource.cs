@@ -1,6 +1,9 @@
 namespace Ostrell.Engine;
 
-/// <summary>Plays a clip drawn by code, which has a picture for any time at once.</summary>
+/// <summary>
+/// Plays a clip drawn by code, which has a picture for any time at once. One of a few pictures a second changes picture on the
+/// clock's beats of its rate, whenever it started, so that it shares its frames with all else that steps on them.
+/// </summary>
 internal sealed class ClipSource(VideoClip clip) : IVideoSource
 {
     public double Duration => Math.Round(clip.Seconds * 1000d);
@@ -13,11 +16,13 @@ internal sealed class ClipSource(VideoClip clip) : IVideoSource
 
     public double PictureTime { get; private set; }
 
-    public double NextPictureIn(double time) => clip.FramesPerSecond > 0 ? OnPicture(time) + (1000 / clip.FramesPerSecond) - time : 0;
+    public double NextPictureIn(double time) => clip.FramesPerSecond > 0 ? Clock.UntilBeat(clip.FramesPerSecond) * 1000 : 0;
 
     public void Seek(double time) => PictureTime = OnPicture(time);
 
-    public void Follow(double time, bool isPlaying) => PictureTime = OnPicture(time);
+    // While it plays, its time runs with the clock's, so its time at the last beat changes only on beats; rounded, since the two
+    // add up their frames apart.
+    public void Follow(double time, bool isPlaying) => PictureTime = isPlaying ? OnBeat(time) : OnPicture(time);
 
     public void Draw(Painter painter, Rect rect)
     {
@@ -48,6 +53,9 @@ internal sealed class ClipSource(VideoClip clip) : IVideoSource
         var scale = rect.Size / Size;
         return new(rect.Min + (part.Min * scale), part.Size * scale);
     }
+
+    private double OnBeat(double time) =>
+        clip.FramesPerSecond > 0 ? Math.Max(Math.Round(time - ((Clock.Time - Clock.LastBeat(clip.FramesPerSecond)) * 1000), 2), 0) : time;
 
     /// <summary>The start of the picture that shows at a time, so that the time changes only when the picture does.</summary>
     private double OnPicture(double time) =>

@@ -36,6 +36,12 @@ public static class Theme
     public const float EaseTime = 0.2f;
     public const float SlowTime = 0.4f;
 
+    /// <summary>
+    /// The pictures a second of slow motion that loops on its own, a few pixels a second, where more would look no different. All
+    /// of it steps on the clock's beats of this rate, so that it all changes in the same frames.
+    /// </summary>
+    public const float AmbientPicturesPerSecond = 15;
+
     /// <summary>The room that the 300 x 250 ad takes at the foot of a screen, a <see cref="Gap"/> above the edge.</summary>
     public static readonly Vector2 MediumRectangle = new(600, 500);
 

@@ -81,7 +81,7 @@ public sealed class TimingTests : AppTest
     [InlineData("a finished tween", Slowest)]
     [InlineData("a move in a step", 0)]
     [InlineData("posted work", 0)]
-    [InlineData("a clip of 12 pictures a second", 50)]
+    [InlineData("a clip of 12 pictures a second", 34)]
     [InlineData("a clip of any time", 0)]
     [InlineData("a paused clip", Slowest)]
     public void A_frame_is_wanted_only_as_soon_as_something_is_due(string what, double milliseconds)
@@ -106,7 +106,8 @@ public sealed class TimingTests : AppTest
             ["a paused clip"] = () => player.Open("clip:ticks"),
         }[what]();
 
-        // Three frames of 1/60 s: what was set up at the start has run in two of them, and a clip has played for two.
+        // Three frames of 1/60 s: what was set up at the start has run in two of them, and a clip has played for two. The clock
+        // then stands at 50 ms, a hair over 33 ms before its next beat of a twelfth of a second, on which a clip's picture changes.
         Frames(3);
 
         Assert.Equal(milliseconds, FrameDue.Rest.TotalMilliseconds, tolerance: 1);

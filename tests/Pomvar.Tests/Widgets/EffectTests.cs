@@ -48,7 +48,7 @@ public sealed class EffectTests : AppTest
         Assert.Equal(100, picture.Object.Size.Y, 3f);
         Advance(0.75);
 
-        Assert.Equal(laterSize, picture.Object.Size.X, 3f);
+        Assert.Equal(laterSize, picture.Object.Size.X, 3.5f);
         Assert.Equal(laterAlpha, picture.Color.A, 0.03f);
     }
 
@@ -63,7 +63,7 @@ public sealed class EffectTests : AppTest
         window.Run(seconds: 2.4, rests: true);
 
         Assert.Equal(listed, Listings);
-        Assert.InRange(window.Pictures - pictures, 2.4 * 20, 2.4 * 30);
+        Assert.InRange(window.Pictures - pictures, (2.4 * 15) - 1, (2.4 * 15) + 1);
     }
 
     [AppFact]

@@ -6,10 +6,8 @@ namespace Pomvar;
 /// home screen for as long as the player leaves it there, and it covers a third of the window, so this is most of what an idle
 /// game costs.
 /// </remarks>
-public sealed class JackpotClip(DrawType type) : VideoClip(Width, Height, seconds: 12, PicturesPerSecond)
+public sealed class JackpotClip(DrawType type) : VideoClip(Width, Height, seconds: 12, Theme.AmbientPicturesPerSecond)
 {
-    public const float PicturesPerSecond = 15;
-
     public const float Width = Viewport.Width;
     public const float Height = 720;
 

@@ -3,10 +3,6 @@ namespace Pomvar;
 /// <summary>Makes the picture on its object swell and fade away, then snap back.</summary>
 public sealed class PulseEffect : Component
 {
-    // Each size is a picture to prepare, so every pulse goes through the same few. The fade keeps to the same steps, so that a
-    // pulse asks for 25 pictures a second rather than one a frame, which nobody can tell apart.
-    private const int SizeSteps = 30;
-
     private Picture? pulseImage;
     private Vector2 baseSize;
     private Color baseColor;
@@ -57,25 +53,27 @@ public sealed class PulseEffect : Component
         }
     }
 
-    // Each step waits for the next one, so that the frames in between can be skipped. A frame may come a hair before its time.
+    // A pulse steps on the beats of slow motion, which nobody can tell apart from one that moves at each frame, and so shares its
+    // frames with the rest of it. Each size is a picture to prepare, so every pulse goes through the same few steps, fade included.
     private IEnumerator<Wait> Pulse(float startAlpha)
     {
-        var began = Clock.Time;
-        for (var progress = 0f; progress < 1; progress = (float)((Clock.Time - began) / AnimationTime))
+        var (began, steps) = (Clock.LastBeat(Theme.AmbientPicturesPerSecond), Steps);
+        for (var step = 0; step < steps; step = (int)Math.Round((Clock.Time - began) * Theme.AmbientPicturesPerSecond))
         {
-            var step = MathF.Round((progress * SizeSteps) + 0.001f);
-            Show(step / SizeSteps, startAlpha);
-            yield return Wait.Seconds((float)(began + ((step + 0.5f) / SizeSteps * AnimationTime) - Clock.Time));
+            Show(step / (float)steps, startAlpha);
+            yield return Wait.Seconds((float)Clock.UntilBeat(Theme.AmbientPicturesPerSecond));
         }
 
         StopAnimation();
     }
 
+    private int Steps => Math.Max((int)MathF.Round(AnimationTime * Theme.AmbientPicturesPerSecond), 1);
+
     private void Show(float progress, float startAlpha)
     {
         if (pulseImage is not null)
         {
-            var growth = MathF.Round(progress * SizeSteps) / SizeSteps;
+            var growth = MathF.Round(progress * Steps) / Steps;
             Object.SizeDelta = Vector2.Lerp(baseSize, new(TargetSizeTransformValue), growth);
             pulseImage.PixelsPerUnitMultiplier = float.Lerp(1, TargetPixelPerUnits, growth);
             pulseImage.Color = baseColor.WithAlpha(float.Lerp(startAlpha, TargetAlphaValue, growth));

@@ -64,8 +64,8 @@ public sealed class HomeScreenTests : HomeTest
 
         window.Run(seconds: 3);
 
-        // Each second, the clip's fifteen pictures, the steps of the live pulse, and the timers.
-        Assert.InRange(window.Pictures, 1, 3 * 40);
+        // Each second, the fifteen beats on which the clip and the pulse step together, and the timers.
+        Assert.InRange(window.Pictures, 1, 3 * 17);
         Assert.InRange(window.Pixels / 3, 1, 10 * window.Size);
     }
 
@@ -80,7 +80,7 @@ public sealed class HomeScreenTests : HomeTest
 
         resting.Run(seconds: 3, rests: true);
 
-        // The clip and the pulse of the play button step at their own times, which a frame a sixtieth of a second may join.
+        // The clip and the pulse step on the same beats, which a frame a sixtieth of a second may join.
         Assert.True(resting.Pictures >= everyFrame.Pictures - 3, $"{resting.Pictures} pictures, against {everyFrame.Pictures}");
         Assert.InRange(resting.Frames, resting.Pictures, resting.Pictures + 6);
         Assert.True(resting.Frames < everyFrame.Frames * 3 / 4, $"{resting.Frames} frames, against {everyFrame.Frames}");
