@@ -57,7 +57,8 @@ public sealed class PulseEffect : Component
     // frames with the rest of it. Each size is a picture to prepare, so every pulse goes through the same few steps, fade included.
     private IEnumerator<Wait> Pulse(float startAlpha)
     {
-        var (began, steps) = (Clock.LastBeat(Theme.AmbientPicturesPerSecond), Steps);
+        var began = Clock.LastBeat(Theme.AmbientPicturesPerSecond);
+        var steps = Math.Max((int)MathF.Round(AnimationTime * Theme.AmbientPicturesPerSecond), 1);
         for (var step = 0; step < steps; step = (int)Math.Round((Clock.Time - began) * Theme.AmbientPicturesPerSecond))
         {
             Show(step / (float)steps, startAlpha);
@@ -67,13 +68,10 @@ public sealed class PulseEffect : Component
         StopAnimation();
     }
 
-    private int Steps => Math.Max((int)MathF.Round(AnimationTime * Theme.AmbientPicturesPerSecond), 1);
-
-    private void Show(float progress, float startAlpha)
+    private void Show(float growth, float startAlpha)
     {
         if (pulseImage is not null)
         {
-            var growth = MathF.Round(progress * Steps) / Steps;
             Object.SizeDelta = Vector2.Lerp(baseSize, new(TargetSizeTransformValue), growth);
             pulseImage.PixelsPerUnitMultiplier = float.Lerp(1, TargetPixelPerUnits, growth);
             pulseImage.Color = baseColor.WithAlpha(float.Lerp(startAlpha, TargetAlphaValue, growth));
