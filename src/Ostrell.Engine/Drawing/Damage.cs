@@ -25,6 +25,7 @@ internal static class Damage
     private static bool[] isJoined = [];
     private static Dictionary<Graphic, Shown> shown = [];
     private static Dictionary<Graphic, Shown> showing = [];
+    private static Covers covers = [];
     private static bool isWhole = true;
     private static bool arePartsJoined;
     private static int listVersion;
@@ -54,10 +55,15 @@ internal static class Damage
     /// <summary>Notes that the picture has to be drawn whole, as when the host lost it.</summary>
     public static void Lose() => isWhole = true;
 
-    /// <summary>The patches of the area to draw again, in pixels, and the items' places remembered for the next time.</summary>
-    public static List<SKRectI> Since(ReadOnlySpan<DisplayList.Item> items, SKRectI area, in Matrix3x2 worldToPixels)
+    /// <summary>
+    /// The patches of the area to draw again, in pixels, and the items' places remembered for the next time. A change that
+    /// lies wholly under a cover, where a graphic drawn later replaces every pixel, shows nowhere and is left out.
+    /// </summary>
+    public static List<SKRectI> Since(
+        ReadOnlySpan<DisplayList.Item> items, SKRectI area, in Matrix3x2 worldToPixels, Covers covers)
     {
         patches.Clear();
+        Damage.covers = covers;
         if (!isWhole && listVersion == DisplayList.Version)
         {
             return PartsSince(items, area, worldToPixels);
@@ -65,8 +71,9 @@ internal static class Damage
 
         listVersion = DisplayList.Version;
         var lastPlace = -1;
-        foreach (ref readonly var item in items)
+        for (var index = 0; index < items.Length; index++)
         {
+            ref readonly var item = ref items[index];
             if (item.Graphic is not { } graphic)
             {
                 continue;
@@ -81,27 +88,31 @@ internal static class Damage
 
             if (!shown.Remove(graphic, out var before))
             {
-                Add(now.Bounds, worldToPixels);
+                Add(now.Bounds, worldToPixels, index);
                 continue;
             }
 
             // A change of order can uncover anything; it is rare enough to pay for the whole picture.
             isWhole = before.Place < lastPlace;
             lastPlace = before.Place;
-            if (before != now with { Place = before.Place } || item.Object.RedrawnIn == picture)
+            // A graphic that reaches elsewhere only where parts of it asked to be drawn again, as particles in flight do, is drawn
+            // again only there.
+            var isRedrawn = item.Object.RedrawnIn == picture;
+            if (!isRedrawn && item.Object.PartRedrawnIn == picture && before with { Bounds = now.Bounds, Place = now.Place } == now)
             {
-                Add(before.Bounds, worldToPixels);
-                Add(now.Bounds, worldToPixels);
+                AddParts(item, index, Join(before.Bounds, now.Bounds), worldToPixels);
             }
-            else if (item.Object.PartRedrawnIn == picture)
+            else if (isRedrawn || before != now with { Place = before.Place })
             {
-                AddParts(item, now.Bounds, worldToPixels);
+                Add(before.Bounds, worldToPixels, index);
+                Add(now.Bounds, worldToPixels, index);
             }
         }
 
+        // What went may have lain over anything.
         foreach (var gone in shown.Values)
         {
-            Add(gone.Bounds, worldToPixels);
+            Add(gone.Bounds, worldToPixels, int.MaxValue);
         }
 
         (shown, showing) = (showing, shown);
@@ -124,8 +135,9 @@ internal static class Damage
     // changed size does, and objects or parts of them can have asked to be drawn again.
     private static List<SKRectI> PartsSince(ReadOnlySpan<DisplayList.Item> items, SKRectI area, in Matrix3x2 worldToPixels)
     {
-        foreach (ref readonly var item in items)
+        for (var index = 0; index < items.Length; index++)
         {
+            ref readonly var item = ref items[index];
             if (item.Graphic is not { } graphic)
             {
                 continue;
@@ -136,15 +148,18 @@ internal static class Damage
                 ref var now = ref CollectionsMarshal.GetValueRefOrNullRef(shown, graphic);
                 var before = now.Bounds;
                 now = new(item, now.Place);
-                Add(before, worldToPixels);
+                Add(before, worldToPixels, index);
                 if (now.Bounds != before)
                 {
-                    Add(now.Bounds, worldToPixels);
+                    Add(now.Bounds, worldToPixels, index);
                 }
             }
             else if (item.Object.PartRedrawnIn == picture)
             {
-                AddParts(item, shown[graphic].Bounds, worldToPixels);
+                ref var now = ref CollectionsMarshal.GetValueRefOrNullRef(shown, graphic);
+                var before = now.Bounds;
+                now = new(item, now.Place);
+                AddParts(item, index, Join(before, now.Bounds), worldToPixels);
             }
         }
 
@@ -154,6 +169,8 @@ internal static class Damage
         return patches;
     }
 
+    private static Rect Join(Rect one, Rect other) => one.IsEmpty ? other : other.IsEmpty ? one : one.Union(other);
+
     private static void NextPicture()
     {
         picture++;
@@ -161,11 +178,11 @@ internal static class Damage
         arePartsJoined = false;
     }
 
-    private static void AddParts(in DisplayList.Item item, Rect bounds, in Matrix3x2 worldToPixels)
+    private static void AddParts(in DisplayList.Item item, int index, Rect bounds, in Matrix3x2 worldToPixels)
     {
         if (arePartsJoined)
         {
-            Add(item.Object.RedrawnPart.Transformed(item.ToWorld).Intersect(bounds), worldToPixels);
+            Add(item.Object.RedrawnPart.Transformed(item.ToWorld).Intersect(bounds), worldToPixels, index);
             return;
         }
 
@@ -173,12 +190,13 @@ internal static class Damage
         {
             if (target == item.Object)
             {
-                Add(part.Transformed(item.ToWorld).Intersect(bounds), worldToPixels);
+                Add(part.Transformed(item.ToWorld).Intersect(bounds), worldToPixels, index);
             }
         }
     }
 
-    private static void Add(Rect bounds, in Matrix3x2 worldToPixels)
+    /// <summary>Adds where the graphic of an item changed, unless the cover of an item drawn after it hides all of that.</summary>
+    private static void Add(Rect bounds, in Matrix3x2 worldToPixels, int index)
     {
         if (bounds.IsEmpty)
         {
@@ -186,7 +204,11 @@ internal static class Damage
         }
 
         var pixels = Painter.ToSkia(bounds.Transformed(worldToPixels));
-        patches.Add(SKRectI.Inflate(SKRectI.Ceiling(pixels, outwards: true), Bleed, Bleed));
+        var patch = SKRectI.Inflate(SKRectI.Ceiling(pixels, outwards: true), Bleed, Bleed);
+        if (!covers.Hide(patch, index))
+        {
+            patches.Add(patch);
+        }
     }
 
     private static void Clamp(SKRectI area)

@@ -10,7 +10,7 @@ public static class Renderer
     private static readonly Painter photographer = new(keeps: false);
     private static readonly SKRegion changed = new();
     private static readonly SKRectI[] whole = new SKRectI[1];
-    private static readonly List<(int Item, SKRectI Pixels)> covers = [];
+    private static readonly Covers covers = [];
     private static readonly Action<(Graphic Graphic, Painter Painter)> drawOne =
         static one => one.Graphic.Draw(one.Painter, one.Graphic.Object.Rect);
     private static SKRectI drawnArea;
@@ -49,7 +49,9 @@ public static class Renderer
             Damage.Lose();
         }
 
-        var patches = Damage.Since(items, area, WorldToPixels(area));
+        var worldToPixels = WorldToPixels(area);
+        FindCovers(items, worldToPixels);
+        var patches = Damage.Since(items, area, worldToPixels, covers);
         changed.SetEmpty();
         foreach (var patch in patches)
         {
@@ -83,6 +85,14 @@ public static class Renderer
         FrameDue.Now();
     }
 
+    /// <summary>As <see cref="Repaint(SceneObject)"/>, where only a part of the object, in its own coordinates, looks different.</summary>
+    internal static void Repaint(SceneObject target, Rect part)
+    {
+        Damage.Touch(target, part);
+        IsOutOfDate = true;
+        FrameDue.Now();
+    }
+
     /// <summary>
     /// Asks for a new picture in which only a part of an object, in its own coordinates, may look different, as a clip's next
     /// picture does. Nothing has moved, so the display list stands, and the clip itself says when its next picture is due.
@@ -100,6 +110,7 @@ public static class Renderer
         using var surface = SKSurface.Create(info);
         surface.Canvas.Clear(SKColors.Black);
         whole[0] = info.Rect;
+        FindCovers(DisplayList.Items, WorldToPixels(info.Rect));
         DrawItems(DisplayList.Items, surface.Canvas, info.Rect, whole, photographer);
         return new(surface.Snapshot());
     }
@@ -155,7 +166,8 @@ public static class Renderer
         return false;
     }
 
-    // Each graphic is tested against the patches here, which is much cheaper than asking the canvas, and most lie outside.
+    // Each graphic is tested against the patches here, which is much cheaper than asking the canvas, and most lie outside. The
+    // covers found last must be those of the same items and area.
     private static void DrawItems(
         ReadOnlySpan<DisplayList.Item> items, SKCanvas canvas, SKRectI area, IReadOnlyList<SKRectI> patches, Painter drawer)
     {
@@ -165,8 +177,6 @@ public static class Renderer
         var saved = canvas.Save();
         canvas.ClipRect(area);
         drawer.Begin(canvas, scale);
-
-        FindCovers(items, worldToPixels);
         var unclipped = canvas.SaveCount;
         var clip = Viewport.Area;
         for (var index = 0; index < items.Length; index++)
@@ -177,10 +187,10 @@ public static class Renderer
                 continue;
             }
 
-            // Most of a small change's frame would go to graphics that lie wholly outside it.
+            // Most of a small change's frame would go to graphics that lie wholly outside it, or under a cover where they meet it.
             var toPixels = item.ToWorld * worldToPixels;
             var reach = graphic.Reach(graphic.Object.Rect).Transformed(toPixels).Intersect(item.Clip.Transformed(worldToPixels));
-            if (!Meets(Painter.ToSkia(reach.Inflate(2)), patches))
+            if (!Shows(Painter.ToSkia(reach.Inflate(2)), patches, index))
             {
                 continue;
             }
@@ -240,12 +250,14 @@ public static class Renderer
         }
     }
 
-    private static bool Meets(SKRect bounds, IReadOnlyList<SKRectI> patches)
+    /// <summary>True when what an item draws within bounds, in pixels, shows in a patch: it meets one, and no cover hides it.</summary>
+    private static bool Shows(SKRect bounds, IReadOnlyList<SKRectI> patches, int index)
     {
-        for (var index = 0; index < patches.Count; index++)
+        for (var one = 0; one < patches.Count; one++)
         {
-            var patch = patches[index];
-            if (bounds.Left < patch.Right && bounds.Right > patch.Left && bounds.Top < patch.Bottom && bounds.Bottom > patch.Top)
+            var patch = patches[one];
+            if (bounds.Left < patch.Right && bounds.Right > patch.Left && bounds.Top < patch.Bottom && bounds.Bottom > patch.Top
+                && !covers.Hide(SKRectI.Intersect(SKRectI.Ceiling(bounds, outwards: true), patch), index))
             {
                 return true;
             }

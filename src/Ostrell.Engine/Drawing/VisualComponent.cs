@@ -48,6 +48,19 @@ public abstract class VisualComponent : Component
         }
     }
 
+    /// <summary>As <see cref="RedrawInPlace()"/>, where only a part of the owner, in its own coordinates, looks different.</summary>
+    protected void RedrawInPlace(Rect part)
+    {
+        if (Owner is { ActiveInHierarchy: true } owner && IsActiveAndEnabled)
+        {
+            Renderer.Repaint(owner, part);
+        }
+        else
+        {
+            Redraw();
+        }
+    }
+
     // What the display list takes from a graphic, besides its switch.
     private (float Overhang, bool CatchesTaps)? Listed => this is Graphic graphic ? (graphic.Overhang, graphic.CatchesTaps) : null;
 

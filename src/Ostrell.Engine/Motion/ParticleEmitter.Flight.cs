@@ -12,6 +12,10 @@ public partial class ParticleEmitter
     private float playTime;
     private float owed;
 
+    /// <summary>The beat to which particles that move on beats have moved, and the time that the next move covers.</summary>
+    private (double Beat, float Seconds) moved;
+    private Action? moveOnBeat;
+
     public ReadOnlySpan<Particle> Particles => CollectionsMarshal.AsSpan(particles);
 
     /// <summary>True while it emits, or any particle lives.</summary>
@@ -22,22 +26,18 @@ public partial class ParticleEmitter
     /// <summary>The bounds of the particles in flight, each as large as it grows and turned any way; nothing without them.</summary>
     public override Rect Reach(Rect rect)
     {
-        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
-        foreach (ref readonly var particle in Particles)
-        {
-            var width = particle.Size * Math.Max(1, EndScale);
-            var height = (Sheet?.TileAt(particle.Age) ?? particle.Sprite) is { Size: var size } ? width * size.Y / size.X : width;
-            var half = new Vector2(MathF.Sqrt((width * width) + (height * height)) / 2);
-            (min, max) = (Vector2.Min(min, particle.Position - half), Vector2.Max(max, particle.Position + half));
-        }
-
         if (particles.Count == 0)
         {
             return default;
         }
 
-        var bounds = Rect.Between(min, max);
-        return InWorldSpace && Matrix3x2.Invert(Object.LocalToWorld, out var toLocal) ? bounds.Transformed(toLocal) : bounds;
+        var bounds = Bounds(particles[0]);
+        foreach (ref readonly var particle in Particles)
+        {
+            bounds = bounds.Union(Bounds(particle));
+        }
+
+        return bounds;
     }
 
     /// <summary>Starts the burst and the flow afresh; particles in flight stay.</summary>
@@ -68,8 +68,10 @@ public partial class ParticleEmitter
             return;
         }
 
-        // Particles in flight before and after keep the overhang, and so the display list: only where they were and are is drawn.
+        // Particles in flight before and after keep the overhang, and so the display list: only where each of them was and is
+        // is drawn, and not all that lies between them.
         var overhang = Overhang;
+        RedrawPlaces();
         var arrivals = MoveParticles(seconds);
         if (isEmitting)
         {
@@ -78,7 +80,7 @@ public partial class ParticleEmitter
 
         if (Overhang == overhang)
         {
-            RedrawInPlace();
+            RedrawPlaces();
         }
         else
         {
@@ -129,9 +131,28 @@ public partial class ParticleEmitter
 
     protected override void LateStep()
     {
-        if (AdvancesItself)
+        if (!AdvancesItself)
+        {
+            return;
+        }
+
+        if (PicturesPerSecond <= 0)
         {
             Advance(Clock.DeltaTime);
+            return;
+        }
+
+        // A move on a beat wants no frame before the next beat, and one that comes late covers a beat at most.
+        var beat = Clock.LastBeat(PicturesPerSecond);
+        if (beat > moved.Beat)
+        {
+            moved = (beat, (float)Math.Min(beat - moved.Beat, 1 / PicturesPerSecond));
+            FrameDue.OnTime(moveOnBeat ??= () => Advance(moved.Seconds));
+        }
+
+        if (IsPlaying)
+        {
+            FrameDue.At(Clock.Time + Clock.UntilBeat(PicturesPerSecond));
         }
     }
 
@@ -139,6 +160,30 @@ public partial class ParticleEmitter
     {
         Stop();
         Clear();
+    }
+
+    // Asks for each particle's place to be drawn again; with none in flight, for a frame all the same, so that the next one
+    // comes out in time.
+    private void RedrawPlaces()
+    {
+        if (particles.Count == 0)
+        {
+            RedrawInPlace();
+        }
+
+        foreach (ref readonly var particle in Particles)
+        {
+            RedrawInPlace(Bounds(particle));
+        }
+    }
+
+    /// <summary>Where a particle may draw, in the object's coordinates: as large as it grows, and turned any way.</summary>
+    private Rect Bounds(in Particle particle)
+    {
+        var width = particle.Size * Math.Max(1, EndScale);
+        var height = (Sheet?.TileAt(particle.Age) ?? particle.Sprite) is { Size: var size } ? width * size.Y / size.X : width;
+        var bounds = Rect.Around(particle.Position, new(MathF.Sqrt((width * width) + (height * height))));
+        return InWorldSpace && Matrix3x2.Invert(Object.LocalToWorld, out var toLocal) ? bounds.Transformed(toLocal) : bounds;
     }
 
     // Decoration must not use up numbers of the game's own random source.

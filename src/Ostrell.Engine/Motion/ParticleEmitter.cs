@@ -76,6 +76,12 @@ public partial class ParticleEmitter : Graphic
     /// <summary>When off, the particles move only through <see cref="Advance"/>.</summary>
     public bool AdvancesItself { get; set; } = true;
 
+    /// <summary>
+    /// For slow ambient motion, how many times a second the particles move by themselves, on the clock's beats of that rate, so
+    /// that the frames between need not be drawn; at 0, they move in every frame.
+    /// </summary>
+    public float PicturesPerSecond { get; set; }
+
     /// <summary>When off, the particles live unseen, for another graphic to draw.</summary>
     public bool DrawsItself { get; set => Change(ref field, value); } = true;
 }

@@ -50,6 +50,13 @@ internal sealed unsafe class ProcessorSurface : IWindowSurface
 
     public void Present(IReadOnlyList<SKRectI> patches)
     {
+        // A picture whose changes all lay under covers changed nothing on screen, and needs no trip to the window system.
+        KeepsPicture = true;
+        if (patches.Count == 0)
+        {
+            return;
+        }
+
         if (rects.Length < patches.Count)
         {
             rects = new SDL_Rect[patches.Count];
@@ -71,8 +78,6 @@ internal sealed unsafe class ProcessorSurface : IWindowSurface
 
             SDL_UpdateWindowSurfaceRects(window, first, patches.Count);
         }
-
-        KeepsPicture = true;
     }
 
     public void Dispose()

@@ -109,6 +109,38 @@ public sealed class DisplayListTests : AppTest
     }
 
     [AppTheory]
+    [InlineData("hidden", 0)]
+    [InlineData("half hidden", 1)]
+    [InlineData("over it", 1)]
+    [InlineData("under a faded cover", 1)]
+    public void A_change_that_an_opaque_picture_hides_is_not_drawn(string situation, int drawn)
+    {
+        var night = new Sprite(10, 10, canvas => canvas.DrawColor(new SkiaSharp.SKColor(0x24, 0x16, 0x63))) { IsOpaque = true };
+        Scene.Add(new RoundedBox { Color = Color.Hex(0x2F7BF5) });
+        var box = Scene.Add(new RoundedBox { Color = Color.Hex(0xF0424F), Radius = 20 }.Sized(200));
+        var cover = Scene.Add(new Picture(night) { Fit = PictureFit.Stretch }.Sized(800, 1200));
+        if (situation == "over it")
+        {
+            box.Object.MoveLast();
+        }
+        else if (situation == "under a faded cover")
+        {
+            cover.Having(new OpacityGroup { Alpha = 0.9f });
+        }
+
+        using var window = new KeptWindow(width: 108);
+        window.Run(seconds: 0.05);
+        var (pictures, pixels) = (window.Pictures, window.Pixels);
+
+        // The window checks each picture against the scene drawn whole.
+        box.Object.AnchoredPosition = new(situation == "half hidden" ? 350 : 100, 0);
+        window.Run(seconds: 0.05);
+
+        Assert.Equal(drawn > 0, window.Pixels > pixels);
+        Assert.InRange(window.Pictures - pictures, 0, 1);
+    }
+
+    [AppTheory]
     [InlineData("recoloured", false)]
     [InlineData("swollen", false)]
     [InlineData("swollen past its clip", false)]

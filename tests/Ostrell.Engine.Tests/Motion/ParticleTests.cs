@@ -85,6 +85,58 @@ public sealed class ParticleTests : AppTest
         Assert.NotEqual(version, DisplayList.Version);
     }
 
+    [AppFact]
+    public void Particles_far_apart_are_each_drawn_again_where_they_were_and_are_and_not_all_that_lies_between_them()
+    {
+        Scene.Add(new RoundedBox { Color = Color.Hex(0x241663) });
+        var emitter = Scene.Add(new ParticleEmitter
+        {
+            Sprite = Square,
+            Colors = [Color.Hex(0xF0424F)],
+            Area = Viewport.Size * 0.9f,
+            Speed = (10, 40),
+            Size = 30,
+            Lifetime = 9,
+        });
+        emitter.Emit(6);
+        using var window = new KeptWindow();
+        window.Run(seconds: 0.1);
+        var (pictures, pixels) = (window.Pictures, window.Pixels);
+
+        window.Run(seconds: 1);
+
+        // Each a patch of its two places and the bleed, some 30 pixels square in this window: the six spread over all of it.
+        Assert.InRange(window.Pictures - pictures, 50, 61);
+        Assert.InRange((window.Pixels - pixels) / (window.Pictures - pictures), 1, 6 * 40 * 40);
+    }
+
+    [AppFact]
+    public void Particles_of_ambient_motion_move_on_the_clock_s_beats_and_the_window_rests_between_them()
+    {
+        Scene.Add(new RoundedBox { Color = Color.Hex(0x241663) });
+        var emitter = Scene.Add(new ParticleEmitter
+        {
+            Sprite = Square,
+            Colors = [Color.Hex(0xF0424F)],
+            Speed = 40,
+            Rate = 7,
+            Loops = true,
+            Lifetime = 9,
+            PicturesPerSecond = 15,
+        });
+        emitter.Play();
+        using var window = new KeptWindow(width: 108);
+        window.Run(seconds: 0.5, rests: true);
+        var (pictures, frames, place) = (window.Pictures, window.Frames, emitter.Particles[0].Position);
+
+        // The window checks each picture against the scene drawn whole.
+        window.Run(seconds: 2, rests: true);
+
+        Assert.InRange(window.Pictures - pictures, 28, 32);
+        Assert.InRange(window.Frames - frames, 28, 34);
+        Assert.InRange(Vector2.Distance(place, emitter.Particles[0].Position), 70, 90);
+    }
+
     [Theory]
     [InlineData(1, null, 0.4f, 6)]
     [InlineData(2, null, 0.75f, 8)]

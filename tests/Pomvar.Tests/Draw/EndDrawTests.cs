@@ -60,6 +60,21 @@ public sealed class EndDrawTests : AppTest
     }
 
     [AppFact]
+    public void Left_alone_the_results_draw_only_their_twinkles_on_the_ambient_beats_and_not_the_machine_that_they_hide()
+    {
+        Backend.Switches.LiveEnabled = false;
+        OpenShow(67, [Loser]);
+        UntilSeen("Draw results", seconds: 7);
+        Advance(2);
+        using var window = new KeptWindow();
+
+        window.Run(seconds: 2);
+
+        // A few stars drift over the page's upper half, each drawn again where it was and is, fifteen times a second.
+        Assert.InRange(window.Pixels / 2, 1, window.Size);
+    }
+
+    [AppFact]
     public void With_no_grid_and_only_the_winners_of_another_draw_there_is_no_summary()
     {
         OpenEnding(ranks: []).HandleWinnersSC(new() { drawId = RunningShow.DrawId + 1, winners = [new() { rank = 1 }] });
