@@ -134,6 +134,23 @@ public sealed class FeatureDialogTests : AppTest
         Assert.Null(ScreenManager.Instance.GetLastPopup());
     }
 
+    [AppFact]
+    public void Return_collects_a_level_and_then_hails_its_jackpot_and_Tab_rings_their_buttons()
+    {
+        StartStage();
+        var popup = ShowPopup<LevelUpPopup>(popup => popup.Show(2, 3, 0, 0, 0, 0, 0, DrawType.silverjackpot));
+        Advance(1);
+        Press(Key.Tab);
+        Assert.Equal(["Collect"], TextsOf(Assert.IsAssignableFrom<Button>(Input.Focus)));
+        Press(Key.Return);
+        Advance(1);
+
+        var jackpot = Assert.Single(Scene.Root.GetAllInChildren<UnlockJackpotPopup>());
+        Assert.False(popup.IsClosing);
+        Press(Key.Return);
+        Until(() => popup.IsDestroyed && jackpot.IsDestroyed, seconds: 1);
+    }
+
     [AppTheory]
     [InlineData("en-US")]
     [InlineData("fr-FR")]
