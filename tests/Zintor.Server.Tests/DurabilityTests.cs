@@ -85,10 +85,11 @@ public sealed class DurabilityTests : BackendTest
     }
 
     [Theory]
-    [InlineData("header", 0, 1)]
-    [InlineData("two pages inside", 5, 2)]
+    [InlineData("header", 0, 1, null)]
+    [InlineData("two pages inside", 5, 2, null)]
+    [InlineData("cut to nothing", 0, 0, 0L)]
     public async Task A_damaged_database_is_set_aside_whole_and_never_served_until_the_player_starts_afresh(
-        string damage, int firstPage, int pages)
+        string damage, int firstPage, int pages, long? cutTo)
     {
         await Player.Add([LosingGrid]);
         await Backend.DisposeAsync();
@@ -97,6 +98,10 @@ public sealed class DurabilityTests : BackendTest
         {
             stream.Position = firstPage * 4096L;
             stream.Write(Enumerable.Repeat((byte)0x5A, pages * 4096).ToArray());
+            if (cutTo is { } length)
+            {
+                stream.SetLength(length);
+            }
         }
 
         var damaged = File.ReadAllBytes(file);

@@ -74,6 +74,13 @@ internal sealed class Database : IDisposable
     {
         try
         {
+            // SQLite reads an empty file as an empty database, but a file of ours always holds its tables: one cut to
+            // nothing lost the player's game, and must not pass for a new one.
+            if (new FileInfo(path) is { Exists: true, Length: 0 })
+            {
+                throw new SqliteException("SQLite Error 26: 'the file is empty'.", NotADatabase);
+            }
+
             return Open(path);
         }
         catch (SqliteException damage) when (damage.SqliteErrorCode is Corrupt or NotADatabase)
