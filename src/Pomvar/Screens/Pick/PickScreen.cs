@@ -166,6 +166,15 @@ public sealed partial class PickScreen : BaseScreen
         GridElement.SaveFavorites();
     }
 
+    /// <summary>Closing the game leaves the screen too, with no exit: what was stored in the favourites goes up all the same.</summary>
+    protected override void OnQuit()
+    {
+        if (IsActiveAndEnabled)
+        {
+            UserManager.Instance.FavoriteGrids.SaveToServer();
+        }
+    }
+
     private void ShowEditor()
     {
         GridElement.SetActive(!IsMultiGrid);

@@ -29,6 +29,28 @@ public sealed class FavoriteGridsTests : PickTest
         Assert.Equal(Lucky, Assert.Single(Favorites.GridList!).Balls);
     }
 
+    [AppTheory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_favourite_stored_just_before_the_game_is_closed_on_the_pick_screen_is_kept(bool inABatch)
+    {
+        Open(inABatch ? BatchRules : Rules);
+        if (inABatch)
+        {
+            Click("Grid 1");
+        }
+
+        PickNumbers(Lucky);
+        Click("Favorites");
+        Click("Add to favourites");
+        Restart(() =>
+        {
+            Boot();
+            ReloadPlayer();
+            Assert.Equal(Lucky, Assert.Single(Favorites.GridList!).Balls);
+        });
+    }
+
     [AppFact]
     public void Removing_one_from_a_full_list_makes_room_at_once()
     {
