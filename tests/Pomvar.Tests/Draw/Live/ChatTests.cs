@@ -74,6 +74,22 @@ public sealed class ChatTests : LiveTest
         Assert.Equal((2, 1), (Tracked("Chat/Off"), Tracked("Chat/On")));
     }
 
+    [AppFact]
+    public void A_chat_reopened_on_a_full_queue_shows_its_lines_again()
+    {
+        JoinShow(10);
+        Click("Chat");
+        Advance(1);
+        Events.HandleJoin(new() { playerInfos = [.. Enumerable.Range(1, 25).Select(number => new PlayerInfo { name = $"P{number}" })] });
+        Click("Chat");
+        Advance(0.5);
+        Assert.DoesNotContain(ChatLines, line => line.StartsWith('P'));
+
+        Events.HandleJoin(new() { playerInfos = [new() { name = "Zoe" }] });
+        Advance(6);
+        Assert.Equal(["P17 joined", "P18 joined", "P19 joined", "P20 joined"], ChatLines[^4..]);
+    }
+
     [Theory]
     [InlineData("  gwendolyn ", " smith", "Gwendolyn S.")]
     [InlineData("Marie-Laure Anne", "Roy", "Marie-Laure  R.")]

@@ -14,14 +14,15 @@ public sealed partial class ChatManager : Component
     /// <summary>Until the show has started, and while it catches up, lines are thrown away.</summary>
     public void Init(DrawController controller) => drawController = controller;
 
-    /// <summary>A line that finds the queue full is dropped.</summary>
+    /// <summary>A line that finds the queue full is dropped, but still wakes a feed that was filled while it was closed.</summary>
     public void AddMessage(ChatMessage message)
     {
         if (chatMessagesQueue.Count != AppSettings.LiveMaxQueueSizeMessages)
         {
             chatMessagesQueue.Enqueue(message);
-            TryToAddMessage();
         }
+
+        TryToAddMessage();
     }
 
     protected override void Step()
