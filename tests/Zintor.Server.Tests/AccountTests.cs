@@ -42,6 +42,20 @@ public sealed class AccountTests : BackendTest
     }
 
     [Fact]
+    public async Task Only_a_player_who_joined_later_can_be_a_sponsored_friend()
+    {
+        var friend = await Login("second");
+        await Player.Ask("/user/update", $"sponsorUserId={friend.Id}");
+        await friend.Ask("/user/update", $"sponsorUserId={Player.Id}");
+        await Player.Ask("/user/update", $"sponsorUserId={friend.Id}");
+
+        // The friend joined through the player, so the player did not join through the friend, and the pair earns one pack.
+        Assert.Equal((30, 20), (await Player.Tickets(), await friend.Tickets()));
+        Assert.Empty((await friend.Ask("/user/sponsored")).List("sponsored"));
+        Assert.Empty((await friend.Me()).List("messages"));
+    }
+
+    [Fact]
     public async Task An_address_opens_thirty_guest_accounts_an_hour_and_may_always_come_back_to_them()
     {
         // The first is the player's own.

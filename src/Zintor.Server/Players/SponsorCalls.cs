@@ -16,7 +16,8 @@ internal static class SponsorCalls
     /// <summary>An impossible link is ignored, not refused: the game would resend a refused update for ever.</summary>
     public static void Link(Session session, Player friend, int sponsorId)
     {
-        if (friend.SponsorId is not null || sponsorId == friend.Id || session.Players.Find(sponsorId) is not { } sponsor)
+        // Ids grow with each account, so a friend who joined through a link is newer than its sponsor, and no pair sponsors itself.
+        if (friend.SponsorId is not null || sponsorId >= friend.Id || session.Players.Find(sponsorId) is not { } sponsor)
         {
             return;
         }
