@@ -5,17 +5,52 @@ namespace Ostrell.Engine;
 /// <summary>Where graphics replace all that lies beneath them, in whole pixels, each with the place of its item in the list.</summary>
 internal sealed class Covers : List<(int Item, SKRectI Pixels)>
 {
-    /// <summary>True when what the item at a place draws within some pixels cannot show, since a later item covers them all.</summary>
-    public bool Hide(SKRectI pixels, int item)
+    /// <summary>True when what the item at a place draws within some pixels cannot show, since later items cover them all.</summary>
+    public bool Hide(SKRectI pixels, int item) => Uncovered(pixels, item).IsEmpty;
+
+    /// <summary>
+    /// What can show of some pixels that the item at a place draws, in one rectangle: nothing when later covers hide them all,
+    /// and less where one hides them whole from a side, as a drawer over half the window does.
+    /// </summary>
+    public SKRectI Uncovered(SKRectI pixels, int item)
     {
         foreach (var (over, cover) in this)
         {
-            if (over > item && cover.Contains(pixels))
+            if (over <= item || !cover.IntersectsWith(pixels))
             {
-                return true;
+                continue;
+            }
+
+            // A cover that meets the pixels and spans them one way cuts off what it hides the other way, from the side it reaches.
+            if (cover.Top <= pixels.Top && cover.Bottom >= pixels.Bottom)
+            {
+                if (cover.Left <= pixels.Left)
+                {
+                    pixels.Left = cover.Right;
+                }
+                else if (cover.Right >= pixels.Right)
+                {
+                    pixels.Right = cover.Left;
+                }
+            }
+            else if (cover.Left <= pixels.Left && cover.Right >= pixels.Right)
+            {
+                if (cover.Top <= pixels.Top)
+                {
+                    pixels.Top = cover.Bottom;
+                }
+                else if (cover.Bottom >= pixels.Bottom)
+                {
+                    pixels.Bottom = cover.Top;
+                }
+            }
+
+            if (pixels.Width <= 0 || pixels.Height <= 0)
+            {
+                return SKRectI.Empty;
             }
         }
 
-        return false;
+        return pixels;
     }
 }

@@ -195,7 +195,7 @@ internal static class Damage
         }
     }
 
-    /// <summary>Adds where the graphic of an item changed, unless the cover of an item drawn after it hides all of that.</summary>
+    /// <summary>Adds where the graphic of an item changed, but for what the covers of items drawn after it hide.</summary>
     private static void Add(Rect bounds, in Matrix3x2 worldToPixels, int index)
     {
         if (bounds.IsEmpty)
@@ -204,8 +204,8 @@ internal static class Damage
         }
 
         var pixels = Painter.ToSkia(bounds.Transformed(worldToPixels));
-        var patch = SKRectI.Inflate(SKRectI.Ceiling(pixels, outwards: true), Bleed, Bleed);
-        if (!covers.Hide(patch, index))
+        var patch = covers.Uncovered(SKRectI.Inflate(SKRectI.Ceiling(pixels, outwards: true), Bleed, Bleed), index);
+        if (!patch.IsEmpty)
         {
             patches.Add(patch);
         }

@@ -15,6 +15,24 @@ public class RoundedBox : Graphic
 
     public Color BorderColor { get; set => Change(ref field, value); }
 
+    /// <summary>
+    /// True for a panel that hides all that lies beneath it, as a drawer over moving art does: what changes there is not drawn.
+    /// Every graphic beneath such a box is clipped around it in each picture, so only a large panel should ask.
+    /// </summary>
+    public bool Hides { get; set => Change(ref field, value); }
+
+    /// <summary>Where a box that hides is opaque, its corners aside.</summary>
+    protected internal override Rect Cover(Rect rect)
+    {
+        if (!Hides || ShownColor.A < 1 || (BorderWidth > 0 && (BorderColor * Tint).A < 1)
+            || Layout.Running<Gradient>(Object) is { } gradient && (gradient.From.A < 1 || gradient.To.A < 1))
+        {
+            return default;
+        }
+
+        return rect.Inflate(-Math.Min(Radius, Math.Min(rect.Width, rect.Height) / 2));
+    }
+
     protected internal override void Draw(Painter painter, Rect rect)
     {
         // Without an outline the opacity stays out of the prepared picture, so that a fade reuses one.

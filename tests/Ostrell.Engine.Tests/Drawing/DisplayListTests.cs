@@ -141,6 +141,38 @@ public sealed class DisplayListTests : AppTest
     }
 
     [AppTheory]
+    [InlineData("hides", true)]
+    [InlineData("lets what lies beneath show", false)]
+    [InlineData("is see-through", false)]
+    [InlineData("is shaded to clear", false)]
+    [InlineData("is faded", false)]
+    public void A_change_half_under_a_panel_that_hides_is_drawn_only_where_it_shows(string panel, bool isCut)
+    {
+        Scene.Add(new RoundedBox { Color = Color.Hex(0x2F7BF5) });
+        var box = Scene.Add(new RoundedBox { Color = Color.Hex(0xF0424F), Radius = 20 }.Sized(200));
+        var drawer = new RoundedBox { Color = Color.Hex(0x241663), Hides = panel != "lets what lies beneath show" };
+        var shown = Scene.Add(drawer.Sized(800, 1200));
+        new Dictionary<string, Action>
+        {
+            ["is see-through"] = () => drawer.Color = drawer.Color.WithAlpha(0.9f),
+            ["is shaded to clear"] = () => shown.Having(new Gradient(Color.White, Color.White.WithAlpha(0))),
+            ["is faded"] = () => shown.Having(new OpacityGroup { Alpha = 0.9f }),
+        }.GetValueOrDefault(panel)?.Invoke();
+
+        using var window = new KeptWindow(width: 108);
+        window.Run(seconds: 0.05);
+        var pixels = window.Pixels;
+
+        // From under the panel to half beyond its edge; the window checks each picture against the scene drawn whole.
+        box.Object.AnchoredPosition = new(350, 0);
+        window.Run(seconds: 0.05);
+
+        var boxPixels = 20 * 20;
+        Assert.Equal(isCut, window.Pixels - pixels < boxPixels / 2);
+        Assert.InRange(window.Pixels - pixels, boxPixels / 8, 4 * boxPixels);
+    }
+
+    [AppTheory]
     [InlineData("recoloured", false)]
     [InlineData("swollen", false)]
     [InlineData("swollen past its clip", false)]

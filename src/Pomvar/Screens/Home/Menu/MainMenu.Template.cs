@@ -27,7 +27,7 @@ public sealed partial class MainMenu
     {
         var drawer = Ui.Column(Head(), Ui.Scroll(Entries()).Grow(), Foot())
             .Gap(0)
-            .Having(Ui.Box(Color.White, radius: 0).Configure(static panel => panel.CatchesTaps = true))
+            .Having(Ui.Box(Color.White, radius: 0).Configure(static panel => (panel.CatchesTaps, panel.Hides) = (true, true)))
             .Having(new Gradient(Theme.CardTop, Theme.Night.Darken(0.3f)))
             .Dock(Edge.Left, Width);
         var veil = Ui.Veil().Having(new Button(Hide) { PressScale = 1, Colors = new() });
