@@ -55,8 +55,33 @@ public sealed class RollingFile(string path, long maxBytes = 2 * 1024 * 1024) : 
         return file;
     }
 
-    // Unbuffered, so that the last lines before a crash are in the file.
-    private FileStream Open() => new(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0);
+    // Unbuffered, so that the last lines before a crash are in the file. A full disk may have cut the last line short: the
+    // next one then starts on a line of its own.
+    private FileStream Open()
+    {
+        var opened = new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0);
+        try
+        {
+            if (opened.Length > 0 && !EndsALine())
+            {
+                opened.Write("\n"u8);
+            }
+
+            return opened;
+        }
+        catch
+        {
+            opened.Dispose();
+            throw;
+        }
+    }
+
+    private bool EndsALine()
+    {
+        using var reading = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite, bufferSize: 1);
+        reading.Seek(-1, SeekOrigin.End);
+        return reading.ReadByte() == '\n';
+    }
 
     private void Release()
     {

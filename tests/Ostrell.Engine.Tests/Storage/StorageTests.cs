@@ -89,5 +89,17 @@ public sealed class StorageTests : AppTest
         Assert.Equal("end\n", File.ReadAllText(InFolder("lines")));
     }
 
+    [AppFact]
+    public void A_rolling_file_starts_a_new_line_after_one_that_a_full_disk_cut()
+    {
+        File.WriteAllText(InFolder("lines"), "one\nSQLite Error 13");
+        using (var file = new RollingFile(InFolder("lines")))
+        {
+            file.AppendLine("two");
+        }
+
+        Assert.Equal("one\nSQLite Error 13\ntwo\n", File.ReadAllText(InFolder("lines")));
+    }
+
     private static string InFolder(string name) => Path.Combine(DataFolder, name);
 }
