@@ -9,6 +9,7 @@ internal sealed unsafe class DesktopInput : IClipboard
     private readonly GameWindow window;
     private readonly Dictionary<CursorShape, nint> cursors = [];
     private readonly ButtonEchoes echoes = new();
+    private readonly AwayRelease awayRelease = new();
     private CursorShape cursor;
     private Rect? textEntryArea;
 
@@ -29,17 +30,28 @@ internal sealed unsafe class DesktopInput : IClipboard
         switch (message.Type)
         {
             case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
+                EndMissedPress();
                 Input.MovePointer(window.Frame.ToViewport(message.motion.x, message.motion.y));
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when IsEcho(message.button):
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when message.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                awayRelease.Pressed();
                 Input.Modifiers = Translate(SDL_GetModState());
                 Input.MovePointer(window.Frame.ToViewport(message.button.x, message.button.y));
                 Input.PressPointer();
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when message.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                awayRelease.Released();
                 Input.ReleasePointer();
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED or SDL_EventType.SDL_EVENT_WINDOW_HIDDEN
+                or SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
+                awayRelease.WentAway();
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_SHOWN
+                or SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED:
+                EndMissedPress();
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
                 Input.TurnWheel(new(message.wheel.x, message.wheel.y));
@@ -56,6 +68,16 @@ internal sealed unsafe class DesktopInput : IClipboard
             case SDL_EventType.SDL_EVENT_TEXT_EDITING:
                 Input.Compose(message.edit.GetText() ?? "", Math.Max(0, message.edit.start));
                 break;
+        }
+    }
+
+    /// <summary>Ends, as a press let go outside the window, one whose release was missed while the window was away.</summary>
+    private void EndMissedPress()
+    {
+        if (awayRelease.IsMissed(static () => (SDL_GetGlobalMouseState(null, null) & SDL_MouseButtonFlags.SDL_BUTTON_LMASK) != 0))
+        {
+            Input.LeavePointer();
+            Input.ReleasePointer();
         }
     }
 
