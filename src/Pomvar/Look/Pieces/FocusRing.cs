@@ -1,7 +1,7 @@
 namespace Pomvar;
 
-/// <summary>Rings the button or the shut list of its form that has the keyboard's focus, or the row that the arrows mark in an open list,
-/// which would otherwise show no sign of it.</summary>
+/// <summary>Rings the button, the slider or the shut list of its form that has the keyboard's focus, or the row that the arrows mark
+/// in an open list, which would otherwise show no sign of it.</summary>
 public sealed class FocusRing : Component
 {
     private SceneObject? ringed;
@@ -11,9 +11,8 @@ public sealed class FocusRing : Component
     {
         var row = Input.Focus is SelectBox { IsOpen: true } list ? list.MarkedRow : null;
         var focused = row ?? Input.Focus;
-        var wanted = focused is Component { Object: var target } and (Button or SelectBox { IsOpen: false }) && target.IsWithin(Object)
-            ? target
-            : null;
+        var ringable = focused is Button or Slider or SelectBox { IsOpen: false };
+        var wanted = ringable && focused is Component { Object: var target } && target.IsWithin(Object) ? target : null;
         if (wanted != ringed)
         {
             ring?.Object.Destroy();
