@@ -50,9 +50,10 @@ public partial class SelectBox : Control, IClickHandler, IKeyboardHandler
         ? content.Children[marked.Value].Get<Button>()
         : null;
 
-    /// <summary>While it is shut, only Tab gives it the focus, and only in a form.</summary>
+    /// <summary>While it is shut, only Tab gives it the focus, and only in a form. A closing list keeps it, so that the keys
+    /// go on from the box in which a row was just chosen.</summary>
     bool IKeyboardHandler.CanFocus =>
-        IsOpen ? !isClosing : Interactable && IsActiveAndEnabled && GetInParent<Form>() is not null && Input.IsInSight(this);
+        IsOpen || (Interactable && IsActiveAndEnabled && GetInParent<Form>() is not null && Input.IsInSight(this));
 
     bool IKeyboardHandler.FocusOnPress => IsOpen;
 
