@@ -6,6 +6,7 @@ public partial class SelectBox : Control, IClickHandler, IKeyboardHandler
     private const float FadeSeconds = 0.12f;
 
     private int index;
+    private int? marked;
     private SceneObject? openList;
     private bool isClosing;
 
@@ -44,9 +45,15 @@ public partial class SelectBox : Control, IClickHandler, IKeyboardHandler
     /// <summary>Stays true until the list has faded out, so that the tap which closes it cannot open it again.</summary>
     public bool IsOpen => openList is not null;
 
-    /// <summary>While it is shut, only Tab gives it the focus, and only in a form.</summary>
+    /// <summary>The row of the open list that the arrows have come to, which Return chooses; none before an arrow is pressed.</summary>
+    public Button? MarkedRow => openList?.Find("Viewport/Content") is { } content && marked < content.Children.Count
+        ? content.Children[marked.Value].Get<Button>()
+        : null;
+
+    /// <summary>While it is shut, only Tab gives it the focus, and only in a form. A closing list keeps it, so that the keys
+    /// go on from the box in which a row was just chosen.</summary>
     bool IKeyboardHandler.CanFocus =>
-        IsOpen ? !isClosing : Interactable && IsActiveAndEnabled && GetInParent<Form>() is not null && Input.IsInSight(this);
+        IsOpen || (Interactable && IsActiveAndEnabled && GetInParent<Form>() is not null && Input.IsInSight(this));
 
     bool IKeyboardHandler.FocusOnPress => IsOpen;
 
@@ -62,7 +69,7 @@ public partial class SelectBox : Control, IClickHandler, IKeyboardHandler
     {
         if (!IsOpen && Interactable && IsActiveAndEnabled && Options.Count > 0)
         {
-            (openList, isClosing) = (CreateList(), false);
+            (openList, marked, isClosing) = (CreateList(), null, false);
             Input.Focus = this;
         }
     }
@@ -81,8 +88,29 @@ public partial class SelectBox : Control, IClickHandler, IKeyboardHandler
             return press.Key is Key.Space or Key.Return;
         }
 
-        isClosing |= press.Key is Key.Escape or Key.Return;
+        switch (press.Key)
+        {
+            case Key.Up or Key.Down:
+                Mark((marked ?? index) + (press.Key == Key.Down ? 1 : -1));
+                break;
+            case Key.Return or Key.Space when !press.IsRepeat:
+                Choose(marked ?? index);
+                break;
+            case Key.Escape:
+                Hide();
+                break;
+        }
+
         return true;
+    }
+
+    private void Mark(int option)
+    {
+        marked = Math.Clamp(option, 0, Options.Count - 1);
+        if (MarkedRow is { } row)
+        {
+            openList?.Get<ScrollView>()?.Reveal(row);
+        }
     }
 
     void IKeyboardHandler.OnBlur() => Hide();

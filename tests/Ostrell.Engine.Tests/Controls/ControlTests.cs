@@ -103,6 +103,36 @@ public sealed class ControlTests : AppTest
     }
 
     [AppFact]
+    public void The_arrows_mark_a_row_of_an_open_list_that_Return_takes_and_Escape_drops()
+    {
+        var chosen = new List<int>();
+        var box = AddSelectBox(0);
+        box.SetIndexWithoutNotify(20);
+        box.OnValueChanged.AddListener(chosen.Add);
+
+        Click(box);
+        Advance(0.2);
+        Assert.Null(box.MarkedRow);
+        Array.ForEach([Key.Down, Key.Down, Key.Up], key => Press(key));
+        var rows = box.Object.Children[^1].Find("Viewport/Content")!.Children;
+        Assert.Same(rows[21], box.MarkedRow?.Object);
+        Press(Key.Escape);
+        Advance(0.2);
+        Assert.Equal((false, "Option 20"), (box.IsOpen, box.Caption!.Text));
+
+        Click(box);
+        Advance(0.2);
+        Array.ForEach(Enumerable.Repeat(Key.Down, 15).ToArray(), key => Press(key));
+        rows = box.Object.Children[^1].Find("Viewport/Content")!.Children;
+        Assert.Same(rows[29], box.MarkedRow?.Object);
+        Assert.True(box.Object.Children[^1].WorldRect.Contains(rows[29].WorldRect.Center));
+        Press(Key.Return);
+        Advance(0.2);
+        Assert.Equal([29], chosen);
+        Assert.Equal((false, "Option 29"), (box.IsOpen, box.Caption!.Text));
+    }
+
+    [AppFact]
     public void The_pool_hands_out_each_living_spare_once()
     {
         var template = new Template<ListCell>(cell => cell);

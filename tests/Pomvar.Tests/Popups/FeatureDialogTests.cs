@@ -92,6 +92,25 @@ public sealed class FeatureDialogTests : AppTest
     }
 
     [AppFact]
+    public void Tab_rings_the_sliders_and_the_arrows_move_them_in_tenths()
+    {
+        StartStage();
+        Audio.Sfx.Volume = 0.42f;
+        ShowPopup<SettingsPopup>(popup => popup.Show());
+        var (music, effects) = (Find("MusicSlider").Get<Slider>()!, Find("EffectsSlider").Get<Slider>()!);
+
+        Press(Key.Tab);
+        Assert.Same(music, Input.Focus);
+        Array.ForEach([Key.Left, Key.Left, Key.Left, Key.Down, Key.Right], key => Press(key));
+        Press(Key.Tab);
+        Assert.Same(effects, Input.Focus);
+        Array.ForEach([Key.Right, Key.Up], key => Press(key));
+
+        Assert.Equal(0.7f, music.Value, 0.001f);
+        Assert.Equal(0.6f, Audio.Sfx.Volume, 0.001f);
+    }
+
+    [AppFact]
     public void A_level_lists_and_counts_only_the_rewards_that_it_brings()
     {
         StartStage();

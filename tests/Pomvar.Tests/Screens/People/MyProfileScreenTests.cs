@@ -104,6 +104,31 @@ public class MyProfileScreenTests : PeopleTest
     }
 
     [AppFact]
+    public void The_arrows_choose_a_country_and_Tab_goes_on_from_its_box()
+    {
+        Boot();
+        ApplicationManager.Instance.Data.CountryList = ["FR", "BE", "INTL"];
+        Profile.CountryCode = "FR";
+        Open<MyProfileScreen>();
+        var (country, language) = (Find("country").GetInChildren<SelectBox>()!, Find("language").GetInChildren<SelectBox>()!);
+        Enter("city", "Namur");
+
+        Press(Key.Tab);
+        Assert.Same(country, Input.Focus);
+        Press(Key.Space);
+        Array.ForEach([Key.Down, Key.Down, Key.Up], key => Press(key));
+        Press(Key.Return);
+        Until(() => !country.IsOpen, seconds: 1);
+        Assert.Same(country, Input.Focus);
+        Press(Key.Tab);
+        Assert.Same(language, Input.Focus);
+
+        Click("Save");
+        UntilSeen("Your profile has been saved.");
+        Assert.Equal("BE", Wire.To(SavePath).Single().Form["countryCode"]);
+    }
+
+    [AppFact]
     public void The_country_that_is_shown_is_the_one_saved_when_texts_repeat()
     {
         Boot();
