@@ -7,6 +7,22 @@ namespace Zintor.TestHost;
 
 public abstract partial class AppTest
 {
+    /// <summary>Starts the whole game, wired as in play, and runs its first frame.</summary>
+    public static void StartGame(Settings? settings = null)
+    {
+        new Wiring(WithBackend(settings ?? new()), Machine).Start();
+        Frames(1);
+    }
+
+    /// <summary>Starts the game without its loading screen: the managers are there, and the test logs in and boots when it likes.</summary>
+    public static void StartModel(Settings? settings = null)
+    {
+        new Wiring(WithBackend(settings ?? new()), Machine).Start();
+        ScreenManager.Instance.ShowsInitialScreen = false;
+        Services.Init();
+        Frames(1);
+    }
+
     /// <summary>
     /// Starts the game on an empty stage in place of the loading screen, with nobody logged in. The stage counts as the home
     /// screen, so the back key and a navigation home lead on to the real one.

@@ -1,7 +1,6 @@
 using Ostrell.Consent;
 using Ostrell.Monetization;
 using Ostrell.Utilities;
-using Zintor;
 
 namespace Ostrell.Framework.Tests;
 
@@ -68,16 +67,6 @@ public sealed class IabConsentManagerTests : AppTest
         bool[] answers =
             [manager.IsConsentHandled, manager.IsAllPurposeAccepted(), manager.IsVendorAccepted(7), manager.IsSpecialFeatureAccepted(1)];
         Assert.All(answers, answer => Assert.Equal(!isRecoverable, answer));
-    }
-
-    [AppFact]
-    public void The_advertising_id_comes_from_the_device_and_stays_out_of_the_log()
-    {
-        AndroidPlugins.Bridge = new AndroidStandIn(Log.Info);
-        var manager = platform.Builder().Build();
-
-        Assert.Equal((AndroidPlugins.GetAdidInfo()!.Gaid, true), (manager.Gaid, manager.IsLimitAdTrackingEnabled));
-        Assert.False(Logged(manager.Gaid!));
     }
 
     [Fact]

@@ -1,5 +1,5 @@
 using Ostrell.Localization;
-using static Ostrell.Framework.Tests.Texts;
+using static Zintor.TestHost.Texts;
 
 namespace Ostrell.Framework.Tests;
 

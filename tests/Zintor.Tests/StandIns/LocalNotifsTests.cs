@@ -1,10 +1,9 @@
 using Ostrell.Notifs;
 using Ostrell.RemoteConfig;
 using Ostrell.Tracker;
-using Zintor;
-using static Ostrell.Framework.Tests.Texts;
+using static Zintor.TestHost.Texts;
 
-namespace Ostrell.Framework.Tests;
+namespace Zintor.Tests;
 
 public sealed class LocalNotifsTests : AppTest
 {

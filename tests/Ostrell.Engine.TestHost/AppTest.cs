@@ -1,5 +1,4 @@
 using System.Globalization;
-using Pomvar;
 
 namespace Zintor.TestHost;
 
@@ -11,27 +10,9 @@ public abstract partial class AppTest
     /// <summary>The test's own data folder, deleted when the test ends.</summary>
     public static string DataFolder => world.Folder;
 
-    public static HeadlessSystem Machine { get; } = new();
-
     public static void Minimise() => App.SetInBackground(true);
 
     public static void Restore() => App.SetInBackground(false);
-
-    /// <summary>Starts the whole game, wired as in play, and runs its first frame.</summary>
-    public static void StartGame(Settings? settings = null)
-    {
-        new Wiring(WithBackend(settings ?? new()), Machine).Start();
-        Frames(1);
-    }
-
-    /// <summary>Starts the game without its loading screen: the managers are there, and the test logs in and boots when it likes.</summary>
-    public static void StartModel(Settings? settings = null)
-    {
-        new Wiring(WithBackend(settings ?? new()), Machine).Start();
-        ScreenManager.Instance.ShowsInitialScreen = false;
-        Services.Init();
-        Frames(1);
-    }
 
     /// <summary>
     /// Quits the app and runs <paramref name="nextLife"/> in a new one, on the same folder, clock and backend. It may capture

@@ -1,8 +1,7 @@
 using Ostrell.Tracker;
 using Ostrell.Utilities;
-using Pomvar;
 
-namespace Ostrell.Framework.Tests;
+namespace Pomvar.Tests;
 
 public sealed class WebviewManagerTests : AppTest
 {

@@ -1,6 +1,7 @@
-using Zintor;
+using Ostrell.Consent;
+using Ostrell.Utilities;
 
-namespace Ostrell.Utilities.Tests;
+namespace Zintor.Tests;
 
 public class DeviceUtilitiesTests : AppTest
 {
@@ -55,6 +56,15 @@ public class DeviceUtilitiesTests : AppTest
         Assert.Equal([(0, false, true), (36, false, false), (36, false, false)], answers);
 
         void Ask() => DeviceUtilities.RequestAdvertisingIdentifierAsync((id, may, error) => answers.Add((id.Length, may, error != null)));
+    }
+
+    [AppFact]
+    public void The_advertising_id_comes_from_the_device_and_stays_out_of_the_log()
+    {
+        var manager = new FakeConsentPlatform().Builder().Build();
+
+        Assert.Equal((AndroidPlugins.GetAdidInfo()!.Gaid, true), (manager.Gaid, manager.IsLimitAdTrackingEnabled));
+        Assert.False(Logged(manager.Gaid!));
     }
 
     [AppTheory]

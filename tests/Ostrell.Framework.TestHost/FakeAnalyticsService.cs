@@ -1,6 +1,6 @@
 using Ostrell.Tracker;
 
-namespace Ostrell.Framework.Tests;
+namespace Zintor.TestHost;
 
 /// <summary>An analytics and crash service that plugs itself in and writes down what it is given.</summary>
 public sealed class FakeAnalyticsService : IAnalyticsSdk, ICrashReporter

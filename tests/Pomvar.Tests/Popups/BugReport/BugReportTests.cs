@@ -1,9 +1,8 @@
 using Ostrell.BugReport;
 using Ostrell.Localization;
 using Ostrell.Tracker;
-using Pomvar;
 
-namespace Ostrell.Framework.Tests;
+namespace Pomvar.Tests;
 
 public sealed class BugReportTests : AppTest, IDisposable
 {

@@ -1,7 +1,7 @@
 using Ostrell.Consent;
 using Ostrell.Utilities;
 
-namespace Ostrell.Framework.Tests;
+namespace Zintor.TestHost;
 
 /// <summary>A consent platform whose answers the test gives.</summary>
 public sealed class FakeConsentPlatform : IIabConsentService

@@ -3,7 +3,7 @@ using Xunit.Sdk;
 namespace Zintor.TestHost;
 
 /// <summary>A test that runs, class and all, in a fresh copy of the app. It drives that app with <see cref="AppTest"/>.</summary>
-[XunitTestCaseDiscoverer("Zintor.TestHost.AppFactDiscoverer", "Zintor.TestHost")]
+[XunitTestCaseDiscoverer("Zintor.TestHost.AppFactDiscoverer", TestHostAssembly.Name)]
 public sealed class AppFactAttribute : FactAttribute
 {
     /// <param name="needs">The outside programs without which the test is skipped.</param>
@@ -11,7 +11,7 @@ public sealed class AppFactAttribute : FactAttribute
 }
 
 /// <summary>A table of cases, each of which runs in a fresh copy of the app.</summary>
-[XunitTestCaseDiscoverer("Zintor.TestHost.AppTheoryDiscoverer", "Zintor.TestHost")]
+[XunitTestCaseDiscoverer("Zintor.TestHost.AppTheoryDiscoverer", TestHostAssembly.Name)]
 public sealed class AppTheoryAttribute : TheoryAttribute
 {
     /// <param name="needs">The outside programs without which the test is skipped.</param>

@@ -2,9 +2,8 @@ using Newtonsoft.Json.Linq;
 using Ostrell.Consent;
 using Ostrell.Tracker;
 using Ostrell.Utilities;
-using Pomvar;
 
-namespace Ostrell.Framework.Tests;
+namespace Pomvar.Tests;
 
 public sealed class ConsentManagerTests : AppTest, IDisposable
 {

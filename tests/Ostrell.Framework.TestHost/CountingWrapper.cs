@@ -1,6 +1,6 @@
 using Ostrell.Consent;
 
-namespace Ostrell.Framework.Tests;
+namespace Zintor.TestHost;
 
 /// <summary>An SDK wrapper that counts what the consent managers tell it.</summary>
 public sealed class CountingWrapper : IConsentRequirable

@@ -1,10 +1,10 @@
 using System.Globalization;
 using Ostrell.Localization;
 
-namespace Ostrell.Framework.Tests;
+namespace Zintor.TestHost;
 
 /// <summary>Gives a test's app English, French and Canadian French, with texts of the test's choosing.</summary>
-internal static class Texts
+public static class Texts
 {
     public const int French = 1;
     public const int English = 2;
