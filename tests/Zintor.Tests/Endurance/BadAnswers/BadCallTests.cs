@@ -69,11 +69,19 @@ public sealed class BadCallTests(ITestOutputHelper output) : BadAnswerTest(outpu
         ShowScreen<HomeScreen>();
     }
 
+    // The screens that showed a picture share it while one of them holds it; a collection lets go of those that none holds.
+    private static void ForgetPictures()
+    {
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+    }
+
     /// <summary>A day on, every cached answer has expired and every daily limit is new.</summary>
     private static void StartNextDay()
     {
         CacheManager.GetCache(FileManager.CacheNamespace).ClearCache();
         Visitor.GoesHome();
+        ForgetPictures();
         Visitor.WaitForQuietSpell(TimeSpan.FromDays(1));
         Visitor.GoesHome();
     }
