@@ -8,6 +8,7 @@ public abstract class BasePopup : Navigator
 {
     private string? trackId;
     private Dictionary<string, object?>? trackParams;
+    private int closeCount;
 
     public event Action<BasePopup>? OnOpened;
 
@@ -26,7 +27,7 @@ public abstract class BasePopup : Navigator
 
     public PopupResult Result { get; protected set; }
 
-    /// <summary>True once the popup is on its way out; its result is then final.</summary>
+    /// <summary>True once the popup is on its way out.</summary>
     public bool IsClosing { get; private set; }
 
     /// <summary>Has the popup report its showing and its result, when called before it starts.</summary>
@@ -41,27 +42,46 @@ public abstract class BasePopup : Navigator
 
     public virtual void Close(PopupResult result)
     {
-        if (!IsClosing)
+        if (IsDestroyed)
         {
-            Result = result;
-            Close();
+            return;
+        }
+
+        var (accepted, closes) = (Result, closeCount);
+        Result = result;
+        Close();
+
+        // A popup on its way out whose override refuses the new result goes on with the one that it accepted: the terms
+        // that were just agreed to stay agreed when the back key follows the button.
+        if (IsClosing && closeCount == closes)
+        {
+            Result = accepted;
         }
     }
 
-    /// <summary>An override refuses a result by not calling this.</summary>
+    /// <summary>
+    /// An override refuses a result by not calling this. A second close on the way out reports its result again, and that
+    /// result is the one read when the popup is gone; the transition that runs and the destruction it ends in carry on.
+    /// </summary>
     public virtual void Close()
     {
+        if (IsDestroyed)
+        {
+            return;
+        }
+
+        closeCount++;
+        if (!string.IsNullOrEmpty(trackId))
+        {
+            TrackerManager.TrackEvent($"Popup/{trackId}/{Result}", trackParams);
+        }
+
         if (IsClosing)
         {
             return;
         }
 
         IsClosing = !DontDestroyOnClose;
-        if (!string.IsNullOrEmpty(trackId))
-        {
-            TrackerManager.TrackEvent($"Popup/{trackId}/{Result}", trackParams);
-        }
-
         if (IsClosing && TransitionOut() is > 0 and var duration)
         {
             After(duration, InternalClose);

@@ -69,24 +69,27 @@ public sealed class UiUtilityTests : AppTest
     }
 
     [AppFact]
-    public void A_button_s_text_and_icon_follow_the_picture_that_it_shows()
+    public void A_button_s_texts_and_icon_follow_the_picture_that_it_shows()
     {
-        var (label, icon) = (new Label("Go") { Color = Color.Hex(0x00FF00) }, new Picture());
+        var (plain, label, icon) = (new Label("x2") { ReadsTags = false, Color = Color.Hex(0x0000FF) },
+            new Label("<b>Go</b>") { Color = Color.Hex(0x00FF00) }, new Picture());
         var state = new EnhancedButtonState { PressedTextColor = Color.Black };
         var button = new Button { PressedSprite = Blank(), DisabledSprite = Blank() };
-        Scene.Add(button.Having(new Picture(Blank()), state).With(icon, label));
+        Scene.Add(button.Having(new Picture(Blank()), state).With(icon, plain, label));
 
         PressAt(Aim(button));
         Frames(2);
-        Assert.Equal((Color.Black, Color.White), (label.Color, icon.Color));
+        Assert.Equal((Color.Black, Color.Black, Color.White), (label.Color, plain.Color, icon.Color));
+        Assert.Equal((label, plain), (state.RichTextLabel, state.Text));
 
         Release();
         Frames(2);
-        Assert.Equal(Color.Hex(0x00FF00), label.Color);
+        Assert.Equal((Color.Hex(0x00FF00), Color.Hex(0x00FF00)), (label.Color, plain.Color));
 
         button.Interactable = false;
         Frames(2);
-        Assert.Equal((state.DisabledTextColor, state.DisabledIconColor), (label.Color, icon.Color));
+        Assert.Equal(
+            (state.DisabledTextColor, state.DisabledTextColor, state.DisabledIconColor), (label.Color, plain.Color, icon.Color));
     }
 
     private static Sprite Blank() => new(10, 10, _ => { });

@@ -16,6 +16,7 @@ public sealed class FeatureDialogTests : AppTest
         Assert.False(popup.IsClosing);
 
         Click(button);
+        Press(Key.Escape);
         Assert.Equal((true, result), (popup.IsClosing, $"{popup.Result}"));
     }
 

@@ -39,7 +39,7 @@ public sealed class PopupLayerTests : AppTest
     }
 
     [AppFact]
-    public void A_second_close_on_the_way_out_changes_nothing()
+    public void A_second_close_on_the_way_out_is_reported_and_its_result_is_the_one_read()
     {
         StartStage();
         var closes = new List<(PopupResult, BasePopup?)>();
@@ -53,10 +53,11 @@ public sealed class PopupLayerTests : AppTest
         Assert.Empty(closes);
         Advance(0.3);
 
-        Assert.Equal([(PopupResult.Yes, null)], closes);
+        Assert.Equal([(PopupResult.No, null)], closes);
         Assert.True(Logged("TrackPageview() Popup/Buy/Show [item, 7]"));
-        var closeEvent = Assert.Single(LogLines, line => line.Message.Contains("TrackEvent() Popup/Buy"));
-        Assert.EndsWith("Popup/Buy/Yes [item, 7]", closeEvent.Message);
+        Assert.Equal(
+            ["Popup/Buy/Yes [item, 7]", "Popup/Buy/No [item, 7]"],
+            LogLines.Select(line => line.Message).Where(line => line.Contains("TrackEvent() Popup/Buy")).Select(line => line[line.IndexOf("Popup/")..]));
     }
 
     [AppFact]

@@ -117,9 +117,13 @@ public sealed class CarouselTests : AppTest
     public void A_refill_without_videos_drops_the_old_items_and_a_failed_video_keeps_its_loading_text()
     {
         var viewer = Viewer();
+        var carousel = viewer.Get<Carousel>()!;
+        var item = carousel.ItemTemplate!;
+        carousel.ItemTemplate = () => item().Configure(node => node.Object.Find("Video")!.LocalScale = new(0.5f));
         viewer.SetVideos(["clip:none"], removeItems: false, openOnEnd: true);
         Advance(0.5);
         Assert.True(Sees("Loading"));
+        Assert.Equal(Vector2.One, viewer.GetInChildren<VideoPlayer>()!.Object.LocalScale);
 
         viewer.SetImageAndVideo(["not an address"], [], removeItems: true, openOnEnd: true);
         Advance(0.5);

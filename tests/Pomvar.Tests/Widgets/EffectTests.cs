@@ -67,7 +67,7 @@ public sealed class EffectTests : AppTest
     }
 
     [AppFact]
-    public void A_restarted_fade_completes_once_and_removes_only_itself()
+    public void A_restarted_fade_leaves_the_earlier_one_running_and_the_newer_one_shows_to_its_end()
     {
         var completions = 0;
         var fade = Scene.Add(new Fade());
@@ -77,11 +77,14 @@ public sealed class EffectTests : AppTest
 
         (fade.From, fade.To) = (1, 0);
         fade.StartFade();
-        Advance(0.4);
-        Assert.Equal(0, completions);
+        Advance(0.1);
+        Assert.InRange(fade.Get<OpacityGroup>()!.Alpha, 0.2f, 0.99f);
         Advance(0.2);
+        Assert.Equal((1, true), (completions, fade.IsDestroyed));
+        Assert.InRange(fade.Get<OpacityGroup>()!.Alpha, 0.001f, 0.2f);
+        Advance(0.4);
 
-        Assert.Equal((1, true, false), (completions, fade.IsDestroyed, fade.Object.IsDestroyed));
+        Assert.Equal((2, false), (completions, fade.Object.IsDestroyed));
         Assert.Equal(0, fade.Get<OpacityGroup>()!.Alpha);
     }
 

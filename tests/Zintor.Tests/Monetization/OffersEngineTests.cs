@@ -161,6 +161,23 @@ public sealed class OffersEngineTests : MonetizationTest
     }
 
     [AppFact]
+    public void Stored_statistics_are_taken_out_before_they_are_read_so_a_broken_text_is_reported_once()
+    {
+        Preferences.SetString(StatisticsKey, "{");
+        ExpectError("statistics are unreadable");
+        _ = new StatisticsManager();
+        Assert.False(Preferences.HasKey(StatisticsKey));
+
+        Preferences.SetString(StatisticsKey, "null");
+        _ = new StatisticsManager();
+        Advance(0.5);
+
+        Assert.False(Preferences.HasKey(StatisticsKey));
+        Assert.Single(LogLines, line => line.Message.Contains("statistics are unreadable"));
+        Assert.DoesNotContain(LogLines, line => line.Message == "StatisticsManager - Save()");
+    }
+
+    [AppFact]
     public void Broken_stored_data_is_logged_and_dropped()
     {
         Preferences.SetString(StatisticsKey, "{");

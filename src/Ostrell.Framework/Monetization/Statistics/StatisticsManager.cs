@@ -66,9 +66,18 @@ public sealed class StatisticsManager : IStatisticsManager
 
     private static Stored? Read()
     {
+        if (!Preferences.HasKey(CacheKey))
+        {
+            return null;
+        }
+
+        // The stored text is taken out before it is parsed, so that a text that cannot be read is reported once and
+        // not at every launch; the counters are written back from memory soon after.
+        var text = Preferences.GetString(CacheKey, "null");
+        Preferences.DeleteKey(CacheKey);
         try
         {
-            return Json.Deserialize<Stored>(Preferences.GetString(CacheKey, "null"));
+            return Json.Deserialize<Stored>(text);
         }
         catch (JsonException failure)
         {

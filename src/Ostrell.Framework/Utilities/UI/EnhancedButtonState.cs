@@ -13,7 +13,10 @@ public sealed class EnhancedButtonState : Component
 
     public bool UpdateText { get; set; } = true;
 
-    /// <summary>By default the first label in the button.</summary>
+    /// <summary>By default the first label in the button that reads tags.</summary>
+    public Label? RichTextLabel { get; set; }
+
+    /// <summary>By default the first label in the button that shows its text as it stands.</summary>
     public Label? Text { get; set; }
 
     public Color NormalTextColor { get; set; } = asFound;
@@ -33,7 +36,7 @@ public sealed class EnhancedButtonState : Component
 
     public Color DisabledIconColor { get; set; } = grey;
 
-    public Color GetTextColor() => Text?.Color ?? Color.Black;
+    public Color GetTextColor() => RichTextLabel?.Color ?? Text?.Color ?? Color.Black;
 
     public Color GetIconColor() => Icon?.Color ?? Color.White;
 
@@ -41,6 +44,7 @@ public sealed class EnhancedButtonState : Component
     {
         if (UpdateText)
         {
+            RichTextLabel?.Color = color;
             Text?.Color = color;
         }
     }
@@ -67,7 +71,12 @@ public sealed class EnhancedButtonState : Component
     {
         button = Get<Button>();
         image = button?.TargetGraphic as Picture;
-        Text ??= UpdateText ? GetInChildren<Label>() : null;
+        if (UpdateText)
+        {
+            RichTextLabel ??= GetAllInChildren<Label>().FirstOrDefault(static label => label.ReadsTags);
+            Text ??= GetAllInChildren<Label>().FirstOrDefault(static label => !label.ReadsTags);
+        }
+
         Icon ??= UpdateIcon ? GetAllInChildren<Picture>().FirstOrDefault(picture => picture.Object != Object) : null;
 
         NormalTextColor = Resolve(NormalTextColor, GetTextColor());

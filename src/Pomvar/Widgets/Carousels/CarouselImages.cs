@@ -39,6 +39,8 @@ public sealed partial class CarouselImages : Component
             return;
         }
 
+        // The old items go whenever the caller asks, videos or not: kept in front of the new pictures, they would be
+        // counted among the pictures, and the viewer would treat a kept video as a picture and a new picture as a video.
         (mode, separateIndex) = (MixedMode, images.Length);
         Prepare(MixedMode, removeItems);
         var pictures = AddPictures(images);
@@ -158,6 +160,7 @@ public sealed partial class CarouselImages : Component
             item.Find("Image")!.Destroy();
             item.Find("LoadingText")!.SetActive(true);
             var player = PlayerOf(item)!;
+            player.Object.LocalScale = Vector2.One;
             player.EventRaised += HandleMediaPlayerEvent;
             player.Open(url, autoPlay: true);
         }

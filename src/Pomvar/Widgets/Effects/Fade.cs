@@ -4,7 +4,6 @@ namespace Pomvar;
 public sealed class Fade : Component
 {
     private OpacityGroup? cGroup;
-    private Tween? running;
 
     public float Duration { get; set; } = 0.5f;
 
@@ -19,11 +18,14 @@ public sealed class Fade : Component
 
     public Signal OnFadeComplete { get; } = new();
 
+    /// <summary>
+    /// Starts a fade from <see cref="From"/>. An earlier fade runs on to its own end beside it, and each completes in turn;
+    /// the newer one writes the opacity last in a frame, so it is the one that shows.
+    /// </summary>
     public void StartFade()
     {
         UpdateColor(From);
-        running?.Stop();
-        running = this.ValueTo(From, To, Duration, UpdateColor).Then().Do(OnComplete);
+        this.ValueTo(From, To, Duration, UpdateColor).Then().Do(OnComplete);
     }
 
     public void UpdateColor(float alpha) => cGroup?.Alpha = alpha;
@@ -46,6 +48,4 @@ public sealed class Fade : Component
             StartFade();
         }
     }
-
-    protected override void OnDestroy() => running?.Stop();
 }

@@ -72,6 +72,21 @@ public sealed class MultigridTests : PickTest
     }
 
     [AppFact]
+    public void A_complete_board_goes_on_at_once_even_while_a_fill_draws_it_again()
+    {
+        Open(BatchRules);
+        Click("Grid 2");
+        PickNumbers(Lucky);
+        Click("Random");
+        Click("NextGrid");
+
+        var popup = Scene.Find<PickGridPopup>()!;
+        Assert.StartsWith("Grid 1 of", popup.TitleText.Text);
+        Assert.False(popup.GetInChildren<PickItemsSergent>()!.IsRandomizing);
+        Assert.True(Batch.GetGridList()[1].IsValid());
+    }
+
+    [AppFact]
     public void Leaving_during_a_fill_forgets_the_submit_that_waited_for_it()
     {
         Open(BatchRules);

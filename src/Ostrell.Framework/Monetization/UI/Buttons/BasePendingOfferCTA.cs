@@ -15,6 +15,9 @@ public abstract class BasePendingOfferCTA : Component
     {
         this.manager = manager;
         var key = MonetizationUIConfig.Required.OffersLocalizationConfig.GetOfferLocalizationKeys(OfferId)?.PendingLocalizationKey;
+
+        // The date is written as the player's system writes dates. The thread's culture is the invariant one once loading has
+        // run, which puts the month first, and a French player would read the offer of 5 March as one of 3 May.
         LabelTMP.Text = string.IsNullOrEmpty(key)
             ? BaseOfferCTA.MissingKey(OfferId, nameof(OfferLocalizationKeys.PendingLocalizationKey))
             : manager.MonetizationUI.Localizer.GetLocalizedText(key, pickedOffer.PickDt.ToString("d", DeviceLocale.Culture));

@@ -41,15 +41,16 @@ public sealed partial class PickGridPopup : BasePopup
 
     public void SetTinyGridSelected(PickTinyGridElement newTinyGrid) => tinyGridSelected = newTinyGrid;
 
+    /// <summary>A complete board goes at once, even while a fill draws it again; an incomplete one waits for its fill.</summary>
     public void OnClickSubmit()
     {
-        if (Board.IsRandomizing)
-        {
-            Board.RandomizeCallback = GoNextGridOrQuit;
-        }
-        else if (Board.SelectionIsComplete)
+        if (Board.SelectionIsComplete)
         {
             GoNextGridOrQuit();
+        }
+        else if (Board.IsRandomizing)
+        {
+            Board.RandomizeCallback = GoNextGridOrQuit;
         }
     }
 
