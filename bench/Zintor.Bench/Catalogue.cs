@@ -3,16 +3,23 @@ namespace Zintor.Bench;
 /// <summary>The scenes, in the order in which they run. All share one app, so those that start the game come last.</summary>
 internal static class Catalogue
 {
-    /// <summary>Each function sets its scene up, with all that a test can do, and returns what is to be destroyed afterwards.</summary>
-    public static OrderedDictionary<string, Func<Node?>> Scenes { get; } = new()
+    /// <summary>
+    /// Each sets its scene up, with all that a test can do. A scene that the game leaves on screen for long is also left alone in
+    /// the real loop, after its frames have been timed drawn whole.
+    /// </summary>
+    public static OrderedDictionary<string, Stage> Scenes { get; } = new()
     {
-        ["board"] = () => Board.Template.Instantiate(),
-        ["list"] = () => ScrollingList.Show(rows: 10_000),
-        ["list50"] = () => ScrollingList.Show(rows: 50),
-        ["home"] = Home.Open,
-        ["pick"] = RandomFill.Open,
-        ["winners"] = Winners.Open,
-        ["show"] = DrawShow.Open,
+        ["board"] = new(() => Board.Template.Instantiate()),
+        ["list"] = new(() => ScrollingList.Show(rows: 10_000)),
+        ["list50"] = new(() => ScrollingList.Show(rows: 50)),
+
+        // The hint waits for a new player until the first grid; the returning player's home comes after it.
+        ["hint"] = new(Home.OpenWithHint, IsLeftAlone: true),
+        ["home"] = new(Home.Open, IsLeftAlone: true),
+        ["pick"] = new(RandomFill.Open),
+        ["winners"] = new(Winners.Open),
+        ["show"] = new(DrawShow.Open, IsLeftAlone: true),
+        ["room"] = new(DrawRoom.Open, IsLeftAlone: true),
     };
 
     /// <summary>For the scenes that need the game, of which any may be the first.</summary>
@@ -27,3 +34,6 @@ internal static class Catalogue
         }
     }
 }
+
+/// <summary>How a scene is measured: its set-up returns what is to be destroyed afterwards.</summary>
+internal sealed record Stage(Func<Node?> SetUp, bool IsLeftAlone = false);

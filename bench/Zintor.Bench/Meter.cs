@@ -30,8 +30,8 @@ internal sealed class Meter(int frames) : IDisposable
         Print("floor.ms", Percentile(times, 50));
     }
 
-    /// <summary>Update, layout and draw. Every frame is drawn, even one in which nothing has changed.</summary>
-    public void Measure(string name, Func<Node?> stage)
+    /// <summary>Update, layout and draw. Every frame is drawn whole, even one in which nothing has changed. Returns what the scene left.</summary>
+    public Node? Measure(string name, Func<Node?> stage)
     {
         var scene = stage();
         var draw = () =>
@@ -49,20 +49,36 @@ internal sealed class Meter(int frames) : IDisposable
         Print($"{name}.p99.ms", Percentile(times, 99));
         Print($"{name}.bytes", Percentile(bytes, 50));
         AppTest.Screenshot($"bench-{name}");
-        scene?.Object.Destroy();
+        return scene;
     }
 
     /// <summary>
-    /// The share of a core that the whole process takes, backend included, while the screen on show is left alone in the real
-    /// loop: a frame when the game wants one, sixty a second at most against the wall clock, each drawing only what changed on a
-    /// picture kept as the window keeps it.
+    /// What the screen on show costs when left alone in the real loop: a frame when the game wants one, sixty a second at most
+    /// against the wall clock, each drawing only what changed on a picture kept as the window keeps it. It prints the share of a
+    /// core that the whole process took, backend included, the pictures drawn a second, and for each picture the pixels drawn
+    /// again and the times that the display list was built anew.
     /// </summary>
-    public void MeasureIdle(string name, TimeSpan span)
+    public void MeasureLeftAlone(string name, TimeSpan span)
     {
         AppTest.Advance(2);
         var frame = TimeSpan.FromSeconds(1d / App.TargetFrameRate);
-        Action draw = () => Renderer.DrawChanges(surface.Canvas, Window.Rect, Theme.DeepNight);
+        var (pictures, pixels) = (0, 0L);
+        Action draw = () =>
+        {
+            pictures++;
+            foreach (var patch in Renderer.DrawChanges(surface.Canvas, Window.Rect, Theme.DeepNight))
+            {
+                pixels += (long)patch.Width * patch.Height;
+            }
+        };
+
+        // The first picture after another scene is drawn whole, as a window's is once uncovered, and is not counted.
         Renderer.Invalidate();
+        AppTest.PrepareFrame(TimeSpan.Zero);
+        GameLoop.Step(draw);
+        (pictures, pixels) = (0, 0);
+        var listings = AppTest.Listings;
+
         using var process = Process.GetCurrentProcess();
         var (used, began, deadline, last) = (process.TotalProcessorTime, Stopwatch.GetTimestamp(), TimeSpan.Zero, TimeSpan.Zero);
         while (Stopwatch.GetElapsedTime(began) is var elapsed && elapsed < span)
@@ -86,7 +102,12 @@ internal sealed class Meter(int frames) : IDisposable
 
         process.Refresh();
         var wall = Stopwatch.GetElapsedTime(began);
+        var perPicture = 1d / Math.Max(1, pictures);
         Print($"{name}.cpu.percent", 100 * (process.TotalProcessorTime - used) / wall);
+        Print($"{name}.drawn.per.second", pictures / wall.TotalSeconds);
+        Print($"{name}.pixels.per.picture", pixels * perPicture);
+        Print($"{name}.rebuilds.per.picture", (AppTest.Listings - listings) * perPicture);
+        AppTest.Screenshot($"bench-{name}-left-alone");
     }
 
     public void Dispose() => surface.Dispose();

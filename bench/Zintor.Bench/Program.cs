@@ -7,7 +7,7 @@ scenes.AcceptOnlyFromAmong([.. Catalogue.Scenes.Keys]);
 var frames = new Option<uint>("--frames") { Description = "How many frames of each are measured", DefaultValueFactory = _ => 600 };
 var idle = new Option<uint>("--idle-seconds")
 {
-    Description = "How long the home screen is left alone to measure what an idle game costs; none skips it",
+    Description = "How long each screen that the game leaves on show is then left alone in the real loop; none skips it",
     DefaultValueFactory = _ => 20,
 };
 var command = new RootCommand("Measures the cost of a frame, headless and on the processor") { scenes, frames, idle };
@@ -19,11 +19,13 @@ command.SetAction(given => AppTest.RunHere(() =>
     meter.MeasureFloor();
     foreach (var (name, stage) in Catalogue.Scenes.Where(scene => chosen.Length == 0 || chosen.Contains(scene.Key)))
     {
-        meter.Measure(name, stage);
-        if (name == "home" && given.GetValue(idle) is > 0 and var seconds)
+        var left = meter.Measure(name, stage.SetUp);
+        if (stage.IsLeftAlone && given.GetValue(idle) is > 0 and var seconds)
         {
-            meter.MeasureIdle("idle", TimeSpan.FromSeconds(seconds));
+            meter.MeasureLeftAlone(name, TimeSpan.FromSeconds(seconds));
         }
+
+        left?.Object.Destroy();
     }
 }));
 return await command.Parse(args).InvokeAsync();

@@ -2,7 +2,10 @@ using Zintor.TestHost;
 
 namespace Zintor.Bench;
 
-/// <summary>The first two balls, close-up included, with a hundred grids and a crowded room. The warm-up is the intro's end.</summary>
+/// <summary>
+/// The first two balls, close-up included, with a hundred grids and a crowded room; the warm-up is the intro's end. Left alone, the
+/// show goes on through the balls that follow.
+/// </summary>
 internal static class DrawShow
 {
     private const float CrowdPeriod = 0.25f;
