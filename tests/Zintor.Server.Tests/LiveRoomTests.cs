@@ -108,17 +108,25 @@ public sealed class LiveRoomTests : BackendTest
     }
 
     [Fact]
-    public async Task Taps_are_added_up_and_told_once_and_only_true_new_good_balls_are_passed_on()
+    public async Task Taps_are_added_up_and_told_once_and_only_true_new_good_balls_are_passed_on_once_fallen()
     {
+        // Two balls have started to drop, and the grid holds the first four.
         GoTo((await Enter(Player, JackpotGrid)).StartsAt + 20);
         using var viewer = await Connect(Player);
         await viewer.Join();
+        foreach (var nbGoodBalls in new[] { 4, 2 })
+        {
+            await viewer.Send("goodBalls", new { goodBallsWithShortPlayerInfo = new { nbGoodBalls } });
+        }
+
+        Assert.Equal(2, Scorer(await viewer.Expect("goodBalls")).Int("nbGoodBalls"));
+        GoTo(Draw.StartsAt + 25);
         foreach (var (counterName, number) in new[] { ("heart", 2), ("heart", 3), ("thumb", int.MaxValue), ("happy", -5), ("bomb", 1) })
         {
             await viewer.Send("counterEmoticon", new { counterName, number });
         }
 
-        foreach (var nbGoodBalls in new[] { 9, 3, 3, 4 })
+        foreach (var nbGoodBalls in new[] { 9, 5, 3, 3, 4 })
         {
             await viewer.Send("goodBalls", new { goodBallsWithShortPlayerInfo = new { nbGoodBalls } });
         }
