@@ -49,6 +49,9 @@ BackendOptions WithSettings(BackendOptions defaults) => defaults with
         UploadQuotaBytes = settings.GetValue("UploadQuotaBytes", defaults.Limits.UploadQuotaBytes),
         GuestAccountsPerHour = settings.GetValue("GuestAccountsPerHour", defaults.Limits.GuestAccountsPerHour),
         LiveConnectionsPerPlayer = settings.GetValue("LiveConnectionsPerPlayer", defaults.Limits.LiveConnectionsPerPlayer),
+        LiveConnectionsPerAddress = settings.GetValue("LiveConnectionsPerAddress", defaults.Limits.LiveConnectionsPerAddress),
+        LiveConnections = settings.GetValue("LiveConnections", defaults.Limits.LiveConnections),
+        LiveRefusalsAtOnce = settings.GetValue("LiveRefusalsAtOnce", defaults.Limits.LiveRefusalsAtOnce),
     },
 };
 

@@ -1,3 +1,4 @@
+using System.Net;
 using System.Net.Sockets;
 using System.Net.WebSockets;
 using System.Text;
@@ -16,28 +17,51 @@ public sealed class LiveClient : IDisposable
     public string Greeting { get; private set; } = "";
 
     /// <summary>Connects; a small <paramref name="receiveBuffer"/> makes a reader that falls behind at once when it stops reading.</summary>
-    public static async Task<LiveClient> Connect(string origin, string token, int? receiveBuffer = null)
+    public static async Task<LiveClient> Connect(string origin, string token, int? receiveBuffer = null, IPAddress? from = null)
     {
-        var client = new LiveClient();
-        var address = new Uri($"ws{origin[4..]}/socket.io/?EIO=4&transport=websocket&token={token}");
-        if (receiveBuffer is { } bytes)
-        {
-            client.invoker = new(new SocketsHttpHandler { ConnectCallback = (context, cancel) => Open(context, bytes, cancel) });
-            await client.socket.ConnectAsync(address, client.invoker, default);
-        }
-        else
-        {
-            await client.socket.ConnectAsync(address, default);
-        }
-
-        Assert.StartsWith("0{", await client.Read());
+        var client = await Open(origin, token, receiveBuffer, from);
         await client.Write("40");
         client.Greeting = await client.Read();
         return client;
     }
 
+    /// <summary>Opens the transport, from <paramref name="from"/> if given, and leaves it to the caller to ask to connect.</summary>
+    public static async Task<LiveClient> Open(string origin, string token, int? receiveBuffer = null, IPAddress? from = null)
+    {
+        var client = new LiveClient();
+        var address = new Uri($"ws{origin[4..]}/socket.io/?EIO=4&transport=websocket&token={token}");
+        try
+        {
+            if (receiveBuffer is not null || from is not null)
+            {
+                client.invoker = new(new SocketsHttpHandler { ConnectCallback = (context, cancel) => Dial(context, receiveBuffer, from, cancel) });
+                await client.socket.ConnectAsync(address, client.invoker, default);
+            }
+            else
+            {
+                await client.socket.ConnectAsync(address, default);
+            }
+
+            Assert.StartsWith("0{", await client.Read());
+            return client;
+        }
+        catch
+        {
+            client.Dispose();
+            throw;
+        }
+    }
+
     public static string Event(string name, object record) =>
         "42" + JsonSerializer.Serialize(new[] { name, JsonSerializer.Serialize(record) });
+
+    /// <summary>The server's next frame, which must close the connection.</summary>
+    public async Task ExpectClosing()
+    {
+        using var patience = new CancellationTokenSource(TimeSpan.FromSeconds(10));
+        var part = await socket.ReceiveAsync(new byte[64 * 1024].AsMemory(), patience.Token);
+        Assert.Equal(WebSocketMessageType.Close, part.MessageType);
+    }
 
     public Task Write(string packet) => socket.SendAsync(Encoding.UTF8.GetBytes(packet), WebSocketMessageType.Text, true, default);
 
@@ -84,11 +108,21 @@ public sealed class LiveClient : IDisposable
         invoker?.Dispose();
     }
 
-    private static async ValueTask<Stream> Open(SocketsHttpConnectionContext context, int receiveBuffer, CancellationToken cancel)
+    private static async ValueTask<Stream> Dial(SocketsHttpConnectionContext context, int? receiveBuffer, IPAddress? from, CancellationToken cancel)
     {
-        var socket = new Socket(SocketType.Stream, ProtocolType.Tcp) { ReceiveBufferSize = receiveBuffer };
+        var socket = new Socket(SocketType.Stream, ProtocolType.Tcp);
         try
         {
+            if (receiveBuffer is { } bytes)
+            {
+                socket.ReceiveBufferSize = bytes;
+            }
+
+            if (from is not null)
+            {
+                socket.Bind(new IPEndPoint(from, 0));
+            }
+
             await socket.ConnectAsync(context.DnsEndPoint, cancel);
             return new NetworkStream(socket, ownsSocket: true);
         }

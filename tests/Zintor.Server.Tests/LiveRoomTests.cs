@@ -1,3 +1,5 @@
+using System.Net;
+using System.Net.WebSockets;
 using System.Text.Json.Nodes;
 
 namespace Zintor.Server.Tests;
@@ -6,22 +8,77 @@ public sealed class LiveRoomTests : BackendTest
 {
     private int housePlayers;
 
+    // A crowd of players, each with an account of their own, all on one address.
+    private BackendLimits limits = new() { GuestAccountsPerHour = 1000, LiveConnectionsPerAddress = 1000 };
+
     protected override GameRules Rules => new() { HousePlayers = housePlayers };
 
-    // A crowd of players, each with an account of their own.
-    protected override BackendLimits Limits => new() { GuestAccountsPerHour = 1000 };
+    protected override BackendLimits Limits => limits;
 
     [Fact]
-    public async Task A_forged_token_and_an_expired_one_are_refused_each_in_its_own_words()
+    public async Task A_connection_without_a_valid_token_is_told_why_in_its_own_words_and_closed_at_once()
     {
-        using var forged = await LiveClient.Connect(Backend.Origin, Player.Token + "x");
-        Assert.Equal("""44{"message":"invalid token"}""", forged.Greeting);
-        await forged.Send("join", new { room = "bronzejackpot" });
-        Assert.Equal("41", await forged.Read());
+        var gone = await Login("gone");
+        using (var sql = new Microsoft.Data.Sqlite.SqliteConnection($"Data Source={Path.Combine(Folder, "zintor.db")};Pooling=False"))
+        {
+            sql.Open();
+            Dapper.SqlMapper.Execute(sql, "DELETE FROM Players WHERE Id = @Id", new { gone.Id });
+        }
+
+        foreach (var (token, refusal) in new[] { ("", "invalid token"), (Player.Token + "x", "invalid token"), (gone.Token, "invalid token") })
+        {
+            using var refused = await LiveClient.Connect(Backend.Origin, token);
+            Assert.Equal($$"""44{"message":"{{refusal}}"}""", refused.Greeting);
+            await refused.ExpectClosing();
+        }
 
         Clock.Advance(TimeSpan.FromDays(31));
         using var expired = await Connect(Player);
         Assert.Equal("""44{"message":"TokenExpiredError: jwt expired"}""", expired.Greeting);
+        await expired.ExpectClosing();
+    }
+
+    [Fact]
+    public async Task The_door_refuses_before_the_upgrade_what_the_address_the_room_or_the_refusals_cannot_hold()
+    {
+        limits = new() { GuestAccountsPerHour = 1000, LiveConnectionsPerAddress = 2, LiveConnections = 2, LiveRefusalsAtOnce = 1 };
+        await Restart(TimeSpan.Zero);
+        var (rival, third) = (await Login("rival"), await Login("third"));
+        var (first, second, elsewhere) = (IPAddress.Parse("127.0.0.1"), IPAddress.Parse("127.0.0.2"), IPAddress.Parse("127.0.0.3"));
+
+        using var silent = await LiveClient.Open(Backend.Origin, "", from: first);
+        await Crowded(() => LiveClient.Open(Backend.Origin, "", from: second));
+        using var player = await LiveClient.Connect(Backend.Origin, Player.Token, from: first);
+        await Crowded(() => LiveClient.Connect(Backend.Origin, rival.Token, from: first));
+        using var other = await LiveClient.Connect(Backend.Origin, rival.Token, from: second);
+        await Crowded(() => LiveClient.Connect(Backend.Origin, third.Token, from: elsewhere));
+        await other.Join();
+        Assert.Equal(2, (await player.Join()).Int("connectedNumber"));
+
+        await silent.Write("40");
+        Assert.Equal("""44{"message":"invalid token"}""", await silent.Read());
+        await silent.ExpectClosing();
+        using var next = await OnceFreed(() => LiveClient.Connect(Backend.Origin, "", from: second));
+        Assert.Equal("""44{"message":"invalid token"}""", next.Greeting);
+
+        static async Task Crowded(Func<Task<LiveClient>> connect) =>
+            Assert.Contains("'503'", (await Assert.ThrowsAsync<WebSocketException>(connect)).Message);
+
+        // The backend frees a place just after it has said goodbye, which the client may hear first.
+        static async Task<LiveClient> OnceFreed(Func<Task<LiveClient>> connect)
+        {
+            for (var tries = 1; ; tries++)
+            {
+                try
+                {
+                    return await connect();
+                }
+                catch (WebSocketException) when (tries < 100)
+                {
+                    await Task.Delay(TimeSpan.FromMilliseconds(20), TimeProvider.System);
+                }
+            }
+        }
     }
 
     [Fact]
@@ -51,17 +108,25 @@ public sealed class LiveRoomTests : BackendTest
     }
 
     [Fact]
-    public async Task Taps_are_added_up_and_told_once_and_only_true_new_good_balls_are_passed_on()
+    public async Task Taps_are_added_up_and_told_once_and_only_true_new_good_balls_are_passed_on_once_fallen()
     {
+        // Two balls have started to drop, and the grid holds the first four.
         GoTo((await Enter(Player, JackpotGrid)).StartsAt + 20);
         using var viewer = await Connect(Player);
         await viewer.Join();
+        foreach (var nbGoodBalls in new[] { 4, 2 })
+        {
+            await viewer.Send("goodBalls", new { goodBallsWithShortPlayerInfo = new { nbGoodBalls } });
+        }
+
+        Assert.Equal(2, Scorer(await viewer.Expect("goodBalls")).Int("nbGoodBalls"));
+        GoTo(Draw.StartsAt + 25);
         foreach (var (counterName, number) in new[] { ("heart", 2), ("heart", 3), ("thumb", int.MaxValue), ("happy", -5), ("bomb", 1) })
         {
             await viewer.Send("counterEmoticon", new { counterName, number });
         }
 
-        foreach (var nbGoodBalls in new[] { 9, 3, 3, 4 })
+        foreach (var nbGoodBalls in new[] { 9, 5, 3, 3, 4 })
         {
             await viewer.Send("goodBalls", new { goodBallsWithShortPlayerInfo = new { nbGoodBalls } });
         }

@@ -91,6 +91,35 @@ public sealed class StorageTests : IDisposable
         Assert.IsType<SqliteException>(refused.InnerException);
     }
 
+    [Fact]
+    public async Task The_database_and_its_companions_are_the_owners_alone_whatever_their_folder_and_file_were()
+    {
+        if (OperatingSystem.IsWindows())
+        {
+            return;
+        }
+
+        // As an earlier version, or a folder made by hand, left them.
+        const UnixFileMode open = (UnixFileMode)0b111_101_101;
+        var directory = Directory.CreateDirectory(Path.Combine(folder, "backend"), open).FullName;
+        using (var sql = new SqliteConnection($"Data Source={Path.Combine(directory, Database.FileName)};Pooling=False"))
+        {
+            sql.Open();
+            sql.Execute(Schema.Steps[0]);
+        }
+
+        System.IO.File.SetUnixFileMode(Path.Combine(directory, Database.FileName), (UnixFileMode)0b110_100_100);
+        await using var backend = await LocalBackend.StartAsync(new() { DataDirectory = directory });
+        var files = Directory.GetFiles(directory, Database.FileName + "*").Select(Path.GetFileName).Order().ToList();
+        Assert.Equal(["zintor.db", "zintor.db-shm", "zintor.db-wal"], files);
+        foreach (var file in files)
+        {
+            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, System.IO.File.GetUnixFileMode(Path.Combine(directory, file!)));
+        }
+
+        Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute, System.IO.File.GetUnixFileMode(directory));
+    }
+
     private SqliteConnection Connect()
     {
         var sql = new SqliteConnection($"Data Source={File};Pooling=False");

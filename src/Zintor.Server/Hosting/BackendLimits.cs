@@ -17,4 +17,13 @@ public sealed record BackendLimits
 
     /// <summary>Connections to the live room that one player may hold at once.</summary>
     public int LiveConnectionsPerPlayer { get; init; } = 3;
+
+    /// <summary>Connections to the live room from one address at once, with a token or without: a few players behind one router.</summary>
+    public int LiveConnectionsPerAddress { get; init; } = 30;
+
+    /// <summary>Players' connections to the live room at once, from everywhere.</summary>
+    public int LiveConnections { get; init; } = 1000;
+
+    /// <summary>Connections without a valid token, or over a player's share, that are being told so at once.</summary>
+    public int LiveRefusalsAtOnce { get; init; } = 100;
 }

@@ -14,8 +14,7 @@ internal sealed class AddressLimit(TimeProvider clock, int perHour)
     /// <summary>Counts one more for the address, unless it has had its share of the last hour.</summary>
     public bool TryTake(IPAddress? address)
     {
-        // One address may reach us as IPv4 and as IPv4 mapped to IPv6.
-        var key = address?.IsIPv4MappedToIPv6 == true ? address.MapToIPv4() : address ?? IPAddress.None;
+        var key = KeyOf(address);
         var now = clock.GetUtcNow();
         lock (gate)
         {
@@ -35,6 +34,10 @@ internal sealed class AddressLimit(TimeProvider clock, int perHour)
             return true;
         }
     }
+
+    /// <summary>What an address is counted under: one address may reach us as IPv4 and as IPv4 mapped to IPv6.</summary>
+    public static IPAddress KeyOf(IPAddress? address) =>
+        address?.IsIPv4MappedToIPv6 == true ? address.MapToIPv4() : address ?? IPAddress.None;
 
     private static void Forget(Queue<DateTimeOffset> times, DateTimeOffset now)
     {

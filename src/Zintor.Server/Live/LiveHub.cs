@@ -2,13 +2,16 @@ using System.Text.Json;
 
 namespace Zintor.Server;
 
-/// <summary>The live room's door: it checks tokens, hands each message to its room, and keeps the rooms' time.</summary>
+/// <summary>The live room's door: it counts and checks who comes, hands each message to its room, and keeps the rooms' time.</summary>
 internal sealed class LiveHub
 {
     // The games know an expired token by these very words.
     private const string ExpiredToken = "TokenExpiredError: jwt expired";
     private const string InvalidToken = "invalid token";
     private const string TooManyConnections = "too many connections";
+
+    /// <summary>Said over plain HTTP, to a connection that finds its address, the room or the door full.</summary>
+    private const string Crowded = "TOO_MANY_CONNECTIONS";
 
     private static readonly TimeSpan TickPeriod = TimeSpan.FromSeconds(1);
 
@@ -22,11 +25,17 @@ internal sealed class LiveHub
     private readonly List<Viewer> viewers = [];
     private readonly Dictionary<int, Attendance> attendance = [];
     private readonly ITimer ticker;
+    private readonly Turnstile byAddress;
+    private readonly Turnstile admitted;
+    private readonly Turnstile refusing;
 
     private LiveHub(Backend backend, CancellationToken stopping)
     {
         (this.backend, this.stopping) = (backend, stopping);
         rooms = Array.ConvertAll(Jackpots.All, jackpot => new LiveRoom(backend, jackpot));
+        var limits = backend.Options.Limits;
+        (byAddress, admitted) = (new(limits.LiveConnectionsPerAddress, int.MaxValue), new(int.MaxValue, limits.LiveConnections));
+        refusing = new(int.MaxValue, limits.LiveRefusalsAtOnce);
         ticker = backend.Options.Clock.CreateTimer(_ => Guard(Tick), state: null, Timeout.InfiniteTimeSpan, Timeout.InfiniteTimeSpan);
         stopping.Register(ticker.Dispose);
     }
@@ -46,30 +55,76 @@ internal sealed class LiveHub
             return;
         }
 
+        using var place = byAddress.TryEnter(http.Connection.RemoteIpAddress);
+        if (place is null)
+        {
+            await Crowd(http);
+            return;
+        }
+
         var (playerId, isExpired) = backend.Tokens.Read(http.Request.Query["token"].ToString());
-        if (playerId is { } crowding && IsCrowding(crowding))
+        if (playerId is not { } id || !backend.Transact(session => session.Players.Exists(id)))
+        {
+            await TurnAway(http, isExpired ? ExpiredToken : InvalidToken, rate: null);
+            return;
+        }
+
+        if (IsCrowding(id))
         {
             // Real time, as the network keeps: the wait costs the backend nothing, however many wait.
             await Task.Delay(CrowdingPause, TimeProvider.System, stopping).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
         }
 
-        var viewer = new Viewer(playerId ?? 0, http.Request.Url(""));
-        using var socket = await http.WebSockets.AcceptWebSocketAsync();
-        var (seat, isSeated) = playerId is { } id ? Seat(id) : (null, false);
-        viewer.Connection = new(socket, backend.Options)
+        using var seatInRoom = admitted.TryEnter(address: null);
+        if (seatInRoom is null)
         {
-            Refusal = playerId is null ? isExpired ? ExpiredToken : InvalidToken : isSeated ? null : TooManyConnections,
-            Rate = seat?.Rate ?? NewRate(),
-            Received = (name, argument) => Guard(() => Receive(viewer, name, argument)),
-        };
+            await Crowd(http);
+            return;
+        }
+
+        var viewer = new Viewer(id, http.Request.Url(""));
+        var (seat, isSeated) = Seat(id);
         try
         {
+            if (!isSeated)
+            {
+                await TurnAway(http, TooManyConnections, seat.Rate);
+                return;
+            }
+
+            using var socket = await http.WebSockets.AcceptWebSocketAsync();
+            viewer.Connection = new(socket, backend.Options)
+            {
+                Rate = seat.Rate,
+                Received = (name, argument) => Guard(() => Receive(viewer, name, argument)),
+            };
             await viewer.Connection.Run(stopping);
         }
         finally
         {
             Guard(() => Leave(viewer, isSeated ? seat : null));
         }
+    }
+
+    /// <summary>Refuses before the upgrade, and closes the connection, so that a crowd at the door costs next to nothing.</summary>
+    private static Task Crowd(HttpContext http)
+    {
+        http.Response.Headers.Connection = "close";
+        return CallRouter.Refuse(http, new Refusal(Crowded) { HttpStatus = StatusCodes.Status503ServiceUnavailable });
+    }
+
+    /// <summary>Says why in the protocol's words, so that a game can tell an expired token; the crowd of those told so at once is bounded.</summary>
+    private async Task TurnAway(HttpContext http, string refusal, RateLimit? rate)
+    {
+        using var place = refusing.TryEnter(address: null);
+        if (place is null)
+        {
+            await Crowd(http);
+            return;
+        }
+
+        using var socket = await http.WebSockets.AcceptWebSocketAsync();
+        await SocketConnection.TurnAway(socket, backend.Options, refusal, rate, stopping);
     }
 
     private RateLimit NewRate() => new(backend.Options.Clock, SocketConnection.MessageBurst, SocketConnection.MessagesPerSecond);

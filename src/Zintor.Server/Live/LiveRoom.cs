@@ -84,11 +84,11 @@ internal sealed partial class LiveRoom(Backend backend, Jackpot jackpot)
         }
     }
 
-    /// <summary>A claim that the stored grids do not bear out, such as a test draw's, is dropped.</summary>
+    /// <summary>A claim that the stored grids and the balls fallen so far do not bear out, such as a test draw's, is dropped.</summary>
     public void ClaimGoodBalls(Viewer viewer, int goodBalls)
     {
         if (second >= 0 && show.ContestantOf(viewer.PlayerId) is var player
-            && goodBalls <= player.GoodBalls(show.Result, fallen: show.Result.Length) && show.Improves(player, goodBalls))
+            && goodBalls <= player.GoodBalls(show.Result, Show.BallsCountedAt(second)) && show.Improves(player, goodBalls))
         {
             AnnounceGoodBalls(player, viewer.Icon, goodBalls);
         }

@@ -15,6 +15,9 @@ internal sealed class Show(Backend backend, ScheduledDraw draw)
     /// <summary>When the games have shown each ball land.</summary>
     private static readonly int[] Landings = [13, 17, 22, 26, 31, 35, 40, 58, 62, 67];
 
+    /// <summary>When each ball starts to drop into the bucket, which is when a game counts it and may claim it, to the second below.</summary>
+    private static readonly int[] Drops = [12, 16, 21, 25, 30, 34, 39, 56, 61, 65];
+
     private readonly Dictionary<string, Contestant> runners = [];
     private readonly Dictionary<string, int> goodBallsTold = [];
     private (Contestant Player, int GoodBalls)[]? ranking;
@@ -28,6 +31,9 @@ internal sealed class Show(Backend backend, ScheduledDraw draw)
     public int[] Result => field ??= backend.Transact(session => session.Results.Tell(draw.Id));
 
     public static int BallsFallenAt(long second) => Landings.Count(landing => landing <= second);
+
+    /// <summary>The balls that a game may claim hits of, which it has counted: never one that it has not yet shown.</summary>
+    public static int BallsCountedAt(long second) => Drops.Count(drop => drop <= second);
 
     public Contestant ContestantOf(int playerId) =>
         backend.Transact(session => Contestant.Of(session, session.Players.Get(playerId), draw.Id));

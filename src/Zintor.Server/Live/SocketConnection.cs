@@ -24,12 +24,12 @@ internal sealed class SocketConnection(WebSocket socket, BackendOptions options)
 
     private static readonly TimeSpan LongestGoodbye = TimeSpan.FromSeconds(2);
 
+    /// <summary>How long a client that is turned away has to ask to connect, after which it is closed unanswered.</summary>
+    private static readonly TimeSpan RefusalPatience = TimeSpan.FromSeconds(5);
+
     private readonly Outbox outbox = new(MaxWaitingPackets);
     private volatile bool isAdmitted;
     private volatile bool owesPong;
-
-    /// <summary>Why the client may not connect; null lets it in.</summary>
-    public required string? Refusal { get; init; }
 
     /// <summary>What the client may send: it is its player's, and so shared by all of the player's connections.</summary>
     public required RateLimit Rate { get; init; }
@@ -57,18 +57,41 @@ internal sealed class SocketConnection(WebSocket socket, BackendOptions options)
     public void SendTaps(IReadOnlyDictionary<string, int> taps, string packet, Func<IReadOnlyDictionary<string, int>, string> pack) =>
         outbox.PostTaps(taps, packet, pack);
 
+    /// <summary>
+    /// Tells a client why it may not connect, in its own words, and closes the connection as soon as that is said. It holds
+    /// none of the buffers, queue and timer of a connection that is let in, so that a crowd of them costs next to nothing.
+    /// </summary>
+    /// <param name="rate">What the asking is counted against, if the client is a player's.</param>
+    public static async Task TurnAway(WebSocket socket, BackendOptions options, string refusal, RateLimit? rate, CancellationToken stopping)
+    {
+        using var patience = CancellationTokenSource.CreateLinkedTokenSource(stopping);
+        patience.CancelAfter(RefusalPatience);
+        try
+        {
+            await SendNow(socket, OpenPacket(options), patience.Token);
+
+            // The protocol has the client ask before it hears the answer; what else it may say is not read. The wait keeps
+            // real time, as the network does.
+            var asked = new byte[Connect.Length];
+            if (await socket.ReceiveAsync(asked.AsMemory(), patience.Token) is { MessageType: WebSocketMessageType.Text } part
+                && Encoding.ASCII.GetString(asked, 0, part.Count) == Connect)
+            {
+                rate?.TryTake();
+                await SendNow(socket, Packet(ConnectError, new { message = refusal }), patience.Token);
+            }
+
+            await socket.CloseOutputAsync(WebSocketCloseStatus.NormalClosure, statusDescription: null, patience.Token);
+        }
+        catch (Exception loss) when (loss is WebSocketException or OperationCanceledException or IOException)
+        {
+            // A client that goes first, or asks too late, has been turned away all the same.
+        }
+    }
+
     /// <summary>Serves the connection until it ends, for whatever reason.</summary>
     public async Task Run(CancellationToken stopping)
     {
-        var heartbeat = (int)options.Heartbeat.TotalMilliseconds;
-        Send(Packet(Open, new
-        {
-            sid = NewId(),
-            upgrades = Array.Empty<string>(),
-            pingInterval = heartbeat,
-            pingTimeout = heartbeat,
-            maxPayload = MaxMessageBytes,
-        }));
+        Send(OpenPacket(options));
 
         // The heartbeat watches the network, as the client's does, so it keeps real time whatever the backend's clock says.
         await using var pulse = TimeProvider.System.CreateTimer(_ => Beat(), state: null, options.Heartbeat, options.Heartbeat);
@@ -87,6 +110,22 @@ internal sealed class SocketConnection(WebSocket socket, BackendOptions options)
     }
 
     private static string Packet(string kind, object content) => kind + JsonSerializer.Serialize(content, JsonSerializerOptions.Web);
+
+    private static string OpenPacket(BackendOptions options)
+    {
+        var heartbeat = (int)options.Heartbeat.TotalMilliseconds;
+        return Packet(Open, new
+        {
+            sid = NewId(),
+            upgrades = Array.Empty<string>(),
+            pingInterval = heartbeat,
+            pingTimeout = heartbeat,
+            maxPayload = MaxMessageBytes,
+        });
+    }
+
+    private static Task SendNow(WebSocket socket, string packet, CancellationToken end) =>
+        socket.SendAsync(Encoding.UTF8.GetBytes(packet), WebSocketMessageType.Text, endOfMessage: true, end);
 
     private static string NewId() => Guid.NewGuid().ToString("N");
 
@@ -118,7 +157,7 @@ internal sealed class SocketConnection(WebSocket socket, BackendOptions options)
     {
         await foreach (var packet in outbox.ReadAllAsync(end))
         {
-            await socket.SendAsync(Encoding.UTF8.GetBytes(packet), WebSocketMessageType.Text, endOfMessage: true, end);
+            await SendNow(socket, packet, end);
         }
 
         await socket.CloseAsync(WebSocketCloseStatus.NormalClosure, statusDescription: null, end);
@@ -164,8 +203,8 @@ internal sealed class SocketConnection(WebSocket socket, BackendOptions options)
             case var _ when !Rate.TryTake():
                 return false;
             case Connect or ['4', '0', '{', ..] when !isAdmitted:
-                isAdmitted = Refusal is null;
-                Send(isAdmitted ? Packet(Connect, new { sid = NewId() }) : Packet(ConnectError, new { message = Refusal }));
+                isAdmitted = true;
+                Send(Packet(Connect, new { sid = NewId() }));
                 return true;
             default:
                 return isAdmitted && packet.StartsWith(Event, StringComparison.Ordinal) && Deliver(packet[Event.Length..]);

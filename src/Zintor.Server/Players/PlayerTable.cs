@@ -19,6 +19,8 @@ internal sealed class PlayerTable(Session session)
         return state is null ? null : Track(id, JsonSerializer.Deserialize<Player>(state)!, state);
     }
 
+    public bool Exists(int id) => session.Sql.ExecuteScalar<bool>("SELECT EXISTS (SELECT 1 FROM Players WHERE Id = @id)", new { id });
+
     public Player Get(int id) => Find(id) ?? throw new KeyNotFoundException($"There is no player {id}.");
 
     public Player? FindByDevice(string deviceId) =>

@@ -15,6 +15,7 @@ internal sealed class Database : IDisposable
     private const int Full = 13;
     private const int CannotOpen = 14;
     private const int NotADatabase = 26;
+    private const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite;
 
     // The journal goes along with the file: it holds the latest changes, for whoever wants to recover them.
     private static readonly string[] Companions = ["", "-wal", "-shm"];
@@ -38,7 +39,10 @@ internal sealed class Database : IDisposable
                 throw new StorageProblem(StorageProblemKind.Damaged, earlier, "A damaged database was set aside and nothing has replaced it.");
             }
 
+            // Before, for what an earlier version left open and may now be set aside; after, for a file just created.
+            KeepPrivate(path);
             connection = OpenOrSetAside(path, now, startAfresh, log);
+            KeepPrivate(path);
         }
         catch (Exception fault) when (CannotWrite(fault) || fault is IOException or UnauthorizedAccessException)
         {
@@ -46,10 +50,24 @@ internal sealed class Database : IDisposable
         }
     }
 
-    /// <summary>For its owner alone: the database holds the key that signs tokens.</summary>
-    public static DirectoryInfo CreateFolder(string directory) => OperatingSystem.IsWindows()
-        ? Directory.CreateDirectory(directory)
-        : Directory.CreateDirectory(directory, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+    /// <summary>For its owner alone, even if it was there before: the database holds the key that signs tokens.</summary>
+    public static DirectoryInfo CreateFolder(string directory)
+    {
+        if (OperatingSystem.IsWindows())
+        {
+            return Directory.CreateDirectory(directory);
+        }
+
+        var folder = Directory.CreateDirectory(directory, OwnerOnly | UnixFileMode.UserExecute);
+
+        // A folder that others share on purpose, such as the system's temporary one, keeps its mode: the files' own keep them out.
+        if ((folder.UnixFileMode & ~(OwnerOnly | UnixFileMode.UserExecute)) != 0 && !folder.UnixFileMode.HasFlag(UnixFileMode.StickyBit))
+        {
+            Tighten(folder, OwnerOnly | UnixFileMode.UserExecute);
+        }
+
+        return folder;
+    }
 
     public T Transact<T>(Func<SqliteConnection, T> work)
     {
@@ -67,6 +85,36 @@ internal sealed class Database : IDisposable
         lock (gate)
         {
             connection.Dispose();
+        }
+    }
+
+    /// <summary>
+    /// SQLite creates the file by the process's mask, and its journal and index with the file's mode, so tightening the file
+    /// once it exists covers those that follow; those already there are tightened with it.
+    /// </summary>
+    private static void KeepPrivate(string path)
+    {
+        if (OperatingSystem.IsWindows())
+        {
+            return;
+        }
+
+        foreach (var file in Companions.Select(suffix => new FileInfo(path + suffix)).Where(file => file.Exists && file.UnixFileMode != OwnerOnly))
+        {
+            Tighten(file, OwnerOnly);
+        }
+    }
+
+    /// <summary>A file or folder of another user's, which this one may not change, is left as it is.</summary>
+    [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
+    private static void Tighten(FileSystemInfo entry, UnixFileMode mode)
+    {
+        try
+        {
+            entry.UnixFileMode = mode;
+        }
+        catch (Exception refusal) when (refusal is UnauthorizedAccessException or IOException)
+        {
         }
     }
 
