@@ -1,36 +1,27 @@
 namespace Zintor;
 
-/// <summary>Recognises the second press and release that SDL's X11 input makes up after a click whose press and release came at once.</summary>
+/// <summary>Recognises the second copy of a mouse button's press or release that X11 delivers, once for the mouse and once for the pointer it drives.</summary>
 /// <remarks>
-/// Under a window manager that grabs the buttons (openbox does, to raise and focus), a press and release in the same
-/// instant reach the game twice: down, up, then down and up again at the same place a fraction of a millisecond later,
-/// counted as a double click. Acted on, the made-up click ticks a box back off or hits what the first click opened.
-/// No hand presses again this fast; automation that means a double click leaves a gap of its own.
+/// SDL asks X11's input extension for the events of every device, so each press and release comes twice: from the mouse
+/// itself, then from the master pointer, with the same server time and source. SDL drops the copy of a press while the
+/// button is down, but a window manager that grabs the buttons (openbox does, to raise and focus) may hand over a click
+/// whose press and release came at once as the mouse's press and release followed by the pointer's: acted on, that copy
+/// is a made-up second click, which ticks a box back off or hits what the first click opened. A press that a hand makes
+/// after a release, however soon, has a later server time and is no copy.
 /// </remarks>
 internal sealed class ButtonEchoes
 {
-    /// <summary>
-    /// The echo comes from a fraction of a millisecond to a few after the click, and SDL stamps an event when the loop takes it,
-    /// which a loop that woke for the click does in its next frame: this leaves room for that frame on a busy machine.
-    /// </summary>
-    public const ulong WindowNanoseconds = 60_000_000;
+    private readonly Dictionary<(uint Button, bool Down), (ulong Time, int Source)> lastSeen = [];
 
-    private (byte Button, ulong At, float X, float Y)? lastRelease;
-    private byte? swallowedPress;
-
-    /// <summary>Whether a button's press or release, stamped by SDL in nanoseconds, only echoes the click before it.</summary>
-    public bool IsEcho(byte button, bool down, ulong at, float x, float y)
+    /// <summary>Whether a button's press or release, stamped by the X server and named by the device it came from, was already seen.</summary>
+    public bool IsEcho(uint button, bool down, ulong serverTime, int source)
     {
-        if (!down)
+        if (lastSeen.TryGetValue((button, down), out var seen) && seen == (serverTime, source))
         {
-            var echoes = swallowedPress == button;
-            (swallowedPress, lastRelease) = (null, echoes ? null : (button, at, x, y));
-            return echoes;
+            return true;
         }
 
-        var isEcho = lastRelease is var (releasedButton, releasedAt, releasedX, releasedY)
-            && releasedButton == button && at - releasedAt < WindowNanoseconds && (releasedX, releasedY) == (x, y);
-        (swallowedPress, lastRelease) = (isEcho ? button : null, null);
-        return isEcho;
+        lastSeen[(button, down)] = (serverTime, source);
+        return false;
     }
 }

@@ -8,7 +8,6 @@ internal sealed unsafe class DesktopInput : IClipboard
 {
     private readonly GameWindow window;
     private readonly Dictionary<CursorShape, nint> cursors = [];
-    private readonly ButtonEchoes echoes = new();
     private readonly AwayRelease awayRelease = new();
     private CursorShape cursor;
     private Rect? textEntryArea;
@@ -32,8 +31,6 @@ internal sealed unsafe class DesktopInput : IClipboard
             case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
                 EndMissedPress();
                 Input.MovePointer(window.Frame.ToViewport(message.motion.x, message.motion.y));
-                break;
-            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when IsEcho(message.button):
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when message.button.Button == SDLButton.SDL_BUTTON_LEFT:
                 awayRelease.Pressed();
@@ -80,8 +77,6 @@ internal sealed unsafe class DesktopInput : IClipboard
             Input.ReleasePointer();
         }
     }
-
-    private bool IsEcho(SDL_MouseButtonEvent button) => echoes.IsEcho(button.button, button.down, button.timestamp, button.x, button.y);
 
     /// <summary>Called after each frame.</summary>
     public void ApplyWishes()

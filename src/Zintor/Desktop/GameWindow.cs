@@ -103,6 +103,8 @@ internal sealed unsafe class GameWindow : IDisposable
         {
             throw new StartupFailure(LaunchText.OfSystem.NeedsDisplay(SDL_GetError() ?? ""));
         }
+
+        X11Echoes.Sift();
     }
 
     private static int WidthFor(int height) => (int)(height * Viewport.Width / Viewport.Height);

@@ -127,9 +127,10 @@ public class TextBoxTests : AppTest
     }
 
     [AppFact]
-    public void Return_breaks_the_line_of_a_multiline_box_unless_it_is_empty()
+    public void Return_breaks_the_line_of_a_multiline_box_unless_it_is_empty_and_goes_no_further()
     {
-        var box = Focused(new TextBox { IsMultiline = true });
+        var events = new List<string>();
+        var box = Focused(new TextBox { IsMultiline = true }.Having(new KeyWatcher(events)));
 
         Press(Key.Return);
         TypeText("000");
@@ -139,6 +140,7 @@ public class TextBoxTests : AppTest
         TypeText("-");
 
         Assert.Equal("0-00\n0", box.Text);
+        Assert.Empty(events);
     }
 
     private static TextBox Focused(TextBox box)

@@ -2,29 +2,38 @@ namespace Zintor.Tests;
 
 public sealed class ButtonEchoesTests
 {
-    private const byte Left = 1;
+    private const uint Left = 1;
+    private const int Mouse = 4;
 
-    /// <summary>After a click whose press and release came at once, a second press and release follow.</summary>
+    /// <summary>
+    /// Button events as X11 sends them: P a press, R a release, each with its server time in milliseconds; a prime marks the
+    /// master pointer's copy, which comes after the mouse's own. The answer marks each event kept (k) or taken for an echo (e).
+    /// </summary>
     [Theory]
-    [InlineData(0.3, 10, Left, true)]
-    [InlineData(45, 10, Left, true)]
-    [InlineData(100, 10, Left, false)]
-    [InlineData(0.3, 40, Left, false)]
-    [InlineData(0.3, 10, 3, false)]
-    public void Only_a_press_of_the_same_button_at_once_and_in_place_echoes_the_click_before(
-        double gapMilliseconds, float x, byte button, bool echoes)
+    [InlineData("P100 P'100 R190 R'190", "keke")]
+    [InlineData("P100 R100 P'100 R'100", "kkee")]
+    [InlineData("P100 P'100 R190 R'190 P235 P'235 R325 R'325", "kekekeke")]
+    [InlineData("P100 R100 P'100 R'100 P101 R101 P'101 R'101", "kkeekkee")]
+    [InlineData("P100 R190 P235 R325", "kkkk")]
+    [InlineData("P'100 R'190", "kk")]
+    public void Only_a_copy_of_an_event_already_seen_is_an_echo(string events, string answers)
     {
-        var filter = new ButtonEchoes();
-        Assert.False(filter.IsEcho(Left, true, At(1000), 10, 10));
-        Assert.False(filter.IsEcho(Left, false, At(1000.1), 10, 10));
+        var echoes = new ButtonEchoes();
 
-        var second = 1000.1 + gapMilliseconds;
-        Assert.Equal(echoes, filter.IsEcho(button, true, At(second), x, 10));
-        Assert.Equal(echoes, filter.IsEcho(button, false, At(second + 0.05), x, 10));
+        var said = events.Split(' ').Select(each =>
+            echoes.IsEcho(Left, each[0] == 'P', ulong.Parse(each.TrimStart('P', 'R', '\'')), Mouse) ? 'e' : 'k');
 
-        // Only a click that was acted on has an echo; an echo has none.
-        Assert.Equal(!echoes, filter.IsEcho(button, true, At(second + 0.3), x, 10));
+        Assert.Equal(answers, string.Concat(said));
     }
 
-    private static ulong At(double milliseconds) => (ulong)(milliseconds * 1_000_000);
+    [Fact]
+    public void Another_button_or_device_at_the_same_time_is_no_echo()
+    {
+        var echoes = new ButtonEchoes();
+
+        Assert.False(echoes.IsEcho(Left, true, 100, Mouse));
+        Assert.False(echoes.IsEcho(3, true, 100, Mouse));
+        Assert.False(echoes.IsEcho(Left, true, 100, Mouse + 1));
+        Assert.False(echoes.IsEcho(Left, false, 100, Mouse));
+    }
 }

@@ -100,6 +100,32 @@ public sealed class RealWindowTests : AppTest, IDisposable
         }
     }
 
+    [AppFact("Xvfb", "xdotool", "openbox")]
+    public void A_quick_double_tap_counts_twice_under_a_window_manager()
+    {
+        StartGame();
+        var size = new Letterbox(540, 960);
+        Advance(1.2);
+        var (box, accept) = (Place(Aim("I confirm that I am of legal age"), size), Place(Aim("Accept and play"), size));
+
+        desktop.StartWindowManager();
+        var game = desktop.StartGame(GameFolder);
+        var window = desktop.AwaitWindow();
+        desktop.Xdotool($"windowsize --sync {window} {size.Width} {size.Height}");
+        AwaitLine("Popup/CGU/Show", seconds: VirtualDesktop.Patience.TotalSeconds);
+
+        // Each press held as a hand holds it, the second soon after the first: the box is ticked and unticked again.
+        desktop.Xdotool($"sleep 1.5 mousemove --window {window} {box} mousedown 1 sleep 0.09 mouseup 1 sleep 0.045 mousedown 1 sleep 0.09 mouseup 1 "
+            + $"sleep 0.3 mousemove --window {window} {accept} click 1");
+        AwaitLine("Popup/CGU/Ok", seconds: 4);
+        Assert.Equal(0, Count("Popup/CGU/Ok"));
+
+        desktop.Xdotool($"mousemove --window {window} {box} click 1 sleep 0.3 mousemove --window {window} {accept} click 1");
+        AwaitLine("Popup/CGU/Ok");
+        Assert.Equal(1, Count("Popup/CGU/Ok"));
+        desktop.Terminate(game);
+    }
+
     [AppFact("Xvfb", "xdotool")]
     public void A_second_copy_is_refused_in_a_message_box_and_a_signal_closes_the_first_in_good_order()
     {
@@ -235,13 +261,16 @@ public sealed class RealWindowTests : AppTest, IDisposable
         foreach (var point in controls.Select(Aim))
         {
             Click(point);
-            var place = window.ToWindow(new(point, Vector2.Zero));
-            command += string.Create(CultureInfo.InvariantCulture, $" mousemove --window {AnyWindow} {place.Left} {place.Top} click 1 sleep {pause}");
+            command += string.Create(CultureInfo.InvariantCulture, $" mousemove --window {AnyWindow} {Place(point, window)} click 1 sleep {pause}");
         }
 
         Until(() => Logged(outcome), what: outcome);
         return command;
     }
+
+    /// <summary>Where a point of the game lies in a window of this size, as xdotool's two numbers.</summary>
+    private static string Place(Vector2 point, Letterbox window) =>
+        window.ToWindow(new(point, Vector2.Zero)) is var place ? FormattableString.Invariant($"{place.Left} {place.Top}") : "";
 
     /// <summary>Clicks until the outcome is logged so many times: a control may not be there yet when its turn comes.</summary>
     private void Play(string clicks, string outcome, int times = 1)

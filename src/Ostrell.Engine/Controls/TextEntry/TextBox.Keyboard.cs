@@ -53,8 +53,8 @@ public partial class TextBox : IKeyboardHandler
             Edit(() => Obey(press));
         }
 
-        // Return goes on to the form, which may take it for its OK; with Shift it only breaks the line.
-        return press.Key is not (Key.Tab or Key.Return) || (press is { Key: Key.Return, Shift: true } && IsMultiline);
+        // Return in a line of its own goes on to the form, which may take it for its OK; in a box of many lines it breaks the line.
+        return press.Key is not (Key.Tab or Key.Return) || (press.Key == Key.Return && IsMultiline);
     }
 
     private void Obey(KeyPress press)

@@ -40,6 +40,20 @@ public sealed class EmoticonTests : LiveTest
     }
 
     [AppFact]
+    public void Escape_closes_an_open_list_and_stays_in_the_show()
+    {
+        JoinShow(-18);
+        Hold();
+        Press(Key.Escape);
+        Advance(0.5);
+        Assert.False(IsListShown);
+        Assert.IsType<DrawScreen>(ScreenManager.Instance.CurrentScreen);
+
+        Press(Key.Escape);
+        Until(() => ScreenManager.Instance.CurrentScreen is not DrawScreen, what: "the show is left");
+    }
+
+    [AppFact]
     public void The_players_own_taps_are_not_played_again_and_a_flood_is_capped()
     {
         JoinShow(-18);

@@ -137,6 +137,20 @@ public sealed class LiveRoomTests : LiveTest
     }
 
     [AppFact]
+    public void Half_times_veil_takes_the_taps_on_it_but_the_emoticon_stays_above_it()
+    {
+        JoinShow(-5, FourBlueGrid);
+        PlayUntilTold<PotentialWinners_SC>(LiveIOData.POTENTIAL_WINNER, 40);
+        PlayShowTo(43);
+        Assert.True(Sees("Half-time"));
+
+        Click(Find("Chat").WorldRect.Center);
+        Click("Emoticon");
+        Assert.Equal(0, Tracked("Chat/Off"));
+        Assert.Single(Flying);
+    }
+
+    [AppFact]
     public void With_the_live_room_switched_off_nothing_connects_or_shows_but_half_time_comes()
     {
         Backend.Switches.LiveEnabled = false;

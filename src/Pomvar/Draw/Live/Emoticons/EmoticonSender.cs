@@ -18,6 +18,9 @@ public sealed partial class EmoticonSender : LiveIOEventReceiver
     private Emoticon? currentEmoticon;
     private bool isEmoticonListVisible;
 
+    /// <summary>Held while the list is open, so that the back key folds it rather than leaving the show.</summary>
+    private BackButtonHandler? listBackHandler;
+
     private bool IsSilent => currentEmoticon?.TypeName == Emoticon.SilentTypeName;
 
     private IEnumerable<Emoticon> Entries => emoticonListGO.Children.Skip(FirstEntryIndex).Select(child => child.Get<Emoticon>()!);
@@ -100,6 +103,8 @@ public sealed partial class EmoticonSender : LiveIOEventReceiver
         {
             isEmoticonListVisible = shows;
             transitionEmoticonList.Play(shows);
+            listBackHandler?.Remove();
+            listBackHandler = shows ? Object.Add(new BackButtonHandler(() => ShowList(false))) : null;
         }
     }
 }

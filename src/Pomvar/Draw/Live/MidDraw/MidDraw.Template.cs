@@ -18,7 +18,7 @@ public sealed partial class MidDraw
     private Label countdownRedBallValue = null!;
 
     public static Template<MidDraw> Template { get; } = new(middraw => Ui.Group(
-        new Picture { Color = Theme.Veil }.Having(middraw.overlayObject = new FadeTransition().Toggling()).Inactive(),
+        Ui.Veil().Having(middraw.overlayObject = new FadeTransition().Toggling()).Inactive(),
         Ui.Column(
                 Ui.Group().OnCard(radius: 56).Fill().Having(middraw.backgroundObject = LateFade()),
                 Title().Having(middraw.titleObject = LateFade()),
