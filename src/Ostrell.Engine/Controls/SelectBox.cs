@@ -12,7 +12,8 @@ public partial class SelectBox : Control, IClickHandler, IKeyboardHandler
 
     public SelectBox() => PressScale = 1;
 
-    /// <summary>Setting them keeps the index, as far as it is still one of them, and raises nothing.</summary>
+    /// <summary>Setting them keeps the index, as far as it is still one of them, and raises nothing. An open list with
+    /// nothing left to choose closes.</summary>
     public IReadOnlyList<string> Options
     {
         get;
@@ -20,6 +21,10 @@ public partial class SelectBox : Control, IClickHandler, IKeyboardHandler
         {
             field = value;
             SetIndexWithoutNotify(index);
+            if (value.Count == 0)
+            {
+                Hide();
+            }
         }
     } = [];
 
@@ -106,7 +111,7 @@ public partial class SelectBox : Control, IClickHandler, IKeyboardHandler
 
     private void Mark(int option)
     {
-        marked = Math.Clamp(option, 0, Options.Count - 1);
+        marked = Options.Count > 0 ? Math.Clamp(option, 0, Options.Count - 1) : null;
         if (MarkedRow is { } row)
         {
             openList?.Get<ScrollView>()?.Reveal(row);

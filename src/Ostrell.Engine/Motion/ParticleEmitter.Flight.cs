@@ -6,6 +6,9 @@ public partial class ParticleEmitter
 {
     private const float GrowthTime = 0.08f;
 
+    /// <summary>Decoration keeps a generator of its own, so that it uses up no numbers of the game's <see cref="Dice"/>.</summary>
+    private static readonly Random Decoration = new();
+
     private readonly List<Particle> particles = [];
     private bool isEmitting;
     private bool isBurstDue;
@@ -186,8 +189,7 @@ public partial class ParticleEmitter
         return InWorldSpace && Matrix3x2.Invert(Object.LocalToWorld, out var toLocal) ? bounds.Transformed(toLocal) : bounds;
     }
 
-    // Decoration must not use up numbers of the game's own random source.
-    private static float Roll(Spread spread) => float.Lerp(spread.Min, spread.Max, Random.Shared.NextSingle());
+    private static float Roll(Spread spread) => float.Lerp(spread.Min, spread.Max, Decoration.NextSingle());
 
     private Particle NewParticle()
     {
@@ -202,7 +204,7 @@ public partial class ParticleEmitter
             Rotation = new(0, 0, Roll(StartRotation)),
             Spin = new(Roll(Tumble), Roll(Tumble), Roll(Spin)),
             Size = Roll(Size),
-            Color = Colors[Random.Shared.Next(Colors.Length)],
+            Color = Colors[Decoration.Next(Colors.Length)],
             StartLifetime = lifetime,
             RemainingLifetime = lifetime,
         };

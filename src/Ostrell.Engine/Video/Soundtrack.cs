@@ -17,7 +17,7 @@ internal sealed class Soundtrack : Sound, IDisposable
         Duration = (float)(media.Duration - from) / 1000;
 
         // Not tracked as background work: it waits for a sound device that may never pull.
-        _ = Task.Run(() => Decode(media.Address, from));
+        _ = Background.Detach(() => Decode(media.Address, from));
         Audio.Mixer.Play(name, this, Audio.Sfx, 1, 0, 0, Clock.RealTime);
     }
 

@@ -160,8 +160,7 @@ public partial class CacheManager
 
         var snapshot = Serialize(entries);
         saved = true;
-        writeFileThread = Task.Run(() => WriteFile(snapshot));
-        _ = Background.Track(writeFileThread);
+        writeFileThread = Background.Start(() => WriteFile(snapshot));
     }
 
     private IEnumerator<Wait> StartSaveDelay()

@@ -88,12 +88,14 @@ public static class Theme
     public static readonly Color Gold = Color.Hex(0xFFC531);
     public static readonly Color Diamond = Color.Hex(0x6FE3F7);
 
+    /// <summary>A type that is none of the four, as a number in the backend's answer could make, shows in no metal.</summary>
     public static Color Metal(DrawType type) => type switch
     {
+        DrawType.bronzejackpot => Bronze,
         DrawType.silverjackpot => Silver,
         DrawType.goldjackpot => Gold,
         DrawType.diamondjackpot => Diamond,
-        _ => Bronze,
+        _ => Dimmed,
     };
 
     /// <summary>The metal, light enough for text and outlines on the night.</summary>

@@ -15,7 +15,7 @@ public sealed class LocalBackend : IAsyncDisposable
     private LocalBackend(BackendOptions options, string urls, Socket? socket)
     {
         (this.options, this.socket, Origin) = (options, socket, urls);
-        Ready = Task.Run(() => OpenAsync(options.StartsAfreshWhenDamaged));
+        Ready = OnPool(() => OpenAsync(options.StartsAfreshWhenDamaged));
     }
 
     /// <summary>The address of all three gateways, without a trailing slash.</summary>
@@ -62,7 +62,7 @@ public sealed class LocalBackend : IAsyncDisposable
             throw new InvalidOperationException("Only a backend that stopped on a damaged database starts afresh.");
         }
 
-        return Ready = Task.Run(() => OpenAsync(startAfresh: true));
+        return Ready = OnPool(() => OpenAsync(startAfresh: true));
     }
 
     /// <summary>The first draw of a jackpot whose end lies ahead.</summary>
@@ -89,7 +89,7 @@ public sealed class LocalBackend : IAsyncDisposable
     });
 
     // On the pool, because the caller may be a game loop that has stopped pumping its context.
-    public ValueTask DisposeAsync() => new(Task.Run(async () =>
+    public ValueTask DisposeAsync() => new(OnPool(async () =>
     {
         await Ready.ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
         await StopAsync();
@@ -100,7 +100,7 @@ public sealed class LocalBackend : IAsyncDisposable
         try
         {
             // Opening the database and building the web server take about as long as each other.
-            var opening = Task.Run(() => backend = new Backend(options, Switches, startAfresh));
+            var opening = OnPool(() => backend = new Backend(options, Switches, startAfresh));
             listener = Listener.Build(Origin, socket);
             Listener.Map(listener, await opening);
 
@@ -146,4 +146,11 @@ public sealed class LocalBackend : IAsyncDisposable
         await CloseAsync();
         Interlocked.Exchange(ref socket, null)?.Dispose();
     }
+
+    // The backend has no main thread and knows nothing of the game's, so its work goes to the pool as it stands.
+#pragma warning disable RS0030
+    private static Task OnPool(Func<Task> work) => Task.Run(work);
+
+    private static Task<T> OnPool<T>(Func<T> work) => Task.Run(work);
+#pragma warning restore RS0030
 }

@@ -7,6 +7,8 @@ internal sealed partial class LiveRoom
     private const double IdleTapChance = 0.05;
     private const double LandingTapChance = 0.35;
 
+    private readonly Random dice = new();
+
     private void PlayHouse(long before)
     {
         foreach (var house in show.House)
@@ -29,9 +31,9 @@ internal sealed partial class LiveRoom
     private void Watch(HousePlayer house, int fallenBefore, int fallen)
     {
         var hasBallLanded = fallen > fallenBefore;
-        if (Random.Shared.NextDouble() < (hasBallLanded ? LandingTapChance : IdleTapChance))
+        if (dice.NextDouble() < (hasBallLanded ? LandingTapChance : IdleTapChance))
         {
-            Tap(Emoticons[Random.Shared.Next(Emoticons.Length)], count: 1);
+            Tap(Emoticons[dice.Next(Emoticons.Length)], count: 1);
         }
 
         if (hasBallLanded && house.Contestant.GoodBalls(show.Result, fallen) is >= FewestGoodBallsWorthTelling and var goodBalls

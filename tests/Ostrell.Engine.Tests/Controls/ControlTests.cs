@@ -133,6 +133,20 @@ public sealed class ControlTests : AppTest
     }
 
     [AppFact]
+    public void An_open_list_whose_options_run_out_takes_the_keys_and_closes()
+    {
+        var box = AddSelectBox(0);
+        Click(box);
+        Advance(0.2);
+
+        box.Options = [];
+        Array.ForEach([Key.Down, Key.Up, Key.Return], key => Press(key));
+        Advance(0.2);
+
+        Assert.Equal((false, "", 0), (box.IsOpen, box.Caption!.Text, box.Index));
+    }
+
+    [AppFact]
     public void The_pool_hands_out_each_living_spare_once()
     {
         var template = new Template<ListCell>(cell => cell);

@@ -1,3 +1,5 @@
+using Ostrell.Utilities.Misc.ClassExtention;
+
 namespace Pomvar.Tests;
 
 public sealed class DrawTypeThemingTests : WidgetTest
@@ -40,5 +42,18 @@ public sealed class DrawTypeThemingTests : WidgetTest
         Application.SetActiveDrawType(Bronze);
 
         Assert.Equal(1, changes);
+    }
+
+    [AppFact]
+    public void A_type_that_is_none_of_the_four_takes_neither_the_bronze_metal_nor_the_bronze_tickets()
+    {
+        AppSettings.NbBronzeTicketsPerSponsoring = 5;
+        var unknown = "7".ToEnum(DrawType.bronzejackpot);
+
+        Assert.Equal(
+            [Theme.Bronze, Theme.Silver, Theme.Gold, Theme.Diamond],
+            Enum.GetValues<DrawType>().Select(Theme.Metal));
+        Assert.NotEqual(Theme.Bronze, Theme.Metal(unknown));
+        Assert.Equal((5, 0), (SponsorManager.GetTicketsPerSponsoring(DrawType.bronzejackpot), SponsorManager.GetTicketsPerSponsoring(unknown)));
     }
 }

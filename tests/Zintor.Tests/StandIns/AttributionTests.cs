@@ -24,12 +24,15 @@ public sealed class AttributionTests : AppTest, IDisposable
         TrackerManager.TrackUserProperty("a", 1);
         TrackerManager.TrackUserProperty("b", "x");
         TrackerManager.TrackRevenue(0.1234567891, "ads", "pick", "USD");
+        TrackerManager.TrackRevenue(3, "ads", "pick", "USD");
         Frames();
 
         Assert.Equal(["converted 42", "attributed 42"], tracker.Heard);
-        var purchase = Entries[^1]["data"]!;
+        var purchase = Entries[^2]["data"]!;
         Assert.Equal("""{"a":"1","b":"x"}""", purchase["additionalData"]!.ToJsonString());
         Assert.Equal("0.12345679", (string?)purchase["values"]!["revenue"]);
+        var whole = Entries[^1]["data"]!["values"]!;
+        Assert.Equal(("3", "0", "1"), ((string?)whole["revenue"], (string?)whole["price"], (string?)whole["quantity"]));
         Assert.False(Logged("dev-key"));
     }
 

@@ -19,7 +19,7 @@ public sealed class GoogleDriveCloudService : ICloudService
     {
         FolderId = folderId;
         this.settings = settings ?? new();
-        Authorization = Task.Run(() => Log.Guard(() => drive = new(this.settings, clientId, clientSecret)));
+        Authorization = Background.Detach(() => Log.Guard(() => drive = new(this.settings, clientId, clientSecret)));
     }
 
     /// <summary>The root folder, under which all paths are resolved.</summary>

@@ -28,9 +28,12 @@ public sealed partial class DrawScreen : BaseScreen
 
     private static string Music => ApplicationManager.Instance.ActiveDrawType switch
     {
+        DrawType.bronzejackpot => Sounds.DrawBronze,
         DrawType.silverjackpot => Sounds.DrawSilver,
         DrawType.goldjackpot => Sounds.DrawGold,
         DrawType.diamondjackpot => Sounds.DrawDiamond,
+
+        // The show's rules give any other type the bronze music.
         _ => Sounds.DrawBronze,
     };
 

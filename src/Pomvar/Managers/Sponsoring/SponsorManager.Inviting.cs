@@ -23,12 +23,14 @@ public sealed partial class SponsorManager
         UserManager.Instance.UpdateUser(new() { [SponsorUserIdKey] = sponsorUserId });
     }
 
+    /// <summary>None for a type that is none of the four.</summary>
     public static int GetTicketsPerSponsoring(DrawType type) => type switch
     {
+        DrawType.bronzejackpot => AppSettings.NbBronzeTicketsPerSponsoring,
         DrawType.silverjackpot => AppSettings.NbSilverTicketsPerSponsoring,
         DrawType.goldjackpot => AppSettings.NbGoldTicketsPerSponsoring,
         DrawType.diamondjackpot => AppSettings.NbDiamondTicketsPerSponsoring,
-        _ => AppSettings.NbBronzeTicketsPerSponsoring,
+        _ => 0,
     };
 
     public string GetSponsorMessage() =>

@@ -34,6 +34,8 @@ public sealed class UserMisc() : Cachable("user/misc", (double)CacheLifeTime.Day
         DrawType.silverjackpot => TotalSilverPlayedGrids,
         DrawType.goldjackpot => TotalGoldPlayedGrids,
         DrawType.diamondjackpot => TotalDiamondPlayedGrids,
+
+        // The pacing of adverts counts no grids for a type that is none of the four.
         _ => 0,
     };
 
