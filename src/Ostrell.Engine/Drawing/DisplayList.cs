@@ -27,6 +27,9 @@ public static class DisplayList
         }
     }
 
+    /// <summary>The items as last listed, without listing the scene anew: those of <see cref="Version"/>.</summary>
+    internal static ReadOnlySpan<Item> Drawn => CollectionsMarshal.AsSpan(items);
+
     /// <summary>The topmost object that catches the pointer at a point of the screen.</summary>
     public static SceneObject? HitTest(Vector2 point)
     {

@@ -13,7 +13,12 @@ public static class Renderer
     private static readonly Covers covers = [];
     private static readonly Action<(Graphic Graphic, Painter Painter)> drawOne =
         static one => one.Graphic.Draw(one.Painter, one.Graphic.Object.Rect);
+    private static readonly Covers drawnCovers = [];
+    private static readonly HashSet<SceneObject> shown = [];
     private static SKRectI drawnArea;
+
+    /// <summary>The list that the last picture drew, and whether <see cref="shown"/> has yet to be found for it.</summary>
+    private static (int Version, bool IsFound)? drawnList;
 
     /// <summary>True when something has changed since the last picture.</summary>
     public static bool IsOutOfDate { get; private set; } = true;
@@ -67,7 +72,31 @@ public static class Renderer
 
         DrawItems(items, canvas, area, patches, painter);
         canvas.RestoreToCount(saved);
+        drawnCovers.Clear();
+        drawnCovers.AddRange(covers);
+        drawnList = (DisplayList.Version, false);
         return patches;
+    }
+
+    /// <summary>
+    /// False when nothing of an object and its children showed in the last picture: each of their graphics lay off the screen,
+    /// faded out, or under graphics that replace all beneath them. True before the first picture, and once the scene is listed
+    /// anew, until the next one shows what it hides.
+    /// </summary>
+    internal static bool Shows(SceneObject target)
+    {
+        if (drawnList is not { } drawn || drawn.Version != DisplayList.Version)
+        {
+            return true;
+        }
+
+        if (!drawn.IsFound)
+        {
+            FindShown();
+            drawnList = (drawn.Version, true);
+        }
+
+        return shown.Contains(target);
     }
 
     /// <summary>Asks for a new picture in which an object may look different, though it has not moved.</summary>
@@ -222,6 +251,34 @@ public static class Renderer
 
         canvas.RestoreToCount(saved);
         PreparedPictures.EndFrame(isWhole);
+    }
+
+    /// <summary>Finds the objects, and their parents, of whose graphics something showed in the last picture.</summary>
+    private static void FindShown()
+    {
+        shown.Clear();
+        var items = DisplayList.Drawn;
+        var worldToPixels = WorldToPixels(drawnArea);
+        for (var index = 0; index < items.Length; index++)
+        {
+            ref readonly var item = ref items[index];
+            if (item.Graphic is not { } graphic || shown.Contains(item.Object))
+            {
+                continue;
+            }
+
+            var reach = graphic.Reach(graphic.Object.Rect).Transformed(item.ToWorld * worldToPixels)
+                .Intersect(item.Clip.Transformed(worldToPixels));
+            var pixels = SKRectI.Intersect(SKRectI.Ceiling(Painter.ToSkia(reach), outwards: true), drawnArea);
+            if (pixels is { Width: > 0, Height: > 0 } && !drawnCovers.Hide(pixels, index))
+            {
+                var shows = item.Object;
+                while (shows is not null && shown.Add(shows))
+                {
+                    shows = shows.Parent;
+                }
+            }
+        }
     }
 
     /// <summary>Where graphics replace all that lies beneath them, in whole pixels: what lies beneath is not drawn there.</summary>

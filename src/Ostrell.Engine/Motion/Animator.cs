@@ -21,6 +21,10 @@ public sealed class Animator : Component, IMotion
 
     bool IMotion.IsMoving => IsActiveAndEnabled && (triggered.Count > 0 || clip is { IsRunning: true });
 
+    bool IMotion.IsAmbient => triggered.Count == 0 && clip is { IsRunning: true, IsAmbient: true };
+
+    SceneObject IMotion.Subject => Object;
+
     /// <summary>Declares a state. Its trigger bears its name unless another is given; <paramref name="next"/> follows its end.</summary>
     public Animator State(string name, Action<Tween>? clip = null, string? trigger = null, string? next = null)
     {

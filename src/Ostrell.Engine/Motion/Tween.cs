@@ -15,6 +15,7 @@ public sealed partial class Tween : IMotion
     private float cursor;
     private float elapsed;
     private bool loops;
+    private bool everyFrame;
 
     internal Tween(Node node) => (owner, subject) = (node.Object, node);
 
@@ -22,6 +23,13 @@ public sealed partial class Tween : IMotion
     public float Duration { get; private set; }
 
     public bool IsRunning { get => field && !owner.IsDestroyed; private set; } = true;
+
+    /// <summary>True for a loop that steps on the clock's ambient beats, as a loop does unless it asks for every frame.</summary>
+    internal bool IsAmbient => loops && !everyFrame;
+
+    bool IMotion.IsAmbient => IsAmbient;
+
+    SceneObject IMotion.Subject => owner;
 
     /// <summary>What follows starts when everything so far has ended, and after a further delay.</summary>
     public Tween Then(float delay = 0)
@@ -48,10 +56,20 @@ public sealed partial class Tween : IMotion
     /// <summary>Calls back at this point of the chain, never before the next animation step.</summary>
     public Tween Do(Action action) => Append(new Call(action), 0);
 
-    /// <summary>Repeats the chain for ever; it rests while its object is inactive.</summary>
+    /// <summary>
+    /// Repeats the chain for ever; it rests while its object is inactive, steps on the clock's ambient beats unless it asks for
+    /// <see cref="EveryFrame"/>, and asks for no frame while its object cannot be seen.
+    /// </summary>
     public Tween Loop()
     {
         loops = true;
+        return this;
+    }
+
+    /// <summary>Has a loop move in every frame, rather than on the clock's ambient beats, for a motion too brisk for them.</summary>
+    public Tween EveryFrame()
+    {
+        everyFrame = true;
         return this;
     }
 

@@ -6,6 +6,12 @@ public static class Clock
     // Callers divide by the frame time and take a real time of 0 for "not started".
     private const float Instant = 1e-5f;
 
+    /// <summary>
+    /// The beats a second of slow and looping motion: clips of a few pictures a second, pulses, twinkles and loops. They change
+    /// in the same frames, which the window then draws once for all of them.
+    /// </summary>
+    public const float AmbientRate = 15;
+
     private static long startedAt = TimeProvider.System.GetTimestamp();
     private static double previousFrameTime;
 

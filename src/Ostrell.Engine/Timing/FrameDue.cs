@@ -1,8 +1,8 @@
 namespace Ostrell.Engine;
 
 /// <summary>
-/// When the next frame is wanted: at once while anything moves or has just changed, else when the next call, routine or
-/// picture of a clip is due. A host may sleep until then instead of drawing the same picture again.
+/// When the next frame is wanted: at once while anything moves or has just changed, else when the next call, routine, picture
+/// of a clip or step of a loop in sight is due. A host may sleep until then instead of drawing the same picture again.
 /// </summary>
 /// <remarks>
 /// Input and work posted to the main thread should wake the host sooner. Components that look at the clock in their step,
@@ -33,6 +33,14 @@ public static class FrameDue
         Time = wanted;
     }
 
+    /// <summary>As <see cref="OnTime(Action)"/>, for one call with a state, which allocates nothing.</summary>
+    internal static void OnTime<T>(Action<T> run, T state)
+    {
+        var wanted = Time;
+        run(state);
+        Time = wanted;
+    }
+
     /// <summary>Starts a frame, which wants no other later than the slowest rate allows.</summary>
     internal static void Begin() => Time = Clock.Time + (1d / SlowestRate);
 
@@ -44,6 +52,7 @@ public static class FrameDue
             Now();
         }
 
+        At(Motions.NextDue);
         At(DelayedCall.NextDue);
         At(Routine.NextDue);
     }

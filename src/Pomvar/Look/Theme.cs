@@ -40,7 +40,7 @@ public static class Theme
     /// The pictures a second of slow motion that loops on its own, a few pixels a second, where more would look no different. All
     /// of it steps on the clock's beats of this rate, so that it all changes in the same frames.
     /// </summary>
-    public const float AmbientPicturesPerSecond = 15;
+    public const float AmbientPicturesPerSecond = Clock.AmbientRate;
 
     /// <summary>The room that the 300 x 250 ad takes at the foot of a screen, a <see cref="Gap"/> above the edge.</summary>
     public static readonly Vector2 MediumRectangle = new(600, 500);

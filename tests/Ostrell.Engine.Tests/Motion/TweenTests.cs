@@ -72,4 +72,36 @@ public sealed class TweenTests : AppTest
         Advance(2);
         Assert.Equal(3, rounds);
     }
+
+    // A box fades out and in without end. It changes on the beats that the clips share, fifteen a second, unless it asks for
+    // every frame; hidden it keeps its time on the beats of frames that run, but wants none of its own.
+    [AppTheory]
+    [InlineData("in sight", 15, true)]
+    [InlineData("every frame", 60, true)]
+    [InlineData("off the screen", 15, false)]
+    [InlineData("under a cover", 15, false)]
+    public void A_loop_steps_on_the_ambient_beats_and_wants_frames_only_while_it_can_be_seen(string where, int changes, bool wakes)
+    {
+        var box = Scene.Add(new RoundedBox { Color = Color.White }.Sized(200));
+        var loop = box.Object.FadeTo(0.2f, 0.5f).Then().FadeTo(1, 0.5f).Loop();
+        new Dictionary<string, Action>
+        {
+            ["in sight"] = () => { },
+            ["every frame"] = () => loop.EveryFrame(),
+            ["off the screen"] = () => box.Object.LocalPosition = new(-5000, 0),
+            ["under a cover"] = () => Scene.Add(new RoundedBox { Color = Color.Black, Hides = true }.Sized(4000)),
+        }[where]();
+        using (var settling = new KeptWindow(width: 54))
+        {
+            settling.Run(0.5);
+        }
+
+        using var window = new KeptWindow(width: 54);
+        window.Run(1);
+
+        // The box is all that changes, so each of its changes is a picture.
+        Assert.Equal(changes, window.Pictures - 1);
+        var wanted = where == "every frame" ? 0 : wakes ? Clock.UntilBeat(Clock.AmbientRate) : 1d / FrameDue.SlowestRate;
+        Assert.Equal(wanted, FrameDue.Rest.TotalSeconds, tolerance: 0.002);
+    }
 }

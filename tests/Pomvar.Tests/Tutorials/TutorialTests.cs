@@ -157,6 +157,21 @@ public sealed class TutorialTests : WidgetTest
     }
 
     [AppFact]
+    public void A_new_players_first_hint_glows_and_points_on_the_ambient_beats_and_wakes_for_no_other_frame()
+    {
+        LaunchGame();
+        UntilSeen("Start here");
+        Advance(2);
+        using var window = new KeptWindow();
+
+        window.Run(seconds: 3, rests: true);
+
+        // The ring, the hand and the home's clip step together fifteen times a second; the timers add a few frames.
+        Assert.InRange(window.Pictures, 3 * 14, 3 * 18);
+        Assert.InRange(window.Frames, window.Pictures, 3 * 22);
+    }
+
+    [AppFact]
     public void A_highlighter_leaves_an_existing_canvas_alone()
     {
         ExpectError("a canvas is already present");
