@@ -108,6 +108,13 @@ public sealed class GenericDialogTests : AppTest
         TypeText("Lovely");
         Press(Key.Return);
 
+        // Return breaks the line in a box of several, so only the button confirms there.
+        Assert.Equal(lines > 1, !popup.IsClosing);
+        if (lines > 1)
+        {
+            Click("OK");
+        }
+
         Assert.Equal((PopupResult.Ok, "Lovel"), (popup.Result, popup.GetInputText()));
     }
 
