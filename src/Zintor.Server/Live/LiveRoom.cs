@@ -5,6 +5,9 @@ internal sealed partial class LiveRoom(Backend backend, Jackpot jackpot)
 {
     private const int MostTapsInAMessage = 20;
 
+    /// <summary>How far ahead of the backend, in seconds, a game's own clock of the show may run as it claims a ball just dropped.</summary>
+    private const int ClaimLead = 1;
+
     private static readonly string[] Emoticons = ["thumb", "heart", "happy", "amused", "starEyes"];
 
     private readonly List<Viewer> viewers = [];
@@ -88,7 +91,7 @@ internal sealed partial class LiveRoom(Backend backend, Jackpot jackpot)
     public void ClaimGoodBalls(Viewer viewer, int goodBalls)
     {
         if (second >= 0 && show.ContestantOf(viewer.PlayerId) is var player
-            && goodBalls <= player.GoodBalls(show.Result, Show.BallsCountedAt(second)) && show.Improves(player, goodBalls))
+            && goodBalls <= player.GoodBalls(show.Result, Show.BallsCountedAt(second + ClaimLead)) && show.Improves(player, goodBalls))
         {
             AnnounceGoodBalls(player, viewer.Icon, goodBalls);
         }
