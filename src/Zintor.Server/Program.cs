@@ -16,7 +16,9 @@ if (settings["urls"]?.Contains("https:", StringComparison.OrdinalIgnoreCase) == 
     return 2;
 }
 
-var options = new BackendOptions { DataDirectory = dataDirectory, StartsAfreshWhenDamaged = true, Log = Console.Error.WriteLine };
+// Players share this backend, so a damaged database is never replaced unless its owner asks for that.
+var startsAfresh = settings.GetValue("StartAfresh", false);
+var options = new BackendOptions { DataDirectory = dataDirectory, StartsAfreshWhenDamaged = startsAfresh, Log = Console.Error.WriteLine };
 var stopped = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
 using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Stop);
 using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Stop);
@@ -26,6 +28,18 @@ try
     Console.WriteLine($"Zintor backend listening on {backend.Origin}");
     await stopped.Task;
     return 0;
+}
+catch (StorageProblem damage) when (damage.Kind == StorageProblemKind.Damaged)
+{
+    var replacement = Path.Combine(Path.GetDirectoryName(damage.Place)!, Database.FileName);
+    Console.Error.WriteLine($"""
+        The backend cannot start: its database is damaged ({damage.Cause}).
+        The damaged file is kept, as it was, as {damage.Place}, and nothing has replaced it.
+        To go on, either recover its readable rows into a new {replacement}, for example with SQLite's own recovery:
+            sqlite3 {damage.Place} .recover | sqlite3 {replacement}
+        or start afresh on purpose, without any of its players, by adding --StartAfresh true to this start alone.
+        """);
+    return 1;
 }
 catch (Exception fault) when (
     fault is StorageProblem or IOException or UnauthorizedAccessException or FormatException or InvalidOperationException or SocketException or DbException)

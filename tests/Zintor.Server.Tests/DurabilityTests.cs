@@ -142,6 +142,52 @@ public sealed class DurabilityTests : BackendTest
         await RunAloneThenKill(async player => Assert.Single((await player.Ask("/grid/ofDraw", "drawIdArr=[0]")).List("grid")));
     }
 
+    [Fact]
+    public async Task A_backend_running_alone_keeps_a_damaged_database_as_it_was_and_starts_afresh_only_when_told()
+    {
+        // As a crash leaves the file: the latest grids are still in the journal, and a page that they did not touch is damaged.
+        await Restart(TimeSpan.Zero);
+        await Player.Add([LosingGrid]);
+        var folder = Directory.CreateDirectory(Path.Combine(Folder, "alone")).FullName;
+        foreach (var suffix in new[] { "", "-wal" })
+        {
+            File.Copy(Path.Combine(Folder, "zintor.db" + suffix), Path.Combine(folder, "zintor.db" + suffix));
+        }
+
+        using (var stream = File.OpenWrite(Path.Combine(folder, "zintor.db")))
+        {
+            stream.Position = stream.Length - 4096;
+            stream.Write(Enumerable.Repeat((byte)0x5A, 4096).ToArray());
+        }
+
+        var damaged = Directory.GetFiles(folder).Order().Select(File.ReadAllBytes).ToList();
+        var (code, _, told) = await RunAlone(folder);
+        var copy = Assert.Single(Directory.GetFiles(folder, "zintor.db.damaged-*"), file => !file.EndsWith("-wal", StringComparison.Ordinal));
+        Assert.Equal(1, code);
+        Assert.Equal(damaged, new[] { copy, copy + "-wal" }.Select(File.ReadAllBytes));
+        Assert.All([copy, "sqlite3", "--StartAfresh true"], words => Assert.Contains(words, told));
+
+        var (_, listening, _) = await RunAlone(folder, "--StartAfresh", "true");
+        Assert.StartsWith("Zintor backend listening on", listening);
+        Assert.Equal(damaged, new[] { copy, copy + "-wal" }.Select(File.ReadAllBytes));
+    }
+
+    /// <summary>Starts the backend alone and stops it once it has said whether it listens.</summary>
+    private static async Task<(int Code, string Output, string Errors)> RunAlone(string folder, params string[] options)
+    {
+        string[] arguments = [typeof(LocalBackend).Assembly.Location, "--urls", "http://127.0.0.1:0", "--data-dir", folder, .. options];
+        using var process = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true, RedirectStandardError = true })!;
+        var errors = process.StandardError.ReadToEndAsync();
+        var output = await process.StandardOutput.ReadLineAsync() ?? "";
+        if (!process.HasExited)
+        {
+            process.Kill();
+        }
+
+        await process.WaitForExitAsync();
+        return (process.ExitCode, output, await errors);
+    }
+
     private async Task RunAloneThenKill(Func<Client, Task> play)
     {
         var folder = Path.Combine(Folder, "alone");

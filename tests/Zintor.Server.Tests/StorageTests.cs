@@ -120,11 +120,34 @@ public sealed class StorageTests : IDisposable
         Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute, System.IO.File.GetUnixFileMode(directory));
     }
 
+    [Fact]
+    public async Task A_disk_that_fills_during_play_is_told_as_full_and_saving_goes_on_once_it_has_room()
+    {
+        var clock = new FullWhileAsked();
+        await using var backend = await LocalBackend.StartAsync(new() { DataDirectory = folder, Clock = clock, Log = _ => { } });
+        var player = await new Client(() => backend.Origin).Login("filling");
+
+        clock.IsFull = true;
+        Assert.Equal("SERVER_DISK_FULL", (await player.Add([[1, 2, 3, 4, 5, 6, 7, 8]])).Error());
+        clock.IsFull = false;
+        (await player.Add([[1, 2, 3, 4, 5, 6, 7, 8]])).Accepted();
+        Assert.Equal(19, await player.Tickets());
+    }
+
     private SqliteConnection Connect()
     {
         var sql = new SqliteConnection($"Data Source={File};Pooling=False");
         sql.Open();
         return sql;
+    }
+
+    /// <summary>Fails each transaction as SQLite does when the disk is full, while asked to.</summary>
+    private sealed class FullWhileAsked : TimeProvider
+    {
+        public bool IsFull { get; set; }
+
+        public override TimeZoneInfo LocalTimeZone =>
+            IsFull ? throw new SqliteException("SQLite Error 13: 'database or disk is full'.", 13) : TimeZoneInfo.Utc;
     }
 
     /// <summary>Lets the database open, then fails the first transaction as SQLite does when the disk is full.</summary>

@@ -66,7 +66,8 @@ internal sealed class CallRouter(IEndpointRouteBuilder routes, Backend backend)
         {
             // Its stack is the same few frames of the data layer each time: the cause is what tells a full disk from a damaged file.
             backend.Options.Log?.Invoke($"Backend: {http.Request.Path} failed on the database: {fault.Message}");
-            await Refuse(http, new Refusal(Refusal.DataError));
+            var isFull = Database.CannotWrite(fault) && Database.Unwritable(backend.Options.DataDirectory, fault).Kind == StorageProblemKind.DiskFull;
+            await Refuse(http, new Refusal(isFull ? Refusal.DiskFull : Refusal.DataError));
         }
         catch (Exception fault) when (!http.RequestAborted.IsCancellationRequested)
         {

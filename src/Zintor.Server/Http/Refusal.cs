@@ -8,6 +8,9 @@ internal sealed class Refusal(string code) : Exception(code)
     /// <summary>The database failed, so the call changed nothing.</summary>
     public const string DataError = "SERVER_DATA_ERROR";
 
+    /// <summary>The disk has no room left, so the call changed nothing, and nothing new can be saved until it has.</summary>
+    public const string DiskFull = "SERVER_DISK_FULL";
+
     public string Code => Message;
 
     /// <summary>An action string for the game to run.</summary>

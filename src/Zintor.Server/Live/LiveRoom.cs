@@ -5,11 +5,8 @@ internal sealed partial class LiveRoom(Backend backend, Jackpot jackpot)
 {
     private const int MostTapsInAMessage = 20;
 
-    /// <summary>
-    /// How far ahead of the room's whole seconds a game may show a ball drop: each plays the show by its own clock, set from
-    /// ours, and a claim made a moment after its drop must not be taken for one made before.
-    /// </summary>
-    private const int ClockLead = 1;
+    /// <summary>How far ahead of the backend, in seconds, a game's own clock of the show may run as it claims a ball just dropped.</summary>
+    private const int ClaimLead = 1;
 
     private static readonly string[] Emoticons = ["thumb", "heart", "happy", "amused", "starEyes"];
 
@@ -94,7 +91,7 @@ internal sealed partial class LiveRoom(Backend backend, Jackpot jackpot)
     public void ClaimGoodBalls(Viewer viewer, int goodBalls)
     {
         if (second >= 0 && show.ContestantOf(viewer.PlayerId) is var player
-            && goodBalls <= player.GoodBalls(show.Result, Show.BallsCountedAt(second + ClockLead)) && show.Improves(player, goodBalls))
+            && goodBalls <= player.GoodBalls(show.Result, Show.BallsCountedAt(second + ClaimLead)) && show.Improves(player, goodBalls))
         {
             AnnounceGoodBalls(player, viewer.Icon, goodBalls);
         }

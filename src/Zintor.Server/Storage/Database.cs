@@ -146,16 +146,54 @@ internal sealed class Database : IDisposable
 
     private static SqliteConnection Open(string path)
     {
-        var connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString());
+        if (File.Exists(path))
+        {
+            CheckAlone(path);
+        }
+
+        var connection = Connect(path, SqliteOpenMode.ReadWriteCreate);
         try
         {
-            connection.Open();
-            Check(connection);
-
             // Before anything is written, since a newer version's file is left as it is.
             RefuseNewer(connection, Schema.Steps, path);
             connection.Execute("PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL");
             Upgrade(connection, Schema.Steps, path);
+            return connection;
+        }
+        catch
+        {
+            connection.Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>
+    /// Checks the file read alone: a connection that may write would fold the journal into a damaged file as it closes,
+    /// and delete it. The companions that reading leaves behind go, so that a damaged file is set aside as it was found.
+    /// </summary>
+    private static void CheckAlone(string path)
+    {
+        var found = Companions.Where(suffix => File.Exists(path + suffix)).ToList();
+        try
+        {
+            using var reader = Connect(path, SqliteOpenMode.ReadOnly);
+            Check(reader);
+        }
+        finally
+        {
+            foreach (var suffix in Companions.Except(found))
+            {
+                File.Delete(path + suffix);
+            }
+        }
+    }
+
+    private static SqliteConnection Connect(string path, SqliteOpenMode mode)
+    {
+        var connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Mode = mode, Pooling = false }.ToString());
+        try
+        {
+            connection.Open();
             return connection;
         }
         catch

@@ -54,6 +54,18 @@ public sealed partial class ApiManager : IApiMiddleware
             CheckEnvelope(request, response);
             TrackRequest(request, response);
         }
+
+        if (!response.IsCache && request.Uri is { } uri && IsGateway(uri))
+        {
+            if (response.ErrorMessage == FullDisk.Error)
+            {
+                FullDisk.Refused(uri.AbsolutePath);
+            }
+            else if (response.IsSuccess)
+            {
+                FullDisk.Passed(uri.AbsolutePath);
+            }
+        }
     }
 
     private static bool IsLogin(IApiRequest request) => request.GetMetaData<bool>(IsLoginKey);

@@ -21,6 +21,18 @@ public sealed partial class ApplicationManager
             return open as ErrorPopup;
         }
 
+        if (FullDisk.Repeats(error))
+        {
+            // The player knows that nothing new can be saved; what the popup would have retried goes on quietly.
+            Log.Info($"ApplicationManager - DisplayErrorPopup() held back error={error}");
+            if (callback is not null)
+            {
+                Clock.After(FullDisk.RetrySeconds, callback);
+            }
+
+            return null;
+        }
+
         var code = TrackerManager.GetErrorCode(error);
         Log.Warning($"ApplicationManager - DisplayErrorPopup() error={error} hashCode={code}");
         if (trackError)
@@ -30,6 +42,7 @@ public sealed partial class ApplicationManager
 
         TrackErrorPopupEvent(error, code);
         var (message, title) = HasErrorText(error) ? ($"error.{error}", "error.GENERIC") : ("error.GENERIC", "popup.error.title");
+        title = HasErrorText($"{error}.title") ? $"error.{error}.title" : title;
         var popup = ScreenManager.Instance.CreatePopup<ErrorPopup>().WhenClosed(callback);
         popup.Identifier = error;
         popup.Show(message.Localize(), title.Localize(), code, string.IsNullOrEmpty(buttonLabel) ? null : buttonLabel.Localize());

@@ -120,6 +120,12 @@ public sealed partial class GridManager
             AllGrids = [.. (data.grid ?? []).Select(ReadGrid)];
             SaveGridsInCache();
         }
+        else if (response.Failure == FullDisk.Error)
+        {
+            // The player has been told; the grids come back without a loader's wait as soon as the disk has room.
+            ClearCache();
+            Clock.After(RetrySeconds, () => LoadGrids(callback));
+        }
         else
         {
             ShowError("failed_to_get_grids", track: true, onClosed: () => RetryLoad(callback));

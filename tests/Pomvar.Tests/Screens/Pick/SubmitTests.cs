@@ -33,6 +33,42 @@ public sealed class SubmitTests : PickTest
     }
 
     [AppFact]
+    public void A_disk_that_fills_is_told_once_and_saving_goes_on_once_it_has_room()
+    {
+        Open();
+        PickNumbers(Lucky);
+        Submit();
+        ShowScreen<PickScreen>();
+        ExpectError("error=SERVER_DISK_FULL");
+        Refuse(AddPath, "SERVER_DISK_FULL");
+        Refuse("/grid/ofDraw", "SERVER_DISK_FULL");
+
+        PickNumbers(Other);
+        Click("Submit");
+        UntilShown<ErrorPopup>();
+        Advance(Theme.SlowTime);
+        Screenshot("pick-disk-full");
+        Assert.True(Sees("The disk is full") && Sees("nothing new can be saved until some space is freed"));
+        Assert.DoesNotContain(VisibleTexts, text => text.Contains("zintor.log"));
+        Click("OK");
+
+        // The grids, reloaded after the refusal, and the player's second try, are refused too, without a word.
+        Click("Submit");
+        Advance(15);
+        Assert.Null(ScreenManager.Instance.GetLastPopup());
+        Assert.True(Wire.To("/grid/ofDraw").Count >= 3, "The grids are asked for again and again");
+
+        Wire.Mend(AddPath);
+        Wire.Mend("/grid/ofDraw");
+        Submit();
+        ReloadPlayer();
+        var saved = Grids.GetTempGrids(Bronze);
+        Assert.Equal(2, saved.Count);
+        Assert.All(new[] { Lucky, Other }, balls => Assert.Contains(saved, grid => grid.Balls.SequenceEqual(balls)));
+        Assert.Equal(18, Credits.GetGridCount(Bronze));
+    }
+
+    [AppFact]
     public void With_the_backend_gone_in_mid_save_the_player_is_told_and_tries_again_without_a_second_ad()
     {
         OpenWithAds(new() { ServesRewarded = false });
