@@ -108,6 +108,13 @@ public sealed class GenericDialogTests : AppTest
         TypeText("Lovely");
         Press(Key.Return);
 
+        // In a box of many lines, Return is a line's end, and the button confirms.
+        Assert.Equal(lines > 1, !popup.IsClosing);
+        if (lines > 1)
+        {
+            Click("OK");
+        }
+
         Assert.Equal((PopupResult.Ok, "Lovel"), (popup.Result, popup.GetInputText()));
     }
 
