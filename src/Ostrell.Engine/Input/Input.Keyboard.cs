@@ -82,7 +82,8 @@ public static partial class Input
         Focus = Handlers.First<IKeyboardHandler>(holder) is { CanFocus: true } handler ? handler : null;
     }
 
-    private static void MoveFocus(bool backwards)
+    /// <summary>Moves the focus to the next stop in sight, as Tab does, or to the one before.</summary>
+    internal static void MoveFocus(bool backwards)
     {
         var stops = Scene.Root.GetAllInChildren<Component>().Where(IsTabStop).ToList();
         if (backwards)
