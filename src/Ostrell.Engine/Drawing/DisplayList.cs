@@ -30,14 +30,14 @@ public static class DisplayList
     /// <summary>The items as last listed, without listing the scene anew: those of <see cref="Version"/>.</summary>
     internal static ReadOnlySpan<Item> Drawn => CollectionsMarshal.AsSpan(items);
 
-    /// <summary>The topmost object that catches the pointer at a point of the screen.</summary>
-    public static SceneObject? HitTest(Vector2 point)
+    /// <summary>The topmost object that catches the pointer at a point of the screen, perhaps only among some that caught it earlier.</summary>
+    public static SceneObject? HitTest(Vector2 point, IReadOnlySet<SceneObject>? among = null)
     {
         var all = Items;
         for (var index = all.Length - 1; index >= 0; index--)
         {
             ref readonly var item = ref all[index];
-            if (item.Graphic is null && item.Clip.Contains(point)
+            if (item.Graphic is null && among?.Contains(item.Object) != false && item.Clip.Contains(point)
                 && Matrix3x2.Invert(item.ToWorld, out var toLocal) && item.Object.Rect.Contains(Vector2.Transform(point, toLocal)))
             {
                 return item.Object;
@@ -45,6 +45,21 @@ public static class DisplayList
         }
 
         return null;
+    }
+
+    /// <summary>The objects that catch the pointer now, wherever they lie.</summary>
+    internal static HashSet<SceneObject> Catchers()
+    {
+        var catchers = new HashSet<SceneObject>();
+        foreach (ref readonly var item in Items)
+        {
+            if (item.Graphic is null)
+            {
+                catchers.Add(item.Object);
+            }
+        }
+
+        return catchers;
     }
 
     /// <summary>Counts the rebuilds, so that a reader can tell whether the items are the ones it saw last.</summary>

@@ -4,6 +4,12 @@ public static partial class Input
 {
     private static Key? keyDown;
 
+    /// <summary>
+    /// The control that lost the focus to something that came over it, such as the page that its button opened: it takes the
+    /// focus back once uncovered, if nothing else holds it by then.
+    /// </summary>
+    private static IKeyboardHandler? coveredFocus;
+
     /// <summary>The component that gets keys and text first. It loses them when it is switched off.</summary>
     public static IKeyboardHandler? Focus
     {
@@ -17,6 +23,11 @@ public static partial class Input
 
             var former = field;
             field = value;
+            if (former is Component { IsActiveAndEnabled: true } && !former.CanFocus)
+            {
+                coveredFocus = former;
+            }
+
             former?.OnBlur();
 
             // The end of an edit may itself have moved the focus on.
@@ -68,10 +79,21 @@ public static partial class Input
         {
             Focus = null;
         }
+
+        if (coveredFocus is Component { IsActiveAndEnabled: false })
+        {
+            coveredFocus = null;
+        }
+        else if (coveredFocus is { CanFocus: true } uncovered)
+        {
+            coveredFocus = null;
+            Focus ??= uncovered;
+        }
     }
 
     private static void FocusOn(SceneObject? hit)
     {
+
         // A button leaves the press to what holds it, such as the page whose link it is.
         var holder = Handlers.Nearest<IKeyboardHandler>(hit);
         while (Handlers.First<IKeyboardHandler>(holder) is { FocusOnPress: false })
@@ -82,7 +104,8 @@ public static partial class Input
         Focus = Handlers.First<IKeyboardHandler>(holder) is { CanFocus: true } handler ? handler : null;
     }
 
-    private static void MoveFocus(bool backwards)
+    /// <summary>Moves the focus to the next stop in sight, as Tab does, or to the one before.</summary>
+    internal static void MoveFocus(bool backwards)
     {
         var stops = Scene.Root.GetAllInChildren<Component>().Where(IsTabStop).ToList();
         if (backwards)

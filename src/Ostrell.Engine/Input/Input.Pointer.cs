@@ -87,6 +87,7 @@ public static partial class Input
             Clicked = clicked,
             Origin = PointerPosition,
             Reported = PointerPosition,
+            CatchersAtPress = DisplayList.Catchers(),
             StartedAt = Clock.Time,
             ClickCount = repeats ? gesture.ClickCount + 1 : 1,
         };
@@ -117,7 +118,7 @@ public static partial class Input
     {
         FollowPointer();
         (PointerIsDown, PointerWentUp) = (false, true);
-        var isClick = Handlers.Nearest<IClickHandler>(UnderPointer) == gesture.Clicked;
+        var isClick = Handlers.Nearest<IClickHandler>(UnderPointer) == gesture.Clicked || IsUnderLaterCover(gesture.Clicked);
         EndPress();
         if (isClick)
         {
@@ -125,8 +126,16 @@ public static partial class Input
         }
 
         Handlers.Send<IDragHandler>(gesture.Dragged, Now, static (handler, pointer) => handler.OnEndDrag(pointer));
-        (gesture.Hit, gesture.Dragged, gesture.IsDragging) = (null, null, false);
+        (gesture.Hit, gesture.Dragged, gesture.IsDragging, gesture.CatchersAtPress) = (null, null, false, null);
     }
+
+    /// <summary>
+    /// Whether what was pressed is still under the pointer, beneath only what came over it since the press, such as a hint
+    /// that showed up: a press that began before it belongs to what lay beneath.
+    /// </summary>
+    private static bool IsUnderLaterCover(SceneObject? clicked) =>
+        clicked is not null && isInWindow && gesture.CatchersAtPress is { } earlier
+        && Handlers.Nearest<IClickHandler>(DisplayList.HitTest(PointerPosition, earlier)) == clicked;
 
     private static void EndPress()
     {
@@ -153,6 +162,7 @@ public static partial class Input
         public SceneObject? Dragged;
         public Vector2 Origin;
         public Vector2 Reported;
+        public HashSet<SceneObject>? CatchersAtPress;
         public double StartedAt;
         public int ClickCount;
         public bool IsDragging;

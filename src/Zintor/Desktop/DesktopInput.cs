@@ -30,16 +30,23 @@ internal sealed unsafe class DesktopInput : IClipboard
         {
             case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
                 EndMissedPress();
+                if (awayRelease.IsDroppedPress(IsLeftDown))
+                {
+                    Press(message.motion.x, message.motion.y);
+                }
+
                 Input.MovePointer(window.Frame.ToViewport(message.motion.x, message.motion.y));
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when message.button.Button == SDLButton.SDL_BUTTON_LEFT:
                 awayRelease.Pressed();
-                Input.Modifiers = Translate(SDL_GetModState());
-                Input.MovePointer(window.Frame.ToViewport(message.button.x, message.button.y));
-                Input.PressPointer();
+                Press(message.button.x, message.button.y);
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when message.button.Button == SDLButton.SDL_BUTTON_LEFT:
-                awayRelease.Released();
+                if (awayRelease.Released())
+                {
+                    Press(message.button.x, message.button.y);
+                }
+
                 Input.ReleasePointer();
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED or SDL_EventType.SDL_EVENT_WINDOW_HIDDEN
@@ -68,10 +75,19 @@ internal sealed unsafe class DesktopInput : IClipboard
         }
     }
 
+    private static bool IsLeftDown() => (SDL_GetGlobalMouseState(null, null) & SDL_MouseButtonFlags.SDL_BUTTON_LMASK) != 0;
+
+    private void Press(float x, float y)
+    {
+        Input.Modifiers = Translate(SDL_GetModState());
+        Input.MovePointer(window.Frame.ToViewport(x, y));
+        Input.PressPointer();
+    }
+
     /// <summary>Ends, as a press let go outside the window, one whose release was missed while the window was away.</summary>
     private void EndMissedPress()
     {
-        if (awayRelease.IsMissed(static () => (SDL_GetGlobalMouseState(null, null) & SDL_MouseButtonFlags.SDL_BUTTON_LMASK) != 0))
+        if (awayRelease.IsMissed(IsLeftDown))
         {
             Input.LeavePointer();
             Input.ReleasePointer();

@@ -50,6 +50,23 @@ public sealed class InputTests : AppTest
     }
 
     [AppFact]
+    public void A_press_belongs_to_what_it_hit_though_a_cover_came_over_it_before_the_release()
+    {
+        Scene.Add(new Button(() => heard.Add("below")));
+        var cover = Scene.Add(new Picture { CatchesTaps = true }.Having(new Button(() => heard.Add("cover"))).Inactive());
+
+        PressAt(Middle);
+        cover.SetActive(true);
+        Release();
+        Click(Middle);
+
+        PressAt(Middle);
+        cover.SetActive(false);
+        Release();
+        Assert.Equal(["below", "cover"], heard);
+    }
+
+    [AppFact]
     public void A_swipe_fed_at_once_is_polled_over_two_frames()
     {
         Input.MovePointer(new(100, 100));

@@ -56,6 +56,24 @@ public sealed class FeatureDialogTests : AppTest
     }
 
     [AppFact]
+    public void A_page_opened_from_a_popup_by_the_keys_gives_the_focus_back_to_its_link_when_Escape_closes_it()
+    {
+        BootGame();
+        ShowPopup<CGUPopup>(popup => popup.Show());
+        Press(Key.Tab);
+        var link = Input.Focus;
+        Assert.Contains("Terms of use", ((Component)link!).Object.GetAllInChildren<Label>().Select(label => label.Text));
+
+        Press(Key.Return);
+        Until(() => Scene.Find<WebView>() is { IsShown: true, IsLoading: false });
+        Assert.NotSame(link, Input.Focus);
+        Press(Key.Escape);
+        Until(() => Scene.Find<WebView>() is null);
+        Frames(1);
+        Assert.Same(link, Input.Focus);
+    }
+
+    [AppFact]
     public void The_legal_age_is_confirmed_only_by_a_picked_date_that_is_old_enough()
     {
         BootGame();

@@ -108,7 +108,7 @@ public sealed class GenericDialogTests : AppTest
         TypeText("Lovely");
         Press(Key.Return);
 
-        // Return breaks the line in a box of several, so only the button confirms there.
+        // In a box of many lines, Return is a line's end, and the button confirms.
         Assert.Equal(lines > 1, !popup.IsClosing);
         if (lines > 1)
         {

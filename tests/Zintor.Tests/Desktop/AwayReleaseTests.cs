@@ -42,6 +42,47 @@ public sealed class AwayReleaseTests
         Assert.Equal(answers, string.Join(',', said));
     }
 
+    /// <summary>
+    /// After a release missed while the window was away (PAu), SDL drops the next press. Steps: P a press that SDL passed on,
+    /// D or U the pointer moving with the button seen down or up, R a release; the answers say whether a move or a release
+    /// found the dropped press.
+    /// </summary>
+    [Theory]
+    [InlineData("PAuR", "dropped")]
+    [InlineData("PAuUUR", "-,-,dropped")]
+    [InlineData("PAuDDR", "found,-,kept")]
+    [InlineData("PAuPR", "kept")]
+    [InlineData("PAuRR", "dropped,kept")]
+    [InlineData("PRAuDR", "kept,-,kept")]
+    public void The_press_that_SDL_drops_after_a_missed_release_is_found_once(string steps, string answers)
+    {
+        var tracker = new AwayRelease();
+        var said = new List<string>();
+        foreach (var step in steps)
+        {
+            switch (step)
+            {
+                case 'P':
+                    tracker.Pressed();
+                    break;
+                case 'A':
+                    tracker.WentAway();
+                    break;
+                case 'u':
+                    tracker.IsMissed(() => false);
+                    break;
+                case 'R':
+                    said.Add(tracker.Released() ? "dropped" : "kept");
+                    break;
+                default:
+                    said.Add(tracker.IsDroppedPress(() => step == 'D') ? "found" : "-");
+                    break;
+            }
+        }
+
+        Assert.Equal(answers, string.Join(',', said));
+    }
+
     [Fact]
     public void The_system_is_asked_only_after_the_window_was_away_with_the_button_held()
     {

@@ -126,6 +126,30 @@ public sealed class RealWindowTests : AppTest, IDisposable
         desktop.Terminate(game);
     }
 
+    [AppFact("Xvfb", "xdotool", "openbox")]
+    public void The_first_click_after_a_window_minimised_during_a_press_comes_back_counts()
+    {
+        StartGame();
+        var size = new Letterbox(540, 960);
+        Advance(1.2);
+        var (terms, box, accept) = (
+            Place(Aim("Terms of use"), size), Place(Aim("I confirm that I am of legal age"), size), Place(Aim("Accept and play"), size));
+
+        desktop.StartWindowManager();
+        var game = desktop.StartGame(GameFolder);
+        var window = desktop.AwaitWindow();
+        desktop.Xdotool($"windowsize --sync {window} {size.Width} {size.Height}");
+        AwaitLine("Popup/CGU/Show", seconds: VirtualDesktop.Patience.TotalSeconds);
+
+        desktop.Xdotool($"sleep 1.5 mousemove --window {window} {terms} mousedown 1 sleep 0.3 windowminimize --sync {window} sleep 0.3");
+        desktop.Xdotool($"mouseup 1 sleep 0.3 windowactivate --sync {window} sleep 0.5");
+        desktop.Xdotool($"mousemove --window {window} {box} click 1 sleep 0.3 mousemove --window {window} {accept} click 1");
+        AwaitLine("Popup/CGU/Ok", seconds: 4);
+        Assert.Equal(1, Count("Popup/CGU/Ok"));
+        Assert.Equal(0, Count("OpenPage()"));
+        desktop.Terminate(game);
+    }
+
     [AppFact("Xvfb", "xdotool")]
     public void A_second_copy_is_refused_in_a_message_box_and_a_signal_closes_the_first_in_good_order()
     {

@@ -21,6 +21,10 @@ public sealed class RadioGroup : ButtonGroup<RadioButton>
         }
     }
 
+    /// <summary>The button so many places after this one, going round; null for one that is not in the group.</summary>
+    public RadioButton? Neighbour(RadioButton button, int step) =>
+        Buttons.IndexOf(button) is >= 0 and var index ? Buttons[(((index + step) % Buttons.Count) + Buttons.Count) % Buttons.Count] : null;
+
     public void SetButtonState(RadioButton button, bool isChecked)
     {
         if (isChecked)

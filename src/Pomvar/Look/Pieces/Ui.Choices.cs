@@ -40,14 +40,18 @@ public static partial class Ui
             IconOn = new Picture(Art.RadioRing).With(Box(Theme.Success).Sized(30).Having(MarkPop())).Inactive(),
             IconOff = new Picture(Art.RadioRing),
         };
-        return ChoiceRow(radio.Select, Group(radio.IconOff, radio.IconOn).Sized(MarkSize), radio.LabelText.Grow()).Object.Add(radio);
+        return ChoiceRow(new RadioRow(radio.Select), Group(radio.IconOff, radio.IconOn).Sized(MarkSize), radio.LabelText.Grow())
+            .Object.Add(radio);
     }
 
     private static ThemedButton ChoiceRow(Action onClick, params IEnumerable<Node?> children) =>
+        ChoiceRow(new ThemedButton(onClick), children);
+
+    private static ThemedButton ChoiceRow(ThemedButton button, params IEnumerable<Node?> children) =>
         Row(children)
             .Padded(28, 22)
             .On(Theme.Glass.WithAlpha(0.06f), Theme.FieldRadius)
-            .Tappable(onClick)
+            .Tappable(button)
             .Configure(row => (row.PressScale, row.TakesReturn) = (0.985f, false));
 
     private static ScaleTransition MarkPop() => new(0.5f) { In = { Duration = Theme.EaseTime, Ease = Ease.OutBack } };

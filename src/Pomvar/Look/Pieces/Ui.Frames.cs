@@ -40,9 +40,9 @@ public static partial class Ui
             .Named("Card")
             .WorkedByKeys();
 
-    /// <summary>Lets Tab go through its controls, in a ring of focus, and Return press its gold button.</summary>
-    public static T WorkedByKeys<T>(this T node)
-        where T : Node => node.Having(new Form(), new FocusRing());
+    /// <summary>Lets Tab go through its controls, in a ring of focus, and Return press its gold button; in a menu, the arrows as well.</summary>
+    public static T WorkedByKeys<T>(this T node, bool arrowsWalk = false)
+        where T : Node => node.Having(new Form { ArrowsWalk = arrowsWalk }, new FocusRing());
 
     /// <summary>The root of a popup of any shape. Its transitions lie on the root, where a closing popup looks for them.</summary>
     public static Picture Overlay(Node content) => Veil().OnLayer(Layers.Popups).With(content).Having(

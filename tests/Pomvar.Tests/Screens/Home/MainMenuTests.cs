@@ -73,6 +73,31 @@ public sealed class MainMenuTests : HomeTest
     }
 
     [AppFact]
+    public void Tab_the_arrows_and_Return_work_the_open_menu()
+    {
+        OpenHome();
+        Click("Menu");
+        Advance(0.5);
+        Press(Key.Tab);
+        var stops = new List<string>();
+        for (var step = 0; step < 12 && !stops.Contains("My grids"); step++)
+        {
+            stops.Add(FocusedCaption());
+            Press(Key.Down);
+        }
+
+        Press(Key.Up);
+        Assert.Equal(["Store", "Contests", "My profile"], stops.Skip(1).Take(3));
+        Assert.Equal("My grids", FocusedCaption());
+        Press(Key.Return);
+        Assert.Equal(ScreenType.MyGridsScreen, CurrentScreen);
+
+        static string FocusedCaption() => Input.Focus is Component { Object: var focused } && focused.GetInParent<MainMenu>() is not null
+            ? string.Join(' ', focused.GetAllInChildren<Label>().Select(label => label.Text).Where(text => text.Length > 0).Take(1))
+            : "(none)";
+    }
+
+    [AppFact]
     public void A_promo_code_is_sent_only_when_it_is_confirmed()
     {
         OpenHome();

@@ -50,6 +50,26 @@ public sealed class ChoiceTests : FormTest
     }
 
     [AppFact]
+    public void The_arrows_move_the_choice_and_the_focus_along_a_radio_group_and_round()
+    {
+        var changes = 0;
+        var group = Ui.Radios(() => changes++, ("M", "Man"), ("F", "Woman"), ("X", "Other"));
+        Shown(Ui.Column(group).WorkedByKeys());
+        Press(Key.Tab);
+        Press(Key.Space);
+        Assert.Equal("M", group.GetSelectedId());
+
+        string[] seen = [.. new[] { Key.Right, Key.Down, Key.Right, Key.Left, Key.Up }.Select(key =>
+        {
+            Press(key);
+            return $"{group.GetSelectedId()}{(Input.Focus is Component { } focus && focus.Get<RadioButton>()!.Checked ? "" : "?")}";
+        })];
+
+        Assert.Equal(["F", "X", "M", "X", "F"], seen);
+        Assert.Equal(6, changes);
+    }
+
+    [AppFact]
     public void The_panels_of_a_toggle_and_a_radio_group_say_what_is_missing()
     {
         var reports = new List<bool>();

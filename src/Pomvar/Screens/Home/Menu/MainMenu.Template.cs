@@ -29,7 +29,8 @@ public sealed partial class MainMenu
             .Gap(0)
             .Having(Ui.Box(Color.White, radius: 0).Configure(static panel => (panel.CatchesTaps, panel.Hides) = (true, true)))
             .Having(new Gradient(Theme.CardTop, Theme.Night.Darken(0.3f)))
-            .Dock(Edge.Left, Width);
+            .Dock(Edge.Left, Width)
+            .WorkedByKeys(arrowsWalk: true);
         var veil = Ui.Veil().Having(new Button(Hide) { PressScale = 1, Colors = new() });
         return Ui.Group(veil, drawer).OnLayer(Layers.Tutorials, SortingOrder).Having(
             new FadeTransition { Subject = veil, PlaysOnEnable = false, In = { Duration = SlideTime }, Out = { Duration = SlideTime } },
