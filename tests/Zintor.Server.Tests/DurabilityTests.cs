@@ -85,11 +85,11 @@ public sealed class DurabilityTests : BackendTest
     }
 
     [Theory]
-    [InlineData("header", 0, 1, null)]
-    [InlineData("two pages inside", 5, 2, null)]
-    [InlineData("cut to nothing", 0, 0, 0L)]
+    [InlineData("header", 0, 1, null, "file is not a database")]
+    [InlineData("two pages inside", 5, 2, null, "malformed")]
+    [InlineData("cut to nothing", 0, 0, 0L, "the file is empty")]
     public async Task A_damaged_database_is_set_aside_whole_and_never_served_until_the_player_starts_afresh(
-        string damage, int firstPage, int pages, long? cutTo)
+        string damage, int firstPage, int pages, long? cutTo, string cause)
     {
         await Player.Add([LosingGrid]);
         await Backend.DisposeAsync();
@@ -109,6 +109,13 @@ public sealed class DurabilityTests : BackendTest
         {
             var refused = await Assert.ThrowsAsync<StorageProblem>(Start);
             Assert.Equal(StorageProblemKind.Damaged, refused.Kind);
+            if (launch == 0)
+            {
+                // Only a failure of SQLite's own is kept as the inner cause: a file found empty is no SQLite error.
+                Assert.Contains(cause, refused.Message);
+                Assert.Equal(pages > 0, refused.InnerException is SqliteException);
+            }
+
             Assert.Equal(damaged, File.ReadAllBytes(refused.Place));
             Assert.False(File.Exists(file), damage);
         }

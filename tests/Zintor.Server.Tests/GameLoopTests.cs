@@ -2,6 +2,10 @@ namespace Zintor.Server.Tests;
 
 public sealed class GameLoopTests : BackendTest
 {
+    private GameRules rules = new();
+
+    protected override GameRules Rules => rules;
+
     [Fact]
     public async Task A_new_player_plays_wins_buys_and_finds_it_all_after_a_restart()
     {
@@ -19,6 +23,22 @@ public sealed class GameLoopTests : BackendTest
         Assert.Equal(7660 - 400, await Player.Points());
         var voucher = (await Player.Gains()).Single(gain => gain.Int("drawId") == 0);
         Assert.Equal(("burned", code, "0"), (voucher.Text("gainStatus"), voucher.Text("gainCode"), voucher.Text("drawTs")));
+    }
+
+    [Theory]
+    [InlineData(new[] { 1, 2, 3 }, "360 points")]
+    [InlineData(new int[0], "120 points")]
+    public async Task A_best_grid_beyond_the_coefficient_table_takes_its_last_coefficient(int[] coefficients, string bonus)
+    {
+        rules = new() { BestGridCoefficients = coefficients };
+        await Restart(after: TimeSpan.Zero);
+        var draw = await Enter(Player, JackpotGrid);
+
+        GoTo(draw.EndsAt);
+
+        // Eight hits at 15 points, times the coefficient of a best grid of eight, as the game shows it.
+        Assert.Equal(["€1,000", bonus], (await Player.Gains()).Select(gain => gain.Text("label")));
+        Assert.Empty(TakeFaults());
     }
 
     private async Task<ScheduledDraw> PlayAndLevelUp()

@@ -52,5 +52,12 @@ internal static class Settlement
     }
 
     private static int LiveBonus(List<int> hitsByGrid, Jackpot jackpot, GameRules rules) =>
-        hitsByGrid.Sum() * rules[jackpot].PointsPerHit * rules.BestGridCoefficients[hitsByGrid.Max()];
+        hitsByGrid.Sum() * rules[jackpot].PointsPerHit * BestGridCoefficient(hitsByGrid.DefaultIfEmpty().Max(), rules);
+
+    /// <summary>
+    /// The multiplier of the best grid's hits. A table too short for them gives its last entry, and an empty one gives 1,
+    /// as the game reckons the bonus that it shows; a settlement that failed here would fail every request after it.
+    /// </summary>
+    private static int BestGridCoefficient(int hits, GameRules rules) =>
+        rules.BestGridCoefficients.Take(hits + 1).LastOrDefault(1);
 }

@@ -120,35 +120,48 @@ internal sealed class Database : IDisposable
 
     private static SqliteConnection OpenOrSetAside(string path, DateTimeOffset now, bool startAfresh, Action<string>? log)
     {
+        var (connection, damage, fault) = OpenUndamaged(path);
+        if (connection is not null)
+        {
+            return connection;
+        }
+
+        var copy = SetAside(path, now);
+        if (!startAfresh)
+        {
+            throw new StorageProblem(StorageProblemKind.Damaged, copy, damage, fault);
+        }
+
+        log?.Invoke($"Backend: the database is damaged ({damage}) and was set aside as {copy}");
+        (connection, damage, fault) = OpenUndamaged(path);
+        return connection ?? throw new StorageProblem(StorageProblemKind.Damaged, path, damage, fault);
+    }
+
+    /// <summary>The file opened and brought up to date, or else what damage keeps it from being served.</summary>
+    private static (SqliteConnection? Connection, string Damage, SqliteException? Fault) OpenUndamaged(string path)
+    {
+        // SQLite reads an empty file as an empty database, but a file of ours always holds its tables: one cut to
+        // nothing lost the player's game, and must not pass for a new one.
+        if (new FileInfo(path) is { Exists: true, Length: 0 })
+        {
+            return (null, "the file is empty", null);
+        }
+
         try
         {
-            // SQLite reads an empty file as an empty database, but a file of ours always holds its tables: one cut to
-            // nothing lost the player's game, and must not pass for a new one.
-            if (new FileInfo(path) is { Exists: true, Length: 0 })
-            {
-                throw new SqliteException("SQLite Error 26: 'the file is empty'.", NotADatabase);
-            }
-
             return Open(path);
         }
-        catch (SqliteException damage) when (damage.SqliteErrorCode is Corrupt or NotADatabase)
+        catch (SqliteException fault) when (fault.SqliteErrorCode is Corrupt or NotADatabase)
         {
-            var copy = SetAside(path, now);
-            if (!startAfresh)
-            {
-                throw new StorageProblem(StorageProblemKind.Damaged, copy, damage.Message, damage);
-            }
-
-            log?.Invoke($"Backend: the database is damaged ({damage.Message}) and was set aside as {copy}");
-            return Open(path);
+            return (null, fault.Message, fault);
         }
     }
 
-    private static SqliteConnection Open(string path)
+    private static (SqliteConnection? Connection, string Damage, SqliteException? Fault) Open(string path)
     {
-        if (File.Exists(path))
+        if (File.Exists(path) && CheckAlone(path) is { } damage)
         {
-            CheckAlone(path);
+            return (null, damage, null);
         }
 
         var connection = Connect(path, SqliteOpenMode.ReadWriteCreate);
@@ -158,7 +171,7 @@ internal sealed class Database : IDisposable
             RefuseNewer(connection, Schema.Steps, path);
             connection.Execute("PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL");
             Upgrade(connection, Schema.Steps, path);
-            return connection;
+            return (connection, "", null);
         }
         catch
         {
@@ -168,16 +181,16 @@ internal sealed class Database : IDisposable
     }
 
     /// <summary>
-    /// Checks the file read alone: a connection that may write would fold the journal into a damaged file as it closes,
+    /// Checks the file read alone and says what damage it finds: a connection that may write would fold the journal into a damaged file as it closes,
     /// and delete it. The companions that reading leaves behind go, so that a damaged file is set aside as it was found.
     /// </summary>
-    private static void CheckAlone(string path)
+    private static string? CheckAlone(string path)
     {
         var found = Companions.Where(suffix => File.Exists(path + suffix)).ToList();
         try
         {
             using var reader = Connect(path, SqliteOpenMode.ReadOnly);
-            Check(reader);
+            return Damage(reader);
         }
         finally
         {
@@ -204,13 +217,10 @@ internal sealed class Database : IDisposable
     }
 
     /// <summary>A quick check reads every page, so damage anywhere is found before anything is served.</summary>
-    private static void Check(SqliteConnection connection)
+    private static string? Damage(SqliteConnection connection)
     {
         var findings = connection.Query<string>("PRAGMA quick_check").ToList();
-        if (findings is not ["ok"])
-        {
-            throw new SqliteException($"SQLite Error 11: '{string.Join("; ", findings.Take(3))}'.", Corrupt);
-        }
+        return findings is ["ok"] ? null : $"the quick check found: {string.Join("; ", findings.Take(3))}";
     }
 
     /// <summary>Runs, in one transaction, the steps from the file's version to the last; a file from a newer version is refused.</summary>

@@ -51,6 +51,7 @@ public sealed class EndDrawTests : AppTest
         Advance(0.5);
         Screenshot("draw-no-good-ball");
         Assert.True(Sees("No good ball this time"));
+        Assert.Equal(Viewport.Area.Max.Y - (Theme.TopBarHeight / 2), Find("Draw results").WorldRect.Center.Y, 1f);
         Assert.False(Sees("Skip") || Sees("Prizes are credited"));
         Assert.Equal(0, UserManager.Instance.MyCredits.GetTempPoints());
 

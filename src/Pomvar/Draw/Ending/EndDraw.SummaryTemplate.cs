@@ -2,7 +2,8 @@ namespace Pomvar;
 
 public sealed partial class EndDraw
 {
-    private const float SummaryTitleHeight = 150;
+    /// <summary>As tall as a top bar, so that the title lies where every screen's does and keeps off the window's edge.</summary>
+    private const float SummaryTitleHeight = Theme.TopBarHeight;
     private const float SummaryFooterHeight = Theme.Gap + Theme.MainButtonHeight + Theme.Margin;
 
     /// <summary>Leaves the corner to the emoticon button, which stays on top.</summary>

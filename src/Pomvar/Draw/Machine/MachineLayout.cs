@@ -23,6 +23,9 @@ public static class MachineLayout
 
     public static Vector2 Drum => new(540, 505);
 
+    /// <summary>The height of the stand under the drum, where its column meets the rim.</summary>
+    public static float StandTop => Drum.Y - 260;
+
     public static Vector2 Bucket => new(878, 168);
 
     /// <summary>The top of the bucket's ring, where a ball lands.</summary>

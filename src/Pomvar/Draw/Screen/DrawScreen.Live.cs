@@ -15,7 +15,10 @@ public sealed partial class DrawScreen
 
     private static LiveConnectedCounter Viewers() => LiveConnectedCounter.Template.Build().Sized(340, Theme.Target);
 
-    /// <summary>The chat over the machine's lower left, the two buttons at the foot, and the mid-draw panel over it all.</summary>
+    /// <summary>
+    /// The chat over the machine's lower left, its lines rising from the stand's top so that none lies across the stand; the
+    /// two buttons at the foot, and the mid-draw panel over it all.
+    /// </summary>
     private SceneObject LiveRoom(Node goodNumberFooter)
     {
         var chatOpener = ChatOpener.Template.Build();
@@ -23,7 +26,7 @@ public sealed partial class DrawScreen
         var events = new DrawEventManager { DrawScreen = this, ChatManager = chatManager };
         var liveView = Ui.Group(
             chatManager
-                .Pin(Anchor.TopLeft, 32, ChatManager.DefaultContainHeight - MachineTop - MachineLayout.Height)
+                .Pin(Anchor.TopLeft, 32, ChatManager.DefaultContainHeight - MachineTop - MachineLayout.Height + MachineLayout.StandTop)
                 .Having(chatOpener.ChatContain = new FadeTransition().Toggling()),
             Band(
                 Ui.Row(chatOpener, Ui.SmallPrint("live.emoticon.hint").Right().Grow(), emoticons).Gap(40),

@@ -85,6 +85,12 @@ public sealed partial class Draw(
 
     public bool IsLive() => DelayUntil(LiveDate) <= TimeSpan.Zero && GetEndDelay() > TimeSpan.Zero;
 
+    /// <summary>How long until the show's last ball has fallen; the draw stays started a while after that.</summary>
+    public TimeSpan GetBallsInDelay() => DelayUntil(StartDate.AddSeconds(DrawScheduler.GetTotalTime()));
+
+    /// <summary>Between the start and the fall of the last ball, while the result is still being drawn.</summary>
+    public bool AreBallsFalling() => IsStarted() && GetBallsInDelay() > TimeSpan.Zero;
+
     public bool IsStarted()
     {
         CheckStatus();

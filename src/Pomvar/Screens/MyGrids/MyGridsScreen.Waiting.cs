@@ -10,13 +10,23 @@ public sealed partial class MyGridsScreen
            select grid,
     ];
 
-    /// <summary>The live groups, then the sent ones, then the saved ones; each in the order of the jackpots.</summary>
+    /// <summary>
+    /// The live groups, then the sent ones, then the saved ones; each in the order of the jackpots. A live group is shown
+    /// again when the last ball of its draw has fallen, and is no longer live then.
+    /// </summary>
     private void AddWaitingGrids()
     {
         AddGroups(isSent: true, type => GridsInDraws(type, status => status == DrawStatus.Started));
         AddGroups(isSent: true, type => GridsInDraws(type, status => status < DrawStatus.Started));
         AddGroups(isSent: false, Grids.GetTempGrids);
         waitingGridsNumber = data.Count;
+
+        ballsIn?.Cancel();
+        var ballsInDelay = data.OfType<MyWaitingGridData>()
+            .Select(group => DrawManager.Instance.GetDraw(group.DrawType))
+            .Where(draw => draw?.AreBallsFalling() == true)
+            .Min(draw => (TimeSpan?)draw!.GetBallsInDelay());
+        ballsIn = ballsInDelay is { } delay ? After((float)delay.TotalSeconds, UnlessLeft(ReloadData)) : null;
     }
 
     private void AddGroups(bool isSent, Func<DrawType, List<Grid>> gridsOf)

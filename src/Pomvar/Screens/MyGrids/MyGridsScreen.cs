@@ -15,6 +15,7 @@ public sealed partial class MyGridsScreen : BaseScreen, IListSource
     private int waitingGridsNumber;
     private bool isLoading;
     private bool maxReached;
+    private DelayedCall? ballsIn;
 
     private static GridManager Grids => GridManager.Instance;
 

@@ -17,8 +17,9 @@ public sealed partial class MyWaitingGridsView() : MyGridsView(GridViewOptimized
     {
         base.SetData(data);
         var drawId = data.Grids[0].DrawId;
-        var isLive = data is MyWaitingGridData { GridIsSent: true }
-            && DrawManager.Instance.GetDraw(data.DrawType) is { } draw && draw.Id == drawId && draw.IsStarted();
+        var ownDraw = data is MyWaitingGridData { GridIsSent: true }
+            && DrawManager.Instance.GetDraw(data.DrawType) is { } current && current.Id == drawId ? current : null;
+        var isLive = ownDraw?.AreBallsFalling() == true;
         var isSaved = drawId == GridManager.TempDrawId;
 
         sendGridColorBehaviour.HandleDrawType(data.DrawType);
@@ -28,6 +29,9 @@ public sealed partial class MyWaitingGridsView() : MyGridsView(GridViewOptimized
         waitingGridsLocalizeText.SetParameter(0, data.Grids.Count);
         numberGridToSendText.Text = $"{data.Grids.Count}";
         ShowOnly(isLive ? liveItems : isSaved ? savedItems : sentItems);
+
+        // Once its balls have fallen, a draw's grids wait for their results; the timer would count down to the next draw.
+        drawTimer.SetActive(!isLive && !isSaved && ownDraw is not { Status: DrawStatus.Started });
         UpdateItems();
     }
 

@@ -31,14 +31,15 @@ public sealed partial class StoreScreen : BaseScreen
     public static void Open(string origin) =>
         ScreenManager.Instance.ShowScreen(ScreenType.StoreScreen, parameters: new() { [OriginParameter] = origin });
 
+    /// <summary>The title of the view that is open, which a partner's page opened from it keeps.</summary>
+    public static string TitleKey => KeyOr($"screen.{CurrentTag}.title", "screen.store.title");
+
     public void RefreshStorePage()
     {
         LoaderView.Instance.Show();
-        header.SetKey(KeyOr($"screen.{CurrentTag}.title", "screen.store.title"));
+        header.SetKey(TitleKey);
         incent.SetKey(KeyOr($"{CurrentTag}.text.buyincent", "store.text.buyincent"));
         PrizeManager.Instance.LoadStoreData(UnlessLeft(OnStoreDataLoaded));
-
-        static string KeyOr(string key, string fallback) => LocalizationManager.Instance.HasLocalization(key) ? key : fallback;
     }
 
     public void OnStoreDataLoaded()
@@ -102,6 +103,8 @@ public sealed partial class StoreScreen : BaseScreen
             StoreUnvailablePopUp();
         }
     }
+
+    private static string KeyOr(string key, string fallback) => LocalizationManager.Instance.HasLocalization(key) ? key : fallback;
 
     private void ShowAvailability(bool isAvailable)
     {

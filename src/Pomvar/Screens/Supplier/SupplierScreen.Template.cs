@@ -3,7 +3,7 @@ namespace Pomvar;
 public sealed partial class SupplierScreen
 {
     public static ScreenTemplate<SupplierScreen> Template { get; } = new(ScreenType.SupplierScreen, screen => Ui.Page(
-        Ui.TopBar(Ui.Title("screen.store.title"), screen.GoBack, Header.Points()),
+        Ui.TopBar(screen.title = Ui.Title().Localized("screen.store.title"), screen.GoBack, Header.Points()),
         Ui.ScrollColumn(
                 screen.header = PartnerHeader.Template.Build().Inactive(),
                 screen.sergent = PartnerStoreSergent.Template.Build())

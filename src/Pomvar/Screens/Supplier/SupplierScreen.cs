@@ -8,6 +8,7 @@ public sealed partial class SupplierScreen : BaseScreen
     /// <summary>Names the partner by the prize id of something that it sells.</summary>
     public const string VoucherParameter = "voucher_id";
 
+    private LocalizeText title = null!;
     private PartnerHeader header = null!;
     private PartnerStoreSergent sergent = null!;
     private Node loadingView = null!;
@@ -55,5 +56,9 @@ public sealed partial class SupplierScreen : BaseScreen
         [StoreScreen.OriginParameter] = StoreScreen.Origin ?? StoreScreen.Unknown,
     });
 
-    protected override void OnStart() => PrizeManager.Instance.LoadStoreData(UnlessLeft(OnStoreDataLoaded));
+    protected override void OnStart()
+    {
+        title.SetKey(StoreScreen.TitleKey);
+        PrizeManager.Instance.LoadStoreData(UnlessLeft(OnStoreDataLoaded));
+    }
 }

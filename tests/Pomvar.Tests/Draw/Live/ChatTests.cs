@@ -43,6 +43,19 @@ public sealed class ChatTests : LiveTest
     }
 
     [AppFact]
+    public void The_lines_rise_beside_the_glass_and_clear_the_machine_s_stand()
+    {
+        JoinShow(10);
+        Events.HandleJoin(new() { playerInfos = [.. Enumerable.Range(1, 3).Select(number => new PlayerInfo { name = $"Maximilienne {number}" })] });
+        Advance(1.5);
+
+        var machine = Scene.Root.SelfAndDescendants().First(node => node.Name == "Machine");
+        var lines = Scene.Find<ChatManager>()!.GetAllInChildren<ChatItem>();
+        Assert.Equal(4, lines.Length);
+        Assert.All(lines, line => Assert.True(line.Object.WorldRect.Min.Y >= machine.WorldRect.Min.Y + MachineLayout.StandTop - 1));
+    }
+
+    [AppFact]
     public void A_crowd_is_shown_four_a_second_up_to_the_queues_cap_on_a_few_reused_lines()
     {
         JoinShow(10);

@@ -24,6 +24,19 @@ public sealed class StoreScreenTests : ShopperTest
     }
 
     [AppFact]
+    public void A_partner_s_page_opened_from_the_contests_bears_their_title()
+    {
+        StartShopping();
+        ShowScreen<StoreScreen>();
+        Click("See all contests");
+        Advance(Theme.SlowTime);
+
+        Click("Joypixa");
+        UntilSeen("A games console");
+        Assert.Equal((true, false), (Sees("Contests"), Sees("Store")));
+    }
+
+    [AppFact]
     public void Tickets_head_the_store_from_bronze_to_diamond_whatever_the_catalogue_s_order()
     {
         StartShopping();

@@ -42,6 +42,10 @@ public sealed class MyGridsTests : LotteryTest
         UntilSeen("Watch the draw");
         Assert.False(Sees("3 grids sent"));
 
+        Jump(draw.GetBallsInDelay());
+        UntilSeen("3 grids sent");
+        Assert.False(Sees("The balls are falling now") || Sees("Watch the draw") || Sees("Draw in"));
+
         Jump(draw.GetEndDelay());
         UntilSeen("3 grids played");
         Assert.Equal(1, CellCount);
