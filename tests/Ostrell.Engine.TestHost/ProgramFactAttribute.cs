@@ -9,11 +9,15 @@ public sealed class ProgramFactAttribute : FactAttribute
 /// <summary>Looks on the PATH for the programs that a test needs.</summary>
 internal static class OutsidePrograms
 {
-    /// <summary>Null when the test must run. On CI it always must, so that a missing program fails it.</summary>
+    /// <summary>
+    /// Null when the test must run. On CI it always must, so that a missing program fails it. A need of npm is one of the
+    /// packages that it installs for the <see cref="ReferenceScripts"/>, which it may fail to fetch offline.
+    /// </summary>
     public static string? ReasonToSkip(string[] needs) =>
-        Environment.GetEnvironmentVariable("CI") != "true" && needs.FirstOrDefault(IsMissing) is { } program
-            ? $"Needs the program {program}, which is not on the PATH."
-            : null;
+        Environment.GetEnvironmentVariable("CI") == "true" ? null
+        : needs.FirstOrDefault(IsMissing) is { } program ? $"Needs the program {program}, which is not on the PATH."
+        : needs.Contains("npm") ? ReferenceScripts.ReasonToSkip()
+        : null;
 
     private static bool IsMissing(string program) => !(Environment.GetEnvironmentVariable("PATH") ?? "")
         .Split(Path.PathSeparator)

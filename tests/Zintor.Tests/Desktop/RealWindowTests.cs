@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
+using System.Runtime.Versioning;
 using Zintor.Server;
 
 namespace Zintor.Tests;
@@ -118,14 +119,10 @@ public sealed class RealWindowTests : AppTest, IDisposable
     }
 
     [AppFact("Xvfb", "xdotool", "setpriv")]
+    [UnsupportedOSPlatform("windows")]
     public void A_data_folder_that_has_become_read_only_is_told_in_the_window_and_the_player_quits_there()
     {
         const string Told = "the data folder cannot be written";
-        if (OperatingSystem.IsWindows())
-        {
-            return;
-        }
-
         ExpectError(Told);
         Pomvar.SavedData.FolderProblem = new(Pomvar.SavedDataProblemKind.Unwritable, GameFolder);
         StartGame();
