@@ -7,7 +7,7 @@ public sealed class PiecesGallery : AppTest
     private static readonly DrawType[] jackpots = Enum.GetValues<DrawType>();
 
     [AppFact]
-    public void The_art_renders()
+    public void Screenshots_the_art()
     {
         Scene.Add(Ui.Backdrop(Art.Stage).With(Ui.Column(
             Ui.Image(Art.Logo, 760, 480),

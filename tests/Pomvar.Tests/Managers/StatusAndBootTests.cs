@@ -185,7 +185,7 @@ public sealed class StatusAndBootTests : AppTest
         {
             if (http.Request.Path == "/user/getLastGain" && Interlocked.Exchange(ref hanging, 0) == 1)
             {
-                await release.Task;
+                await LoopbackServer.Hold(release.Task, http.RequestAborted);
             }
 
             await backend(http);

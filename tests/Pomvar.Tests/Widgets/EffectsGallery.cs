@@ -7,7 +7,7 @@ public sealed class EffectsGallery : AppTest
     private static readonly DrawType[] jackpots = Enum.GetValues<DrawType>();
 
     [AppFact]
-    public void The_bursts_render()
+    public void Screenshots_the_bursts()
     {
         ParticleEmitter[] bursts = [Ui.RayBurst(), Ui.CoinBurst(), Ui.SparkleBurst(), Ui.ConfettiBurst(), Ui.CashBurst()];
         Scene.Add(Ui.Screen(
@@ -26,7 +26,7 @@ public sealed class EffectsGallery : AppTest
     }
 
     [AppFact]
-    public void The_tabs_the_carousel_and_the_counter_render()
+    public void Screenshots_the_tabs_the_carousel_and_the_counter()
     {
         GameTexts.Register();
         var shuttle = Ui.Shuttle();
@@ -62,7 +62,7 @@ public sealed class EffectsGallery : AppTest
     }
 
     [AppFact]
-    public void The_viewers_and_the_remote_pictures_render()
+    public void Screenshots_the_viewers_and_the_remote_pictures()
     {
         StartModel();
         var portrait = $"{Backend.Origin}/img/winners/female/7";

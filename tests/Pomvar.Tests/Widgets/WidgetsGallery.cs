@@ -58,7 +58,7 @@ public sealed class WidgetsGallery : WidgetTest
     }
 
     [AppFact]
-    public void The_grids_the_toast_and_the_prize_carousel_render()
+    public void Screenshots_the_grids_the_toast_and_the_prize_carousel()
     {
         Boot();
         var (drawn, result) = (GridRows.Drawn(), GridRows.Result());

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
+using System.Runtime.Versioning;
 using Zintor.Server;
 
 namespace Zintor.Tests;
@@ -20,10 +21,14 @@ public sealed class RealWindowTests : AppTest, IDisposable
         (["Send"], "moved 1 of 1 grids"),
     ];
 
+    /// <summary>The Windows build that .ci/run publishes before the tests; it takes minutes and a quarter of a gigabyte.</summary>
+    private const string WindowsBuild = "artifacts/publish/win-x64/Zintor.exe";
+
     /// <summary>The line that the home screen logs when it shows.</summary>
     private const string HomeShown = "HomeScreen/bronzejackpot/Show";
 
     private readonly VirtualDesktop desktop = new();
+    private LocalBackend? awayFromDraws;
 
     private static string GameFolder => Path.Combine(DataFolder, "real");
 
@@ -39,7 +44,7 @@ public sealed class RealWindowTests : AppTest, IDisposable
         var size = new Letterbox(1000, 700);
         var script = Array.ConvertAll(FirstRun, step => (Clicks: Rehearse(step.Controls, step.Outcome, size), step.Outcome));
 
-        var game = desktop.StartGame(GameFolder);
+        var game = StartGameAwayFromDraws();
         var window = desktop.AwaitWindow();
         desktop.Xdotool($"windowmove {window} 0 0 windowsize --sync {window} {size.Width} {size.Height}");
         foreach (var (clicks, outcome) in script)
@@ -69,7 +74,7 @@ public sealed class RealWindowTests : AppTest, IDisposable
         var back = Rehearse(["Back"], "Screen/HomeScreen/Show", size);
 
         desktop.StartWindowManager();
-        var game = desktop.StartGame(GameFolder);
+        var game = StartGameAwayFromDraws();
         var window = desktop.AwaitWindow();
         desktop.Xdotool($"windowsize --sync {window} {size.Width} {size.Height}");
         AwaitLine("Popup/CGU/Show", seconds: VirtualDesktop.Patience.TotalSeconds);
@@ -168,14 +173,10 @@ public sealed class RealWindowTests : AppTest, IDisposable
     }
 
     [AppFact("Xvfb", "xdotool", "setpriv")]
+    [UnsupportedOSPlatform("windows")]
     public void A_data_folder_that_has_become_read_only_is_told_in_the_window_and_the_player_quits_there()
     {
         const string Told = "the data folder cannot be written";
-        if (OperatingSystem.IsWindows())
-        {
-            return;
-        }
-
         ExpectError(Told);
         Pomvar.SavedData.FolderProblem = new(Pomvar.SavedDataProblemKind.Unwritable, GameFolder);
         StartGame();
@@ -220,10 +221,11 @@ public sealed class RealWindowTests : AppTest, IDisposable
         Assert.StartsWith("Zintor needs a display", Assert.Single(message.Split('\n')));
     }
 
-    [AppFact("Xvfb", "xdotool", "wine")]
+    [AppFact("Xvfb", "xdotool", "wine", WindowsBuild)]
     public void The_Windows_build_plays_under_Wine_up_to_the_home_screen_and_says_its_version_in_a_box()
     {
-        var build = WindowsBuild();
+        var build = Path.GetDirectoryName(Path.Combine(Repository.Root, WindowsBuild))!;
+        Assert.True(File.Exists(Path.Combine(Repository.Root, WindowsBuild)), $"There is no {WindowsBuild}: .ci/run publishes it.");
         var version = desktop.StartWindowsGame(build, "--version");
         desktop.Xdotool($"key --window {desktop.AwaitWindow()} Return");
         Assert.Equal(0, VirtualDesktop.Finish(version).Code);
@@ -255,23 +257,10 @@ public sealed class RealWindowTests : AppTest, IDisposable
         Assert.DoesNotContain("Error ", GameLog);
     }
 
-    public void Dispose() => desktop.Dispose();
-
-    /// <summary>The Windows build that CI publishes, or a new one where there is none yet.</summary>
-    private static string WindowsBuild()
+    public void Dispose()
     {
-        var folder = Path.Combine(Repository.Root, "artifacts", "publish", "win-x64");
-        if (!File.Exists(Path.Combine(folder, "Zintor.exe")))
-        {
-            var publish = Process.Start(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet", [
-                "publish", "-c", "Release", "-r", "win-x64", "--self-contained", "-o", folder,
-                Path.Combine(Repository.Root, "src", "Zintor", "Zintor.csproj"),
-            ]);
-            publish.WaitForExit();
-            Assert.Equal(0, publish.ExitCode);
-        }
-
-        return folder;
+        desktop.Dispose();
+        awayFromDraws?.DisposeAsync().AsTask().GetAwaiter().GetResult();
     }
 
     private static int Count(string line) => GameLog.Split('\n').Count(each => each.Contains(line, StringComparison.Ordinal));
@@ -299,7 +288,6 @@ public sealed class RealWindowTests : AppTest, IDisposable
     /// <summary>Clicks until the outcome is logged so many times: a control may not be there yet when its turn comes.</summary>
     private void Play(string clicks, string outcome, int times = 1)
     {
-        SitOutClosedDraw();
         for (var tries = 0; tries < 30 && Count(outcome) < times; tries++)
         {
             desktop.Xdotool(clicks);
@@ -309,16 +297,23 @@ public sealed class RealWindowTests : AppTest, IDisposable
         Assert.True(Count(outcome) >= times, $"The game never logged \"{outcome}\" {times} times:\n{GameLog}");
     }
 
-    /// <summary>The real game runs on the real clock, and a draw refuses grids in the last seconds before its show.</summary>
-    private void SitOutClosedDraw()
+    /// <summary>
+    /// Starts the real game on a backend of the test's, on the real clock as the game is, whose bronze draw is half a day
+    /// away: a draw refuses grids in the last seconds before its show, which the real clock would otherwise reach mid-test.
+    /// </summary>
+    private Process StartGameAwayFromDraws()
     {
         var rules = new GameRules();
-        var period = rules[Jackpot.Bronze].Period;
-        var untilShow = period - (TimeProvider.System.GetUtcNow().ToUnixTimeSeconds() % period);
-        if (untilShow < rules.CloseSecondsBeforeStart + 10)
+        var (now, day) = (TimeProvider.System.GetUtcNow().ToUnixTimeSeconds(), (int)TimeSpan.FromDays(1).TotalSeconds);
+        var bronze = rules[Jackpot.Bronze] with { Period = day, Offset = (int)((now + (day / 2)) % day) };
+        awayFromDraws = LocalBackend.StartAsync(new()
         {
-            desktop.Xdotool($"sleep {untilShow + 2}");
-        }
+            DataDirectory = Path.Combine(DataFolder, "backend-away-from-draws"),
+            Rules = rules with { Jackpots = [bronze, .. rules.Jackpots.Skip(1)] },
+        }).GetAwaiter().GetResult();
+        var settings = Path.Combine(DataFolder, "away-from-draws.json");
+        File.WriteAllText(settings, $$"""{ "backend": { "gateway": "{{awayFromDraws.Origin}}" } }""");
+        return desktop.StartGame(GameFolder, "--settings", settings);
     }
 
     private void AwaitLine(string line, int times = 1, double seconds = 1.5)

@@ -114,6 +114,9 @@ internal sealed class VirtualDesktop : IDisposable
     {
         var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
         start.Environment.Remove("WAYLAND_DISPLAY");
+
+        // The tests compile their short-lived copies of the game unoptimised; a game that plays in real time is optimised.
+        start.Environment.Remove("DOTNET_JITMinOpts");
         (start.Environment["DISPLAY"], start.Environment["SDL_AUDIO_DRIVER"], start.Environment["LC_ALL"]) = (Display, "dummy", "C.UTF-8");
         return start;
     }

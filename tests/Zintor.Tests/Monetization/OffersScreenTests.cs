@@ -104,7 +104,7 @@ public sealed class OffersScreenTests : MonetizationTest
     public void No_button_works_while_a_completion_waits_and_a_failed_one_leaves_the_way_to_the_ad()
     {
         BootAndConfigure();
-        Overrides[MonetizationApi.EndpointCompleteOffer] = http => Task.Delay(Timeout.Infinite, http.RequestAborted);
+        Overrides[MonetizationApi.EndpointCompleteOffer] = http => LoopbackServer.Hold(new TaskCompletionSource().Task, http.RequestAborted);
         Monetize();
         PickMission();
         Array.ForEach(Scene.Find<OffersScreen>()!.GetAllInChildren<BaseOfferCTA>(), button => button.OnClickCTA());

@@ -1,8 +1,10 @@
+using System.Runtime.Versioning;
 using Ostrell.Engine;
 using Zintor.Server;
 
 namespace Zintor.Tests;
 
+[UnsupportedOSPlatform("windows")]
 public sealed class DataFolderTests : IDisposable
 {
     private const UnixFileMode Owner = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
@@ -15,14 +17,9 @@ public sealed class DataFolderTests : IDisposable
 
     public void Dispose() => Directory.Delete(parent, recursive: true);
 
-    [Fact]
+    [UnixFact]
     public async Task The_folder_that_the_game_makes_and_all_that_it_writes_there_are_the_users_alone()
     {
-        if (OperatingSystem.IsWindows())
-        {
-            return;
-        }
-
         using (DataFolder.Claim(Folder))
         {
             SafeFile.Write(Path.Combine(Folder, "preferences.json"), "{}");
@@ -35,16 +32,11 @@ public sealed class DataFolderTests : IDisposable
         Assert.Contains(Everything(), entry => entry.Name == "zintor.db");
     }
 
-    [Theory]
+    [UnixTheory]
     [InlineData(true)]
     [InlineData(false)]
     public void Only_a_folder_that_the_game_has_used_before_is_tightened_at_start(bool wasPlayed)
     {
-        if (OperatingSystem.IsWindows())
-        {
-            return;
-        }
-
         var outside = Path.Combine(parent, "outside.txt");
         File.WriteAllText(outside, "");
         Directory.CreateDirectory(Path.Combine(Folder, "cache"));

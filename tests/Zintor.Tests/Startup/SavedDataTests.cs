@@ -17,6 +17,9 @@ public sealed class SavedDataTests : AppTest
         File.WriteAllText(Path.Combine(BackendFolder, "zintor.db"), "no database");
         ExpectError("The local backend cannot start");
 
+        // The backend keeps the loading screen's calls waiting until the player starts afresh; the test need not wait on them.
+        var startedAfresh = new TaskCompletionSource();
+        _ = LoopbackServer.Hold(startedAfresh.Task, CancellationToken.None);
         LaunchOnOwnBackend(culture);
         Until(() => Sees(title));
         var copy = Assert.Single(Directory.GetFiles(BackendFolder, "zintor.db.damaged-*"));
@@ -25,6 +28,7 @@ public sealed class SavedDataTests : AppTest
         Screenshot($"saved-data-damaged-{culture}");
 
         Click(startAfresh);
+        startedAfresh.SetResult();
         Until(() => ScreenManager.Instance.CurrentScreen is HomeScreen && !LoaderView.Instance.IsShown, what: "the home screen has loaded");
         Assert.Equal("no database", File.ReadAllText(copy));
     }

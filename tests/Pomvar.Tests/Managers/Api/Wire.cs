@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using Microsoft.AspNetCore.Http;
+using Ostrell.Utilities;
 
 namespace Pomvar.Tests;
 
@@ -32,6 +33,9 @@ public sealed class Wire
 
     /// <summary>Answers with a success that has these JSON members.</summary>
     public void Succeed(string path, string members) => Answer(path, $$"""{ "success": true, {{members}} }""");
+
+    /// <summary>Answers with a refusal that names this error, as the backend words one.</summary>
+    public void Refuse(string path, string error) => Answer(path, Json.Serialize(new { success = false, error }));
 
     public void Mend(string path) => answers.TryRemove(path, out _);
 

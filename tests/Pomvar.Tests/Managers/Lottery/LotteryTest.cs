@@ -38,7 +38,7 @@ public abstract class LotteryTest : AppTest
         Wire.Answer(path, body.ToString());
     }
 
-    protected static void Refuse(string path, string error) => Wire.Answer(path, Json.Serialize(new { success = false, error }));
+    protected static void Refuse(string path, string error) => Wire.Refuse(path, error);
 
     protected static List<Dictionary<string, string>> Sent(string path) => Wire.To(path).ConvertAll(call => call.Form);
 

@@ -38,7 +38,7 @@ public abstract class ShopperTest : AccountTest
     protected static void UntilGone<T>()
         where T : class => Until(() => Scene.Find<T>() is null, what: $"the {typeof(T).Name} is gone");
 
-    protected static void Refuse(string path, string error) => Wire.Answer(path, $$"""{ "success": false, "error": "{{error}}" }""");
+    protected static void Refuse(string path, string error) => Wire.Refuse(path, error);
 
     /// <summary>A gain of the draw at that hour on the first day of the tests; without an hour, a purchase.</summary>
     protected static UserPrize Gain(string category, string label, string status = "init", int hour = 0, float amount = 1) => new()
