@@ -53,4 +53,42 @@ internal sealed class Covers : List<(int Item, SKRectI Pixels)>
 
         return pixels;
     }
+
+    /// <summary>
+    /// Adds what can show of some pixels that the item at a place draws: what <see cref="Uncovered"/> leaves, in two pieces
+    /// where a later cover lies across it, as a panel over the middle of moving art does.
+    /// </summary>
+    public void AddUncovered(List<SKRectI> shown, SKRectI pixels, int item)
+    {
+        pixels = Uncovered(pixels, item);
+        if (pixels.Width <= 0 || pixels.Height <= 0)
+        {
+            return;
+        }
+
+        // A cover that spans the pixels one way and meets them lies within them the other way, or they would have been cut.
+        foreach (var (over, cover) in this)
+        {
+            if (over <= item || !cover.IntersectsWith(pixels))
+            {
+                continue;
+            }
+
+            if (cover.Left <= pixels.Left && cover.Right >= pixels.Right)
+            {
+                AddUncovered(shown, pixels with { Bottom = cover.Top }, item);
+                AddUncovered(shown, pixels with { Top = cover.Bottom }, item);
+                return;
+            }
+
+            if (cover.Top <= pixels.Top && cover.Bottom >= pixels.Bottom)
+            {
+                AddUncovered(shown, pixels with { Right = cover.Left }, item);
+                AddUncovered(shown, pixels with { Left = cover.Right }, item);
+                return;
+            }
+        }
+
+        shown.Add(pixels);
+    }
 }

@@ -204,11 +204,7 @@ internal static class Damage
         }
 
         var pixels = Painter.ToSkia(bounds.Transformed(worldToPixels));
-        var patch = covers.Uncovered(SKRectI.Inflate(SKRectI.Ceiling(pixels, outwards: true), Bleed, Bleed), index);
-        if (!patch.IsEmpty)
-        {
-            patches.Add(patch);
-        }
+        covers.AddUncovered(patches, SKRectI.Inflate(SKRectI.Ceiling(pixels, outwards: true), Bleed, Bleed), index);
     }
 
     private static void Clamp(SKRectI area)

@@ -111,7 +111,7 @@ public static class Renderer
     {
         Damage.Touch(target);
         IsOutOfDate = true;
-        FrameDue.Now();
+        WantAgainIfShown(target);
     }
 
     /// <summary>As <see cref="Repaint(SceneObject)"/>, where only a part of the object, in its own coordinates, looks different.</summary>
@@ -119,7 +119,7 @@ public static class Renderer
     {
         Damage.Touch(target, part);
         IsOutOfDate = true;
-        FrameDue.Now();
+        WantAgainIfShown(target);
     }
 
     /// <summary>
@@ -166,6 +166,16 @@ public static class Renderer
         IsOutOfDate = true;
         DisplayList.Invalidate();
         FrameDue.Now();
+    }
+
+    // What changes in place may change again in the next frame, but one that did not show wants no frame for it: it stands where
+    // it was, so only a change of the list can bring it into sight, and that wants a frame of its own.
+    private static void WantAgainIfShown(SceneObject target)
+    {
+        if (Shows(target))
+        {
+            FrameDue.Now();
+        }
     }
 
     // One factor for both axes, so that prepared pictures are copied pixel for pixel.

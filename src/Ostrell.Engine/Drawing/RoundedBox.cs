@@ -21,7 +21,7 @@ public class RoundedBox : Graphic
     /// </summary>
     public bool Hides { get; set => Change(ref field, value); }
 
-    /// <summary>Where a box that hides is opaque, its corners aside.</summary>
+    /// <summary>Where a box that hides is opaque, its corners aside: the band between them along its longer side.</summary>
     protected internal override Rect Cover(Rect rect)
     {
         if (!Hides || ShownColor.A < 1 || (BorderWidth > 0 && (BorderColor * Tint).A < 1)
@@ -30,7 +30,10 @@ public class RoundedBox : Graphic
             return default;
         }
 
-        return rect.Inflate(-Math.Min(Radius, Math.Min(rect.Width, rect.Height) / 2));
+        var corner = Math.Min(Radius, Math.Min(rect.Width, rect.Height) / 2);
+        return rect.Width >= rect.Height
+            ? new(rect.Min.X, rect.Min.Y + corner, rect.Width, rect.Height - (2 * corner))
+            : new(rect.Min.X + corner, rect.Min.Y, rect.Width - (2 * corner), rect.Height);
     }
 
     protected internal override void Draw(Painter painter, Rect rect)

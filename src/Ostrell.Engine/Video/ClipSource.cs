@@ -2,10 +2,13 @@ namespace Ostrell.Engine;
 
 /// <summary>
 /// Plays a clip drawn by code, which has a picture for any time at once. One of a few pictures a second changes picture on the
-/// clock's beats of its rate, whenever it started, so that it shares its frames with all else that steps on them.
+/// clock's beats of its rate, whenever it started, so that it shares its frames with all else that steps on them. One that
+/// cannot be seen changes picture at most on the ambient beats, and asks for no frame.
 /// </summary>
 internal sealed class ClipSource(VideoClip clip) : IVideoSource
 {
+    private bool isUnseen;
+
     public double Duration => Math.Round(clip.Seconds * 1000d);
 
     public Vector2 Size => clip.Size;
@@ -16,7 +19,12 @@ internal sealed class ClipSource(VideoClip clip) : IVideoSource
 
     public double PictureTime { get; private set; }
 
-    public double NextPictureIn(double time) => clip.FramesPerSecond > 0 ? Clock.UntilBeat(clip.FramesPerSecond) * 1000 : 0;
+    /// <summary>Pictures a second; none for one in every frame.</summary>
+    private float Rate => clip.FramesPerSecond > 0 ? clip.FramesPerSecond : isUnseen ? Clock.AmbientRate : 0;
+
+    public double NextPictureIn(double time) => isUnseen ? double.PositiveInfinity : Rate > 0 ? Clock.UntilBeat(Rate) * 1000 : 0;
+
+    public void SetSeen(bool isSeen) => isUnseen = !isSeen;
 
     public void Seek(double time) => PictureTime = OnPicture(time);
 
@@ -54,10 +62,8 @@ internal sealed class ClipSource(VideoClip clip) : IVideoSource
         return new(rect.Min + (part.Min * scale), part.Size * scale);
     }
 
-    private double OnBeat(double time) =>
-        clip.FramesPerSecond > 0 ? Math.Max(Math.Round(time - ((Clock.Time - Clock.LastBeat(clip.FramesPerSecond)) * 1000), 2), 0) : time;
+    private double OnBeat(double time) => Rate > 0 ? Math.Max(Math.Round(time - ((Clock.Time - Clock.LastBeat(Rate)) * 1000), 2), 0) : time;
 
     /// <summary>The start of the picture that shows at a time, so that the time changes only when the picture does.</summary>
-    private double OnPicture(double time) =>
-        clip.FramesPerSecond > 0 ? Math.Floor(time * clip.FramesPerSecond / 1000) * 1000 / clip.FramesPerSecond : time;
+    private double OnPicture(double time) => Rate > 0 ? Math.Floor(time * Rate / 1000) * 1000 / Rate : time;
 }

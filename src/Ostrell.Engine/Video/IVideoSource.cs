@@ -20,6 +20,11 @@ internal interface IVideoSource : IDisposable
 
     void Seek(double time);
 
+    /// <summary>Says whether any of its last picture showed, on the screen and not under what hides all beneath it.</summary>
+    void SetSeen(bool isSeen)
+    {
+    }
+
     void Follow(double time, bool isPlaying);
 
     void Draw(Painter painter, Rect rect);

@@ -25,9 +25,11 @@ public sealed class VideoSurface : Graphic
         }
     }
 
-    // A new picture of the same source needs drawing only where that source says it differs.
+    // A new picture of the same source needs drawing only where that source says it differs. One that the last picture did not
+    // show needs none in every frame.
     protected override void LateStep()
     {
+        Player?.Source?.SetSeen(Renderer.Shows(Object));
         var now = (Player?.Source, Player?.Source?.PictureTime);
         if (now.Source is { } source && now.Source == shown.Source && now.PictureTime != shown.Time)
         {

@@ -56,6 +56,29 @@ public sealed class VideoTests : AppTest
         Assert.Equal([ReadyToPlay, FirstFrameReady, Started], events);
     }
 
+    // The lights have a picture for every frame. Under a panel that hides all beneath it they change only on the ambient beats,
+    // in frames that run for something else, and want none.
+    [AppTheory]
+    [InlineData(false, 29, 31, 0)]
+    [InlineData(true, 6, 10, 1000d / FrameDue.SlowestRate)]
+    public void A_clip_that_cannot_be_seen_wants_no_frame_of_its_own(bool isHidden, int fewest, int most, double wanted)
+    {
+        player.Open("clip:lights", autoPlay: true);
+        player.IsLooping = true;
+        if (isHidden)
+        {
+            Scene.Add(new RoundedBox { Color = Color.Black, Hides = true }.Sized(4000));
+        }
+
+        Advance(0.5);
+        using var window = new KeptWindow(width: 54);
+
+        window.Run(0.5);
+
+        Assert.InRange(window.Pictures - 1, fewest, most);
+        Assert.Equal(wanted, FrameDue.Rest.TotalMilliseconds, tolerance: 1);
+    }
+
     [AppFact]
     public void Opening_again_drops_what_the_former_video_had_yet_to_report()
     {

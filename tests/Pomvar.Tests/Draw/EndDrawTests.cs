@@ -76,6 +76,20 @@ public sealed class EndDrawTests : AppTest
     }
 
     [AppFact]
+    public void Left_alone_after_the_results_the_room_draws_only_what_its_panel_leaves_of_the_turning_machine()
+    {
+        OpenEnding(ranks: []);
+        UntilSeen("The draw is over", seconds: 10);
+        Advance(2);
+        using var window = new KeptWindow();
+
+        window.Run(seconds: 2);
+
+        // The panel lies across the middle of the drum, whose rim and foot go on changing above and below it.
+        Assert.InRange(window.Pixels / window.Pictures, 1, window.Size * 16 / 100);
+    }
+
+    [AppFact]
     public void With_no_grid_and_only_the_winners_of_another_draw_there_is_no_summary()
     {
         OpenEnding(ranks: []).HandleWinnersSC(new() { drawId = RunningShow.DrawId + 1, winners = [new() { rank = 1 }] });
