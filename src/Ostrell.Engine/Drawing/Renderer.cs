@@ -13,9 +13,12 @@ public static class Renderer
     private static readonly Covers covers = [];
     private static readonly Action<(Graphic Graphic, Painter Painter)> drawOne =
         static one => one.Graphic.Draw(one.Painter, one.Graphic.Object.Rect);
+    private const int MostLeavesSought = 4;
+
     private static readonly Covers drawnCovers = [];
     private static readonly HashSet<SceneObject> shown = [];
     private static SKRectI drawnArea;
+    private static int leavesSought;
 
     /// <summary>The list that the last picture drew, and whether <see cref="shown"/> has yet to be found for it.</summary>
     private static (int Version, bool IsFound)? drawnList;
@@ -74,7 +77,7 @@ public static class Renderer
         canvas.RestoreToCount(saved);
         drawnCovers.Clear();
         drawnCovers.AddRange(covers);
-        drawnList = (DisplayList.Version, false);
+        (drawnList, leavesSought) = ((DisplayList.Version, false), 0);
         return patches;
     }
 
@@ -88,6 +91,13 @@ public static class Renderer
         if (drawnList is not { } drawn || drawn.Version != DisplayList.Version)
         {
             return true;
+        }
+
+        // A leaf, such as a clip's surface, is looked up alone, which costs far less than finding all that showed; past a few
+        // of them in one picture, finding all costs less.
+        if (!drawn.IsFound && target.ChildList.Count == 0 && leavesSought++ < MostLeavesSought)
+        {
+            return ShowsAlone(target);
         }
 
         if (!drawn.IsFound)
@@ -268,19 +278,10 @@ public static class Renderer
     {
         shown.Clear();
         var items = DisplayList.Drawn;
-        var worldToPixels = WorldToPixels(drawnArea);
         for (var index = 0; index < items.Length; index++)
         {
             ref readonly var item = ref items[index];
-            if (item.Graphic is not { } graphic || shown.Contains(item.Object))
-            {
-                continue;
-            }
-
-            var reach = graphic.Reach(graphic.Object.Rect).Transformed(item.ToWorld * worldToPixels)
-                .Intersect(item.Clip.Transformed(worldToPixels));
-            var pixels = SKRectI.Intersect(SKRectI.Ceiling(Painter.ToSkia(reach), outwards: true), drawnArea);
-            if (pixels is { Width: > 0, Height: > 0 } && !drawnCovers.Hide(pixels, index))
+            if (!shown.Contains(item.Object) && IsShown(item, index))
             {
                 var shows = item.Object;
                 while (shows is not null && shown.Add(shows))
@@ -289,6 +290,34 @@ public static class Renderer
                 }
             }
         }
+    }
+
+    private static bool ShowsAlone(SceneObject target)
+    {
+        var items = DisplayList.Drawn;
+        for (var index = 0; index < items.Length; index++)
+        {
+            if (items[index].Object == target && IsShown(items[index], index))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    /// <summary>True when something of an item's graphic showed in the last picture: on the screen, and not under a cover.</summary>
+    private static bool IsShown(in DisplayList.Item item, int index)
+    {
+        if (item.Graphic is not { } graphic)
+        {
+            return false;
+        }
+
+        var worldToPixels = WorldToPixels(drawnArea);
+        var reach = graphic.Reach(graphic.Object.Rect).Transformed(item.ToWorld * worldToPixels).Intersect(item.Clip.Transformed(worldToPixels));
+        var pixels = SKRectI.Intersect(SKRectI.Ceiling(Painter.ToSkia(reach), outwards: true), drawnArea);
+        return pixels is { Width: > 0, Height: > 0 } && !drawnCovers.Hide(pixels, index);
     }
 
     /// <summary>Where graphics replace all that lies beneath them, in whole pixels: what lies beneath is not drawn there.</summary>
