@@ -24,6 +24,7 @@ public sealed partial class HomeScreen
     private bool IsFreeToJump =>
         appFocus
         && menu is not { IsOpen: true }
+        && !ScreenManager.Instance.IsPopupWaiting
         && !TutorialTrigger.IsTutorialStarted()
         && Application is { LevelUpIsPlaying: false, UnlockJackpotIsPlaying: false };
 

@@ -43,6 +43,9 @@ public sealed partial class ScreenManager
 
     public BasePopup? GetLastPopup() => openPopups.LastOrDefault();
 
+    /// <summary>Whether a popup in sight waits for the player: one that is open and holds its place on the back-key stack.</summary>
+    public bool IsPopupWaiting => openPopups.Exists(popup => !popup.IsClosing && popup.Get<BackButtonHandler>() is { IsActiveAndEnabled: true });
+
     public void OnPopupOpened(BasePopup popup)
     {
         if (!openPopups.Contains(popup))

@@ -124,10 +124,11 @@ public sealed class HomeScreenTests : HomeTest
     }
 
     [AppTheory]
-    [InlineData(1, false, ScreenType.DrawScreen)]
-    [InlineData(0, false, ScreenType.HomeScreen)]
-    [InlineData(1, true, ScreenType.HomeScreen)]
-    public void The_start_of_a_draw_takes_its_players_there_unless_they_are_busy(int grids, bool inMenu, ScreenType expected)
+    [InlineData(1, "", ScreenType.DrawScreen)]
+    [InlineData(0, "", ScreenType.HomeScreen)]
+    [InlineData(1, "Menu", ScreenType.HomeScreen)]
+    [InlineData(1, "Do you really want to quit Zintor?", ScreenType.HomeScreen)]
+    public void The_start_of_a_draw_takes_its_players_there_unless_they_are_busy(int grids, string busyIn, ScreenType expected)
     {
         OpenHome(() =>
         {
@@ -135,14 +136,19 @@ public sealed class HomeScreenTests : HomeTest
             Preferences.SetString(DrawManager.LastWinnerFromServerTsKey, "0");
         });
         Assert.True(Sees(grids == 0 ? "No grid in play" : "1 grid in play"));
-        if (inMenu)
+        if (busyIn == "Menu")
         {
             Click("Menu");
         }
+        else if (busyIn != "")
+        {
+            Press(Key.Escape);
+        }
 
         Advance(4);
-        if (inMenu)
+        if (busyIn != "")
         {
+            Assert.True(busyIn == "Menu" || Sees(busyIn), "The dialog is still in front.");
             Press(Key.Escape);
             Advance(1.5);
         }
