@@ -21,6 +21,8 @@ public partial class AdService : IAdService
 
     public bool IsInitialized => Adapter.IsInitialized;
 
+    public bool ShowsMRec => shouldDisplayMREC;
+
     public string NetworkName => string.IsNullOrWhiteSpace(Adapter.Name) ? "undefined" : Adapter.Name;
 
     public bool IsInterstitialReady => IsInitialized && Adapter.IsInterstitialReady();

@@ -35,6 +35,9 @@ public interface IAdService
 
     void DestroyBanner();
 
+    /// <summary>False when medium rectangles are never shown, as while the app is not yet ready for sale.</summary>
+    bool ShowsMRec { get; }
+
     void CreateMRec();
 
     void ShowMRec(string placementName);

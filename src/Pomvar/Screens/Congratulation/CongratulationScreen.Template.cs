@@ -11,7 +11,7 @@ public sealed partial class CongratulationScreen
         new() { PlaysOnEnable = false, In = { Delay = delay, Duration = Theme.SlowTime, Ease = Ease.OutBack } };
 
     /// <summary>The ad itself is drawn over this place, once one has loaded.</summary>
-    private static Stack AdPlace() => Ui.Column(Ui.SmallPrint("screen.congratulations.ad"))
+    private Stack AdPlace() => adPlace = Ui.Column(Ui.SmallPrint("screen.congratulations.ad"))
         .Centered()
         .Sized(Theme.MediumRectangle.X, Theme.MediumRectangle.Y)
         .Aligned(Alignment.Center)

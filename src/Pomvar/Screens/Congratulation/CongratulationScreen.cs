@@ -19,6 +19,7 @@ public sealed partial class CongratulationScreen : BaseScreen
     private Node tutorialView = null!;
     private Node goToLiveView = null!;
     private Node outOfLiveView = null!;
+    private Stack adPlace = null!;
     private bool isShownFromPickScreen;
 
     /// <summary>What the views show; it follows <see cref="IsLive"/> every second.</summary>
@@ -89,6 +90,9 @@ public sealed partial class CongratulationScreen : BaseScreen
     {
         isShownFromPickScreen = GetParameter<bool>(FromPickScreenKey);
         isDrawStarted = !IsLive;
+
+        // Without an advert to come, its place would stay an empty box: the page takes the room back.
+        adPlace.SetActive(Services.AdService?.ShowsMRec == true);
         UpdateGoToLiveView();
         SetUpUI();
         if (AutoSends && isShownFromPickScreen)

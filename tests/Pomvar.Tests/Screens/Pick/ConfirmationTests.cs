@@ -69,5 +69,18 @@ public sealed class ConfirmationTests : PickTest
         static bool AdShows() => Scene.Root.SelfAndDescendants().Any(each => each.Name == "MRec");
     }
 
+    [AppTheory]
+    [InlineData(true, true)]
+    [InlineData(false, false)]
+    public void The_ad_s_place_is_kept_only_when_an_ad_may_come(bool readyForSale, bool kept)
+    {
+        Start(settings: new() { RemoteConfig = new() { Values = { ["androidReadyForSaleVersion"] = readyForSale ? "99.0.0" : "0.0.1" } } });
+        Services.InitAdsService();
+        ShowScreen<CongratulationScreen>();
+        Advance(1);
+
+        Assert.Equal((kept, kept), (Sees("Advertisement"), Scene.Root.SelfAndDescendants().Any(each => each.Name == "MRec")));
+    }
+
     private static void Slide() => Drag(Slider, new(200, 0));
 }
