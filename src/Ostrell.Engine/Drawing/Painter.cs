@@ -17,7 +17,7 @@ public sealed class Painter
     private SKCanvas canvas = null!;
     private KeptPicture? scratch;
 
-    /// <summary>For a kept picture, the pixels being painted anew, unless it is painted whole.</summary>
+    /// <summary>The pixels being drawn or, for a kept picture, painted anew, unless all are.</summary>
     private SKRegion? painting;
 
     /// <summary>A painter that rehearses draws nothing; one that does not keep paints kept pictures anew each time.</summary>
@@ -55,7 +55,7 @@ public sealed class Painter
     }
 
     /// <summary>
-    /// False where drawing cannot show: outside the patch being drawn, or for a kept picture, outside the parts painted anew. Finer
+    /// False where drawing cannot show: outside the patches being drawn, or for a kept picture, outside the parts painted anew. Finer
     /// than <see cref="Visible"/>, for a graphic of many pieces that the parts of a kept picture cut through.
     /// </summary>
     public bool Shows(Rect rect)
@@ -69,7 +69,7 @@ public sealed class Painter
         var bounds = rect.Transformed(Transform);
         var touched = SKRectI.Ceiling(new SKRect(bounds.Min.X, bounds.Min.Y, bounds.Max.X, bounds.Max.Y), outwards: true);
         var pixels = SKRectI.Inflate(touched, 1, 1);
-        return painting?.Intersects(pixels) ?? canvas.DeviceClipBounds.IntersectsWith(pixels);
+        return canvas.DeviceClipBounds.IntersectsWith(pixels) && (painting?.Intersects(pixels) ?? true);
     }
 
     private static Rect Everywhere => new(new Vector2(float.MinValue / 2), new Vector2(float.MaxValue));
@@ -378,7 +378,9 @@ public sealed class Painter
         return kept.Image ??= surface.Snapshot();
     }
 
-    internal void Begin(SKCanvas target, float pixelsPerUnit) => (canvas, PixelsPerUnit) = (target, pixelsPerUnit);
+    /// <summary>Starts to draw on a canvas, only in some patches of it where they are given.</summary>
+    internal void Begin(SKCanvas target, float pixelsPerUnit, SKRegion? patches = null) =>
+        (canvas, PixelsPerUnit, painting) = (target, pixelsPerUnit, patches);
 
     private static Matrix3x2 FromTopLeft(Rect rect) => new(1, 0, 0, -1, rect.Min.X, rect.Max.Y);
 

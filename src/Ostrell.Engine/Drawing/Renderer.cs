@@ -225,7 +225,7 @@ public static class Renderer
         var scale = worldToPixels.M11;
         var saved = canvas.Save();
         canvas.ClipRect(area);
-        drawer.Begin(canvas, scale);
+        drawer.Begin(canvas, scale, isWhole || drawer != painter ? null : changed);
         var unclipped = canvas.SaveCount;
         var clip = Viewport.Area;
         for (var index = 0; index < items.Length; index++)

@@ -85,8 +85,10 @@ public sealed class EndDrawTests : AppTest
 
         window.Run(seconds: 2);
 
-        // The panel lies across the middle of the drum, whose rim and foot go on changing above and below it.
+        // The panel lies across the middle of the drum, whose rim and foot go on changing above and below it, and the balls that
+        // it hides whole are not drawn at all: with them, a picture took some 255 calls to the canvas.
         Assert.InRange(window.Pixels / window.Pictures, 1, window.Size * 16 / 100);
+        Assert.InRange(window.Operations / window.Pictures, 1, 235);
     }
 
     [AppFact]

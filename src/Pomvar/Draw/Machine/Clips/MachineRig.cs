@@ -234,7 +234,7 @@ public sealed class MachineRig
     {
         var depth = Math.Clamp((int)MathF.Round(((ball.Position.Z / Tumbler.Reach) + 1) / 2 * Depths), 0, Depths);
         var area = Rect.Around(Drum + new Vector2(ball.Position.X, ball.Position.Y), new(BallSizes[depth]));
-        if (Meets(visible, area))
+        if (Meets(visible, area) && painter.Shows(area))
         {
             var color = BallColors[ball.Id % BallColors.Length];
             var isSpotted = ball.Facing.Z > 0 && depth >= Depths / 2;
