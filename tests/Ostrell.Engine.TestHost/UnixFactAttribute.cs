@@ -12,6 +12,7 @@ public sealed class UnixTheoryAttribute : TheoryAttribute
     public UnixTheoryAttribute() => Skip = UnixOnly.ReasonToSkip();
 }
 
+/// <summary>Tells whether the system has the Unix file modes that these tests are about.</summary>
 internal static class UnixOnly
 {
     public static string? ReasonToSkip() => OperatingSystem.IsWindows() ? "Windows has no Unix file modes." : null;
