@@ -7,6 +7,7 @@ public static class DisplayList
 {
     private static readonly List<Sheet> sheets = [];
     private static readonly List<Item> items = [];
+    private static readonly List<OpaqueLayer> opaqueLayers = [];
     private static int sheetCount;
     private static bool isOutOfDate = true;
 
@@ -26,6 +27,9 @@ public static class DisplayList
             return CollectionsMarshal.AsSpan(items);
         }
     }
+
+    /// <summary>The opaque layers at full opacity, in draw order, each with the place of its first item, as last listed.</summary>
+    internal static ReadOnlySpan<OpaqueLayer> OpaqueLayers => CollectionsMarshal.AsSpan(opaqueLayers);
 
     /// <summary>The items as last listed, without listing the scene anew: those of <see cref="Version"/>.</summary>
     internal static ReadOnlySpan<Item> Drawn => CollectionsMarshal.AsSpan(items);
@@ -82,7 +86,8 @@ public static class DisplayList
         var graphics = 0;
         foreach (var component in target.ComponentList)
         {
-            if (component is Clip { Enabled: true })
+            // An opaque layer's cover is listed from its rectangle.
+            if (component is Clip { Enabled: true } or Layer { Enabled: true, Opaque: true })
             {
                 return false;
             }
@@ -115,10 +120,17 @@ public static class DisplayList
         var used = CollectionsMarshal.AsSpan(sheets)[..sheetCount];
         used.Sort(static (left, right) => left.Rank.CompareTo(right.Rank));
         items.Clear();
+        opaqueLayers.Clear();
         foreach (var sheet in used)
         {
+            foreach (var layer in sheet.OpaqueLayers)
+            {
+                opaqueLayers.Add(layer with { Item = layer.Item + items.Count });
+            }
+
             items.AddRange(sheet.Items);
             sheet.Items.Clear();
+            sheet.OpaqueLayers.Clear();
         }
     }
 
@@ -136,6 +148,7 @@ public static class DisplayList
             context.ToWorld = Matrix3x2.CreateScale(target.Squeeze, target.Rect.Center) * context.ToWorld;
         }
 
+        AddOpaqueLayer(target, context);
         AddItems(target, context, unsqueezed);
         foreach (var child in target.ChildList)
         {
@@ -171,6 +184,18 @@ public static class DisplayList
 
         context.Clip = clips ? context.Clip.Intersect(target.Rect.Transformed(context.ToWorld)) : context.Clip;
         return true;
+    }
+
+    private static void AddOpaqueLayer(SceneObject target, in Context context)
+    {
+        foreach (var component in target.ComponentList)
+        {
+            if (component is Layer { Enabled: true, Opaque: true } && context.Alpha >= 1)
+            {
+                context.Sheet.OpaqueLayers.Add(new(context.Sheet.Items.Count, Layer.Cover(target), context.ToWorld, context.Clip));
+                return;
+            }
+        }
     }
 
     private static void AddItems(SceneObject target, in Context context, in Matrix3x2 unsqueezed)
@@ -212,6 +237,9 @@ public static class DisplayList
     /// <summary>A graphic to draw or, without one, a rectangle that catches the pointer.</summary>
     internal readonly record struct Item(SceneObject Object, Graphic? Graphic, Matrix3x2 ToWorld, Rect Clip, float Alpha);
 
+    /// <summary>Where an opaque layer hides all beneath it, in its object's coordinates, from the place of its first item on.</summary>
+    internal readonly record struct OpaqueLayer(int Item, Rect Cover, Matrix3x2 ToWorld, Rect Clip);
+
     private record struct Context(Sheet Sheet, Matrix3x2 ToWorld, Rect Clip, float Alpha, bool ReceivesInput);
 
     /// <summary>The items of one canvas.</summary>
@@ -220,5 +248,7 @@ public static class DisplayList
         public (int Layer, int Order, int Place) Rank { get; set; }
 
         public List<Item> Items { get; } = [];
+
+        public List<OpaqueLayer> OpaqueLayers { get; } = [];
     }
 }

@@ -26,6 +26,9 @@ public abstract class Graphic : VisualComponent
     /// </summary>
     protected internal virtual Rect Cover(Rect rect) => default;
 
+    /// <summary>The radius of the corners that it leaves unpainted, which an opaque layer on its object does not hide.</summary>
+    internal virtual float Corner => 0;
+
     protected Color ShownColor => Color * Tint;
 
     /// <summary>Draws in the object's own coordinates. It runs in every drawn frame, so it should not allocate.</summary>

@@ -113,7 +113,9 @@ public static class Renderer
     internal static void Refresh(SceneObject target)
     {
         Damage.Touch(target);
-        Refresh();
+        IsOutOfDate = true;
+        DisplayList.Invalidate();
+        WantAgain(target);
     }
 
     /// <summary>Asks for a new picture in which an object looks different where it stands, so that the display list stands too.</summary>
@@ -183,6 +185,19 @@ public static class Renderer
     private static void WantAgainIfShown(SceneObject target)
     {
         if (Shows(target))
+        {
+            WantAgain(target);
+        }
+    }
+
+    // Inside a paced layer, a change waits for the layer's next beat.
+    private static void WantAgain(SceneObject target)
+    {
+        if (Layer.PaceOf(target) is > 0 and var pace)
+        {
+            FrameDue.At(Clock.Time + Clock.UntilBeat(pace));
+        }
+        else
         {
             FrameDue.Now();
         }
@@ -320,29 +335,50 @@ public static class Renderer
         return pixels is { Width: > 0, Height: > 0 } && !drawnCovers.Hide(pixels, index);
     }
 
-    /// <summary>Where graphics replace all that lies beneath them, in whole pixels: what lies beneath is not drawn there.</summary>
+    /// <summary>
+    /// Where opaque layers, and graphics that replace every pixel, hide all that lies beneath them, in whole pixels and in draw
+    /// order: what lies beneath is not drawn there.
+    /// </summary>
     private static void FindCovers(ReadOnlySpan<DisplayList.Item> items, in Matrix3x2 worldToPixels)
     {
         covers.Clear();
+        var layers = DisplayList.OpaqueLayers;
+        var next = 0;
         for (var index = 0; index < items.Length; index++)
         {
-            ref readonly var item = ref items[index];
-            if (item is not { Graphic: { } graphic, Alpha: >= 1 } || graphic.Cover(graphic.Object.Rect) is not { IsEmpty: false } cover)
+            // A layer's cover comes before that of its first item, which shares its place.
+            for (; next < layers.Length && layers[next].Item <= index; next++)
             {
-                continue;
+                AddCover(layers[next].Item, layers[next].Cover, layers[next].ToWorld, layers[next].Clip, worldToPixels);
             }
 
-            var toPixels = item.ToWorld * worldToPixels;
-            if (toPixels is { M12: 0, M21: 0 })
+            ref readonly var item = ref items[index];
+            if (item is { Graphic: { } graphic, Alpha: >= 1 } && graphic.Cover(graphic.Object.Rect) is { IsEmpty: false } cover)
             {
-                var pixels = cover.Transformed(toPixels).Intersect(item.Clip.Transformed(worldToPixels));
-                var (left, top) = ((int)MathF.Ceiling(pixels.Min.X), (int)MathF.Ceiling(pixels.Min.Y));
-                var inner = new SKRectI(left, top, (int)MathF.Floor(pixels.Max.X), (int)MathF.Floor(pixels.Max.Y));
-                if (inner is { Width: > 0, Height: > 0 })
-                {
-                    covers.Add((index, inner));
-                }
+                AddCover(index, cover, item.ToWorld, item.Clip, worldToPixels);
             }
+        }
+
+        for (; next < layers.Length; next++)
+        {
+            AddCover(layers[next].Item, layers[next].Cover, layers[next].ToWorld, layers[next].Clip, worldToPixels);
+        }
+    }
+
+    private static void AddCover(int index, Rect cover, in Matrix3x2 toWorld, Rect clip, in Matrix3x2 worldToPixels)
+    {
+        var toPixels = toWorld * worldToPixels;
+        if (cover.IsEmpty || toPixels is not { M12: 0, M21: 0 })
+        {
+            return;
+        }
+
+        var pixels = cover.Transformed(toPixels).Intersect(clip.Transformed(worldToPixels));
+        var (left, top) = ((int)MathF.Ceiling(pixels.Min.X), (int)MathF.Ceiling(pixels.Min.Y));
+        var inner = new SKRectI(left, top, (int)MathF.Floor(pixels.Max.X), (int)MathF.Floor(pixels.Max.Y));
+        if (inner is { Width: > 0, Height: > 0 })
+        {
+            covers.Add((index, inner));
         }
     }
 

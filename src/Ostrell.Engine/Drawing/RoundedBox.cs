@@ -15,26 +15,8 @@ public class RoundedBox : Graphic
 
     public Color BorderColor { get; set => Change(ref field, value); }
 
-    /// <summary>
-    /// True for a panel that hides all that lies beneath it, as a drawer over moving art does: what changes there is not drawn.
-    /// Every graphic beneath such a box is clipped around it in each picture, so only a large panel should ask.
-    /// </summary>
-    public bool Hides { get; set => Change(ref field, value); }
-
-    /// <summary>Where a box that hides is opaque, its corners aside: the band between them along its longer side.</summary>
-    protected internal override Rect Cover(Rect rect)
-    {
-        if (!Hides || ShownColor.A < 1 || (BorderWidth > 0 && (BorderColor * Tint).A < 1)
-            || Layout.Running<Gradient>(Object) is { } gradient && (gradient.From.A < 1 || gradient.To.A < 1))
-        {
-            return default;
-        }
-
-        var corner = Math.Min(Radius, Math.Min(rect.Width, rect.Height) / 2);
-        return rect.Width >= rect.Height
-            ? new(rect.Min.X, rect.Min.Y + corner, rect.Width, rect.Height - (2 * corner))
-            : new(rect.Min.X + corner, rect.Min.Y, rect.Width - (2 * corner), rect.Height);
-    }
+    /// <summary>The box rounds off its corners, where what lies beneath shows even through an opaque layer.</summary>
+    internal override float Corner => Radius;
 
     protected internal override void Draw(Painter painter, Rect rect)
     {

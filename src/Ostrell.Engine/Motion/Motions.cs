@@ -24,26 +24,28 @@ internal static class Motions
 
     public static IEnumerable<Tween> Tweens => All.Select(entry => entry.Motion).OfType<Tween>();
 
-    /// <summary>True while something moves that wants every frame.</summary>
-    public static bool AreMoving => All.Exists(static entry => entry.Motion.IsMoving && !entry.Motion.IsAmbient);
+    /// <summary>True while something moves that wants every frame: neither a slow loop nor inside a paced layer.</summary>
+    public static bool AreMoving => All.Exists(static entry => entry.Motion.IsMoving && entry.Rate == 0);
 
     /// <summary>
-    /// When a loop that can be seen takes its next step: the next ambient beat, so that all loops change in the same frames as the
-    /// clips that step on those beats. A loop wholly hidden, or off the screen, asks for none.
+    /// When a loop or a paced motion that can be seen takes its next step: the next beat of its rate, so that all loops change in
+    /// the same frames as the clips that step on the ambient beats. One wholly hidden, or off the screen, asks for none.
     /// </summary>
     public static double NextDue
     {
         get
         {
+            var due = double.MaxValue;
             foreach (var entry in All)
             {
-                if (entry.Motion is { IsMoving: true, IsAmbient: true } motion && (motion.Subject is not { } seen || Renderer.Shows(seen)))
+                if (entry is { Rate: > 0 and var rate, Motion: { IsMoving: true } motion }
+                    && (motion.Subject is not { } seen || Renderer.Shows(seen)))
                 {
-                    return Clock.Time + Clock.UntilBeat(Clock.AmbientRate);
+                    due = Math.Min(due, Clock.Time + Clock.UntilBeat(rate));
                 }
             }
 
-            return double.MaxValue;
+            return due;
         }
     }
 
@@ -65,7 +67,7 @@ internal static class Motions
         // The count is read once: what a callback starts waits for the next frame. What starts to move after the loop slept
         // takes up from this frame, not from the start of the sleep. A loop that already moves waits for the next beat, and then
         // takes all the time that it waited.
-        var (frame, beat) = (1f / App.TargetFrameRate, Clock.LastBeat(Clock.AmbientRate));
+        var frame = 1f / App.TargetFrameRate;
         for (int i = 0, count = All.Count; i < count; i++)
         {
             var entry = All[i];
@@ -74,8 +76,10 @@ internal static class Motions
                 continue;
             }
 
+            var rate = entry.Rate;
+            var beat = rate > 0 ? Clock.LastBeat(rate) : double.NaN;
             var seconds = entry.WasMoving ? Clock.DeltaTime : Math.Min(Clock.DeltaTime, frame);
-            if (entry.WasMoving && entry.Motion.IsAmbient && entry.Beat == beat)
+            if (entry.WasMoving && rate > 0 && entry.Beat == beat)
             {
                 entry.Waited += seconds;
                 continue;
@@ -83,7 +87,7 @@ internal static class Motions
 
             // A loop says itself when it steps next, so what it changes asks for no frame before that.
             (seconds, entry.Waited, entry.Beat) = (seconds + entry.Waited, 0, beat);
-            if (entry.Motion.IsAmbient)
+            if (rate > 0)
             {
                 FrameDue.OnTime(AdvanceOne, (entry.Motion, seconds));
             }
@@ -104,6 +108,13 @@ internal static class Motions
         }
     }
 
+    /// <summary>The beats a second on which a motion steps: those of the paced layer that holds it, the ambient ones for a slow loop, or 0 for every frame.</summary>
+    private static float RateOf(IMotion motion)
+    {
+        var (pace, ambient) = (Layer.PaceOf(motion.Subject), motion.IsAmbient ? Clock.AmbientRate : 0);
+        return pace > 0 && ambient > 0 ? Math.Min(pace, ambient) : Math.Max(pace, ambient);
+    }
+
     private static void AdvanceOne((IMotion Motion, float Seconds) step) =>
         Log.Guard(static step => step.Motion.Advance(step.Seconds), step);
 
@@ -113,7 +124,10 @@ internal static class Motions
 
         public bool WasMoving { get; set; }
 
-        /// <summary>The ambient beat at which it last moved.</summary>
+        /// <summary>The beats a second on which it steps now, or 0 for every frame.</summary>
+        public float Rate => RateOf(Motion);
+
+        /// <summary>The beat of its rate at which it last moved.</summary>
         public double Beat { get; set; } = double.NaN;
 
         /// <summary>The seconds that it has waited for the next beat since it last moved.</summary>

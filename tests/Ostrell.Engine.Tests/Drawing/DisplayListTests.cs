@@ -141,23 +141,19 @@ public sealed class DisplayListTests : AppTest
     }
 
     [AppTheory]
-    [InlineData("hides", true)]
+    [InlineData("is an opaque layer", true)]
     [InlineData("lets what lies beneath show", false)]
-    [InlineData("is see-through", false)]
-    [InlineData("is shaded to clear", false)]
     [InlineData("is faded", false)]
     public void A_change_half_under_a_panel_that_hides_is_drawn_only_where_it_shows(string panel, bool isCut)
     {
         Scene.Add(new RoundedBox { Color = Color.Hex(0x2F7BF5) });
         var box = Scene.Add(new RoundedBox { Color = Color.Hex(0xF0424F), Radius = 20 }.Sized(200));
-        var drawer = new RoundedBox { Color = Color.Hex(0x241663), Hides = panel != "lets what lies beneath show" };
-        var shown = Scene.Add(drawer.Sized(800, 1200));
-        new Dictionary<string, Action>
+        var drawer = new RoundedBox { Color = Color.Hex(0x241663) };
+        var shown = Scene.Add(drawer.Sized(800, 1200).Having(new Layer { Opaque = panel != "lets what lies beneath show" }));
+        if (panel == "is faded")
         {
-            ["is see-through"] = () => drawer.Color = drawer.Color.WithAlpha(0.9f),
-            ["is shaded to clear"] = () => shown.Having(new Gradient(Color.White, Color.White.WithAlpha(0))),
-            ["is faded"] = () => shown.Having(new OpacityGroup { Alpha = 0.9f }),
-        }.GetValueOrDefault(panel)?.Invoke();
+            shown.Having(new OpacityGroup { Alpha = 0.9f });
+        }
 
         using var window = new KeptWindow(width: 108);
         window.Run(seconds: 0.05);

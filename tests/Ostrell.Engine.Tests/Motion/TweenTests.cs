@@ -74,12 +74,14 @@ public sealed class TweenTests : AppTest
     }
 
     // A box fades out and in without end. It changes on the beats that the clips share, fifteen a second, unless it asks for
-    // every frame; hidden it keeps its time on the beats of frames that run, but wants none of its own.
+    // every frame; a paced layer that holds it sets the beats, even over every frame; hidden it keeps its time on the beats of
+    // frames that run, but wants none of its own.
     [AppTheory]
     [InlineData("in sight", 15, true)]
     [InlineData("every frame", 60, true)]
     [InlineData("off the screen", 15, false)]
     [InlineData("under a cover", 15, false)]
+    [InlineData("in a layer paced at ten", 10, true)]
     public void A_loop_steps_on_the_ambient_beats_and_wants_frames_only_while_it_can_be_seen(string where, int changes, bool wakes)
     {
         var box = Scene.Add(new RoundedBox { Color = Color.White }.Sized(200));
@@ -89,7 +91,12 @@ public sealed class TweenTests : AppTest
             ["in sight"] = () => { },
             ["every frame"] = () => loop.EveryFrame(),
             ["off the screen"] = () => box.Object.LocalPosition = new(-5000, 0),
-            ["under a cover"] = () => Scene.Add(new RoundedBox { Color = Color.Black, Hides = true }.Sized(4000)),
+            ["in a layer paced at ten"] = () =>
+            {
+                loop.EveryFrame();
+                box.Having(new Layer { Paced = 10 });
+            },
+            ["under a cover"] = () => Scene.Add(new RoundedBox { Color = Color.Black }.Sized(4000).Having(new Layer { Opaque = true })),
         }[where]();
         using (var settling = new KeptWindow(width: 54))
         {
@@ -101,7 +108,8 @@ public sealed class TweenTests : AppTest
 
         // The box is all that changes, so each of its changes is a picture.
         Assert.Equal(changes, window.Pictures - 1);
-        var wanted = where == "every frame" ? 0 : wakes ? Clock.UntilBeat(Clock.AmbientRate) : 1d / FrameDue.SlowestRate;
+        var rate = where == "in a layer paced at ten" ? 10 : Clock.AmbientRate;
+        var wanted = where == "every frame" ? 0 : wakes ? Clock.UntilBeat(rate) : 1d / FrameDue.SlowestRate;
         Assert.Equal(wanted, FrameDue.Rest.TotalSeconds, tolerance: 0.002);
     }
 }

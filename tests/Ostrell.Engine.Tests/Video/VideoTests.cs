@@ -67,7 +67,7 @@ public sealed class VideoTests : AppTest
         player.IsLooping = true;
         if (isHidden)
         {
-            Scene.Add(new RoundedBox { Color = Color.Black, Hides = true }.Sized(4000));
+            Scene.Add(new RoundedBox { Color = Color.Black }.Sized(4000).Having(new Layer { Opaque = true }));
         }
 
         Advance(0.5);

@@ -78,7 +78,7 @@ public sealed partial class DrawAnimationsController
             .Padded(Theme.Margin)
             .Wide(760)
             .Fit(width: false)
-            .Having(Ui.Outline(Theme.Violet, Theme.CardRadius, width: 3).Colored(Theme.CardTop).Configure(static card => card.Hides = true));
+            .Having(Ui.Outline(Theme.Violet, Theme.CardRadius, width: 3).Colored(Theme.CardTop), new Layer { Opaque = true });
         drawFinishedAnimator = new Animator()
             .State(IdleState, clip => clip.ScaleTo(0))
             .State(DrawFinishedTrigger, clip => clip.Delay(Theme.EaseTime).ScaleTo(1, Theme.SlowTime, Ease.OutBack));

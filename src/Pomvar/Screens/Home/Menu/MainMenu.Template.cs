@@ -27,8 +27,8 @@ public sealed partial class MainMenu
     {
         var drawer = Ui.Column(Head(), Ui.Scroll(Entries()).Grow(), Foot())
             .Gap(0)
-            .Having(Ui.Box(Color.White, radius: 0).Configure(static panel => (panel.CatchesTaps, panel.Hides) = (true, true)))
-            .Having(new Gradient(Theme.CardTop, Theme.Night.Darken(0.3f)))
+            .Having(Ui.Box(Color.White, radius: 0).Configure(static panel => panel.CatchesTaps = true))
+            .Having(new Gradient(Theme.CardTop, Theme.Night.Darken(0.3f)), new Layer { Opaque = true })
             .Dock(Edge.Left, Width)
             .WorkedByKeys(arrowsWalk: true);
         var veil = Ui.Veil().Having(new Button(Hide) { PressScale = 1, Colors = new() });

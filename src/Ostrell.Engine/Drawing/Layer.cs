@@ -1,0 +1,67 @@
+namespace Ostrell.Engine;
+
+/// <summary>
+/// Makes a subtree a layer, which the renderer draws by its settings: the subtree only says what it is, and the renderer
+/// decides what beneath it to skip and when what moves in it is drawn.
+/// </summary>
+public sealed class Layer : VisualComponent
+{
+    /// <summary>
+    /// True when it paints every pixel of its rectangle, save the corners that its object's own box rounds off: nothing beneath
+    /// is drawn there, nor counts as a change, while it stands at full opacity. Every graphic beneath is clipped around it in
+    /// each picture, so only a large panel should ask.
+    /// </summary>
+    public bool Opaque { get; set => Change(ref field, value); }
+
+    /// <summary>
+    /// The most pictures a second in which what moves inside it changes, or 0 for every frame: its tweens and animators step on
+    /// those beats, taking all the time they waited, and what changes inside it asks for a frame on the next beat.
+    /// </summary>
+    public float Paced
+    {
+        get;
+        set
+        {
+            anyPaced |= value > 0;
+            _ = Change(ref field, Math.Max(0, value));
+        }
+    }
+
+    // Until some layer is paced, no motion looks up its parents for one.
+    private static bool anyPaced;
+
+    /// <summary>The pictures a second of the nearest paced layer that holds an object, or 0 when none does.</summary>
+    internal static float PaceOf(SceneObject? target)
+    {
+        for (target = anyPaced ? target : null; target is not null; target = target.Parent)
+        {
+            foreach (var component in target.ComponentList)
+            {
+                if (component is Layer { Enabled: true, Paced: > 0 and var pace })
+                {
+                    return pace;
+                }
+            }
+        }
+
+        return 0;
+    }
+
+    /// <summary>Where an opaque layer hides what lies beneath, in its object's coordinates: the band between its box's corners.</summary>
+    internal static Rect Cover(SceneObject target)
+    {
+        var (rect, corner) = (target.Rect, 0f);
+        foreach (var component in target.ComponentList)
+        {
+            if (component is Graphic { IsActiveAndEnabled: true } graphic)
+            {
+                corner = Math.Max(corner, graphic.Corner);
+            }
+        }
+
+        corner = Math.Min(corner, Math.Min(rect.Width, rect.Height) / 2);
+        return rect.Width >= rect.Height
+            ? new(rect.Min.X, rect.Min.Y + corner, rect.Width, rect.Height - (2 * corner))
+            : new(rect.Min.X + corner, rect.Min.Y, rect.Width - (2 * corner), rect.Height);
+    }
+}
