@@ -56,9 +56,21 @@ public static class SafeFile
         catch (Exception failure) when (IsRefusal(failure) || failure is InvalidDataException or JsonException or CryptographicException)
         {
             Log.Warning($"{Path.GetFileName(path)} is damaged and was set aside: {failure.Message}");
-            Attempt(path, () => File.Move(path, path + DamagedSuffix, overwrite: true));
+            Attempt(path, () => File.Move(path, FreeDamagedName(path)));
             return null;
         }
+    }
+
+    /// <summary>A copy set aside is kept for whoever recovers it, so one damaged later takes the next free name instead.</summary>
+    private static string FreeDamagedName(string path)
+    {
+        var name = path + DamagedSuffix;
+        for (var copy = 2; File.Exists(name); copy++)
+        {
+            name = $"{path}.{copy}{DamagedSuffix}";
+        }
+
+        return name;
     }
 
     /// <summary>Changes a file; when the disk refuses, logs it and answers false, so that the app carries on from memory.</summary>

@@ -64,6 +64,19 @@ public sealed class StorageTests : AppTest
     }
 
     [AppFact]
+    public void A_file_damaged_again_keeps_the_copy_set_aside_before()
+    {
+        File.WriteAllText(InFolder(Preferences.FileName), "first damage");
+        Restart(() =>
+        {
+            File.WriteAllText(InFolder(Preferences.FileName), "second damage");
+            Restart(() => Assert.Equal(
+                ["first damage", "second damage"],
+                Directory.GetFiles(DataFolder, "*" + SafeFile.DamagedSuffix).Select(File.ReadAllText).Order()));
+        });
+    }
+
+    [AppFact]
     public void A_refused_save_is_logged_and_made_up_for_later()
     {
         var obstacle = Directory.CreateDirectory(InFolder(Preferences.FileName));
