@@ -1,4 +1,6 @@
 using System.Diagnostics;
+using System.Security.Cryptography;
+using System.Text;
 
 namespace Zintor.TestHost;
 
@@ -31,8 +33,9 @@ public static class ReferenceScripts
 
     private static string? TryInstall()
     {
-        // Test projects run side by side, each in a process of its own.
-        using var turn = new Mutex(initiallyOwned: false, "zintor-reference-packages");
+        // Test projects run side by side, each in a process of its own; another working copy installs into its own folder.
+        var copy = Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(Folder)))[..16];
+        using var turn = new Mutex(initiallyOwned: false, $"zintor-reference-packages-{copy}");
         turn.WaitOne();
         try
         {
