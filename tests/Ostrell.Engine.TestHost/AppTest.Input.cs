@@ -13,6 +13,14 @@ public abstract partial class AppTest
 
     public static void Click(Node control) => Click(Aim(control));
 
+    /// <summary>Clicks each control in turn and gives the points clicked, so that a real window can be clicked in the same places.</summary>
+    public static Vector2[] ClickEach(params string[] controls) => Array.ConvertAll(controls, control =>
+    {
+        var point = Aim(control);
+        Click(point);
+        return point;
+    });
+
     public static void Click(Vector2 point)
     {
         PressAt(point);

@@ -30,5 +30,12 @@ public abstract partial class AppTest
         MarkAsSeen(Hints.PlayButtonKey, "goldJackpot", "store");
     }
 
+    /// <summary>Marks every hint as seen and has saved grids go into the draw at once, as a player past the first days does.</summary>
+    public static void ActAsRegular()
+    {
+        SkipHints();
+        Preferences.SetInt(PlayerGameSettings.AutoSendGridsKey, 1);
+    }
+
     private static void MarkAsSeen(params string[] hints) => Array.ForEach(hints, key => Preferences.SetInt($"__tuto__{key}", 1));
 }

@@ -271,9 +271,8 @@ public sealed class RealWindowTests : AppTest, IDisposable
         // A hint cannot be closed in its first second.
         Advance(1.2);
         var command = "sleep 0.5";
-        foreach (var point in controls.Select(Aim))
+        foreach (var point in ClickEach(controls))
         {
-            Click(point);
             command += string.Create(CultureInfo.InvariantCulture, $" mousemove --window {AnyWindow} {Place(point, window)} click 1 sleep {pause}");
         }
 

@@ -13,7 +13,7 @@ public sealed class BadCallTests(ITestOutputHelper output) : BadAnswerTest(outpu
     public void An_errand_survives_a_bad_answer_and_is_done_once_the_answers_are_good(string call)
     {
         var errand = Errand.All.Single(errand => errand.Calls.Contains(call));
-        LaunchAsRegular(errand);
+        LaunchWithAPast(errand);
         var saboteur = new Saboteur(call);
         StartNextDay();
         Visitor.Do(errand.Run);
@@ -39,11 +39,10 @@ public sealed class BadCallTests(ITestOutputHelper output) : BadAnswerTest(outpu
     }
 
     /// <summary>A player with a past: a draw in which they won, a voucher to claim, and a silver grid that waits.</summary>
-    private static void LaunchAsRegular(Errand errand)
+    private static void LaunchWithAPast(Errand errand)
     {
         StartBackend(errand.Rules with { Jackpots = [.. errand.Rules.Jackpots.Select(jackpot => jackpot with { UnlockLevel = 1 })] });
-        SkipHints();
-        Preferences.SetInt(PlayerGameSettings.AutoSendGridsKey, 1);
+        ActAsRegular();
         LaunchGame();
         Backend.Grant(UserManager.Instance.UserID, new() { Points = 1_000_000, Silver = 1 });
         Complete(done => GridManager.Instance.AddUserGrid(

@@ -60,9 +60,8 @@ public sealed class BadLaunchTests(ITestOutputHelper output) : BadAnswerTest(out
 
     private static void Launch()
     {
-        SkipHints();
+        ActAsRegular();
         Preferences.SetInt(ApplicationManager.TermsShownKey, 1);
-        Preferences.SetInt(PlayerGameSettings.AutoSendGridsKey, 1);
         StartGame(new() { Attribution = new() { ConversionData = new() { ["sponsorUserId"] = "7" } } });
     }
 }

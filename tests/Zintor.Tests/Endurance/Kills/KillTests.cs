@@ -30,7 +30,7 @@ public sealed class KillTests(ITestOutputHelper output) : AppTest, IDisposable
     {
         var settingsFile = Path.Combine(DataFolder, "settings.json");
         File.WriteAllText(settingsFile, JsonSerializer.Serialize(new { Plain.Ads, Plain.RemoteConfig }));
-        var controls = Rehearse();
+        var controls = PlaceGrid();
         foreach (var kills in Enumerable.Range(1, Kills).Chunk(KillsOfOnePlayer))
         {
             var folder = Path.Combine(DataFolder, $"player-{kills[0]}");
@@ -55,28 +55,20 @@ public sealed class KillTests(ITestOutputHelper output) : AppTest, IDisposable
     public void Dispose() => desktop.Dispose();
 
     /// <summary>Plays a grid in the headless game, and gives the places to click on each screen.</summary>
-    private static Dictionary<ScreenType, Vector2[]> Rehearse()
+    private static Dictionary<ScreenType, Vector2[]> PlaceGrid()
     {
         LaunchAsRegular();
         return new()
         {
-            [ScreenType.HomeScreen] = ClickAll("Play a grid"),
-            [ScreenType.PickScreen] = ClickAll("Random", "Submit"),
-            [ScreenType.CongratulationScreen] = ClickAll("Play again"),
+            [ScreenType.HomeScreen] = ClickEach("Play a grid"),
+            [ScreenType.PickScreen] = ClickEach("Random", "Submit"),
+            [ScreenType.CongratulationScreen] = ClickEach("Play again"),
         };
-
-        static Vector2[] ClickAll(params string[] controls) => Array.ConvertAll(controls, control =>
-        {
-            var point = Aim(control);
-            Click(point);
-            return point;
-        });
     }
 
     private static void LaunchAsRegular()
     {
-        SkipHints();
-        Preferences.SetInt(PlayerGameSettings.AutoSendGridsKey, 1);
+        ActAsRegular();
         Preferences.SetInt(ApplicationManager.HasRatedAppKey, 1);
         LaunchGame(Plain);
     }
