@@ -14,14 +14,16 @@ public sealed partial class MyWaitingGridsView
         var sentMark = Ui.Glyph(Icon.CheckCircle, 64).Colored(Theme.Success);
         drawTimer = DrawTimer.CompactTemplate.Build().Tall(Theme.Target).On(Theme.Well);
         drawTimer.Get<Stack>()!.Centered();
+        drawOver = Ui.Row(Ui.Caption("screen.draw.finished").OneLine()).Centered().Tall(Theme.Target).On(Theme.Well);
 
         liveItems = [liveLine, liveTag, watchButton];
-        sentItems = [numberOfGridsSent = Count("screen.mygrids.sent"), sentMark, drawTimer.Inactive()];
+        sentItems = [numberOfGridsSent = Count("screen.mygrids.sent"), sentMark, drawTimer.Inactive(), drawOver.Inactive()];
         savedItems = [waitingGridsLocalizeText = Count("screen.mygrids.waiting"), sendGridButton = SendButton()];
         return Ui.Column(
             Heading(Ui.Column(liveLine, numberOfGridsSent, waitingGridsLocalizeText), Ui.Row(liveTag, sentMark)),
             watchButton,
             drawTimer,
+            drawOver,
             sendGridButton);
     }
 

@@ -6,6 +6,7 @@ public sealed partial class MyWaitingGridsView() : MyGridsView(GridViewOptimized
     private DrawTypeBehaviour sendGridColorBehaviour = null!;
     private Node[] liveItems = [];
     private DrawTimer drawTimer = null!;
+    private Stack drawOver = null!;
     private LocalizeText numberOfGridsSent = null!;
     private Button sendGridButton = null!;
     private LocalizeText waitingGridsLocalizeText = null!;
@@ -31,7 +32,9 @@ public sealed partial class MyWaitingGridsView() : MyGridsView(GridViewOptimized
         ShowOnly(isLive ? liveItems : isSaved ? savedItems : sentItems);
 
         // Once its balls have fallen, a draw's grids wait for their results; the timer would count down to the next draw.
-        drawTimer.SetActive(!isLive && !isSaved && ownDraw is not { Status: DrawStatus.Started });
+        var waitsForResults = !isLive && !isSaved && ownDraw is { Status: DrawStatus.Started };
+        drawTimer.SetActive(!isLive && !isSaved && !waitsForResults);
+        drawOver.SetActive(waitsForResults);
         UpdateItems();
     }
 

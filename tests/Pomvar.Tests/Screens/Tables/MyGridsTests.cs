@@ -45,6 +45,8 @@ public sealed class MyGridsTests : LotteryTest
         Jump(draw.GetBallsInDelay());
         UntilSeen("3 grids sent");
         Assert.False(Sees("The balls are falling now") || Sees("Watch the draw") || Sees("Draw in"));
+        Assert.True(Sees("The draw is over"));
+        Screenshot("my-grids-after-the-balls");
 
         Jump(draw.GetEndDelay());
         UntilSeen("3 grids played");
