@@ -77,7 +77,7 @@ internal sealed class Meter(int frames) : IDisposable
         AppTest.PrepareFrame(TimeSpan.Zero);
         GameLoop.Step(draw);
         (pictures, pixels) = (0, 0);
-        var listings = AppTest.Listings;
+        var (listings, wholeListings, itemsListed) = (AppTest.Listings, AppTest.WholeListings, AppTest.ItemsListed);
 
         using var process = Process.GetCurrentProcess();
         var (used, began, deadline, last) = (process.TotalProcessorTime, Stopwatch.GetTimestamp(), TimeSpan.Zero, TimeSpan.Zero);
@@ -107,6 +107,8 @@ internal sealed class Meter(int frames) : IDisposable
         Print($"{name}.drawn.per.second", pictures / wall.TotalSeconds);
         Print($"{name}.pixels.per.picture", pixels * perPicture);
         Print($"{name}.rebuilds.per.picture", (AppTest.Listings - listings) * perPicture);
+        Print($"{name}.whole.rebuilds.per.picture", (AppTest.WholeListings - wholeListings) * perPicture);
+        Print($"{name}.items.listed.per.picture", (AppTest.ItemsListed - itemsListed) * perPicture);
         AppTest.Screenshot($"bench-{name}-left-alone");
     }
 

@@ -12,6 +12,12 @@ public abstract partial class AppTest
     /// <summary>How many times the scene has been listed for drawing: a new colour or a leaf's new size lists nothing.</summary>
     public static int Listings => DisplayList.Version;
 
+    /// <summary>How many of the <see cref="Listings"/> listed the whole scene, rather than only the layers in which something changed.</summary>
+    public static int WholeListings => DisplayList.WholeListings;
+
+    /// <summary>How many items the listings have listed, in all.</summary>
+    public static long ItemsListed => DisplayList.Listed;
+
     /// <summary>Whether one of the <see cref="VisibleTexts"/> holds this text.</summary>
     public static bool Sees(string text) => VisibleTexts.Any(shown => shown.Contains(text));
 

@@ -8,6 +8,10 @@ public static class DisplayList
     private static readonly List<Sheet> sheets = [];
     private static readonly List<Item> items = [];
     private static readonly List<OpaqueLayer> opaqueLayers = [];
+    private static readonly Dictionary<SceneObject, Run> runs = [];
+    private static readonly List<Run> marked = [];
+    private static readonly List<Run> moved = [];
+    private static readonly Sheet patch = new();
     private static int sheetCount;
     private static bool isOutOfDate = true;
 
@@ -22,6 +26,10 @@ public static class DisplayList
             if (isOutOfDate)
             {
                 Rebuild();
+            }
+            else if (marked.Count > 0)
+            {
+                RebuildMarked();
             }
 
             return CollectionsMarshal.AsSpan(items);
@@ -69,7 +77,42 @@ public static class DisplayList
     /// <summary>Counts the rebuilds, so that a reader can tell whether the items are the ones it saw last.</summary>
     internal static int Version { get; private set; }
 
+    /// <summary>How many times the whole scene has been listed anew, rather than only the runs of some layers.</summary>
+    internal static int WholeListings { get; private set; }
+
+    /// <summary>How many items the listing has visited, in all: the cost of the rebuilds.</summary>
+    internal static long Listed { get; private set; }
+
     internal static void Invalidate() => isOutOfDate = true;
+
+    /// <summary>
+    /// Marks out of date the items of the nearest layer that holds an object, not counting a layer that it heads itself: what
+    /// changed in it, its move or settings, changes nothing outside that layer's run of items. A change only within it, as
+    /// of its children, stops at a layer that it heads. Without such a layer the scene is listed anew.
+    /// </summary>
+    internal static void Invalidate(SceneObject target, bool isWithin = false)
+    {
+        if (isOutOfDate)
+        {
+            return;
+        }
+
+        for (var holder = isWithin ? target : target.Parent; holder is not null; holder = holder.Parent)
+        {
+            if (runs.TryGetValue(holder, out var run))
+            {
+                if (!run.IsMarked)
+                {
+                    run.IsMarked = true;
+                    marked.Add(run);
+                }
+
+                return;
+            }
+        }
+
+        isOutOfDate = true;
+    }
 
     /// <summary>
     /// True when the items stand although an object changed size, as they do for a leaf: they hold its transform, which its
@@ -78,7 +121,7 @@ public static class DisplayList
     /// </summary>
     internal static bool StandsResized(SceneObject target)
     {
-        if (isOutOfDate || target.ChildList.Count > 0 || target.Squeeze != 1)
+        if (isOutOfDate || marked.Count > 0 || target.ChildList.Count > 0 || target.Squeeze != 1)
         {
             return false;
         }
@@ -113,7 +156,9 @@ public static class DisplayList
     private static void Rebuild()
     {
         isOutOfDate = false;
-        Version++;
+        (Version, WholeListings) = (Version + 1, WholeListings + 1);
+        Unmark();
+        runs.Clear();
         sheetCount = 0;
         Visit(Scene.Root, new(OpenSheet(0, 0), Matrix3x2.Identity, Viewport.Area, Alpha: 1, ReceivesInput: true));
 
@@ -123,6 +168,7 @@ public static class DisplayList
         opaqueLayers.Clear();
         foreach (var sheet in used)
         {
+            (sheet.Start, sheet.OpaqueStart) = (items.Count, opaqueLayers.Count);
             foreach (var layer in sheet.OpaqueLayers)
             {
                 opaqueLayers.Add(layer with { Item = layer.Item + items.Count });
@@ -132,10 +178,160 @@ public static class DisplayList
             sheet.Items.Clear();
             sheet.OpaqueLayers.Clear();
         }
+
+        Listed += items.Count;
+        foreach (var run in runs.Values)
+        {
+            (run.Start, run.OpaqueStart) = (run.Start + run.Sheet!.Start, run.OpaqueStart + run.Sheet.OpaqueStart);
+            run.Sheet = null;
+        }
+    }
+
+    /// <summary>
+    /// Lists anew only the runs of the layers marked out of date, outermost first, and splices each in where its old items
+    /// were: what lies outside a run keeps its items, in the same order.
+    /// </summary>
+    private static void RebuildMarked()
+    {
+        Version++;
+        foreach (var run in marked)
+        {
+            if (IsHeldByMarked(run) || runs.GetValueOrDefault(run.Head) != run)
+            {
+                continue;
+            }
+
+            // An empty run leaves no item to tell what came before it from what comes after; nor can a run that opens a canvas
+            // be spliced into one place.
+            if (run.Count == 0 || !Relist(run))
+            {
+                Unmark();
+                Rebuild();
+                return;
+            }
+        }
+
+        Unmark();
+    }
+
+    private static bool IsHeldByMarked(Run run)
+    {
+        for (var holder = run.Head.Parent; holder is not null; holder = holder.Parent)
+        {
+            if (runs.TryGetValue(holder, out var outer) && outer.IsMarked)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    private static bool Relist(Run run)
+    {
+        var opened = sheetCount;
+        Visit(run.Head, run.Outer with { Sheet = patch });
+        var relisted = runs.GetValueOrDefault(run.Head);
+        if (sheetCount != opened || relisted is null || relisted == run)
+        {
+            for (var sheet = opened; sheet < sheetCount; sheet++)
+            {
+                sheets[sheet].Items.Clear();
+                sheets[sheet].OpaqueLayers.Clear();
+            }
+
+            (sheetCount, _) = (opened, Unlist(patch));
+            return false;
+        }
+
+        var (end, opaqueEnd) = (run.Start + run.Count, run.OpaqueStart + run.OpaqueCount);
+        var (added, addedOpaque) = (patch.Items.Count - run.Count, patch.OpaqueLayers.Count - run.OpaqueCount);
+        foreach (var other in runs.Values)
+        {
+            if (other.Sheet == patch)
+            {
+                continue;
+            }
+
+            if (IsWithin(other.Head, run.Head))
+            {
+                moved.Add(other);
+            }
+            else if (other.Start >= end)
+            {
+                (other.Start, other.OpaqueStart) = (other.Start + added, other.OpaqueStart + addedOpaque);
+            }
+            else if (other.Start + other.Count >= end)
+            {
+                (other.Count, other.OpaqueCount) = (other.Count + added, other.OpaqueCount + addedOpaque);
+            }
+        }
+
+        // The runs inside were listed anew with the new one; those that went are forgotten.
+        foreach (var gone in moved)
+        {
+            if (gone.Sheet != patch)
+            {
+                _ = runs.Remove(gone.Head);
+            }
+        }
+
+        moved.Clear();
+        foreach (var fresh in runs.Values)
+        {
+            if (fresh.Sheet == patch)
+            {
+                (fresh.Start, fresh.OpaqueStart, fresh.Sheet) = (fresh.Start + run.Start, fresh.OpaqueStart + run.OpaqueStart, null);
+            }
+        }
+
+        for (var index = opaqueEnd; index < opaqueLayers.Count; index++)
+        {
+            opaqueLayers[index] = opaqueLayers[index] with { Item = opaqueLayers[index].Item + added };
+        }
+
+        opaqueLayers.RemoveRange(run.OpaqueStart, run.OpaqueCount);
+        opaqueLayers.InsertRange(run.OpaqueStart, patch.OpaqueLayers.Select(layer => layer with { Item = layer.Item + run.Start }));
+        items.RemoveRange(run.Start, run.Count);
+        items.InsertRange(run.Start, patch.Items);
+        Listed += patch.Items.Count;
+        _ = Unlist(patch);
+        return true;
+    }
+
+    private static bool Unlist(Sheet sheet)
+    {
+        sheet.Items.Clear();
+        sheet.OpaqueLayers.Clear();
+        return true;
+    }
+
+    private static bool IsWithin(SceneObject target, SceneObject ancestor)
+    {
+        for (var at = target; at is not null; at = at.Parent)
+        {
+            if (at == ancestor)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    private static void Unmark()
+    {
+        foreach (var run in marked)
+        {
+            run.IsMarked = false;
+        }
+
+        marked.Clear();
     }
 
     private static void Visit(SceneObject target, Context context)
     {
+        var outer = context;
         context.ToWorld = target.LocalToParent * context.ToWorld;
         if (context.ToWorld.GetDeterminant() == 0 || !ApplyModifiers(target, ref context))
         {
@@ -148,6 +344,8 @@ public static class DisplayList
             context.ToWorld = Matrix3x2.CreateScale(target.Squeeze, target.Rect.Center) * context.ToWorld;
         }
 
+        var (sheet, opened) = (context.Sheet, sheetCount);
+        var run = IsLayer(target) && sheet == outer.Sheet ? new Run(target, outer, sheet, sheet.Items.Count, sheet.OpaqueLayers.Count) : null;
         AddOpaqueLayer(target, context);
         AddItems(target, context, unsqueezed);
         foreach (var child in target.ChildList)
@@ -157,6 +355,26 @@ public static class DisplayList
                 Visit(child, context);
             }
         }
+
+        // A layer that opens a canvas has items elsewhere in the order too, and is listed along with what holds it.
+        if (run is not null && sheetCount == opened)
+        {
+            (run.Count, run.OpaqueCount) = (sheet.Items.Count - run.Start, sheet.OpaqueLayers.Count - run.OpaqueStart);
+            runs[target] = run;
+        }
+    }
+
+    private static bool IsLayer(SceneObject target)
+    {
+        foreach (var component in target.ComponentList)
+        {
+            if (component is Layer { Enabled: true })
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     /// <summary>Applies the object's canvas, opacity and clip; false when they hide the subtree.</summary>
@@ -242,10 +460,39 @@ public static class DisplayList
 
     private record struct Context(Sheet Sheet, Matrix3x2 ToWorld, Rect Clip, float Alpha, bool ReceivesInput);
 
+    /// <summary>
+    /// The items of a layer, from its place in the list on: while it is being listed, its places are in <see cref="Sheet"/>.
+    /// Its items are those of its object and their children, and none else.
+    /// </summary>
+    private sealed class Run(SceneObject head, Context outer, Sheet? sheet, int start, int opaqueStart)
+    {
+        public SceneObject Head { get; } = head;
+
+        /// <summary>What the layer's object is listed in: the place, clip, opacity and input of what holds it.</summary>
+        public Context Outer { get; } = outer;
+
+        public Sheet? Sheet { get; set; } = sheet;
+
+        public int Start { get; set; } = start;
+
+        public int Count { get; set; }
+
+        public int OpaqueStart { get; set; } = opaqueStart;
+
+        public int OpaqueCount { get; set; }
+
+        public bool IsMarked { get; set; }
+    }
+
     /// <summary>The items of one canvas.</summary>
     private sealed class Sheet
     {
         public (int Layer, int Order, int Place) Rank { get; set; }
+
+        /// <summary>Where its items, and its opaque layers, begin in the whole list.</summary>
+        public int Start { get; set; }
+
+        public int OpaqueStart { get; set; }
 
         public List<Item> Items { get; } = [];
 

@@ -109,12 +109,15 @@ public static class Renderer
         return shown.Contains(target);
     }
 
-    /// <summary>Asks for a new picture in which an object may look different, though it has not moved.</summary>
-    internal static void Refresh(SceneObject target)
+    /// <summary>
+    /// Asks for a new picture in which an object may look different, though it has not moved; or, when only its children came,
+    /// went or changed places, one in which only what lies within it is listed anew.
+    /// </summary>
+    internal static void Refresh(SceneObject target, bool isWithin = false)
     {
         Damage.Touch(target);
         IsOutOfDate = true;
-        DisplayList.Invalidate();
+        DisplayList.Invalidate(target, isWithin);
         WantAgain(target);
     }
 

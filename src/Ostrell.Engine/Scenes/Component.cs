@@ -55,7 +55,7 @@ public abstract partial class Component : Node
         if (this is IPointerHandler)
         {
             // What catches the pointer is listed along with what is drawn.
-            DisplayList.Invalidate();
+            DisplayList.Invalidate(Owner!);
         }
 
         if (running)

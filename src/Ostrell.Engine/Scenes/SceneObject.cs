@@ -100,6 +100,9 @@ public sealed partial class SceneObject(string name = "") : Node
     private void ChildrenChanged()
     {
         Layout.Invalidate(this);
-        Redraw();
+        if (ActiveInHierarchy)
+        {
+            Renderer.Refresh(this, isWithin: true);
+        }
     }
 }

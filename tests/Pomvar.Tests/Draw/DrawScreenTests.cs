@@ -20,7 +20,8 @@ public sealed class DrawScreenTests : AppTest
         UntilShown<HomeScreen>();
     }
 
-    // At 20 s a drawn ball holds still in its glory, while its halo breathes and its sparkles fly.
+    // At 20 s a drawn ball holds still in its glory, while its halo breathes and its sparkles fly. The chat's lines, the bucket's
+    // slots and the played grids, which change in nearly every picture, list only their own layers anew.
     [AppTheory]
     [InlineData(5.8f)]
     [InlineData(20f)]
@@ -28,10 +29,13 @@ public sealed class DrawScreenTests : AppTest
     {
         OpenShow(new TestDrawSettings { StartTime = startTime, RanksToWin = [9], NbGrids = 20, LiveSimulationEnable = true });
         using var window = new KeptWindow();
+        window.Run(seconds: 1);
+        var (pictures, whole) = (window.Pictures, WholeListings);
 
         window.Run(seconds: 4);
 
         Assert.InRange(window.Pixels, 1, window.Pictures * window.Size * 3 / 4);
+        Assert.InRange(WholeListings - whole, 0, (window.Pictures - pictures) * 0.4);
     }
 
     [AppFact]

@@ -5,7 +5,7 @@ public sealed partial class LivePlayedGridsScroller
     /// <summary>The list, which is as tall as it is unfolded, and the hints that take the room which it leaves.</summary>
     internal Stack BuildList()
     {
-        list = new VirtualList { Padding = new(20, 0) }.WithScrollBar().Having(listOpacity = new());
+        list = new VirtualList { Padding = new(20, 0) }.WithScrollBar().Having(listOpacity = new(), new Layer());
         return Ui.Column(
                 this.Tall(0).With(list),
                 Ui.Group(

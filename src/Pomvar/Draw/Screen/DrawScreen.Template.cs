@@ -86,6 +86,7 @@ public sealed partial class DrawScreen
         // The head comes last, so that the coins which fly into it pass in front of the rows.
         return Ui.Column(list.Grow(), head.HiddenUntil(animationsController.SubHeaderFadeTransition))
             .Padded(new Insets(0, GridsHeaderHeight, 0, Theme.SmallGap))
-            .OnCard();
+            .OnCard()
+            .Having(new Layer());
     }
 }

@@ -12,7 +12,7 @@ public sealed partial class ChatManager
     public static Template<ChatManager> Template { get; } = new(chat => Ui.Group(
             chat.chatItemsParent = Ui.Column().Gap(0).Along(Alignment.End).Object)
         .Sized(ChatItem.Width, DefaultContainHeight)
-        .Having(new Clip()));
+        .Having(new Clip(), new Layer()));
 
     private static float FadeMessagesCurve(float height) => Ramp(height, opaqueUpTo: 0.4f, goneAt: 0.8f);
 

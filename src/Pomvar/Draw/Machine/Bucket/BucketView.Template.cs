@@ -28,7 +28,7 @@ public sealed partial class BucketView
             AutoPlayAnimation = "closed",
         };
         bucket.slots = [.. Enumerable.Range(0, SlotCount).Select(Slot)];
-        return Ui.Image(MachineArt.Wheel, MachineArt.Wheel.Size.X).Faded(0).With(doors.Having(bucket.doorsAnimator)).With(bucket.slots);
+        return Ui.Image(MachineArt.Wheel, MachineArt.Wheel.Size.X).Faded(0).With(doors.Having(bucket.doorsAnimator)).With(bucket.slots).Having(new Layer());
     });
 
     private static BucketSlot Slot(int place)
