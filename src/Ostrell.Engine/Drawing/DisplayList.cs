@@ -253,7 +253,9 @@ public static class DisplayList
                 continue;
             }
 
-            if (IsWithin(other.Head, run.Head))
+            // A layer taken out of this one since is still found by the place of its items.
+            if (IsWithin(other.Head, run.Head) || (other is { Count: > 0 } && other.Start >= run.Start
+                && other.Start + other.Count <= end && other.Count < run.Count))
             {
                 moved.Add(other);
             }
