@@ -236,12 +236,18 @@ public sealed class RealWindowTests : AppTest, IDisposable
         var clicks = Rehearse(consent, accepted, size);
         var game = desktop.StartWindowsGame(build, "--data-dir", "Z:" + GameFolder.Replace('/', '\\'));
         var window = desktop.AwaitWindow();
-        desktop.Xdotool($"windowmove {window} 0 0 windowsize --sync {window} {size.Width} {size.Height}");
+        AwaitLine("Popup/CGU/Show", seconds: VirtualDesktop.Patience.TotalSeconds);
+
+        // Wine may still place its window after it shows, so each try sets the window's place and size again.
+        var place = $"windowmove {window} 0 0 windowsize --sync {window} {size.Width} {size.Height}";
         for (var tries = 0; tries < 30 && !game.HasExited && !GameLog.Contains(accepted); tries++)
         {
-            desktop.Xdotool(clicks);
+            desktop.Xdotool(place);
+            desktop.Xdotool(clicks.Replace(AnyWindow, window, StringComparison.Ordinal));
             AwaitLine(accepted);
         }
+
+        Assert.True(GameLog.Contains(accepted), $"The Windows build took none of the clicks, in a window at {desktop.Xdotool($"getwindowgeometry {window}")}:\n{GameLog}");
 
         for (var waits = 0; waits < 300 && !game.HasExited && !GameLog.Contains(HomeShown); waits++)
         {
