@@ -19,30 +19,48 @@ internal static class Damage
     // Parts kept apart in a picture; a game that draws nothing for a while keeps only each object's union of them.
     private const int MostParts = 64;
 
+    // Objects asked to be drawn again in one picture that are looked up alone; past them, all items are looked over.
+    private const int MostTouched = 16;
+
     private static readonly List<SKRectI> patches = [];
     private static readonly List<(SceneObject Target, Rect Part)> parts = [];
+    private static readonly List<SceneObject> touched = [];
+    private static readonly List<DisplayList.Relisting> relisted = [];
+    private static readonly Dictionary<Graphic, int> before = [];
     private static (long Added, int Partner)[] joins = [];
     private static bool[] isJoined = [];
-    private static Dictionary<Graphic, Shown> shown = [];
-    private static Dictionary<Graphic, Shown> showing = [];
+
+    // What was drawn of each item of the list, in its order: a relisted span is compared against what lay in its place.
+    private static List<Shown> shown = [];
+    private static List<Shown> showing = [];
     private static Covers covers = [];
     private static bool isWhole = true;
     private static bool arePartsJoined;
-    private static int listVersion;
 
     /// <summary>How many times two patches have been weighed for a join, in all: the cost of a busy picture's patches.</summary>
     internal static long Weighings { get; private set; }
 
-    // Objects are stamped with the number of the next picture rather than listed, so that a game that draws nothing for a
-    // while, minimised or under test, keeps no list of them.
+    /// <summary>How many items have had their places found and compared, in all: the cost of finding what changed.</summary>
+    internal static long Compared { get; private set; }
+
+    /// <summary>Where each item of the list as last drawn lay, in its order, or nothing before the first picture.</summary>
+    internal static ReadOnlySpan<Shown> Drawn => CollectionsMarshal.AsSpan(shown);
+
+    // Objects are stamped with the number of the next picture, and only the first few of them listed, so that a game that draws
+    // nothing for a while, minimised or under test, keeps no long list of them.
     private static int picture;
 
     /// <summary>Notes that an object's graphics look different, even where they have not moved.</summary>
-    public static void Touch(SceneObject target) => target.RedrawnIn = picture;
+    public static void Touch(SceneObject target)
+    {
+        Note(target);
+        target.RedrawnIn = picture;
+    }
 
     /// <summary>Notes that only a part of an object's graphics looks different, in the object's coordinates. Parts stay apart.</summary>
     public static void Touch(SceneObject target, Rect part)
     {
+        Note(target);
         target.RedrawnPart = target.PartRedrawnIn == picture ? target.RedrawnPart.Union(part) : part;
         target.PartRedrawnIn = picture;
         arePartsJoined |= parts.Count == MostParts;
@@ -59,64 +77,32 @@ internal static class Damage
     /// The patches of the area to draw again, in pixels, and the items' places remembered for the next time. A change that
     /// lies wholly under a cover, where a graphic drawn later replaces every pixel, shows nowhere and is left out.
     /// </summary>
+    /// <remarks>
+    /// Only what may have changed is compared: the spans of the list listed anew, against what lay in their place, and the
+    /// objects that asked to be drawn again. Items outside them keep what was remembered of them.
+    /// </remarks>
     public static List<SKRectI> Since(
         ReadOnlySpan<DisplayList.Item> items, SKRectI area, in Matrix3x2 worldToPixels, Covers covers)
     {
         patches.Clear();
         Damage.covers = covers;
-        if (!isWhole && listVersion == DisplayList.Version)
+        var isInPlaces = DisplayList.TakeRelisted(relisted);
+        var added = 0;
+        foreach (var span in relisted)
         {
-            return PartsSince(items, area, worldToPixels);
+            added += span.Added;
         }
 
-        listVersion = DisplayList.Version;
-        var lastPlace = -1;
-        for (var index = 0; index < items.Length; index++)
+        if (isWhole || !isInPlaces || shown.Count + added != items.Length)
         {
-            ref readonly var item = ref items[index];
-            if (item.Graphic is not { } graphic)
-            {
-                continue;
-            }
-
-            var now = new Shown(item, showing.Count);
-            showing[graphic] = now;
-            if (isWhole)
-            {
-                continue;
-            }
-
-            if (!shown.Remove(graphic, out var before))
-            {
-                Add(now.Bounds, worldToPixels, index);
-                continue;
-            }
-
-            // A change of order can uncover anything; it is rare enough to pay for the whole picture.
-            isWhole = before.Place < lastPlace;
-            lastPlace = before.Place;
-            // A graphic that reaches elsewhere only where parts of it asked to be drawn again, as particles in flight do, is drawn
-            // again only there.
-            var isRedrawn = item.Object.RedrawnIn == picture;
-            if (!isRedrawn && item.Object.PartRedrawnIn == picture && before with { Bounds = now.Bounds, Place = now.Place } == now)
-            {
-                AddParts(item, index, Join(before.Bounds, now.Bounds), worldToPixels);
-            }
-            else if (isRedrawn || before != now with { Place = before.Place })
-            {
-                Add(before.Bounds, worldToPixels, index);
-                Add(now.Bounds, worldToPixels, index);
-            }
+            AllSince(items, worldToPixels);
+        }
+        else
+        {
+            SpansSince(items, worldToPixels);
+            TouchedSince(items, worldToPixels);
         }
 
-        // What went may have lain over anything.
-        foreach (var gone in shown.Values)
-        {
-            Add(gone.Bounds, worldToPixels, int.MaxValue);
-        }
-
-        (shown, showing) = (showing, shown);
-        showing.Clear();
         NextPicture();
         if (isWhole)
         {
@@ -131,42 +117,181 @@ internal static class Damage
         return patches;
     }
 
-    // The same items as last time: nothing came, went or moved, though a graphic may now reach elsewhere, as a leaf that
-    // changed size does, and objects or parts of them can have asked to be drawn again.
-    private static List<SKRectI> PartsSince(ReadOnlySpan<DisplayList.Item> items, SKRectI area, in Matrix3x2 worldToPixels)
+    private static void Note(SceneObject target)
     {
-        for (var index = 0; index < items.Length; index++)
+        if (target.RedrawnIn != picture && target.PartRedrawnIn != picture && touched.Count <= MostTouched)
+        {
+            touched.Add(target);
+        }
+    }
+
+    // The whole list is compared with the last, graphic by graphic.
+    private static void AllSince(ReadOnlySpan<DisplayList.Item> items, in Matrix3x2 worldToPixels)
+    {
+        Remember(0, shown.Count);
+        showing.Clear();
+        Compare(items, 0, items.Length, worldToPixels);
+        Forget(worldToPixels);
+        (shown, showing) = (showing, shown);
+    }
+
+    // Each span listed anew is compared with what lay in its place; what lies between them stands as it was.
+    private static void SpansSince(ReadOnlySpan<DisplayList.Item> items, in Matrix3x2 worldToPixels)
+    {
+        if (relisted.Count == 0)
+        {
+            return;
+        }
+
+        showing.Clear();
+        var was = CollectionsMarshal.AsSpan(shown);
+        var (from, lastPlace) = (0, -1);
+        foreach (var span in relisted)
+        {
+            showing.AddRange(was[from..span.OldStart]);
+            Remember(span.OldStart, span.OldEnd);
+            lastPlace = Compare(items, span.NewStart, span.NewEnd, worldToPixels, lastPlace);
+            Forget(worldToPixels);
+            from = span.OldEnd;
+        }
+
+        showing.AddRange(was[from..]);
+        (shown, showing) = (showing, shown);
+    }
+
+    // The objects that asked to be drawn again outside the spans listed anew: where they lie now is also where they lay.
+    private static void TouchedSince(ReadOnlySpan<DisplayList.Item> items, in Matrix3x2 worldToPixels)
+    {
+        if (touched.Count > MostTouched)
+        {
+            Redraw(items, 0, items.Length, worldToPixels);
+            return;
+        }
+
+        foreach (var target in touched)
+        {
+            var (start, end) = (DisplayList.Find(target) is var found ? (found.Start.Value, found.End.Value) : default);
+            if (end > start && !IsRelisted(start))
+            {
+                Redraw(items, start, end, worldToPixels);
+            }
+        }
+    }
+
+    private static bool IsRelisted(int index)
+    {
+        foreach (var span in relisted)
+        {
+            if (index >= span.NewStart && index < span.NewEnd)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    /// <summary>Notes the graphics of what was drawn between two places, and where each lay.</summary>
+    private static void Remember(int start, int end)
+    {
+        before.Clear();
+        var was = CollectionsMarshal.AsSpan(shown);
+        for (var place = start; place < end; place++)
+        {
+            if (was[place].Graphic is { } graphic)
+            {
+                before[graphic] = place;
+            }
+        }
+    }
+
+    /// <summary>
+    /// Compares the items between two places with what was drawn of their graphics, and returns the last place of those that were:
+    /// a change of order can uncover anything, and it is rare enough to pay for the whole picture.
+    /// </summary>
+    private static int Compare(ReadOnlySpan<DisplayList.Item> items, int start, int end, in Matrix3x2 worldToPixels, int lastPlace = -1)
+    {
+        Compared += end - start;
+        var was = CollectionsMarshal.AsSpan(shown);
+        for (var index = start; index < end; index++)
         {
             ref readonly var item = ref items[index];
-            if (item.Graphic is not { } graphic)
+            var now = new Shown(item);
+            showing.Add(now);
+            if (item.Graphic is not { } graphic || isWhole)
             {
                 continue;
             }
 
+            if (!before.Remove(graphic, out var place))
+            {
+                Add(now.Bounds, worldToPixels, index);
+                continue;
+            }
+
+            isWhole = place < lastPlace;
+            lastPlace = place;
+            ref readonly var then = ref was[place];
+
+            // A graphic that reaches elsewhere only where parts of it asked to be drawn again, as particles in flight do, is drawn
+            // again only there.
+            var isRedrawn = item.Object.RedrawnIn == picture;
+            if (!isRedrawn && item.Object.PartRedrawnIn == picture && then with { Bounds = now.Bounds } == now)
+            {
+                AddParts(item, index, Join(then.Bounds, now.Bounds), worldToPixels);
+            }
+            else if (isRedrawn || then != now)
+            {
+                Add(then.Bounds, worldToPixels, index);
+                Add(now.Bounds, worldToPixels, index);
+            }
+        }
+
+        return lastPlace;
+    }
+
+    // What went may have lain over anything.
+    private static void Forget(in Matrix3x2 worldToPixels)
+    {
+        var was = CollectionsMarshal.AsSpan(shown);
+        foreach (var place in before.Values)
+        {
+            Add(was[place].Bounds, worldToPixels, int.MaxValue);
+        }
+
+        before.Clear();
+    }
+
+    // Items that stand where they were listed, though a graphic may now reach elsewhere, as a leaf that changed size does, and
+    // objects or parts of them can have asked to be drawn again.
+    private static void Redraw(ReadOnlySpan<DisplayList.Item> items, int start, int end, in Matrix3x2 worldToPixels)
+    {
+        Compared += end - start;
+        var remembered = CollectionsMarshal.AsSpan(shown);
+        for (var index = start; index < end; index++)
+        {
+            ref readonly var item = ref items[index];
+            if (item.Graphic is null || (item.Object.RedrawnIn != picture && item.Object.PartRedrawnIn != picture) || IsRelisted(index))
+            {
+                continue;
+            }
+
+            ref var now = ref remembered[index];
+            var then = now.Bounds;
+            now = new(item);
             if (item.Object.RedrawnIn == picture)
             {
-                ref var now = ref CollectionsMarshal.GetValueRefOrNullRef(shown, graphic);
-                var before = now.Bounds;
-                now = new(item, now.Place);
-                Add(before, worldToPixels, index);
-                if (now.Bounds != before)
+                Add(then, worldToPixels, index);
+                if (now.Bounds != then)
                 {
                     Add(now.Bounds, worldToPixels, index);
                 }
             }
-            else if (item.Object.PartRedrawnIn == picture)
+            else
             {
-                ref var now = ref CollectionsMarshal.GetValueRefOrNullRef(shown, graphic);
-                var before = now.Bounds;
-                now = new(item, now.Place);
-                AddParts(item, index, Join(before, now.Bounds), worldToPixels);
+                AddParts(item, index, Join(then, now.Bounds), worldToPixels);
             }
         }
-
-        NextPicture();
-        Clamp(area);
-        Merge();
-        return patches;
     }
 
     private static Rect Join(Rect one, Rect other) => one.IsEmpty ? other : other.IsEmpty ? one : one.Union(other);
@@ -175,6 +300,7 @@ internal static class Damage
     {
         picture++;
         parts.Clear();
+        touched.Clear();
         arePartsJoined = false;
     }
 
@@ -342,11 +468,16 @@ internal static class Damage
 
     private static long Area(SKRectI rect) => (long)rect.Width * rect.Height;
 
-    /// <summary>Where and how a graphic was drawn, and its place in the order.</summary>
-    private readonly record struct Shown(Rect Bounds, Matrix3x2 ToWorld, Rect Clip, float Alpha, int Place)
+    /// <summary>Where and how an item's graphic was drawn.</summary>
+    internal readonly record struct Shown(Graphic? Graphic, Rect Bounds, Matrix3x2 ToWorld, Rect Clip, float Alpha)
     {
-        public Shown(in DisplayList.Item item, int place)
-            : this(item.Graphic!.Reach(item.Object.Rect).Transformed(item.ToWorld).Intersect(item.Clip), item.ToWorld, item.Clip, item.Alpha, place)
+        public Shown(in DisplayList.Item item)
+            : this(
+                item.Graphic,
+                item.Graphic?.Reach(item.Object.Rect).Transformed(item.ToWorld).Intersect(item.Clip) ?? default,
+                item.ToWorld,
+                item.Clip,
+                item.Alpha)
         {
         }
     }

@@ -11,9 +11,11 @@ public static class DisplayList
     private static readonly Dictionary<SceneObject, Run> runs = [];
     private static readonly List<Run> marked = [];
     private static readonly List<Run> moved = [];
+    private static readonly List<Relisting> relistedSpans = [];
     private static readonly Sheet patch = new();
     private static int sheetCount;
     private static bool isOutOfDate = true;
+    private static bool isListedWhole = true;
 
     /// <summary>Every graphic that can be seen at least in part, bottom first, whether or not something covers it.</summary>
     public static IEnumerable<Graphic> VisibleGraphics => Items.ToArray().Select(item => item.Graphic).OfType<Graphic>();
@@ -86,6 +88,54 @@ public static class DisplayList
     internal static void Invalidate() => isOutOfDate = true;
 
     /// <summary>
+    /// Tells the spans of the list listed anew since it was last asked, in draw order, each with where its items lay before;
+    /// false when the whole scene has been listed anew since, and then there are no spans to tell.
+    /// </summary>
+    internal static bool TakeRelisted(List<Relisting> spans)
+    {
+        spans.Clear();
+        spans.AddRange(relistedSpans);
+        relistedSpans.Clear();
+        var isInPlaces = !isListedWhole;
+        isListedWhole = false;
+        return isInPlaces;
+    }
+
+    /// <summary>
+    /// Where the items of an object lie in the list as last listed, looked for only in the run of the nearest layer that holds
+    /// it; an empty range when it has none listed.
+    /// </summary>
+    internal static Range Find(SceneObject target)
+    {
+        var (from, to) = (0, items.Count);
+        for (var holder = target; holder is not null; holder = holder.Parent)
+        {
+            if (runs.TryGetValue(holder, out var run))
+            {
+                (from, to) = (run.Start, run.Start + run.Count);
+                break;
+            }
+        }
+
+        var all = CollectionsMarshal.AsSpan(items)[..to];
+        for (var index = from; index < to; index++)
+        {
+            if (all[index].Object == target)
+            {
+                var end = index + 1;
+                while (end < to && all[end].Object == target)
+                {
+                    end++;
+                }
+
+                return index..end;
+            }
+        }
+
+        return default;
+    }
+
+    /// <summary>
     /// Marks out of date the items of the nearest layer that holds an object, not counting a layer that it heads itself: what
     /// changed in it, its move or settings, changes nothing outside that layer's run of items. A change only within it, as
     /// of its children, stops at a layer that it heads. Without such a layer the scene is listed anew.
@@ -155,8 +205,9 @@ public static class DisplayList
 
     private static void Rebuild()
     {
-        isOutOfDate = false;
+        (isOutOfDate, isListedWhole) = (false, true);
         (Version, WholeListings) = (Version + 1, WholeListings + 1);
+        relistedSpans.Clear();
         Unmark();
         runs.Clear();
         sheetCount = 0;
@@ -296,9 +347,56 @@ public static class DisplayList
         opaqueLayers.InsertRange(run.OpaqueStart, patch.OpaqueLayers.Select(layer => layer with { Item = layer.Item + run.Start }));
         items.RemoveRange(run.Start, run.Count);
         items.InsertRange(run.Start, patch.Items);
+        NoteRelisted(run.Start, run.Count, patch.Items.Count);
         Listed += patch.Items.Count;
         _ = Unlist(patch);
         return true;
+    }
+
+    /// <summary>
+    /// Notes that so many items from a place were listed anew as so many others: spans that it meets or touches become one with
+    /// it, and those after it move.
+    /// </summary>
+    private static void NoteRelisted(int start, int removed, int count)
+    {
+        var (end, added) = (start + removed, count - removed);
+        var (first, last, before, grown) = (-1, -1, 0, 0);
+        for (var index = 0; index < relistedSpans.Count; index++)
+        {
+            var span = relistedSpans[index];
+            if (span.NewEnd < start)
+            {
+                (before, grown) = (index + 1, grown + span.Added);
+            }
+            else if (span.NewStart > end)
+            {
+                relistedSpans[index] = span with { NewStart = span.NewStart + added, NewEnd = span.NewEnd + added };
+            }
+            else
+            {
+                (first, last) = (first < 0 ? index : first, index);
+            }
+        }
+
+        var merged = new Relisting(start - grown, end - grown, start, start + count);
+        if (first >= 0)
+        {
+            var (head, tail) = (relistedSpans[first], relistedSpans[last]);
+            var within = 0;
+            for (var index = first; index <= last; index++)
+            {
+                within += relistedSpans[index].Added;
+            }
+
+            merged = new(
+                head.NewStart <= start ? head.OldStart : merged.OldStart,
+                tail.NewEnd >= end ? tail.OldEnd : end - grown - within,
+                Math.Min(head.NewStart, start),
+                Math.Max(tail.NewEnd, end) + added);
+            relistedSpans.RemoveRange(first, last - first + 1);
+        }
+
+        relistedSpans.Insert(before, merged);
     }
 
     private static bool Unlist(Sheet sheet)
@@ -456,6 +554,13 @@ public static class DisplayList
 
     /// <summary>A graphic to draw or, without one, a rectangle that catches the pointer.</summary>
     internal readonly record struct Item(SceneObject Object, Graphic? Graphic, Matrix3x2 ToWorld, Rect Clip, float Alpha);
+
+    /// <summary>Items listed anew: those that lay from one place to another before now lie between two others.</summary>
+    internal readonly record struct Relisting(int OldStart, int OldEnd, int NewStart, int NewEnd)
+    {
+        /// <summary>How many more items lie there now.</summary>
+        public int Added => NewEnd - NewStart - (OldEnd - OldStart);
+    }
 
     /// <summary>Where an opaque layer hides all beneath it, in its object's coordinates, from the place of its first item on.</summary>
     internal readonly record struct OpaqueLayer(int Item, Rect Cover, Matrix3x2 ToWorld, Rect Clip);

@@ -73,7 +73,7 @@ public static class Renderer
             canvas.Clear(color);
         }
 
-        DrawItems(items, canvas, area, patches, painter);
+        DrawItems(items, canvas, area, patches, painter, Damage.Drawn);
         canvas.RestoreToCount(saved);
         drawnCovers.Clear();
         drawnCovers.AddRange(covers);
@@ -155,7 +155,7 @@ public static class Renderer
         surface.Canvas.Clear(SKColors.Black);
         whole[0] = info.Rect;
         FindCovers(DisplayList.Items, WorldToPixels(info.Rect));
-        DrawItems(DisplayList.Items, surface.Canvas, info.Rect, whole, photographer);
+        DrawItems(DisplayList.Items, surface.Canvas, info.Rect, whole, photographer, []);
         return new(surface.Snapshot());
     }
 
@@ -234,9 +234,14 @@ public static class Renderer
     }
 
     // Each graphic is tested against the patches here, which is much cheaper than asking the canvas, and most lie outside. The
-    // covers found last must be those of the same items and area.
+    // covers found last must be those of the same items and area, and the places drawn, when given, those of the same items.
     private static void DrawItems(
-        ReadOnlySpan<DisplayList.Item> items, SKCanvas canvas, SKRectI area, IReadOnlyList<SKRectI> patches, Painter drawer)
+        ReadOnlySpan<DisplayList.Item> items,
+        SKCanvas canvas,
+        SKRectI area,
+        IReadOnlyList<SKRectI> patches,
+        Painter drawer,
+        ReadOnlySpan<Damage.Shown> places)
     {
         var isWhole = patches is [var only] && only == area;
         var worldToPixels = WorldToPixels(area);
@@ -246,6 +251,7 @@ public static class Renderer
         drawer.Begin(canvas, scale, isWhole || drawer != painter ? null : changed);
         var unclipped = canvas.SaveCount;
         var clip = Viewport.Area;
+        var (isPlaced, around) = (places.Length == items.Length, Around(patches));
         for (var index = 0; index < items.Length; index++)
         {
             ref readonly var item = ref items[index];
@@ -254,13 +260,18 @@ public static class Renderer
                 continue;
             }
 
-            // Most of a small change's frame would go to graphics that lie wholly outside it, or under a cover where they meet it.
-            var toPixels = item.ToWorld * worldToPixels;
-            var reach = graphic.Reach(graphic.Object.Rect).Transformed(toPixels).Intersect(item.Clip.Transformed(worldToPixels));
-            if (!Shows(Painter.ToSkia(reach.Inflate(2)), patches, index))
+            // Most of a small change's frame would go to graphics that lie wholly outside it, or under a cover where they meet it:
+            // where each lies is known from the damage, and most meet not even the patches' bounds.
+            var reach = isPlaced
+                ? places[index].Bounds.Transformed(worldToPixels)
+                : graphic.Reach(graphic.Object.Rect).Transformed(item.ToWorld * worldToPixels).Intersect(item.Clip.Transformed(worldToPixels));
+            var pixels = Painter.ToSkia(reach.Inflate(2));
+            if (!pixels.IntersectsWith(around) || !Shows(pixels, patches, index))
             {
                 continue;
             }
+
+            var toPixels = item.ToWorld * worldToPixels;
 
             if (item.Clip != clip)
             {
@@ -271,11 +282,13 @@ public static class Renderer
             }
 
             (drawer.Transform, drawer.Alpha) = (toPixels, item.Alpha);
-            var uncovered = covers is [.., var last] && last.Item > index ? canvas.Save() : -1;
-            for (var cover = 0; uncovered >= 0 && cover < covers.Count; cover++)
+            // Only the covers that meet the graphic cut its clip: each cut makes every pixel that it draws cost more.
+            var uncovered = -1;
+            for (var cover = 0; cover < covers.Count; cover++)
             {
-                if (covers[cover].Item > index)
+                if (covers[cover].Item > index && pixels.IntersectsWith(covers[cover].Pixels))
                 {
+                    uncovered = uncovered < 0 ? canvas.Save() : uncovered;
                     canvas.ClipRect(covers[cover].Pixels, SKClipOperation.Difference);
                 }
             }
@@ -291,15 +304,27 @@ public static class Renderer
         PreparedPictures.EndFrame(isWhole);
     }
 
+    private static SKRect Around(IReadOnlyList<SKRectI> patches)
+    {
+        var around = SKRectI.Empty;
+        for (var one = 0; one < patches.Count; one++)
+        {
+            around = around.IsEmpty ? patches[one] : SKRectI.Union(around, patches[one]);
+        }
+
+        return around;
+    }
+
     /// <summary>Finds the objects, and their parents, of whose graphics something showed in the last picture.</summary>
     private static void FindShown()
     {
         shown.Clear();
         var items = DisplayList.Drawn;
+        var places = Damage.Drawn.Length == items.Length ? Damage.Drawn : [];
         for (var index = 0; index < items.Length; index++)
         {
             ref readonly var item = ref items[index];
-            if (!shown.Contains(item.Object) && IsShown(item, index))
+            if (!shown.Contains(item.Object) && IsShown(item, index, places))
             {
                 var shows = item.Object;
                 while (shows is not null && shown.Add(shows))
@@ -313,9 +338,10 @@ public static class Renderer
     private static bool ShowsAlone(SceneObject target)
     {
         var items = DisplayList.Drawn;
+        var places = Damage.Drawn.Length == items.Length ? Damage.Drawn : [];
         for (var index = 0; index < items.Length; index++)
         {
-            if (items[index].Object == target && IsShown(items[index], index))
+            if (items[index].Object == target && IsShown(items[index], index, places))
             {
                 return true;
             }
@@ -325,7 +351,7 @@ public static class Renderer
     }
 
     /// <summary>True when something of an item's graphic showed in the last picture: on the screen, and not under a cover.</summary>
-    private static bool IsShown(in DisplayList.Item item, int index)
+    private static bool IsShown(in DisplayList.Item item, int index, ReadOnlySpan<Damage.Shown> places)
     {
         if (item.Graphic is not { } graphic)
         {
@@ -333,7 +359,9 @@ public static class Renderer
         }
 
         var worldToPixels = WorldToPixels(drawnArea);
-        var reach = graphic.Reach(graphic.Object.Rect).Transformed(item.ToWorld * worldToPixels).Intersect(item.Clip.Transformed(worldToPixels));
+        var reach = places.Length > 0
+            ? places[index].Bounds.Transformed(worldToPixels)
+            : graphic.Reach(graphic.Object.Rect).Transformed(item.ToWorld * worldToPixels).Intersect(item.Clip.Transformed(worldToPixels));
         var pixels = SKRectI.Intersect(SKRectI.Ceiling(Painter.ToSkia(reach), outwards: true), drawnArea);
         return pixels is { Width: > 0, Height: > 0 } && !drawnCovers.Hide(pixels, index);
     }

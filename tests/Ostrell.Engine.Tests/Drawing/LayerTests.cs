@@ -60,13 +60,13 @@ public sealed class LayerTests : AppTest
         Assert.Equal(inside ? Clock.UntilBeat(30) : 0, FrameDue.Rest.TotalSeconds, tolerance: 0.002);
     }
 
-    /// <summary>Fills its rectangle with its colour, and counts the times that it was drawn.</summary>
     // Rows inside a layer, among many boxes outside it, with a panel inside that is an opaque layer of its own and holds a dot.
     // A change lists anew only the items of the nearest layer that holds what changed; a move of a layer itself lists what
-    // holds it. The window checks each picture against the scene drawn whole, the pointer finds what is now on top, and the
-    // panel's cover stays on its own item.
+    // holds it. The damage compares only what was listed anew, and what outside asked to be drawn again. The window checks each
+    // picture against the scene drawn whole, the pointer finds what is now on top, and the panel's cover stays on its own item.
     [AppTheory]
     [InlineData("a row moved", "the list")]
+    [InlineData("a row moved and a box outside recoloured", "the list")]
     [InlineData("a row added", "the list")]
     [InlineData("a row switched off", "the list")]
     [InlineData("a dot in the panel moved", "the panel")]
@@ -102,12 +102,17 @@ public sealed class LayerTests : AppTest
 
         using var window = new KeptWindow(width: 108);
         window.Run(seconds: 0.05);
-        var (whole, listedBefore) = (DisplayList.Drawn.Length, DisplayList.Listed);
+        var (whole, listedBefore, comparedBefore) = (DisplayList.Drawn.Length, DisplayList.Listed, Damage.Compared);
         var (inList, inPanel) = (6 + 3, 2);
 
         var step = new Dictionary<string, Action<int>>
         {
             ["a row moved"] = step => rows[0].Object.AnchoredPosition = new(-150 + (step * 20), -100),
+            ["a row moved and a box outside recoloured"] = step =>
+            {
+                rows[0].Object.AnchoredPosition = new(-150 + (step * 20), -100);
+                outside.Children[step].Get<RoundedBox>()!.Color = Color.Hex(0x3DDC97);
+            },
             ["a row added"] = step => list.With(rows[^1] = new RoundedBox { Color = Color.Hex(0xF0424F), CatchesTaps = true }
                 .Sized(40).Named($"added {step}").Configure(box => box.Object.AnchoredPosition = new(-280 + (step * 45), 150))),
             ["a row switched off"] = step => rows[1].Object.SetActive(step % 2 == 0),
@@ -127,7 +132,8 @@ public sealed class LayerTests : AppTest
                 _ => DisplayList.Drawn.Length,
             };
             Assert.Equal(expected, DisplayList.Listed - listedBefore);
-            listedBefore = DisplayList.Listed;
+            Assert.Equal(expected + (change.Contains("recoloured") ? 1 : 0), Damage.Compared - comparedBefore);
+            (listedBefore, comparedBefore) = (DisplayList.Listed, Damage.Compared);
 
             foreach (var row in rows.Append(top).Where(row => row.Object.ActiveInHierarchy))
             {
@@ -141,6 +147,70 @@ public sealed class LayerTests : AppTest
         Assert.InRange(whole, 40, 100);
     }
 
+    // Two layers of rows with boxes between them. Changes in one or both, listed anew once or more than once before a picture, a
+    // row taken from one layer to the other and a row raised within its layer are each drawn as the scene drawn whole, while the
+    // damage compares only the items of the two layers.
+    [AppTheory]
+    [InlineData("a row moved in each")]
+    [InlineData("a row moved in each, listed between")]
+    [InlineData("a row taken to the other")]
+    [InlineData("a row raised")]
+    [InlineData("rows added to the first, listed between")]
+    public void Damage_from_layers_listed_anew_is_drawn_as_a_whole_picture_comparing_only_their_items(string change)
+    {
+        Scene.Add(new RoundedBox { Color = Color.Hex(0x241663) });
+        var layers = new SceneObject[2];
+        for (var at = 0; at < 2; at++)
+        {
+            var layer = layers[at] = Scene.Add(new RoundedBox { Color = Color.Hex(0x12D6DF).WithAlpha(0.5f) }.Sized(800, 400).Having(new Layer())).Object;
+            layer.AnchoredPosition = new(0, (at * 600) - 300);
+            for (var row = 0; row < 3; row++)
+            {
+                var (x, y, color) = (-200 + (row * 150), row * 40, row == 0 ? 0xF0424Fu : 0xFFD23Fu);
+                layer.With(new RoundedBox { Color = Color.Hex(color) }.Sized(300, 120).Configure(box => box.Object.AnchoredPosition = new(x, y)));
+            }
+
+            for (var box = 0; box < 10; box++)
+            {
+                Scene.Add(new RoundedBox { Color = Color.Hex(0x2F7BF5) }.Sized(40)).Object.AnchoredPosition = new((box * 90) - 400, 0);
+            }
+        }
+
+        using var window = new KeptWindow(width: 108);
+        window.Run(seconds: 0.05);
+        var (outside, compared) = (DisplayList.Drawn.Length - 8, Damage.Compared);
+        for (var step = 1; step <= 4; step++)
+        {
+            var (first, second) = (layers[0].Children[0], layers[1].Children[0]);
+            switch (change)
+            {
+                case "a row moved in each" or "a row moved in each, listed between":
+                    first.AnchoredPosition = new(step * 30, 0);
+                    _ = change.EndsWith("between", StringComparison.Ordinal) ? DisplayList.Items : default;
+                    second.AnchoredPosition = new(-step * 30, 0);
+                    break;
+                case "a row taken to the other":
+                    (step % 2 == 0 ? layers[1].Children[^1] : first).SetParent(layers[step % 2]);
+                    break;
+                case "a row raised":
+                    first.MoveLast();
+                    break;
+                case "rows added to the first, listed between":
+                    second.AnchoredPosition = new(step * 30, 0);
+                    _ = DisplayList.Items;
+                    layers[0].With(new RoundedBox { Color = Color.White }.Sized(60).Configure(box => box.Object.AnchoredPosition = new(step * 70, -150)));
+                    _ = DisplayList.Items;
+                    layers[1].Children[1].AnchoredPosition = new(-step * 30, 0);
+                    break;
+            }
+
+            window.Run(seconds: 1d / 60);
+            Assert.InRange(Damage.Compared - compared, 1, DisplayList.Drawn.Length - outside);
+            compared = Damage.Compared;
+        }
+    }
+
+    /// <summary>Fills its rectangle with its colour, and counts the times that it was drawn.</summary>
     private sealed class Counter : Graphic
     {
         public int Draws { get; private set; }
