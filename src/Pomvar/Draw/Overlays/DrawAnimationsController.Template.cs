@@ -60,7 +60,7 @@ public sealed partial class DrawAnimationsController
                 .Then(GoodNumberTime).FadeTo(0, Theme.EaseTime)
                 .Then().ActiveTo(false));
         footerTransitionFade = new() { PlaysOnEnable = false };
-        return Ui.Group(line.Pin(Anchor.Center).Inactive()).Having(footerDrawAnimator, footerTransitionFade);
+        return Ui.Group(line.Pin(Anchor.Center).Inactive()).Having(footerDrawAnimator, footerTransitionFade, new Layer());
     }
 
     /// <summary>What shows in front of the drum: the best-grid badge, and at last the invitation to play again.</summary>

@@ -34,6 +34,6 @@ public sealed partial class YourMaxGrid
                 .On(star).RotateTo(144).RotateTo(0, 0.6f, Ease.OutBack))
             .State(HideTrigger, clip => clip.On(plaque).ScaleTo(0, Theme.EaseTime, Ease.InBack).Then().ActiveTo(false));
         sparklesParticleSystem = Ui.SparkleBurst().Configure(sparkles => sparkles.Area = new(600, Height));
-        return Ui.Group(sparklesParticleSystem, plaque).Having(animator);
+        return Ui.Group(sparklesParticleSystem, plaque).Having(animator, new Layer());
     }
 }

@@ -45,7 +45,7 @@ public sealed partial class DrawScreen
         machineViewTemplate = MachineView.Template;
         endDraw.RewardLiveTransition = liveRewards.ShowTransition;
         liveRewards.OnMulplierCoeffAnimStart.Bind(animationsController.YourMaxGrid.SetCoeff);
-        resultGridView = GridRows.Drawn().Named("Result").HiddenUntil(animationsController.ResultFadeTransition);
+        resultGridView = GridRows.Drawn().Named("Result").HiddenUntil(animationsController.ResultFadeTransition).Having(new Layer());
         var goodNumberFooter = animationsController.BuildFooter();
 
         var stage = Ui.Group(
