@@ -56,7 +56,7 @@ internal sealed class Covers : List<(int Item, SKRectI Pixels)>
 
     /// <summary>
     /// Adds what can show of some pixels that the item at a place draws: what <see cref="Uncovered"/> leaves, in two pieces
-    /// where a later cover lies across it, as a panel over the middle of moving art does.
+    /// where a later cover lies across it, as a panel over the middle of moving art does, and in up to four around one within.
     /// </summary>
     public void AddUncovered(List<SKRectI> shown, SKRectI pixels, int item)
     {
@@ -87,6 +87,31 @@ internal sealed class Covers : List<(int Item, SKRectI Pixels)>
                 AddUncovered(shown, pixels with { Left = cover.Right }, item);
                 return;
             }
+
+            // One that spans them neither way leaves what lies above and below it, and beside it between those, as a panel's
+            // edge does across a wider strip of moving art; the join of patches puts back those that are too small to keep apart.
+            if (cover.Top > pixels.Top)
+            {
+                AddUncovered(shown, pixels with { Bottom = cover.Top }, item);
+            }
+
+            if (cover.Bottom < pixels.Bottom)
+            {
+                AddUncovered(shown, pixels with { Top = cover.Bottom }, item);
+            }
+
+            var (top, bottom) = (Math.Max(pixels.Top, cover.Top), Math.Min(pixels.Bottom, cover.Bottom));
+            if (cover.Left > pixels.Left)
+            {
+                AddUncovered(shown, new SKRectI(pixels.Left, top, cover.Left, bottom), item);
+            }
+
+            if (cover.Right < pixels.Right)
+            {
+                AddUncovered(shown, new SKRectI(cover.Right, top, pixels.Right, bottom), item);
+            }
+
+            return;
         }
 
         shown.Add(pixels);

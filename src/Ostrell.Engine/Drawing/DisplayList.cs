@@ -510,7 +510,20 @@ public static class DisplayList
         {
             if (component is Layer { Enabled: true, Opaque: true } && context.Alpha >= 1)
             {
-                context.Sheet.OpaqueLayers.Add(new(context.Sheet.Items.Count, Layer.Cover(target), context.ToWorld, context.Clip));
+                var (rect, band) = (target.Rect, Layer.Cover(target));
+                context.Sheet.OpaqueLayers.Add(new(context.Sheet.Items.Count, band, context.ToWorld, context.Clip));
+
+                // The band across the other way, between the same corners, hides the edges that the first leaves: what lies beneath
+                // a round-cornered panel shows only at its corners.
+                var corner = Math.Max(rect.Width - band.Width, rect.Height - band.Height) / 2;
+                if (corner > 0 && !band.IsEmpty)
+                {
+                    var across = band.Width < rect.Width
+                        ? new Rect(rect.Min.X, rect.Min.Y + corner, rect.Width, rect.Height - (2 * corner))
+                        : new Rect(rect.Min.X + corner, rect.Min.Y, rect.Width - (2 * corner), rect.Height);
+                    context.Sheet.OpaqueLayers.Add(new(context.Sheet.Items.Count, across, context.ToWorld, context.Clip));
+                }
+
                 return;
             }
         }

@@ -37,6 +37,32 @@ public sealed class LayerTests : AppTest
         Assert.Equal(Color.Hex(0xF0424F), ColorAt(corner));
     }
 
+    // A strip wider than a round-cornered opaque panel changes in every frame across the panel's upper edge. Only what shows of
+    // it is drawn: above the panel, beside it, and at its corners, and not the part that the panel hides.
+    [AppFact]
+    public void A_change_across_the_edge_of_a_round_cornered_opaque_panel_is_drawn_only_where_it_shows()
+    {
+        Scene.Add(new RoundedBox { Color = Color.Hex(0x241663) });
+        var strip = Scene.Add(new Counter().Sized(800, 200));
+        strip.Object.AnchoredPosition = new(0, 300);
+        Scene.Add(new RoundedBox { Color = Color.Hex(0x33247F), Radius = 40 }.Sized(600).Having(new Layer { Opaque = true }));
+
+        // The window checks each picture against the scene drawn whole. It is wide enough that the part hidden is no patch's
+        // small gap.
+        using var window = new KeptWindow(width: 540);
+        window.Run(seconds: 0.05);
+        var pixels = window.Pixels;
+        for (var step = 0; step < 4; step++)
+        {
+            strip.Color = step % 2 == 0 ? Color.Hex(0x3DDC97) : Color.Hex(0x2F7BF5);
+            window.Run(seconds: 1d / 60);
+        }
+
+        // Of the strip's 400 x 100 pixels, the panel hides some 280 x 50.
+        var (stripPixels, hidden) = (400 * 100, 280 * 50);
+        Assert.InRange((window.Pixels - pixels) / 4, (stripPixels - hidden) / 2, stripPixels - (hidden / 2));
+    }
+
     // A change made by hand inside a paced layer waits for the layer's next beat; one elsewhere wants the next frame.
     [AppTheory]
     [InlineData(true)]
