@@ -8,8 +8,8 @@ namespace Ostrell.Engine;
 /// </summary>
 /// <remarks>
 /// Its graphics are placed from the layer's own object down, never from the world, so that their places in its pixels stay the
-/// same to the last bit while the layer moves by whole pixels; what lies between pixels is rounded to a sixty-fourth of one,
-/// so that a layer that glides by a fraction is painted anew, but one that moves by whole pixels is only copied elsewhere.
+/// same to the last bit while the layer moves by whole pixels and the fraction of a pixel where its origin lies stays the same:
+/// it is then only copied elsewhere. Where that fraction changes, as it does for one that glides, it is painted anew.
 /// </remarks>
 internal sealed class LayerCache : IDisposable
 {
@@ -19,7 +19,6 @@ internal sealed class LayerCache : IDisposable
 
     // The pixels are kept in whole tiles of a grid, so that a layer whose content grows a little is not painted anew at each step.
     private const int Tile = 64;
-    private const float Steps = 64;
     private const long MostPixels = 4_000_000;
 
     private static readonly SKSamplingOptions exact = new(SKFilterMode.Nearest);
@@ -81,11 +80,10 @@ internal sealed class LayerCache : IDisposable
             (toPixels, clip, alpha) = (within.ToPixels, within.Clips ? within.Clip : null, within.Alpha);
         }
 
-        // From the pixel that its own origin falls in, and the sixty-fourth of a pixel within it.
+        // From the pixel that its own origin falls in, and where in it.
         var anchor = Vector2.Transform(head.LocalPosition + head.Shift, toPixels);
         var corner = Floor(anchor);
-        phase = Vector2.Round((anchor - corner) * Steps) / Steps;
-        (corner, phase) = (corner + Floor(phase), phase - Floor(phase));
+        phase = anchor - corner;
         linear = toPixels with { Translation = Vector2.Zero };
 
         var reach = default(Rect);

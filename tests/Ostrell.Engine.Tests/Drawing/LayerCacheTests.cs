@@ -152,8 +152,7 @@ public sealed class LayerCacheTests : AppTest
     }
 
     // Copied from its pixels, a layer at full opacity shows what its graphics drawn one by one show, to the rounding of a blend,
-    // wherever it lies between pixels, with a cached layer inside it. Turned, it lies up to a hundredth of a pixel from where it
-    // would be drawn, which moves a few pixels along the edges of its turned art from one side to the other.
+    // wherever it lies between pixels, turned or not, with a cached layer inside it.
     [AppTheory]
     [InlineData(0, 0)]
     [InlineData(2.6f, 0)]
@@ -173,7 +172,7 @@ public sealed class LayerCacheTests : AppTest
         var off = Enumerable.Range(0, one.Length).Count(index => Math.Max(
             Math.Max(Math.Abs(one[index].Red - other[index].Red), Math.Abs(one[index].Green - other[index].Green)),
             Math.Abs(one[index].Blue - other[index].Blue)) > 2);
-        Assert.InRange(off, 0, degrees == 0 ? 0 : 16);
+        Assert.Equal(0, off);
     }
 
     private static SkiaSharp.SKBitmap Captured()
