@@ -372,13 +372,26 @@ public static class DisplayList
         cached.Clear();
         foreach (var run in runs.Values)
         {
-            if (run is { Sheet: null, Count: > 0 } && run.Head.ComponentList.Any(static one => one is Layer { Enabled: true, Cached: true }))
+            if (run is { Sheet: null, Count: > 0 } && IsCached(run.Head))
             {
                 cached.Add(new(run.Head, run.Start, run.Count, run.Outer.ToWorld, run.Outer.Clip, run.Outer.Alpha));
             }
         }
 
-        cached.Sort(static (one, other) => one.Start != other.Start ? one.Start.CompareTo(other.Start) : other.Count.CompareTo(one.Count));
+        cached.Sort(LayerCache.Run.InOrder);
+    }
+
+    private static bool IsCached(SceneObject target)
+    {
+        foreach (var component in target.ComponentList)
+        {
+            if (component is Layer { Enabled: true, Cached: true })
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     private static bool IsLayer(SceneObject target)

@@ -440,7 +440,12 @@ internal sealed class LayerCache : IDisposable
     }
 
     /// <summary>The items of a cached layer in the list, and what holds its object: where it lies, its clip and its opacity.</summary>
-    internal readonly record struct Run(SceneObject Head, int Start, int Count, Matrix3x2 OuterToWorld, Rect OuterClip, float OuterAlpha);
+    internal readonly record struct Run(SceneObject Head, int Start, int Count, Matrix3x2 OuterToWorld, Rect OuterClip, float OuterAlpha)
+    {
+        /// <summary>By their first items, and a run that holds another before it.</summary>
+        public static IComparer<Run> InOrder { get; } = Comparer<Run>.Create(static (one, other) =>
+            one.Start != other.Start ? one.Start.CompareTo(other.Start) : other.Count.CompareTo(one.Count));
+    }
 
     /// <summary>Where the coordinates of an object land in a cache's pixels, its clip there, its opacity, and its graphic's bounds.</summary>
     private readonly record struct Placed(Matrix3x2 ToPixels, Rect Clip, bool Clips, float Alpha, SKRectI Bounds);
