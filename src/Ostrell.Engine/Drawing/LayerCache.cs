@@ -19,6 +19,8 @@ internal sealed class LayerCache : IDisposable
 
     // The pixels are kept in whole tiles of a grid, so that a layer whose content grows a little is not painted anew at each step.
     private const int Tile = 64;
+
+    // A layer larger than this, as a long list could be, would keep more memory than it saves time: it is drawn as it stands.
     private const long MostPixels = 4_000_000;
 
     private static readonly SKSamplingOptions exact = new(SKFilterMode.Nearest);
