@@ -60,7 +60,6 @@ public sealed class LayerTests : AppTest
         Assert.Equal(inside ? Clock.UntilBeat(30) : 0, FrameDue.Rest.TotalSeconds, tolerance: 0.002);
     }
 
-    /// <summary>Fills its rectangle with its colour, and counts the times that it was drawn.</summary>
     // Rows inside a layer, among many boxes outside it, with a panel inside that is an opaque layer of its own and holds a dot.
     // A change lists anew only the items of the nearest layer that holds what changed; a move of a layer itself lists what
     // holds it. The window checks each picture against the scene drawn whole, the pointer finds what is now on top, and the
@@ -139,16 +138,5 @@ public sealed class LayerTests : AppTest
         }
 
         Assert.InRange(whole, 40, 100);
-    }
-
-    private sealed class Counter : Graphic
-    {
-        public int Draws { get; private set; }
-
-        protected internal override void Draw(Painter painter, Rect rect)
-        {
-            Draws++;
-            painter.Fill(rect, Color);
-        }
     }
 }
