@@ -12,6 +12,7 @@ public sealed class KeptWindow(int width = 513, bool checks = true) : IDisposabl
     private readonly SKSurface kept = SKSurface.Create(new SKImageInfo(width, Height(width)));
     private readonly SKBitmap whole = new(new SKImageInfo(width, Height(width)));
     private readonly long stretchedBefore = Painter.Stretched;
+    private readonly long cachedBefore = LayerCache.Painted;
     private bool isNew = true;
 
     public int Pictures { get; private set; }
@@ -24,6 +25,9 @@ public sealed class KeptWindow(int width = 513, bool checks = true) : IDisposabl
 
     /// <summary>The pixels drawn from prepared pictures that were stretched or turned, in all, here or elsewhere.</summary>
     public long Stretched => Painter.Stretched - stretchedBefore;
+
+    /// <summary>The pixels of cached layers painted anew, in all, here or elsewhere.</summary>
+    public long CachePainted => LayerCache.Painted - cachedBefore;
 
     /// <summary>The most pixels of kept pictures painted anew for one picture after the first.</summary>
     public long LargestKeptChange { get; private set; }

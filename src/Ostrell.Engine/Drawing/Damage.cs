@@ -50,6 +50,9 @@ internal static class Damage
     // nothing for a while, minimised or under test, keeps no long list of them.
     private static int picture;
 
+    /// <summary>The number with which objects touched since the last picture are stamped.</summary>
+    internal static int Picture => picture;
+
     /// <summary>Notes that an object's graphics look different, even where they have not moved.</summary>
     public static void Touch(SceneObject target)
     {

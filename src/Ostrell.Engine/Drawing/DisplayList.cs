@@ -464,6 +464,34 @@ public static class DisplayList
         }
     }
 
+    /// <summary>The layers that ask to be cached and are listed as runs of their own, in the order of their items, outer ones first.</summary>
+    internal static void FindCached(List<LayerCache.Run> cached)
+    {
+        cached.Clear();
+        foreach (var run in runs.Values)
+        {
+            if (run is { Sheet: null, Count: > 0 } && IsCached(run.Head))
+            {
+                cached.Add(new(run.Head, run.Start, run.Count, run.Outer.ToWorld, run.Outer.Clip, run.Outer.Alpha));
+            }
+        }
+
+        cached.Sort(LayerCache.Run.InOrder);
+    }
+
+    private static bool IsCached(SceneObject target)
+    {
+        foreach (var component in target.ComponentList)
+        {
+            if (component is Layer { Enabled: true, Cached: true })
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
     private static bool IsLayer(SceneObject target)
     {
         foreach (var component in target.ComponentList)

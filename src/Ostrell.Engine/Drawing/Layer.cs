@@ -14,6 +14,12 @@ public sealed class Layer : VisualComponent
     public bool Opaque { get; set => Change(ref field, value); }
 
     /// <summary>
+    /// True when its subtree is drawn into pixels of its own, at the window's scale, and copied into the picture: they are painted
+    /// anew only where what it holds changed, and not at all when it moves by whole pixels or fades.
+    /// </summary>
+    public bool Cached { get; set => Change(ref field, value); }
+
+    /// <summary>
     /// The most pictures a second in which what moves inside it changes, or 0 for every frame: its tweens and animators step on
     /// those beats, taking all the time they waited, and what changes inside it asks for a frame on the next beat.
     /// </summary>

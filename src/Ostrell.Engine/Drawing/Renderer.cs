@@ -11,6 +11,7 @@ public static class Renderer
     private static readonly SKRegion changed = new();
     private static readonly SKRectI[] whole = new SKRectI[1];
     private static readonly Covers covers = [];
+    private static readonly LayerCaches caches = new(keeps: true);
     private static readonly Action<(Graphic Graphic, Painter Painter)> drawOne =
         static one => one.Graphic.Draw(one.Painter, one.Graphic.Object.Rect);
     private const int MostLeavesSought = 4;
@@ -59,6 +60,7 @@ public static class Renderer
 
         var worldToPixels = WorldToPixels(area);
         FindCovers(items, worldToPixels);
+        caches.Update(items, worldToPixels, canvas);
         var patches = Damage.Since(items, area, worldToPixels, covers);
         changed.SetEmpty();
         foreach (var patch in patches)
@@ -73,7 +75,7 @@ public static class Renderer
             canvas.Clear(color);
         }
 
-        DrawItems(items, canvas, area, patches, painter, Damage.Drawn);
+        DrawItems(items, canvas, area, patches, painter, caches, Damage.Drawn);
         canvas.RestoreToCount(saved);
         drawnCovers.Clear();
         drawnCovers.AddRange(covers);
@@ -121,6 +123,14 @@ public static class Renderer
         WantAgain(target);
     }
 
+    /// <summary>As <see cref="Refresh(SceneObject, bool)"/> for an object that looks the same, but stands elsewhere or shows otherwise.</summary>
+    internal static void Relist(SceneObject target)
+    {
+        IsOutOfDate = true;
+        DisplayList.Invalidate(target);
+        WantAgain(target);
+    }
+
     /// <summary>Asks for a new picture in which an object looks different where it stands, so that the display list stands too.</summary>
     internal static void Repaint(SceneObject target)
     {
@@ -155,7 +165,9 @@ public static class Renderer
         surface.Canvas.Clear(SKColors.Black);
         whole[0] = info.Rect;
         FindCovers(DisplayList.Items, WorldToPixels(info.Rect));
-        DrawItems(DisplayList.Items, surface.Canvas, info.Rect, whole, photographer, []);
+        using var fresh = new LayerCaches(keeps: false);
+        fresh.Update(DisplayList.Items, WorldToPixels(info.Rect), surface.Canvas);
+        DrawItems(DisplayList.Items, surface.Canvas, info.Rect, whole, photographer, fresh, []);
         return new(surface.Snapshot());
     }
 
@@ -241,6 +253,7 @@ public static class Renderer
         SKRectI area,
         IReadOnlyList<SKRectI> patches,
         Painter drawer,
+        LayerCaches cached,
         ReadOnlySpan<Damage.Shown> places)
     {
         var isWhole = patches is [var only] && only == area;
@@ -254,6 +267,13 @@ public static class Renderer
         var (isPlaced, around) = (places.Length == items.Length, Around(patches));
         for (var index = 0; index < items.Length; index++)
         {
+            if (cached.Starting(index) is { } cache)
+            {
+                canvas.RestoreToCount(unclipped);
+                (clip, index) = (default, cache.CopyInto(canvas, covers, isWhole ? area : changed.Bounds) - 1);
+                continue;
+            }
+
             ref readonly var item = ref items[index];
             if (item.Graphic is not { } graphic)
             {

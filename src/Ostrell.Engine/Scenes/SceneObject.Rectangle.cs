@@ -77,13 +77,25 @@ public sealed partial class SceneObject
         }
     }
 
+    /// <summary>
+    /// Asks for a new picture in which this object stands elsewhere or shows otherwise, but looks the same: comparing the lists
+    /// finds where it was and is, and a cached layer that it heads copies its pixels there rather than painting them anew.
+    /// </summary>
+    internal void Relist()
+    {
+        if (ActiveInHierarchy)
+        {
+            Renderer.Relist(this);
+        }
+    }
+
     private void Move<T>(ref T field, T value)
         where T : IEquatable<T>
     {
         if (!field.Equals(value))
         {
             field = value;
-            Redraw();
+            Relist();
         }
     }
 

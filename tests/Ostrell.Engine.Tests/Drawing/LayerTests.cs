@@ -235,16 +235,4 @@ public sealed class LayerTests : AppTest
             compared = Damage.Compared;
         }
     }
-
-    /// <summary>Fills its rectangle with its colour, and counts the times that it was drawn.</summary>
-    private sealed class Counter : Graphic
-    {
-        public int Draws { get; private set; }
-
-        protected internal override void Draw(Painter painter, Rect rect)
-        {
-            Draws++;
-            painter.Fill(rect, Color);
-        }
-    }
 }

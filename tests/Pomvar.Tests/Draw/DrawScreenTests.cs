@@ -110,9 +110,9 @@ public sealed class DrawScreenTests : AppTest
         Assert.InRange(differences.Max(), 0, 2);
     }
 
-    // A colour a hair short of opaque is painted as the same bytes, but its face would not lie on a body that hides all beneath
-    // it, so the ball is drawn as it was before it kept its pixels: stretched anew at each picture. The body and face come to
-    // some 34,000 pixels a picture.
+    // Its body and face are a cached layer, painted once and then copied while its halo breathes. A colour a hair short of opaque
+    // is painted as the same bytes, but its face would not lie on a body that hides all beneath it, so the ball is drawn as it
+    // was before it kept its pixels: stretched anew at each picture. The body and face come to some 34,000 pixels a picture.
     [AppFact]
     public void A_ball_held_in_its_glory_is_copied_from_its_kept_pixels_and_looks_as_if_stretched_anew()
     {
@@ -121,9 +121,11 @@ public sealed class DrawScreenTests : AppTest
         var ball = Scene.Root.GetAllInChildren<BallRenderer>().Single(renderer => renderer.Frame is { Width: BallFrames.ShownWidth });
         using var window = new KeptWindow(checks: false);
         window.Run(seconds: 0.1);
-        var (stretched, pictures) = (window.Stretched, window.Pictures);
+        var (stretched, pictures, cached) = (window.Stretched, window.Pictures, window.CachePainted);
         window.Run(seconds: 0.2);
         var kept = (window.Stretched - stretched) / (window.Pictures - pictures);
+        Assert.InRange(cached, 1, window.Size);
+        Assert.Equal(cached, window.CachePainted);
 
         ball.Color = Color.White.WithAlpha(0.9999f);
         (stretched, pictures) = (window.Stretched, window.Pictures);

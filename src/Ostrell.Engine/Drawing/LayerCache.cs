@@ -1,0 +1,457 @@
+using SkiaSharp;
+
+namespace Ostrell.Engine;
+
+/// <summary>
+/// The pixels of a cached layer, at the window's scale and on its grid of pixels, kept between pictures and copied into what
+/// holds the layer: they are painted anew only where what the layer holds changed.
+/// </summary>
+/// <remarks>
+/// Its graphics are placed from the layer's own object down, never from the world, so that their places in its pixels stay the
+/// same to the last bit while the layer moves by whole pixels and the fraction of a pixel where its origin lies stays the same:
+/// it is then only copied elsewhere. Where that fraction changes, as it does for one that glides, it is painted anew.
+/// </remarks>
+internal sealed class LayerCache : IDisposable
+{
+    // Pixels that a graphic may colour beyond its reach: the snap to whole pixels and the soft edge of a shape, and one more for
+    // the rounding of a cached layer inside another.
+    private const int Bleed = 3;
+
+    // The pixels are kept in whole tiles of a grid, so that a layer whose content grows a little is not painted anew at each step.
+    private const int Tile = 64;
+
+    // A layer larger than this, as a long list could be, would keep more memory than it saves time: it is drawn as it stands.
+    private const long MostPixels = 4_000_000;
+
+    private static readonly SKSamplingOptions exact = new(SKFilterMode.Nearest);
+    private static readonly Rect everywhere = new(new Vector2(float.MinValue / 4), new Vector2(float.MaxValue / 2));
+    private static readonly Action<(Graphic Graphic, Painter Painter)> drawOne =
+        static one => one.Graphic.Draw(one.Painter, one.Graphic.Object.Rect);
+
+    private static readonly Covers none = [];
+
+    private readonly Dictionary<SceneObject, Placed> chains = [];
+    private readonly SKRegion damage = new();
+    private readonly SKPaint paint = new();
+    private Dictionary<Graphic, Shown> shown = [];
+    private Dictionary<Graphic, Shown> showing = [];
+    private Placed[] placed = [];
+    private SKSurface? surface;
+    private SKBitmap? pixels;
+    private SKImage? image;
+    private (Matrix3x2 Linear, Vector2 Phase, SKRectI Bounds, float Scale, nint Gpu) grid;
+    private Vector2 phase;
+    private Matrix3x2 linear;
+    private SKRectI bounds;
+    private SKSizeI size;
+    private nint surfaceGpu;
+    private bool isWhole = true;
+    private int heldHeads;
+
+    /// <summary>The pixels painted anew in the caches that are kept, in all: the cost of their damage.</summary>
+    internal static long Painted { get; private set; }
+
+    public Run Span { get; private set; }
+
+    public LayerCache? Holder { get; private set; }
+
+    /// <summary>The caches of layers that it holds, each in no other that it holds, in the order of their runs.</summary>
+    public List<LayerCache> Held { get; } = [];
+
+    /// <summary>
+    /// Where its pixels are copied to in those of what holds it, with what opacity, inside what clip, if any, and the part of them
+    /// that its graphics reach.
+    /// </summary>
+    public (SKPointI At, SKSizeI Size, float Alpha, Rect? Clip, SKRectI Reach) Composite { get; private set; }
+
+    private (SKPointI At, SKSizeI Size, float Alpha, Rect? Clip, SKRectI Reach)? composited;
+
+    /// <summary>
+    /// Finds where the layer now lies in the pixels of what holds it: the window's, given where the world lands there, or those of
+    /// the cache that holds it, which is placed already. False when it holds nothing to draw, or too much to keep.
+    /// </summary>
+    public bool Place(Run run, LayerCache? holder, ReadOnlySpan<DisplayList.Item> items, in Matrix3x2 worldToPixels, nint gpu)
+    {
+        (Span, Holder, bounds) = (run, holder, default);
+        Held.Clear();
+        chains.Clear();
+        var head = run.Head;
+        var (toPixels, clip, alpha) = (run.OuterToWorld * worldToPixels, (Rect?)run.OuterClip.Transformed(worldToPixels), run.OuterAlpha);
+        if (holder?.Chain(head.Parent!) is { } within)
+        {
+            (toPixels, clip, alpha) = (within.ToPixels, within.Clips ? within.Clip : null, within.Alpha);
+        }
+
+        // From the pixel that its own origin falls in, and where in it.
+        var anchor = Vector2.Transform(head.LocalPosition + head.Shift, toPixels);
+        var corner = Floor(anchor);
+        phase = anchor - corner;
+        linear = toPixels with { Translation = Vector2.Zero };
+
+        var reach = default(Rect);
+        for (var index = run.Start; index < run.Start + run.Count; index++)
+        {
+            if (items[index].Graphic is { } graphic)
+            {
+                var one = Chain(items[index].Object);
+                reach = Join(reach, graphic.Reach(graphic.Object.Rect).Transformed(one.ToPixels).Intersect(one.Clip));
+            }
+        }
+
+        chains.Clear();
+        if (reach.IsEmpty)
+        {
+            return false;
+        }
+
+        var min = Floor((reach.Min - new Vector2(Bleed)) / Tile) * Tile;
+        var max = Ceiling((reach.Max + new Vector2(Bleed)) / Tile) * Tile;
+        bounds = new((int)min.X, (int)min.Y, (int)max.X, (int)max.Y);
+        if ((long)bounds.Width * bounds.Height > MostPixels)
+        {
+            return false;
+        }
+
+        foreach (var component in head.ComponentList)
+        {
+            alpha *= component is OpacityGroup { Enabled: true } group ? group.Alpha : 1;
+        }
+
+        var reached = SKRectI.Inflate(SKRectI.Ceiling(Painter.ToSkia(reach), outwards: true), Bleed, Bleed);
+        reached.Offset(-bounds.Left, -bounds.Top);
+        Composite = (new((int)corner.X + bounds.Left, (int)corner.Y + bounds.Top), bounds.Size, alpha, clip, reached);
+        var now = (linear, phase, bounds, worldToPixels.M11, gpu);
+        isWhole |= now != grid || surface is null;
+        grid = now;
+        return true;
+    }
+
+    /// <summary>Takes into its damage what changed in the pixels of a layer that it holds: all of their places where it moved or faded.</summary>
+    public void CarryUp(LayerCache held)
+    {
+        var (now, before) = (held.Composite, held.composited);
+        if (before != now || held.isWhole)
+        {
+            AddDamage(Offset(now.Reach, now.At));
+            if (before is { } gone)
+            {
+                AddDamage(Offset(gone.Reach, gone.At));
+            }
+
+            return;
+        }
+
+        using var rects = held.damage.CreateRectIterator();
+        while (rects.Next(out var rect))
+        {
+            AddDamage(Offset(rect, now.At));
+        }
+    }
+
+    /// <summary>Paints its pixels anew inside its damage, with those of the layers that it holds, which are up to date.</summary>
+    public void Repaint(ReadOnlySpan<DisplayList.Item> items, Painter painter, SKCanvas like, bool counts)
+    {
+        if (!isWhole && damage.IsEmpty)
+        {
+            return;
+        }
+
+        EnsurePixels(like);
+        var canvas = surface!.Canvas;
+        if (canvas.Context is not null)
+        {
+            // Let go of the last picture first, or painting the pixels would copy them.
+            image?.Dispose();
+            image = null;
+        }
+
+        var saved = canvas.Save();
+        if (!isWhole)
+        {
+            canvas.ClipRegion(damage);
+        }
+
+        var painting = isWhole ? SKRectI.Create(bounds.Size) : damage.Bounds;
+        Painted += !counts ? 0 : isWhole ? (long)bounds.Width * bounds.Height : Area(damage);
+        canvas.Clear(SKColors.Transparent);
+        painter.Begin(canvas, grid.Scale, isWhole ? null : damage);
+        var clipped = canvas.SaveCount;
+        var next = 0;
+        for (var index = Span.Start; index < Span.Start + Span.Count; index++)
+        {
+            if (next < Held.Count && Held[next].Span.Start == index)
+            {
+                canvas.RestoreToCount(clipped);
+                index = Held[next++].CopyInto(canvas, none, painting) - 1;
+                continue;
+            }
+
+            var one = placed[index - Span.Start];
+            if (items[index].Graphic is not { } graphic || !one.Bounds.IntersectsWith(painting)
+                || (!isWhole && !damage.Intersects(one.Bounds)))
+            {
+                continue;
+            }
+
+            canvas.RestoreToCount(clipped);
+            canvas.Save();
+            if (one.Clips)
+            {
+                canvas.ClipRect(Painter.ToSkia(one.Clip));
+            }
+
+            (painter.Transform, painter.Alpha) = (one.ToPixels, one.Alpha);
+            Log.Guard(drawOne, (graphic, painter));
+        }
+
+        canvas.RestoreToCount(saved);
+        image ??= surface.Snapshot();
+    }
+
+    /// <summary>
+    /// Copies its pixels into a canvas in the pixels of what holds it, but for where the given covers hide them, and returns the
+    /// place in the list past its run.
+    /// </summary>
+    public int CopyInto(SKCanvas canvas, Covers covers, SKRectI within)
+    {
+        var (at, size, alpha, clip, _) = Composite;
+        var area = SKRectI.Create(at, size);
+        if (image is not null && alpha > 0 && area.IntersectsWith(within))
+        {
+            var saved = canvas.Save();
+            if (clip is { } cut)
+            {
+                canvas.ClipRect(Painter.ToSkia(cut));
+            }
+
+            foreach (var (over, pixels) in covers)
+            {
+                if (over >= Span.Start + Span.Count)
+                {
+                    canvas.ClipRect(pixels, SKClipOperation.Difference);
+                }
+            }
+
+            paint.Color = SKColors.White.WithAlpha((byte)MathF.Round(alpha * 255));
+            canvas.DrawImage(image, at.X, at.Y, exact, paint);
+            canvas.RestoreToCount(saved);
+        }
+
+        return Span.Start + Span.Count;
+    }
+
+    /// <summary>Notes that what it now shows is painted, so that the next picture finds its damage from here.</summary>
+    public void Settle()
+    {
+        damage.SetEmpty();
+        isWhole = false;
+        composited = Composite;
+    }
+
+    public void Dispose()
+    {
+        image?.Dispose();
+        surface?.Dispose();
+        pixels?.Dispose();
+        (image, surface, pixels) = (null, null, null);
+        damage.Dispose();
+        paint.Dispose();
+    }
+
+    private static SKRectI Offset(SKRectI rect, SKPointI by) => SKRectI.Create(rect.Left + by.X, rect.Top + by.Y, rect.Width, rect.Height);
+
+    private static Vector2 Floor(Vector2 point) => new(MathF.Floor(point.X), MathF.Floor(point.Y));
+
+    private static Vector2 Ceiling(Vector2 point) => new(MathF.Ceiling(point.X), MathF.Ceiling(point.Y));
+
+    private static Rect Join(Rect one, Rect other) => one.IsEmpty ? other : other.IsEmpty ? one : one.Union(other);
+
+    private static long Area(SKRegion region)
+    {
+        var area = 0L;
+        using var rects = region.CreateRectIterator();
+        while (rects.Next(out var rect))
+        {
+            area += (long)rect.Width * rect.Height;
+        }
+
+        return area;
+    }
+
+    /// <summary>
+    /// Finds its damage: the old and new places of the graphics that came, went, moved or were redrawn in it. Those of a layer
+    /// that it holds are left to that one, whose own damage is carried up.
+    /// </summary>
+    public void Compare(ReadOnlySpan<DisplayList.Item> items)
+    {
+        if (placed.Length < Span.Count)
+        {
+            placed = new Placed[Span.Count * 2];
+        }
+
+        // What a layer held in it drew before it was cached, or after, was painted here apart from it.
+        var heads = 0;
+        foreach (var held in Held)
+        {
+            heads = HashCode.Combine(heads, held.Span.Head);
+        }
+
+        (isWhole, heldHeads) = (isWhole || heads != heldHeads, heads);
+        var (touched, lastPlace) = (Engine.Damage.Picture, -1);
+        for (var index = Span.Start; index < Span.Start + Span.Count; index++)
+        {
+            ref readonly var item = ref items[index];
+            if (item.Graphic is not { } graphic)
+            {
+                continue;
+            }
+
+            var one = Chain(item.Object);
+            var reach = graphic.Reach(graphic.Object.Rect).Transformed(one.ToPixels).Intersect(one.Clip);
+            var pixels = SKRectI.Inflate(SKRectI.Ceiling(Painter.ToSkia(reach), outwards: true), Bleed, Bleed);
+            placed[index - Span.Start] = one = one with { Bounds = SKRectI.Intersect(pixels, SKRectI.Create(bounds.Size)) };
+            if (IsHeldElsewhere(index))
+            {
+                continue;
+            }
+
+            var now = new Shown(one.ToPixels, one.Clip, one.Alpha, graphic.Object.Rect, one.Bounds, showing.Count);
+            showing[graphic] = now;
+            if (isWhole)
+            {
+                continue;
+            }
+
+            if (!shown.Remove(graphic, out var before))
+            {
+                AddDamage(now.Bounds);
+                continue;
+            }
+
+            isWhole |= before.Place < lastPlace;
+            lastPlace = before.Place;
+            var same = before with { Place = now.Place } == now;
+            if (item.Object.RedrawnIn == touched || !same)
+            {
+                AddDamage(before.Bounds);
+                AddDamage(now.Bounds);
+            }
+            else if (item.Object.PartRedrawnIn == touched)
+            {
+                var part = item.Object.RedrawnPart.Transformed(one.ToPixels);
+                AddDamage(SKRectI.Intersect(SKRectI.Inflate(SKRectI.Ceiling(Painter.ToSkia(part), outwards: true), Bleed, Bleed), now.Bounds));
+            }
+        }
+
+        foreach (var gone in shown.Values)
+        {
+            AddDamage(gone.Bounds);
+        }
+
+        (shown, showing) = (showing, shown);
+        showing.Clear();
+    }
+
+    // What a layer held inside this one draws is in that one's pixels, and reaches this one as its damage.
+    private bool IsHeldElsewhere(int index)
+    {
+        foreach (var held in Held)
+        {
+            if (index >= held.Span.Start && index < held.Span.Start + held.Span.Count)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    private void AddDamage(SKRectI pixels)
+    {
+        pixels = SKRectI.Intersect(pixels, SKRectI.Create(bounds.Size));
+        if (pixels is { Width: > 0, Height: > 0 })
+        {
+            _ = damage.Op(pixels, SKRegionOperation.Union);
+        }
+    }
+
+    /// <summary>
+    /// Where an object's coordinates land in these pixels, and the clip and opacity that what lies between it and the layer's
+    /// own object gives it, as the display list gives them in the world; the layer's own opacity is its copy's.
+    /// </summary>
+    private Placed Chain(SceneObject target)
+    {
+        if (chains.TryGetValue(target, out var known))
+        {
+            return known;
+        }
+
+        var isHead = target == Span.Head;
+        var outer = isHead ? new Placed(default, everywhere, false, 1, default) : Chain(target.Parent!);
+        var local = isHead ? target.LocalToParent with { Translation = Vector2.Zero } : target.LocalToParent;
+        var toPixels = isHead
+            ? local * linear * Matrix3x2.CreateTranslation(phase - new Vector2(bounds.Left, bounds.Top))
+            : local * outer.ToPixels;
+        var (clip, clips, alpha) = (outer.Clip, outer.Clips, outer.Alpha);
+        foreach (var component in target.ComponentList)
+        {
+            switch (component)
+            {
+                case OpacityGroup { Enabled: true } group when !isHead:
+                    alpha *= group.Alpha;
+                    break;
+                case Clip { Enabled: true }:
+                    (clip, clips) = (clip.Intersect(target.Rect.Transformed(toPixels)), true);
+                    break;
+            }
+        }
+
+        if (target.Squeeze != 1)
+        {
+            toPixels = Matrix3x2.CreateScale(target.Squeeze, target.Rect.Center) * toPixels;
+        }
+
+        return chains[target] = new(toPixels, clip, clips, alpha, default);
+    }
+
+    // On the processor the picture shares the surface's pixels, so it is made once; one on a graphics card is taken anew once
+    // they are painted.
+    private void EnsurePixels(SKCanvas like)
+    {
+        var gpu = like.Context;
+        if (surface is not null && size == bounds.Size && surfaceGpu == (gpu?.Handle ?? 0))
+        {
+            return;
+        }
+
+        image?.Dispose();
+        surface?.Dispose();
+        pixels?.Dispose();
+        (size, surfaceGpu) = (bounds.Size, gpu?.Handle ?? 0);
+        var info = new SKImageInfo(size.Width, size.Height);
+        if (gpu is not null)
+        {
+            (pixels, surface, image) = (null, SKSurface.Create(gpu, false, info), null);
+        }
+        else
+        {
+            pixels = new SKBitmap(info);
+            surface = SKSurface.Create(info, pixels.GetPixels(), pixels.RowBytes);
+            image = SKImage.FromPixels(info, pixels.GetPixels(), pixels.RowBytes);
+        }
+    }
+
+    /// <summary>The items of a cached layer in the list, and what holds its object: where it lies, its clip and its opacity.</summary>
+    internal readonly record struct Run(SceneObject Head, int Start, int Count, Matrix3x2 OuterToWorld, Rect OuterClip, float OuterAlpha)
+    {
+        /// <summary>By their first items, and a run that holds another before it.</summary>
+        public static IComparer<Run> InOrder { get; } = Comparer<Run>.Create(static (one, other) =>
+            one.Start != other.Start ? one.Start.CompareTo(other.Start) : other.Count.CompareTo(one.Count));
+    }
+
+    /// <summary>Where the coordinates of an object land in a cache's pixels, its clip there, its opacity, and its graphic's bounds.</summary>
+    private readonly record struct Placed(Matrix3x2 ToPixels, Rect Clip, bool Clips, float Alpha, SKRectI Bounds);
+
+    /// <summary>How a graphic was painted into the pixels, and its place in the order.</summary>
+    private readonly record struct Shown(Matrix3x2 ToPixels, Rect Clip, float Alpha, Rect Rect, SKRectI Bounds, int Place);
+}

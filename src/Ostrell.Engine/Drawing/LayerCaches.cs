@@ -1,0 +1,123 @@
+using SkiaSharp;
+
+namespace Ostrell.Engine;
+
+/// <summary>The caches of the layers that ask for one, for one target of drawing: each found, painted and copied in its turn.</summary>
+internal sealed class LayerCaches(bool keeps) : IDisposable
+{
+    private readonly Dictionary<SceneObject, LayerCache> caches = [];
+    private readonly Dictionary<SceneObject, LayerCache> placed = [];
+    private readonly List<LayerCache.Run> runs = [];
+    private readonly List<LayerCache> listed = [];
+    private readonly List<LayerCache> outermost = [];
+    private readonly List<SceneObject> gone = [];
+    private readonly Painter painter = new(keeps: keeps);
+    private int next;
+
+    /// <summary>
+    /// Finds where each cached layer lies and what changed in it, and paints each anew inside its damage, the layers held in
+    /// others first. It must come before <see cref="Damage.Since"/>, which counts the redrawn objects as drawn.
+    /// </summary>
+    public void Update(ReadOnlySpan<DisplayList.Item> items, in Matrix3x2 worldToPixels, SKCanvas target)
+    {
+        DisplayList.FindCached(runs);
+        listed.Clear();
+        outermost.Clear();
+        placed.Clear();
+        var gpu = target.Context?.Handle ?? 0;
+        foreach (var run in runs)
+        {
+            var holder = HolderOf(run.Head);
+            if (!caches.TryGetValue(run.Head, out var cache))
+            {
+                caches[run.Head] = cache = new();
+            }
+
+            if (cache.Place(run, holder, items, worldToPixels, gpu))
+            {
+                (placed[run.Head] = cache).Holder?.Held.Add(cache);
+                listed.Add(cache);
+                if (holder is null)
+                {
+                    outermost.Add(cache);
+                }
+            }
+        }
+
+        foreach (var cache in listed)
+        {
+            cache.Compare(items);
+        }
+
+        for (var index = listed.Count - 1; index >= 0; index--)
+        {
+            listed[index].Holder?.CarryUp(listed[index]);
+        }
+
+        for (var index = listed.Count - 1; index >= 0; index--)
+        {
+            listed[index].Repaint(items, painter, target, keeps);
+        }
+
+        foreach (var cache in listed)
+        {
+            cache.Settle();
+        }
+
+        Forget();
+        next = 0;
+    }
+
+    /// <summary>The cache of the outermost cached layer whose run starts at a place of the list, if any, for a walk in order.</summary>
+    public LayerCache? Starting(int index)
+    {
+        for (; next < outermost.Count && outermost[next].Span.Start < index; next++)
+        {
+        }
+
+        return next < outermost.Count && outermost[next].Span.Start == index ? outermost[next++] : null;
+    }
+
+    public void Dispose()
+    {
+        foreach (var cache in caches.Values)
+        {
+            cache.Dispose();
+        }
+
+        caches.Clear();
+    }
+
+    private LayerCache? HolderOf(SceneObject head)
+    {
+        for (var holder = head.Parent; holder is not null; holder = holder.Parent)
+        {
+            if (placed.TryGetValue(holder, out var cache))
+            {
+                return cache;
+            }
+        }
+
+        return null;
+    }
+
+    // A layer that is no longer cached, or no longer listed, lets go of its pixels.
+    private void Forget()
+    {
+        foreach (var (head, cache) in caches)
+        {
+            if (!placed.ContainsKey(head))
+            {
+                cache.Dispose();
+                gone.Add(head);
+            }
+        }
+
+        foreach (var head in gone)
+        {
+            _ = caches.Remove(head);
+        }
+
+        gone.Clear();
+    }
+}

@@ -1,0 +1,221 @@
+namespace Ostrell.Engine.Tests;
+
+public sealed class LayerCacheTests : AppTest
+{
+    // At 216 pixels wide, five units are a pixel.
+    private const int Width = 216;
+
+    // A cached panel of tiles, one of which changes colour in each picture: only its place in the cache is painted anew, and the
+    // window checks each picture against the scene drawn whole.
+    [AppFact]
+    public void A_cache_repaints_only_its_damaged_pixels()
+    {
+        var (_, tiles, _) = Panel();
+        using var window = new KeptWindow(Width);
+        window.Run(seconds: 0.05);
+        var (painted, first) = (LayerCache.Painted, LayerCache.Painted);
+        for (var step = 0; step < 6; step++)
+        {
+            tiles[4].Color = step % 2 == 0 ? Color.Hex(0x3DDC97) : Color.Hex(0xFFD95A);
+            window.Run(seconds: 1d / 60);
+            var tile = (60 / 5) + 6;
+            Assert.InRange(LayerCache.Painted - painted, tile * tile / 2, 2 * tile * tile);
+            painted = LayerCache.Painted;
+        }
+
+        Assert.InRange(first, 80 * 80, 4 * 80 * 80);
+    }
+
+    // A cached panel moved by whole pixels, or faded, is copied to its new place, and nothing in it is drawn again; one that
+    // moves by a fraction of a pixel, or turns, is painted anew. The window draws no picture whole here, which would draw all.
+    [AppTheory]
+    [InlineData("moved by whole pixels", false)]
+    [InlineData("faded", false)]
+    [InlineData("moved by a fraction of a pixel", true)]
+    [InlineData("turned", true)]
+    public void A_whole_pixel_move_of_a_cached_layer_repaints_nothing(string change, bool repaints)
+    {
+        var (layer, _, counter) = Panel();
+        var fade = layer.Object.GetOrAdd<OpacityGroup>();
+        using var window = new KeptWindow(Width, checks: false);
+        window.Run(seconds: 0.05);
+        var (painted, drawn, pixels) = (LayerCache.Painted, counter.Draws, window.Pixels);
+
+        var step = new Dictionary<string, Action<int>>
+        {
+            ["moved by whole pixels"] = step => layer.Object.AnchoredPosition = new(step * 15, -step * 5),
+            ["faded"] = step => fade.Alpha = 1 - (step * 0.15f),
+            ["moved by a fraction of a pixel"] = step => layer.Object.AnchoredPosition = new(step * 2, 0),
+            ["turned"] = step => layer.Object.LocalRotation = step * 3,
+        }[change];
+        for (var count = 1; count <= 4; count++)
+        {
+            step(count);
+            window.Run(seconds: 1d / 60);
+        }
+
+        Assert.Equal(repaints, LayerCache.Painted > painted);
+        Assert.Equal(repaints, counter.Draws > drawn);
+        Assert.True(window.Pixels > pixels);
+    }
+
+    // A cached panel inside another: a change in the inner one is painted in its pixels, and carried up into the outer one's
+    // only where it lies; a whole-pixel move of the inner one paints nothing of it, and only its old and new places in the outer.
+    [AppTheory]
+    [InlineData("a tile inside recoloured")]
+    [InlineData("the inner layer moved by whole pixels")]
+    public void A_cached_child_layers_damage_is_carried_up(string change)
+    {
+        var outer = Scene.Add(new RoundedBox { Color = Color.Hex(0x33247F), Radius = 40 }.Sized(800, 600).Having(new Layer { Cached = true }));
+        outer.Object.AnchoredPosition = new(0, 300);
+        var (inner, tiles, counter) = Panel(outer.Object);
+        using var window = new KeptWindow(Width, checks: false);
+        window.Run(seconds: 0.05);
+        var (painted, drawn) = (LayerCache.Painted, counter.Draws);
+
+        for (var step = 1; step <= 4; step++)
+        {
+            if (change == "a tile inside recoloured")
+            {
+                tiles[0].Color = step % 2 == 0 ? Color.Hex(0x3DDC97) : Color.Hex(0xFFD95A);
+            }
+            else
+            {
+                inner.Object.AnchoredPosition = new(step * 10, 0);
+            }
+
+            window.Run(seconds: 1d / 60);
+        }
+
+        // A tile is some 18 pixels square with its bleed, and the inner panel 86.
+        var (tile, panel) = (18 * 18, 86 * 86);
+        var each = (LayerCache.Painted - painted) / 4;
+        if (change == "a tile inside recoloured")
+        {
+            Assert.InRange(each, 2 * tile, 4 * tile);
+        }
+        else
+        {
+            Assert.Equal(drawn, counter.Draws);
+            Assert.InRange(each, panel, 2 * panel);
+        }
+    }
+
+    // Cached layers in the settings that decide their pixels; each picture, drawn from the caches, is checked against the scene
+    // drawn whole.
+    [AppTheory]
+    [InlineData("under a faded group")]
+    [InlineData("clipped by what holds it")]
+    [InlineData("under an opaque layer")]
+    [InlineData("holding an opaque layer")]
+    [InlineData("squeezed")]
+    [InlineData("switched off and on")]
+    public void A_window_drawn_from_caches_stays_equal_to_a_full_redraw(string situation)
+    {
+        var holder = Scene.Add(new SceneObject("holder").Sized(900, 900));
+        var (layer, tiles, _) = Panel(holder);
+        var cached = layer.Object.Get<Layer>()!;
+        var over = Scene.Add(new RoundedBox { Color = Color.Hex(0x241663), Radius = 30 }.Sized(300).Inactive());
+        var step = new Dictionary<string, Action<int>>
+        {
+            ["under a faded group"] = step => holder.GetOrAdd<OpacityGroup>().Alpha = 0.9f - (step * 0.1f),
+            ["clipped by what holds it"] = step =>
+            {
+                holder.GetOrAdd<Clip>();
+                holder.SizeDelta = new(900 - (step * 70), 300);
+            },
+            ["under an opaque layer"] = step =>
+            {
+                over.Object.SetActive(true);
+                over.Object.GetOrAdd<Layer>().Opaque = true;
+                over.Object.AnchoredPosition = new(step * 35, 0);
+            },
+            ["holding an opaque layer"] = step =>
+            {
+                tiles[4].Object.GetOrAdd<Layer>().Opaque = true;
+                tiles[4].Color = Color.Hex((uint)(0x3DDC97 + step));
+            },
+            ["squeezed"] = step => tiles[2].Object.Squeeze = 1 - (step * 0.05f),
+            ["switched off and on"] = step => cached.Cached = step % 2 == 0,
+        }[situation];
+        using var window = new KeptWindow(Width);
+        window.Run(seconds: 0.05);
+        for (var count = 1; count <= 5; count++)
+        {
+            step(count);
+            tiles[count % tiles.Count].Color = Color.Hex((uint)(0x2F7BF5 + (count * 0x100)));
+            layer.Object.AnchoredPosition = new(count * 5, count % 2 * 10);
+            window.Run(seconds: 1d / 60);
+        }
+
+        Assert.True(window.Pictures >= 6);
+    }
+
+    // Copied from its pixels, a layer at full opacity shows what its graphics drawn one by one show, to the rounding of a blend,
+    // wherever it lies between pixels, turned or not, with a cached layer inside it.
+    [AppTheory]
+    [InlineData(0, 0)]
+    [InlineData(2.6f, 0)]
+    [InlineData(1.3f, 20)]
+    public void A_cached_layer_looks_as_its_graphics_drawn_one_by_one(float shift, float degrees)
+    {
+        var (layer, tiles, _) = Panel();
+        var inner = new Layer { Cached = true };
+        tiles[4].Object.Add(inner);
+        layer.Object.AnchoredPosition = new(shift, -shift);
+        layer.Object.LocalRotation = degrees;
+        var cached = Captured();
+        (layer.Object.Get<Layer>()!.Cached, inner.Cached) = (false, false);
+        var drawn = Captured();
+
+        var (one, other) = (cached.Pixels, drawn.Pixels);
+        var off = Enumerable.Range(0, one.Length).Count(index => Math.Max(
+            Math.Max(Math.Abs(one[index].Red - other[index].Red), Math.Abs(one[index].Green - other[index].Green)),
+            Math.Abs(one[index].Blue - other[index].Blue)) > 2);
+        Assert.Equal(0, off);
+    }
+
+    private static SkiaSharp.SKBitmap Captured()
+    {
+        Frames();
+        using var picture = Renderer.Capture(Width);
+        var pixels = new SkiaSharp.SKBitmap(picture.Width, picture.Height);
+        using var canvas = new SkiaSharp.SKCanvas(pixels);
+        picture.Paint(canvas, pixels.Info.Rect);
+        return pixels;
+    }
+
+    /// <summary>A backdrop, and a cached panel of nine tiles, half see-through, with a clip and a counter inside.</summary>
+    private static (RoundedBox Layer, List<RoundedBox> Tiles, Counter Counter) Panel(SceneObject? within = null)
+    {
+        if (within is null)
+        {
+            Scene.Add(new RoundedBox { Color = Color.Hex(0x241663) });
+        }
+
+        var panel = new RoundedBox { Color = Color.Hex(0x8A5CFF).WithAlpha(0.6f), Radius = 40 }.Sized(400).Having(new Layer { Cached = true });
+        var tiles = new List<RoundedBox>();
+        for (var tile = 0; tile < 9; tile++)
+        {
+            var box = new RoundedBox { Color = Color.Hex(0xF0424F).WithAlpha(0.8f), Radius = 12 }.Sized(60);
+            box.Object.AnchoredPosition = new((tile % 3 * 110) - 110, (tile / 3 * 110) - 110);
+            tiles.Add(box);
+            panel.With(box);
+        }
+
+        var counter = new Counter { Color = Color.White };
+        var clipped = new SceneObject("clipped").Sized(60, 30).Having(new Clip()).With(counter.Sized(100));
+        clipped.AnchoredPosition = new(0, 170);
+        panel.With(clipped);
+        if (within is null)
+        {
+            Scene.Add(panel);
+        }
+        else
+        {
+            within.With(panel);
+        }
+
+        return (panel, tiles, counter);
+    }
+}
