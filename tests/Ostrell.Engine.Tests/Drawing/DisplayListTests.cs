@@ -108,7 +108,7 @@ public sealed class DisplayListTests : AppTest
         Assert.InRange(window.Pixels - drawn, 0, change is "raised" or "sunk" or "sent behind on a canvas" ? window.Size : window.Size / 3);
     }
 
-    // Only a layer says that it hides what lies beneath: an opaque picture alone, as a backdrop is, lets it be drawn.
+    // Only an opaque layer hides what lies beneath: an opaque picture that is no layer lets it be drawn.
     [AppTheory]
     [InlineData("hidden", 0)]
     [InlineData("half hidden", 1)]
