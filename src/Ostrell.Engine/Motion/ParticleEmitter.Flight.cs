@@ -139,23 +139,24 @@ public partial class ParticleEmitter
             return;
         }
 
-        if (PicturesPerSecond <= 0)
+        var pace = Layer.PaceOf(Object);
+        if (pace <= 0)
         {
             Advance(Clock.DeltaTime);
             return;
         }
 
         // A move on a beat wants no frame before the next beat, and one that comes late covers a beat at most.
-        var beat = Clock.LastBeat(PicturesPerSecond);
+        var beat = Clock.LastBeat(pace);
         if (beat > moved.Beat)
         {
-            moved = (beat, (float)Math.Min(beat - moved.Beat, 1 / PicturesPerSecond));
+            moved = (beat, (float)Math.Min(beat - moved.Beat, 1 / pace));
             FrameDue.OnTime(moveOnBeat ??= () => Advance(moved.Seconds));
         }
 
         if (IsPlaying)
         {
-            FrameDue.At(Clock.Time + Clock.UntilBeat(PicturesPerSecond));
+            FrameDue.At(Clock.Time + Clock.UntilBeat(pace));
         }
     }
 

@@ -73,14 +73,11 @@ public partial class ParticleEmitter : Graphic
     /// <summary>Raised for each particle that reaches the <see cref="Target"/>.</summary>
     public Signal Collided { get; } = new();
 
-    /// <summary>When off, the particles move only through <see cref="Advance"/>.</summary>
-    public bool AdvancesItself { get; set; } = true;
-
     /// <summary>
-    /// For slow ambient motion, how many times a second the particles move by themselves, on the clock's beats of that rate, so
-    /// that the frames between need not be drawn; at 0, they move in every frame.
+    /// When off, the particles move only through <see cref="Advance"/>. When on, they move in every frame, or inside a paced
+    /// <see cref="Layer"/> on its beats, so that the frames between need not be drawn.
     /// </summary>
-    public float PicturesPerSecond { get; set; }
+    public bool AdvancesItself { get; set; } = true;
 
     /// <summary>When off, the particles live unseen, for another graphic to draw.</summary>
     public bool DrawsItself { get; set => Change(ref field, value); } = true;

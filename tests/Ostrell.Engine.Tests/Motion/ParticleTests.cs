@@ -111,7 +111,7 @@ public sealed class ParticleTests : AppTest
     }
 
     [AppFact]
-    public void Particles_of_ambient_motion_move_on_the_clock_s_beats_and_the_window_rests_between_them()
+    public void Particles_inside_a_paced_layer_move_on_its_beats_and_the_window_rests_between_them()
     {
         Scene.Add(new RoundedBox { Color = Color.Hex(0x241663) });
         var emitter = Scene.Add(new ParticleEmitter
@@ -122,8 +122,7 @@ public sealed class ParticleTests : AppTest
             Rate = 7,
             Loops = true,
             Lifetime = 9,
-            PicturesPerSecond = 15,
-        });
+        }.Having(new Layer { Paced = 15 }));
         emitter.Play();
         using var window = new KeptWindow(width: 108);
         window.Run(seconds: 0.5, rests: true);

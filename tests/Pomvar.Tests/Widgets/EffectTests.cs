@@ -52,18 +52,61 @@ public sealed class EffectTests : AppTest
         Assert.Equal(laterAlpha, picture.Color.A, 0.03f);
     }
 
-    [AppFact]
-    public void A_pulse_redraws_its_ring_without_listing_the_scene_anew_and_looks_as_drawn_whole()
+    // Alone on the screen, each changes on the ambient beats and the window rests between them, drawing each picture as the
+    // scene drawn whole; the pulse, whose every size is a picture to prepare, takes the same few sizes round after round.
+    [AppTheory]
+    [InlineData("a pulse")]
+    [InlineData("twinkles")]
+    public void Slow_effects_step_on_the_ambient_beats_and_wake_no_frame_between_them(string effect)
     {
-        Scene.Add(Ui.MainButton("Play a grid").With(Ui.Pulse(Theme.GoldTop, Theme.MainButtonHeight / 2)));
+        var shown = Scene.Add(effect == "a pulse"
+            ? (Node)Ui.MainButton("Play a grid").With(Ui.Pulse(Theme.GoldTop, Theme.MainButtonHeight / 2))
+            : Ui.Twinkles(600, 600));
+        var ring = shown.GetInChildren<PulseEffect>()?.Object;
         using var window = new KeptWindow();
-        window.Run(seconds: 0.1);
-        var (listed, pictures) = (Listings, window.Pictures);
+        window.Run(seconds: 0.5, rests: true);
+        var (listed, pictures, frames) = (Listings, window.Pictures, window.Frames);
 
         window.Run(seconds: 2.4, rests: true);
 
-        Assert.Equal(listed, Listings);
         Assert.InRange(window.Pictures - pictures, (2.4 * 15) - 1, (2.4 * 15) + 1);
+        Assert.InRange(window.Frames - frames, (2.4 * 15) - 1, (2.4 * 15) + 1);
+        if (ring is not null)
+        {
+            Assert.Equal(listed, Listings);
+            var sizes = new HashSet<Vector2>();
+            for (var beat = 0; beat < 3 * 18; beat++)
+            {
+                Jump(FrameDue.Rest);
+                sizes.Add(ring.SizeDelta);
+            }
+
+            Assert.Equal(18, sizes.Count);
+        }
+    }
+
+    // A pulse keeps its time while it cannot be seen, but wants no frame for it: the loop rests as long as nothing else is due.
+    [AppTheory]
+    [InlineData("in sight", true)]
+    [InlineData("off the screen", false)]
+    [InlineData("under a cover", false)]
+    public void A_pulse_wants_frames_only_while_it_can_be_seen(string where, bool wakes)
+    {
+        var button = Scene.Add(Ui.MainButton("Play a grid").With(Ui.Pulse(Theme.GoldTop, Theme.MainButtonHeight / 2)));
+        if (where == "off the screen")
+        {
+            button.Object.LocalPosition = new(-5000, 0);
+        }
+        else if (where == "under a cover")
+        {
+            Scene.Add(new RoundedBox { Color = Color.Black }.Sized(4000).Having(new Layer { Opaque = true }));
+        }
+
+        using var window = new KeptWindow(width: 54);
+        window.Run(seconds: 1);
+
+        var wanted = wakes ? Clock.UntilBeat(Clock.AmbientRate) : 1d / FrameDue.SlowestRate;
+        Assert.Equal(wanted, FrameDue.Rest.TotalSeconds, tolerance: 0.002);
     }
 
     [AppFact]

@@ -73,10 +73,10 @@ public static partial class Ui
         Spin = 40,
     };
 
-    /// <summary>Sparkles that come and go in an area for as long as it is switched on.</summary>
+    /// <summary>Sparkles that come and go in an area for as long as it is switched on, a layer paced as slow motion is.</summary>
     public static ParticleEmitter Twinkles(float width, float height) => SparkleBurst(0).Configure(stars =>
-        (stars.PlaysOnEnable, stars.Loops, stars.Rate, stars.Area, stars.Speed, stars.PicturesPerSecond) =
-            (true, true, 7, new(width, height), (0, 40), Theme.AmbientPicturesPerSecond));
+        (stars.PlaysOnEnable, stars.Loops, stars.Rate, stars.Area, stars.Speed) = (true, true, 7, new(width, height), (0, 40)))
+        .Having(new Layer { Paced = Theme.AmbientPicturesPerSecond });
 
     /// <summary>Coins that scatter, and then fly into a counter's icon when there is one.</summary>
     public static RewardParticlesFX RewardCoins(Node? target = null)

@@ -6,6 +6,7 @@ public sealed class PulseEffect : Component
     private Picture? pulseImage;
     private Vector2 baseSize;
     private Color baseColor;
+    private Tween? pulse;
 
     public bool StartOnEnable { get; set; } = true;
 
@@ -20,18 +21,36 @@ public sealed class PulseEffect : Component
 
     public float TargetPixelPerUnits { get; set; } = 0.5f;
 
+    // A pulse is a loop, so it steps on the ambient beats, and it takes one size on each: each size is a picture to prepare, so
+    // every round goes through the same few, fade included, its last half step being the next round's first. A single pulse
+    // loops too, to step on the same beats, and ends itself after its round.
     public void StartAnimation()
     {
-        if (pulseImage is not null)
+        if (pulseImage is null)
         {
-            StartRoutine(Pulse(pulseImage.Color.A));
+            return;
         }
+
+        pulse?.Stop();
+        var (startAlpha, steps) = (pulseImage.Color.A, Math.Max((int)MathF.Round(AnimationTime * Clock.AmbientRate), 1));
+        Show(0, startAlpha);
+        pulse = Object.ValueTo(0, 1, AnimationTime, growth => Show(MathF.Round(growth * steps) % steps / steps, startAlpha), Ease.Linear)
+            .Then()
+            .Do(() =>
+            {
+                startAlpha = baseColor.A;
+                if (!Loop)
+                {
+                    StopAnimation();
+                }
+            })
+            .Loop();
     }
 
     /// <summary>Ends the running pulse; with <see cref="Loop"/>, the next one starts.</summary>
     public void StopAnimation()
     {
-        StopAllRoutines();
+        pulse?.Stop();
         Show(0, baseColor.A);
         if (Loop)
         {
@@ -51,21 +70,6 @@ public sealed class PulseEffect : Component
         {
             StartAnimation();
         }
-    }
-
-    // A pulse steps on the beats of slow motion, which nobody can tell apart from one that moves at each frame, and so shares its
-    // frames with the rest of it. Each size is a picture to prepare, so every pulse goes through the same few steps, fade included.
-    private IEnumerator<Wait> Pulse(float startAlpha)
-    {
-        var began = Clock.LastBeat(Theme.AmbientPicturesPerSecond);
-        var steps = Math.Max((int)MathF.Round(AnimationTime * Theme.AmbientPicturesPerSecond), 1);
-        for (var step = 0; step < steps; step = (int)Math.Round((Clock.Time - began) * Theme.AmbientPicturesPerSecond))
-        {
-            Show(step / (float)steps, startAlpha);
-            yield return Wait.Seconds((float)Clock.UntilBeat(Theme.AmbientPicturesPerSecond));
-        }
-
-        StopAnimation();
     }
 
     private void Show(float growth, float startAlpha)
