@@ -17,15 +17,6 @@ public abstract class Graphic : VisualComponent
     /// <summary>Where it draws, in its object's coordinates, given the rectangle: by default that widened by <see cref="Overhang"/>.</summary>
     public virtual Rect Reach(Rect rect) => rect.Inflate(Overhang);
 
-    /// <summary>True when it paints every pixel of its rectangle with no transparency, so that nothing beneath shows.</summary>
-    internal virtual bool IsOpaque => false;
-
-    /// <summary>
-    /// Where, in its object's coordinates, it replaces every pixel when drawn at full opacity, whatever lies beneath: the
-    /// graphics drawn before it are not drawn there.
-    /// </summary>
-    protected internal virtual Rect Cover(Rect rect) => default;
-
     /// <summary>The radius of the corners that it leaves unpainted, which an opaque layer on its object does not hide.</summary>
     internal virtual float Corner => 0;
 

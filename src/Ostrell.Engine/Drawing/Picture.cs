@@ -77,13 +77,6 @@ public class Picture(Sprite? sprite) : Graphic, IMeasurable
 
     public float MeasureHeight(float width) => Sprite?.Size.Y ?? 0;
 
-    internal override bool IsOpaque =>
-        FillAmount >= 1 && ShownColor.A >= 1 && CornerRadius == 0
-        && (ShownSprite is null || (ShownSprite.IsOpaque && Fit is PictureFit.Stretch or PictureFit.Cover));
-
-    /// <summary>An opaque picture, such as a screen's backdrop, hides all that lies beneath it.</summary>
-    protected internal override Rect Cover(Rect rect) => IsOpaque ? rect : default;
-
     protected internal override void Draw(Painter painter, Rect rect)
     {
         if (FillAmount >= 1)

@@ -59,7 +59,7 @@ public static class Renderer
         }
 
         var worldToPixels = WorldToPixels(area);
-        FindCovers(items, worldToPixels);
+        FindCovers(worldToPixels);
         caches.Update(items, worldToPixels, canvas);
         var patches = Damage.Since(items, area, worldToPixels, covers);
         changed.SetEmpty();
@@ -70,7 +70,7 @@ public static class Renderer
 
         var saved = canvas.Save();
         canvas.ClipRegion(changed);
-        if (background is { } color && !IsCoveredFirst(items, area))
+        if (background is { } color && !IsCoveredFirst(area))
         {
             canvas.Clear(color);
         }
@@ -164,10 +164,11 @@ public static class Renderer
         using var surface = SKSurface.Create(info);
         surface.Canvas.Clear(SKColors.Black);
         whole[0] = info.Rect;
-        FindCovers(DisplayList.Items, WorldToPixels(info.Rect));
+        var items = DisplayList.Items;
+        FindCovers(WorldToPixels(info.Rect));
         using var fresh = new LayerCaches(keeps: false);
-        fresh.Update(DisplayList.Items, WorldToPixels(info.Rect), surface.Canvas);
-        DrawItems(DisplayList.Items, surface.Canvas, info.Rect, whole, photographer, fresh, []);
+        fresh.Update(items, WorldToPixels(info.Rect), surface.Canvas);
+        DrawItems(items, surface.Canvas, info.Rect, whole, photographer, fresh, []);
         return new(surface.Snapshot());
     }
 
@@ -225,24 +226,22 @@ public static class Renderer
         return new(scale, 0, 0, -scale, area.Left, area.Bottom);
     }
 
-    /// <summary>True when the first graphic hides all of the area, as a screen's backdrop does, so that clearing it first is wasted.</summary>
-    private static bool IsCoveredFirst(ReadOnlySpan<DisplayList.Item> items, SKRectI area)
+    /// <summary>
+    /// True when the first opaque layer hides all of the area, as a screen's backdrop does, so that clearing it first is wasted:
+    /// all that lies beneath it is not drawn, and it paints every pixel.
+    /// </summary>
+    private static bool IsCoveredFirst(SKRectI area)
     {
-        foreach (ref readonly var item in items)
+        if (DisplayList.OpaqueLayers is not [var first, ..])
         {
-            if (item.Graphic is not { } graphic)
-            {
-                continue;
-            }
-
-            var (worldToPixels, pixels) = (WorldToPixels(area), SKRect.Create(area.Left, area.Top, area.Width, area.Height));
-            var toPixels = item.ToWorld * worldToPixels;
-            return graphic.IsOpaque && item.Alpha >= 1 && toPixels.M12 == 0 && toPixels.M21 == 0
-                && Painter.ToSkia(graphic.Object.Rect.Transformed(toPixels)).Contains(pixels)
-                && Painter.ToSkia(item.Clip.Transformed(worldToPixels)).Contains(pixels);
+            return false;
         }
 
-        return false;
+        var (worldToPixels, pixels) = (WorldToPixels(area), SKRect.Create(area.Left, area.Top, area.Width, area.Height));
+        var toPixels = first.ToWorld * worldToPixels;
+        return toPixels.M12 == 0 && toPixels.M21 == 0
+            && Painter.ToSkia(first.Cover.Transformed(toPixels)).Contains(pixels)
+            && Painter.ToSkia(first.Clip.Transformed(worldToPixels)).Contains(pixels);
     }
 
     // Each graphic is tested against the patches here, which is much cheaper than asking the canvas, and most lie outside. The
@@ -387,32 +386,15 @@ public static class Renderer
     }
 
     /// <summary>
-    /// Where opaque layers, and graphics that replace every pixel, hide all that lies beneath them, in whole pixels and in draw
-    /// order: what lies beneath is not drawn there.
+    /// Where opaque layers hide all that lies beneath them, in whole pixels and in draw order, as the display list last listed
+    /// them: what lies beneath is not drawn there.
     /// </summary>
-    private static void FindCovers(ReadOnlySpan<DisplayList.Item> items, in Matrix3x2 worldToPixels)
+    private static void FindCovers(in Matrix3x2 worldToPixels)
     {
         covers.Clear();
-        var layers = DisplayList.OpaqueLayers;
-        var next = 0;
-        for (var index = 0; index < items.Length; index++)
+        foreach (ref readonly var layer in DisplayList.OpaqueLayers)
         {
-            // A layer's cover comes before that of its first item, which shares its place.
-            for (; next < layers.Length && layers[next].Item <= index; next++)
-            {
-                AddCover(layers[next].Item, layers[next].Cover, layers[next].ToWorld, layers[next].Clip, worldToPixels);
-            }
-
-            ref readonly var item = ref items[index];
-            if (item is { Graphic: { } graphic, Alpha: >= 1 } && graphic.Cover(graphic.Object.Rect) is { IsEmpty: false } cover)
-            {
-                AddCover(index, cover, item.ToWorld, item.Clip, worldToPixels);
-            }
-        }
-
-        for (; next < layers.Length; next++)
-        {
-            AddCover(layers[next].Item, layers[next].Cover, layers[next].ToWorld, layers[next].Clip, worldToPixels);
+            AddCover(layer.Item, layer.Cover, layer.ToWorld, layer.Clip, worldToPixels);
         }
     }
 

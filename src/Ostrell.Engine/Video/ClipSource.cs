@@ -40,8 +40,6 @@ internal sealed class ClipSource(VideoClip clip) : IVideoSource
 
     public Rect Reach(Rect rect) => Within(rect, clip.Reach);
 
-    public Rect Cover(Rect rect) => clip.Cover.IsEmpty ? default : Within(rect, clip.Cover);
-
     public void AddChanges(Rect rect, List<Rect> changes)
     {
         var first = changes.Count;

@@ -32,9 +32,6 @@ internal interface IVideoSource : IDisposable
     /// <summary>Where a picture drawn in this rectangle may colour pixels.</summary>
     Rect Reach(Rect rect) => rect;
 
-    /// <summary>Where a picture drawn in this rectangle replaces every pixel, whatever lies beneath.</summary>
-    Rect Cover(Rect rect) => default;
-
     /// <summary>Adds where the next picture, drawn in this rectangle, differs from the last one drawn.</summary>
     void AddChanges(Rect rect, List<Rect> changes) => changes.Add(Reach(rect));
 }

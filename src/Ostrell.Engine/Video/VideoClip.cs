@@ -18,9 +18,6 @@ public abstract class VideoClip(float width, float height, float seconds, float 
     /// <summary>Where its pictures draw, between (0, 0) and <see cref="Size"/>; the rest stays clear. A change draws only there.</summary>
     public virtual Rect Reach => new(Vector2.Zero, Size);
 
-    /// <summary>Where its pictures, shown at full opacity, replace every pixel, whatever lies beneath: by default nowhere.</summary>
-    public virtual Rect Cover => default;
-
     /// <summary>
     /// Adds where the next picture, of a time in seconds, differs from the last one drawn, asked just before it is drawn: by
     /// default, all of <see cref="Reach"/>. A few small rectangles cost less to draw again than the one that holds them all.

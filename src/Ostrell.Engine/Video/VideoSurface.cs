@@ -11,9 +11,6 @@ public sealed class VideoSurface : Graphic
     /// <summary>Within the picture, where its source draws.</summary>
     public override Rect Reach(Rect rect) => Player?.Source is { } source ? source.Reach(rect.Fit(source.Size)) : default;
 
-    protected internal override Rect Cover(Rect rect) =>
-        Player?.Source is { } source && ShownColor.A >= 1 ? source.Cover(rect.Fit(source.Size)).Intersect(rect.Fit(source.Size)) : default;
-
     protected internal override void Draw(Painter painter, Rect rect)
     {
         if (Player?.Source is { } source)

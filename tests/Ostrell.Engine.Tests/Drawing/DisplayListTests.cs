@@ -108,17 +108,20 @@ public sealed class DisplayListTests : AppTest
         Assert.InRange(window.Pixels - drawn, 0, change is "raised" or "sunk" or "sent behind on a canvas" ? window.Size : window.Size / 3);
     }
 
+    // Only an opaque layer hides what lies beneath: an opaque picture that is no layer lets it be drawn.
     [AppTheory]
     [InlineData("hidden", 0)]
     [InlineData("half hidden", 1)]
     [InlineData("over it", 1)]
     [InlineData("under a faded cover", 1)]
-    public void A_change_that_an_opaque_picture_hides_is_not_drawn(string situation, int drawn)
+    [InlineData("under an opaque picture that is no layer", 1)]
+    public void A_change_that_an_opaque_layer_hides_is_not_drawn(string situation, int drawn)
     {
         var night = new Sprite(10, 10, canvas => canvas.DrawColor(new SkiaSharp.SKColor(0x24, 0x16, 0x63))) { IsOpaque = true };
         Scene.Add(new RoundedBox { Color = Color.Hex(0x2F7BF5) });
         var box = Scene.Add(new RoundedBox { Color = Color.Hex(0xF0424F), Radius = 20 }.Sized(200));
-        var cover = Scene.Add(new Picture(night) { Fit = PictureFit.Stretch }.Sized(800, 1200));
+        var cover = Scene.Add(new Picture(night) { Fit = PictureFit.Stretch }.Sized(800, 1200)
+            .Having(new Layer { Opaque = situation != "under an opaque picture that is no layer" }));
         if (situation == "over it")
         {
             box.Object.MoveLast();

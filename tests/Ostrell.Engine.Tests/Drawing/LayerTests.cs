@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Ostrell.Engine.Tests;
 
 public sealed class LayerTests : AppTest
@@ -61,6 +63,29 @@ public sealed class LayerTests : AppTest
         // Of the strip's 400 x 100 pixels, the panel hides some 280 x 50.
         var (stripPixels, hidden) = (400 * 100, 280 * 50);
         Assert.InRange((window.Pixels - pixels) / 4, (stripPixels - hidden) / 2, stripPixels - (hidden / 2));
+    }
+
+    // A layer that holds nothing to draw spans the window, so the window keeps the pixels that it held unless it is cleared first.
+    [AppTheory]
+    [InlineData("opaque", false)]
+    [InlineData("opaque but faded", true)]
+    [InlineData("plain", true)]
+    public void A_window_under_an_opaque_layer_that_spans_it_is_not_cleared_first(string layer, bool isCleared)
+    {
+        var spanning = Scene.Add(new SceneObject("spanning").Sized(Viewport.Width, Viewport.Height))
+            .Having(new Layer { Opaque = layer != "plain" });
+        if (layer == "opaque but faded")
+        {
+            spanning.Having(new OpacityGroup { Alpha = 0.9f });
+        }
+
+        Frames();
+        using var window = SKSurface.Create(new SKImageInfo(108, 192));
+        window.Canvas.Clear(SKColors.Red);
+        Renderer.Invalidate();
+        _ = Renderer.DrawChanges(window.Canvas, SKRectI.Create(108, 192), SKColors.Black);
+
+        Assert.Equal(isCleared ? SKColors.Black : SKColors.Red, window.PeekPixels().GetPixelColor(54, 96));
     }
 
     // A change made by hand inside a paced layer waits for the layer's next beat; one elsewhere wants the next frame.

@@ -57,12 +57,12 @@ public sealed class PainterTests : AppTest
         Assert.Equal((SKColor)Color.Hex(0x2F7BF5), captured.GetPixel((int)Viewport.Width / 2, (int)Viewport.Height / 2));
     }
 
-    // The graphic that says it covers the middle draws nothing, so what shows there is what the graphics beneath did not draw.
+    // The opaque layer over the middle holds nothing to draw, so what shows there is what the graphics beneath did not draw.
     [AppFact]
-    public void A_graphic_that_replaces_all_beneath_it_spares_those_beneath_from_drawing_there()
+    public void An_opaque_layer_spares_the_graphics_beneath_from_drawing_there()
     {
         Scene.Add(new RoundedBox { Color = Color.Hex(0xF0424F) });
-        Scene.Add(new SceneObject("cover").Sized(400).Having(new Coverer()));
+        Scene.Add(new SceneObject("cover").Sized(400).Having(new Layer { Opaque = true }));
         Frames();
 
         Assert.Equal(Color.Hex(0xF0424F), ColorAt(new(100, 100)));
@@ -98,16 +98,6 @@ public sealed class PainterTests : AppTest
         {
             (Paintings, Painted) = (Paintings + 1, painter.Visible.Intersect(Object.Rect));
             painter.Fill(Object.Rect, shown.Color);
-        }
-    }
-
-    /// <summary>Says that it replaces all beneath it in its rectangle, and draws nothing.</summary>
-    private sealed class Coverer : Graphic
-    {
-        protected internal override Rect Cover(Rect rect) => rect;
-
-        protected internal override void Draw(Painter painter, Rect rect)
-        {
         }
     }
 

@@ -87,18 +87,18 @@ public sealed class DrawScreenTests : AppTest
         Assert.InRange(window.Operations / window.Pictures, 1, 230);
     }
 
-    // The machine's kept backdrop, painted on the sky, replaces the screen's drawing beneath it; a sky set a pixel off shows
-    // along the rays and the edges of the cabinet.
+    // The machine's kept backdrop, painted on the sky, replaces the screen's drawing beneath it, as an opaque layer; a sky set a
+    // pixel off shows along the rays and the edges of the cabinet, and a layer wider than the machine shows there unpainted.
     [AppFact]
     public void The_machine_drawn_on_its_ground_of_sky_looks_as_drawn_over_the_screens_sky()
     {
         OpenShow(new TestDrawSettings { StartTime = 30, NbGrids = 20 });
         Advance(1);
-        var ground = MachineRig.Shared.Ground;
+        var (ground, layer) = (MachineRig.Shared.Ground, Scene.Find<VideoSurface>()!.Object.Get<Layer>()!);
         using var onGround = SKBitmap.Decode(Screenshot("machine on its ground", width: 513));
-        MachineRig.Shared.Ground = null;
+        (MachineRig.Shared.Ground, layer.Opaque) = (null, false);
         using var over = SKBitmap.Decode(Screenshot("machine over the sky", width: 513));
-        MachineRig.Shared.Ground = ground;
+        (MachineRig.Shared.Ground, layer.Opaque) = (ground, true);
 
         var differences = from y in Enumerable.Range(0, over.Height)
                           from x in Enumerable.Range(0, over.Width)

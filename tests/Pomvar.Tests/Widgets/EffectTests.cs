@@ -57,11 +57,19 @@ public sealed class EffectTests : AppTest
     [AppTheory]
     [InlineData("a pulse")]
     [InlineData("twinkles")]
+    [InlineData("turning rays")]
+    [InlineData("a bobbing gift")]
+    [InlineData("scrolling dots")]
     public void Slow_effects_step_on_the_ambient_beats_and_wake_no_frame_between_them(string effect)
     {
-        var shown = Scene.Add(effect == "a pulse"
-            ? (Node)Ui.MainButton("Play a grid").With(Ui.Pulse(Theme.GoldTop, Theme.MainButtonHeight / 2))
-            : Ui.Twinkles(600, 600));
+        var shown = Scene.Add(effect switch
+        {
+            "a pulse" => Ui.MainButton("Play a grid").With(Ui.Pulse(Theme.GoldTop, Theme.MainButtonHeight / 2)),
+            "twinkles" => Ui.Twinkles(600, 600),
+            "turning rays" => new TurningRays().Sized(1080),
+            "scrolling dots" => new TiledPicture(Art.Dot).Fill().Having(new Ostrell.BugReport.Scroller { Speed = new(0.15f, 0.1f) }),
+            _ => (Node)Ui.Image(Art.Gift, 112).Bobbing(8),
+        });
         var ring = shown.GetInChildren<PulseEffect>()?.Object;
         using var window = new KeptWindow();
         window.Run(seconds: 0.5, rests: true);
@@ -131,6 +139,7 @@ public sealed class EffectTests : AppTest
         Assert.Equal(0, fade.Get<OpacityGroup>()!.Alpha);
     }
 
+    // The sway is a loop, and so is where it was on the last ambient beat.
     [AppFact]
     public void Decorations_loop_sway_turn_and_wander_at_their_speeds()
     {
@@ -148,7 +157,7 @@ public sealed class EffectTests : AppTest
         }
 
         Assert.Equal(250, looper.Object.LocalPosition.X, 1f);
-        Assert.Equal(100 * MathF.Sin(1.5f), (wave.Object.Position - start).Y, 0.1f);
+        Assert.InRange((wave.Object.Position - start).Y, (100 * MathF.Sin(1.5f - (1 / Clock.AmbientRate))) - 0.1f, (100 * MathF.Sin(1.5f)) + 0.1f);
         Assert.Equal(135, rotation.Object.LocalRotation, 0.1f);
         Assert.Equal(30, rotation.Object.Tilt.Y, 0.1f);
         Assert.InRange(wandered, 1150, 1500);

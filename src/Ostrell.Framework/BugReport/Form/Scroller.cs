@@ -10,5 +10,14 @@ public sealed class Scroller : Component
 
     protected override void Wake() => rawImage = Get<TiledPicture>();
 
-    protected override void Step() => rawImage?.Offset += Speed * Clock.DeltaTime;
+    // The scroll is a loop of a second, and so steps on the ambient beats; each step adds the time since the last one.
+    protected override void Begin()
+    {
+        var last = 0f;
+        this.ValueTo(0, 1, 1, second =>
+        {
+            rawImage?.Offset += Speed * ((second - last + 1) % 1);
+            last = second;
+        }, Ease.Linear).Loop();
+    }
 }

@@ -29,6 +29,9 @@ public sealed partial class MachineView : Component
         playlistPlayer.TargetDisplay?.Enabled = false;
     }
 
+    /// <summary>Makes the machine's picture an opaque layer, as it is once painted on the ground that the screen gives it.</summary>
+    public void StandOnGround() => playlistPlayer.TargetDisplay?.Object.Add(new Layer { Opaque = true });
+
     public void LoadDraw() => Show.LoadDraw();
 
     public void StartDraw() => Show.StartDraw();

@@ -9,7 +9,9 @@ public static partial class Ui
     /// <summary>The root of a screen that is one column: a top bar, something that grows, perhaps a footer.</summary>
     public static Picture Page(params IEnumerable<Node?> children) => Screen(Column(children).Gap(0));
 
-    public static Picture Backdrop(Sprite sky) => new(sky) { Fit = PictureFit.Stretch, CatchesTaps = true };
+    /// <summary>A screen's opaque sky: an opaque layer, so that nothing beneath it is drawn.</summary>
+    public static Picture Backdrop(Sprite sky) =>
+        new Picture(sky) { Fit = PictureFit.Stretch, CatchesTaps = true }.Having(new Layer { Opaque = true });
 
     /// <summary>The back button, the screen's name, and perhaps a counter on the right.</summary>
     public static SceneObject TopBar(Node title, Action onBack, Node? trailing = null)

@@ -11,7 +11,8 @@ public sealed class TurningRays : Graphic
 
     private float Turns { get; set => Change(ref field, value); }
 
-    protected override void Step() => Turns = (Turns + (Clock.DeltaTime / SecondsPerTurn)) % 1;
+    // A turn is a loop, and so steps on the ambient beats, taking all the time it waited: it still takes its whole time.
+    protected override void Begin() => this.ValueTo(0, 1, SecondsPerTurn, turns => Turns = turns % 1, Ease.Linear).Loop();
 
     // Only the outline turns, over a light that stands still: turning a picture this large would cost several times as much.
     protected override void Draw(Painter painter, Rect rect)

@@ -4,7 +4,6 @@ namespace Pomvar;
 public sealed class Wave : Component
 {
     private Vector2 offset;
-    private double value;
 
     public bool Horizontal { get; set; }
 
@@ -18,19 +17,25 @@ public sealed class Wave : Component
     /// <summary>Radians a second.</summary>
     public float Speed { get; set; } = 1;
 
+    // A sway is a loop of one round, and so steps on the ambient beats.
     protected override void Begin()
     {
         offset = Object.LocalPosition;
+        var phase = 0f;
         if (RandomStart)
         {
-            (value, Speed) = (Dice.Value, Dice.Range(0.5f, 2f));
+            (phase, Speed) = (Dice.Value, Dice.Range(0.5f, 2f));
+        }
+
+        if (Speed > 0)
+        {
+            this.ValueTo(phase, phase + MathF.Tau, MathF.Tau / Speed, Sway, Ease.Linear).Loop();
         }
     }
 
-    protected override void Step()
+    private void Sway(float angle)
     {
-        value += Speed * Clock.DeltaTime % MathF.PI;
-        var (sine, cosine) = Math.SinCos(value);
-        Object.LocalPosition = offset + (new Vector2(Horizontal ? (float)cosine : 0, Vertical ? (float)sine : 0) * Amplitude);
+        var (sine, cosine) = MathF.SinCos(angle);
+        Object.LocalPosition = offset + (new Vector2(Horizontal ? cosine : 0, Vertical ? sine : 0) * Amplitude);
     }
 }

@@ -13,8 +13,6 @@ public sealed class MachineClip(float seconds) : VideoClip(MachineLayout.Width, 
     /// <summary>Dims the drum behind a ball in close-up.</summary>
     public Func<float, float> Spotlight { get; init; } = _ => 0;
 
-    public override Rect Cover => MachineRig.Shared.Cover;
-
     public override void AddChanges(List<Rect> changes, float time) => MachineRig.Shared.AddChanges(changes, this, time);
 
     public override void Draw(Painter painter, float time)

@@ -69,7 +69,7 @@ public sealed class MachineRig
 
     /// <summary>
     /// What the screen draws beneath the machine, and where, in the machine's coordinates. Painted beneath the kept backdrop, it
-    /// makes the machine replace all that lies beneath it, so that the screen need not draw it there.
+    /// makes the machine paint every pixel, so that the screen may make it an opaque layer and need not draw beneath it.
     /// </summary>
     public (Sprite Sprite, Rect Area)? Ground
     {
@@ -80,9 +80,6 @@ public sealed class MachineRig
             backdrop.Dispose();
         }
     }
-
-    /// <summary>Where the machine, shown at full opacity, replaces all that lies beneath it.</summary>
-    public Rect Cover => Ground is null ? default : new(0, 0, Width, Height);
 
     /// <summary>Where the balls, the glass and the bulbs draw: all that changes between two pictures of the searchlights.</summary>
     public static Rect Moving { get; } = Rect.Around(Drum, new(2 * (((GlassRadius + RimRadius) / 2) + (MachineArt.LitBulb.Size.X / 2))));
