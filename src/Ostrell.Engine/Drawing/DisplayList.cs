@@ -11,11 +11,13 @@ public static class DisplayList
     private static readonly Dictionary<SceneObject, Run> runs = [];
     private static readonly List<Run> marked = [];
     private static readonly List<Run> moved = [];
+    private static readonly Stack<Run> spareRuns = [];
     private static readonly List<Relisting> relistedSpans = [];
     private static readonly Sheet patch = new();
     private static int sheetCount;
     private static bool isOutOfDate = true;
     private static bool isListedWhole = true;
+    private static bool isListingWhole;
 
     /// <summary>Every graphic that can be seen at least in part, bottom first, whether or not something covers it.</summary>
     public static IEnumerable<Graphic> VisibleGraphics => Items.ToArray().Select(item => item.Graphic).OfType<Graphic>();
@@ -209,9 +211,24 @@ public static class DisplayList
         (Version, WholeListings) = (Version + 1, WholeListings + 1);
         relistedSpans.Clear();
         Unmark();
+
+        // A whole listing lists every layer anew, so the runs of the last one serve again and it allocates none.
+        foreach (var run in runs.Values)
+        {
+            spareRuns.Push(run);
+        }
+
         runs.Clear();
         sheetCount = 0;
+        isListingWhole = true;
         Visit(Scene.Root, new(OpenSheet(0, 0), Matrix3x2.Identity, Viewport.Area, Alpha: 1, ReceivesInput: true));
+        isListingWhole = false;
+
+        // Those left over hold nothing that may have gone, so that it can be let go.
+        foreach (var spare in spareRuns)
+        {
+            spare.Reset(Scene.Root, default, null, 0, 0);
+        }
 
         var used = CollectionsMarshal.AsSpan(sheets)[..sheetCount];
         used.Sort(static (left, right) => left.Rank.CompareTo(right.Rank));
@@ -445,7 +462,7 @@ public static class DisplayList
         }
 
         var (sheet, opened) = (context.Sheet, sheetCount);
-        var run = IsLayer(target) && sheet == outer.Sheet ? new Run(target, outer, sheet, sheet.Items.Count, sheet.OpaqueLayers.Count) : null;
+        var run = IsLayer(target) && sheet == outer.Sheet ? NewRun(target, outer, sheet) : null;
         AddOpaqueLayer(target, context);
         AddItems(target, context, unsqueezed);
         foreach (var child in target.ChildList)
@@ -462,6 +479,22 @@ public static class DisplayList
             (run.Count, run.OpaqueCount) = (sheet.Items.Count - run.Start, sheet.OpaqueLayers.Count - run.OpaqueStart);
             runs[target] = run;
         }
+        else if (run is not null && isListingWhole)
+        {
+            spareRuns.Push(run);
+        }
+    }
+
+    // Only a whole listing takes spare runs: it has let go of all those of the last one, and of what they held.
+    private static Run NewRun(SceneObject target, in Context outer, Sheet sheet)
+    {
+        if (isListingWhole && spareRuns.TryPop(out var spare))
+        {
+            spare.Reset(target, outer, sheet, sheet.Items.Count, sheet.OpaqueLayers.Count);
+            return spare;
+        }
+
+        return new(target, outer, sheet, sheet.Items.Count, sheet.OpaqueLayers.Count);
     }
 
     /// <summary>The layers that ask to be cached and are listed as runs of their own, in the order of their items, outer ones first.</summary>
@@ -614,10 +647,10 @@ public static class DisplayList
     /// </summary>
     private sealed class Run(SceneObject head, Context outer, Sheet? sheet, int start, int opaqueStart)
     {
-        public SceneObject Head { get; } = head;
+        public SceneObject Head { get; private set; } = head;
 
         /// <summary>What the layer's object is listed in: the place, clip, opacity and input of what holds it.</summary>
-        public Context Outer { get; } = outer;
+        public Context Outer { get; private set; } = outer;
 
         public Sheet? Sheet { get; set; } = sheet;
 
@@ -630,6 +663,12 @@ public static class DisplayList
         public int OpaqueCount { get; set; }
 
         public bool IsMarked { get; set; }
+
+        public void Reset(SceneObject target, in Context around, Sheet? within, int from, int opaqueFrom)
+        {
+            (Head, Outer, Sheet, Start, OpaqueStart) = (target, around, within, from, opaqueFrom);
+            (Count, OpaqueCount, IsMarked) = (0, 0, false);
+        }
     }
 
     /// <summary>The items of one canvas.</summary>

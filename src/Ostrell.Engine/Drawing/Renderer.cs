@@ -18,11 +18,15 @@ public static class Renderer
 
     private static readonly Covers drawnCovers = [];
     private static readonly HashSet<SceneObject> shown = [];
+    private static readonly (SceneObject? Leaf, bool Shows)[] leavesSought = new (SceneObject?, bool)[MostLeavesSought];
     private static SKRectI drawnArea;
-    private static int leavesSought;
+    private static int leavesSoughtCount;
 
     /// <summary>The list that the last picture drew, and whether <see cref="shown"/> has yet to be found for it.</summary>
     private static (int Version, bool IsFound)? drawnList;
+
+    /// <summary>How many items the walks that find what showed have been given to look through, in all: their cost.</summary>
+    internal static long Sought { get; private set; }
 
     /// <summary>True when something has changed since the last picture.</summary>
     public static bool IsOutOfDate { get; private set; } = true;
@@ -79,7 +83,8 @@ public static class Renderer
         canvas.RestoreToCount(saved);
         drawnCovers.Clear();
         drawnCovers.AddRange(covers);
-        (drawnList, leavesSought) = ((DisplayList.Version, false), 0);
+        (drawnList, leavesSoughtCount) = ((DisplayList.Version, false), 0);
+        Array.Clear(leavesSought);
         return patches;
     }
 
@@ -96,10 +101,24 @@ public static class Renderer
         }
 
         // A leaf, such as a clip's surface, is looked up alone, which costs far less than finding all that showed; past a few
-        // of them in one picture, finding all costs less.
-        if (!drawn.IsFound && target.ChildList.Count == 0 && leavesSought++ < MostLeavesSought)
+        // of them in one picture, finding all costs less. One asked again, as an emitter is for each of its particles, is
+        // answered from what was found for it.
+        if (!drawn.IsFound && target.ChildList.Count == 0)
         {
-            return ShowsAlone(target);
+            for (var one = 0; one < leavesSoughtCount; one++)
+            {
+                if (leavesSought[one].Leaf == target)
+                {
+                    return leavesSought[one].Shows;
+                }
+            }
+
+            if (leavesSoughtCount < MostLeavesSought)
+            {
+                var shows = ShowsAlone(target);
+                leavesSought[leavesSoughtCount++] = (target, shows);
+                return shows;
+            }
         }
 
         if (!drawn.IsFound)
@@ -340,6 +359,7 @@ public static class Renderer
         shown.Clear();
         var items = DisplayList.Drawn;
         var places = Damage.Drawn.Length == items.Length ? Damage.Drawn : [];
+        Sought += items.Length;
         for (var index = 0; index < items.Length; index++)
         {
             ref readonly var item = ref items[index];
@@ -358,6 +378,7 @@ public static class Renderer
     {
         var items = DisplayList.Drawn;
         var places = Damage.Drawn.Length == items.Length ? Damage.Drawn : [];
+        Sought += items.Length;
         for (var index = 0; index < items.Length; index++)
         {
             if (items[index].Object == target && IsShown(items[index], index, places))

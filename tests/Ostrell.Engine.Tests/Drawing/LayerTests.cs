@@ -260,4 +260,23 @@ public sealed class LayerTests : AppTest
             compared = Damage.Compared;
         }
     }
+
+    [AppFact]
+    public void The_scene_listed_whole_again_allocates_nothing_for_its_layers()
+    {
+        for (var at = 0; at < 6; at++)
+        {
+            var layer = Scene.Add(new RoundedBox { Color = Color.Hex(0x12D6DF) }.Sized(200, 100).Having(new Layer { Opaque = at % 2 == 0 }));
+            layer.Object.AnchoredPosition = new(0, (at * 150) - 400);
+            layer.With(new RoundedBox { Color = Color.White }.Sized(40).Having(new Layer()));
+        }
+
+        _ = DisplayList.Items;
+        DisplayList.Invalidate();
+        _ = DisplayList.Items;
+        var (before, listings) = (GC.GetAllocatedBytesForCurrentThread(), DisplayList.WholeListings);
+        DisplayList.Invalidate();
+        _ = DisplayList.Items;
+        Assert.Equal((0L, listings + 1), (GC.GetAllocatedBytesForCurrentThread() - before, DisplayList.WholeListings));
+    }
 }

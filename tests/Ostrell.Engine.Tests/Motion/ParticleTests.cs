@@ -55,6 +55,19 @@ public sealed class ParticleTests : AppTest
     }
 
     [AppFact]
+    public void An_emitter_redrawing_each_particle_is_looked_for_once_a_picture()
+    {
+        var emitter = Scene.Add(new ParticleEmitter { Sprite = Square, Direction = 90, Speed = 100, Lifetime = 9 });
+        emitter.Emit(50);
+        using var window = new KeptWindow(width: 108);
+        window.Run(seconds: 0.1);
+        var (sought, pictures) = (Renderer.Sought, window.Pictures);
+
+        window.Run(seconds: 0.5);
+        Assert.InRange(Renderer.Sought - sought, 1, (window.Pictures - pictures + 1) * DisplayList.Drawn.Length);
+    }
+
+    [AppFact]
     public void Particles_in_flight_are_drawn_where_they_were_and_are_without_listing_the_scene_anew()
     {
         Scene.Add(new RoundedBox { Color = Color.Hex(0x241663) });
