@@ -17,12 +17,14 @@ public static class Renderer
     private const int MostLeavesSought = 4;
 
     private static readonly Covers drawnCovers = [];
-    private static readonly HashSet<SceneObject> shown = [];
     private static readonly (SceneObject? Leaf, bool Shows)[] leavesSought = new (SceneObject?, bool)[MostLeavesSought];
     private static SKRectI drawnArea;
     private static int leavesSoughtCount;
 
-    /// <summary>The list that the last picture drew, and whether <see cref="shown"/> has yet to be found for it.</summary>
+    /// <summary>The number of the last finding of all that showed, with which the objects found are stamped.</summary>
+    private static int finding;
+
+    /// <summary>The list that the last picture drew, and whether all that showed in it has yet to be found.</summary>
     private static (int Version, bool IsFound)? drawnList;
 
     /// <summary>How many items the walks that find what showed have been given to look through, in all: their cost.</summary>
@@ -127,7 +129,7 @@ public static class Renderer
             drawnList = (drawn.Version, true);
         }
 
-        return shown.Contains(target);
+        return target.ShownIn == finding;
     }
 
     /// <summary>
@@ -356,19 +358,20 @@ public static class Renderer
     /// <summary>Finds the objects, and their parents, of whose graphics something showed in the last picture.</summary>
     private static void FindShown()
     {
-        shown.Clear();
+        // Stamping the objects found costs far less than keeping a set of them.
+        finding++;
         var items = DisplayList.Drawn;
         var places = Damage.Drawn.Length == items.Length ? Damage.Drawn : [];
+        var worldToPixels = WorldToPixels(drawnArea);
         Sought += items.Length;
         for (var index = 0; index < items.Length; index++)
         {
             ref readonly var item = ref items[index];
-            if (!shown.Contains(item.Object) && IsShown(item, index, places))
+            if (item.Object.ShownIn != finding && IsShown(item, index, places, worldToPixels))
             {
-                var shows = item.Object;
-                while (shows is not null && shown.Add(shows))
+                for (var shows = item.Object; shows is not null && shows.ShownIn != finding; shows = shows.Parent)
                 {
-                    shows = shows.Parent;
+                    shows.ShownIn = finding;
                 }
             }
         }
@@ -378,10 +381,11 @@ public static class Renderer
     {
         var items = DisplayList.Drawn;
         var places = Damage.Drawn.Length == items.Length ? Damage.Drawn : [];
+        var worldToPixels = WorldToPixels(drawnArea);
         Sought += items.Length;
         for (var index = 0; index < items.Length; index++)
         {
-            if (items[index].Object == target && IsShown(items[index], index, places))
+            if (items[index].Object == target && IsShown(items[index], index, places, worldToPixels))
             {
                 return true;
             }
@@ -391,14 +395,13 @@ public static class Renderer
     }
 
     /// <summary>True when something of an item's graphic showed in the last picture: on the screen, and not under a cover.</summary>
-    private static bool IsShown(in DisplayList.Item item, int index, ReadOnlySpan<Damage.Shown> places)
+    private static bool IsShown(in DisplayList.Item item, int index, ReadOnlySpan<Damage.Shown> places, in Matrix3x2 worldToPixels)
     {
         if (item.Graphic is not { } graphic)
         {
             return false;
         }
 
-        var worldToPixels = WorldToPixels(drawnArea);
         var reach = places.Length > 0
             ? places[index].Bounds.Transformed(worldToPixels)
             : graphic.Reach(graphic.Object.Rect).Transformed(item.ToWorld * worldToPixels).Intersect(item.Clip.Transformed(worldToPixels));

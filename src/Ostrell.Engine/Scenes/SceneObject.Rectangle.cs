@@ -59,6 +59,9 @@ public sealed partial class SceneObject
 
     internal Rect RedrawnPart { get; set; }
 
+    /// <summary>The number of the last finding of what showed that found something of it or its children; see <see cref="Renderer"/>.</summary>
+    internal int ShownIn { get; set; }
+
     /// <summary>Asks for a new picture, if this object is part of it.</summary>
     internal void Redraw()
     {
