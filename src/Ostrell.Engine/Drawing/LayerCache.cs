@@ -4,7 +4,8 @@ namespace Ostrell.Engine;
 
 /// <summary>
 /// The pixels of a cached layer, at the window's scale and on its grid of pixels, kept between pictures and copied into what
-/// holds the layer: they are painted anew only where what the layer holds changed.
+/// holds the layer: they are painted anew only where what the layer holds changed, and only where they show. What changed
+/// where they do not show, off the window or under an opaque layer, is left out of date until it does.
 /// </summary>
 /// <remarks>
 /// Its graphics are placed from the layer's own object down, never from the world, so that their places in its pixels stay the
@@ -32,6 +33,9 @@ internal sealed class LayerCache : IDisposable
 
     private readonly Dictionary<SceneObject, Placed> chains = [];
     private readonly SKRegion damage = new();
+    private readonly SKRegion stale = new();
+    private readonly SKRegion shows = new();
+    private readonly SKRegion painting = new();
     private readonly SKPaint paint = new();
     private Dictionary<Graphic, Shown> shown = [];
     private Dictionary<Graphic, Shown> showing = [];
@@ -148,15 +152,64 @@ internal sealed class LayerCache : IDisposable
         }
     }
 
-    /// <summary>Paints its pixels anew inside its damage, with those of the layers that it holds, which are up to date.</summary>
-    public void Repaint(ReadOnlySpan<DisplayList.Item> items, Painter painter, SKCanvas like, bool counts)
+    /// <summary>
+    /// Finds which of its pixels this picture may copy where they show: those inside the window and its clip that no opaque
+    /// layer above it hides, or, for one held in another, those that land where that one's pixels that show are painted. All of
+    /// them, for a picture that paints every cache whole.
+    /// </summary>
+    public void FindShowing(SKRectI window, Covers covers, bool isEverywhere)
     {
-        if (!isWhole && damage.IsEmpty)
+        var (at, size, alpha, clip, _) = Composite;
+        if (isEverywhere)
+        {
+            shows.SetRect(SKRectI.Create(size));
+            return;
+        }
+
+        shows.SetEmpty();
+        if (alpha <= 0)
         {
             return;
         }
 
+        _ = Holder is { } holder ? shows.SetRegion(holder.shows) : shows.SetRect(window);
+        if (clip is { } cut)
+        {
+            _ = shows.Op(SKRectI.Ceiling(Painter.ToSkia(cut), outwards: true), SKRegionOperation.Intersect);
+        }
+
+        // What a cached layer holds is painted into its pixels beneath all of it, opaque or not.
+        foreach (var (over, pixels) in Holder is null ? covers : none)
+        {
+            if (over >= Span.Start + Span.Count)
+            {
+                _ = shows.Op(pixels, SKRegionOperation.Difference);
+            }
+        }
+
+        shows.Translate(-at.X, -at.Y);
+        _ = shows.Op(SKRectI.Create(size), SKRegionOperation.Intersect);
+    }
+
+    /// <summary>
+    /// Paints its pixels anew inside its damage and what was left out of date, where they show, with those of the layers that it
+    /// holds, which are up to date there; the rest stays out of date.
+    /// </summary>
+    public void Repaint(ReadOnlySpan<DisplayList.Item> items, Painter painter, SKCanvas like, bool counts)
+    {
+        // Its pixels fit the layer even where none of them show, since they are copied whole.
         EnsurePixels(like);
+        var all = SKRectI.Create(bounds.Size);
+        _ = isWhole ? painting.SetRect(all) : painting.SetRegion(stale);
+        _ = painting.Op(damage, SKRegionOperation.Union);
+        _ = stale.SetRegion(painting);
+        _ = stale.Op(shows, SKRegionOperation.Difference);
+        _ = painting.Op(shows, SKRegionOperation.Intersect);
+        if (painting.IsEmpty)
+        {
+            return;
+        }
+
         var canvas = surface!.Canvas;
         if (canvas.Context is not null)
         {
@@ -166,15 +219,16 @@ internal sealed class LayerCache : IDisposable
         }
 
         var saved = canvas.Save();
-        if (!isWhole)
+        var isAll = painting.IsRect && painting.Bounds == all;
+        if (!isAll)
         {
-            canvas.ClipRegion(damage);
+            canvas.ClipRegion(painting);
         }
 
-        var painting = isWhole ? SKRectI.Create(bounds.Size) : damage.Bounds;
-        Painted += !counts ? 0 : isWhole ? (long)bounds.Width * bounds.Height : Area(damage);
+        var within = painting.Bounds;
+        Painted += counts ? Area(painting) : 0;
         canvas.Clear(SKColors.Transparent);
-        painter.Begin(canvas, grid.Scale, isWhole ? null : damage);
+        painter.Begin(canvas, grid.Scale, isAll ? null : painting);
         var clipped = canvas.SaveCount;
         var next = 0;
         for (var index = Span.Start; index < Span.Start + Span.Count; index++)
@@ -182,13 +236,13 @@ internal sealed class LayerCache : IDisposable
             if (next < Held.Count && Held[next].Span.Start == index)
             {
                 canvas.RestoreToCount(clipped);
-                index = Held[next++].CopyInto(canvas, none, painting) - 1;
+                index = Held[next++].CopyInto(canvas, none, within) - 1;
                 continue;
             }
 
             var one = placed[index - Span.Start];
-            if (items[index].Graphic is not { } graphic || !one.Bounds.IntersectsWith(painting)
-                || (!isWhole && !damage.Intersects(one.Bounds)))
+            if (items[index].Graphic is not { } graphic || !one.Bounds.IntersectsWith(within)
+                || (!isAll && !painting.Intersects(one.Bounds)))
             {
                 continue;
             }
@@ -255,6 +309,9 @@ internal sealed class LayerCache : IDisposable
         pixels?.Dispose();
         (image, surface, pixels) = (null, null, null);
         damage.Dispose();
+        stale.Dispose();
+        shows.Dispose();
+        painting.Dispose();
         paint.Dispose();
     }
 

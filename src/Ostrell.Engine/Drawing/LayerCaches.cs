@@ -15,10 +15,12 @@ internal sealed class LayerCaches(bool keeps) : IDisposable
     private int next;
 
     /// <summary>
-    /// Finds where each cached layer lies and what changed in it, and paints each anew inside its damage, the layers held in
-    /// others first. It must come before <see cref="Damage.Since"/>, which counts the redrawn objects as drawn.
+    /// Finds where each cached layer lies, what changed in it and what of it shows in an area of the target, beside the covers
+    /// of opaque layers there, and paints each anew inside its damage where it shows, the layers held in others first. One that
+    /// does not keep its caches paints them whole. It must come before <see cref="Damage.Since"/>, which counts the redrawn
+    /// objects as drawn.
     /// </summary>
-    public void Update(ReadOnlySpan<DisplayList.Item> items, in Matrix3x2 worldToPixels, SKCanvas target)
+    public void Update(ReadOnlySpan<DisplayList.Item> items, in Matrix3x2 worldToPixels, SKCanvas target, SKRectI area, Covers covers)
     {
         DisplayList.FindCached(runs);
         listed.Clear();
@@ -52,6 +54,11 @@ internal sealed class LayerCaches(bool keeps) : IDisposable
         for (var index = listed.Count - 1; index >= 0; index--)
         {
             listed[index].Holder?.CarryUp(listed[index]);
+        }
+
+        foreach (var cache in listed)
+        {
+            cache.FindShowing(area, covers, isEverywhere: !keeps);
         }
 
         for (var index = listed.Count - 1; index >= 0; index--)

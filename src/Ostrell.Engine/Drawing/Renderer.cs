@@ -66,7 +66,7 @@ public static class Renderer
 
         var worldToPixels = WorldToPixels(area);
         FindCovers(worldToPixels);
-        caches.Update(items, worldToPixels, canvas);
+        caches.Update(items, worldToPixels, canvas, area, covers);
         var patches = Damage.Since(items, area, worldToPixels, covers);
         changed.SetEmpty();
         foreach (var patch in patches)
@@ -188,7 +188,7 @@ public static class Renderer
         var items = DisplayList.Items;
         FindCovers(WorldToPixels(info.Rect));
         using var fresh = new LayerCaches(keeps: false);
-        fresh.Update(items, WorldToPixels(info.Rect), surface.Canvas);
+        fresh.Update(items, WorldToPixels(info.Rect), surface.Canvas, info.Rect, covers);
         DrawItems(items, surface.Canvas, info.Rect, whole, photographer, fresh, []);
         return new(surface.Snapshot());
     }

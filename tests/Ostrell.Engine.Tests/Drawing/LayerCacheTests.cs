@@ -101,6 +101,62 @@ public sealed class LayerCacheTests : AppTest
         }
     }
 
+    // A cached panel whose tiles change in each picture paints nothing of them while it does not show, under an opaque panel or
+    // off the window, and once it shows again paints what changed there, part by part, and only once. Each picture is checked
+    // against the scene drawn whole.
+    [AppTheory]
+    [InlineData("under an opaque panel that goes")]
+    [InlineData("moved under an opaque panel and out again")]
+    [InlineData("moved off the window and back")]
+    [InlineData("held in a cached layer under an opaque panel that goes")]
+    public void A_cache_paints_what_changed_only_where_it_shows(string situation)
+    {
+        var holder = situation.StartsWith("held", StringComparison.Ordinal)
+            ? Scene.Add(new RoundedBox { Color = Color.Hex(0x33247F), Radius = 40 }.Sized(700).Having(new Layer { Cached = true })).Object
+            : null;
+        var (layer, tiles, _) = Panel(holder);
+        var cover = Scene.Add(new RoundedBox { Color = Color.Hex(0x241663), Radius = 30 }.Sized(800).Having(new Layer { Opaque = true }));
+        var moves = situation.StartsWith("moved", StringComparison.Ordinal);
+        cover.Object.SetActive(situation == "moved under an opaque panel and out again");
+        if (cover.Object.ActiveSelf)
+        {
+            layer.Object.AnchoredPosition = new(0, -700);
+        }
+
+        void To(float x, float y = 0) => layer.Object.AnchoredPosition = new(x, y);
+        (Action Hide, Action[] Reveal) goes = (() => cover.Object.SetActive(true), [() => cover.Object.SetActive(false)]);
+        var (hide, reveal) = situation switch
+        {
+            "moved under an opaque panel and out again" => (() => To(0), [() => To(0, -350), () => To(0, -700)]),
+            "moved off the window and back" => (() => To(1000), [() => To(600), () => To(0)]),
+            _ => goes,
+        };
+        using var window = new KeptWindow(Width);
+        window.Run(seconds: 0.05);
+        var count = 0;
+        long Change(Action? also = null)
+        {
+            var painted = window.CachePainted;
+            also?.Invoke();
+            tiles[count++ % tiles.Count].Color = Color.Hex((uint)(0x2F7BF5 + (count * 0x100)));
+            window.Run(seconds: 1d / 60);
+            return window.CachePainted - painted;
+        }
+
+        Assert.Equal(0, Change(hide) + Change() + Change() + Change());
+
+        // The panel's pixels are 128 square, in whole tiles of the grid, and a tile is some 18 pixels square with its bleed.
+        var (tile, panel) = (18 * 18, 128 * 128);
+        var shown = reveal.Select(step => Change(step)).ToList();
+        Assert.InRange(shown.Sum(), tile, 2 * panel);
+        if (moves)
+        {
+            Assert.InRange(shown[0], 1, panel / 2);
+        }
+
+        Assert.InRange(Change(), 1, 4 * tile);
+    }
+
     // Cached layers in the settings that decide their pixels; each picture, drawn from the caches, is checked against the scene
     // drawn whole.
     [AppTheory]
