@@ -68,6 +68,23 @@ public sealed class ParticleTests : AppTest
     }
 
     [AppFact]
+    public void An_emitter_is_not_looked_for_while_something_else_wants_every_frame()
+    {
+        var box = Scene.Add(new RoundedBox { Color = Color.White }.Sized(100));
+        var emitter = Scene.Add(new ParticleEmitter { Sprite = Square, Direction = 90, Speed = 100, Lifetime = 9 });
+        emitter.Emit(50);
+        box.Object.ShiftTo(300, 0, 2);
+        using var window = new KeptWindow(width: 108);
+        window.Run(seconds: 0.1);
+        var (sought, pictures) = (Renderer.Sought, window.Pictures);
+
+        window.Run(seconds: 0.5);
+
+        Assert.InRange(window.Pictures - pictures, 29, 31);
+        Assert.Equal(sought, Renderer.Sought);
+    }
+
+    [AppFact]
     public void Particles_in_flight_are_drawn_where_they_were_and_are_without_listing_the_scene_anew()
     {
         Scene.Add(new RoundedBox { Color = Color.Hex(0x241663) });
