@@ -220,7 +220,7 @@ public static class Renderer
 
     // What changes in place may change again in the next frame, but one that did not show wants no frame for it: it stands where
     // it was, so only a change of the list can bring it into sight, and that wants a frame of its own. Once the next frame is
-    // wanted at once, as it is in every frame of a show, no change needs to be looked up.
+    // wanted at once, as it is while anything moves in every frame, no change needs to be looked up.
     private static void WantAgainIfShown(SceneObject target)
     {
         if (!FrameDue.IsNow && Shows(target))
