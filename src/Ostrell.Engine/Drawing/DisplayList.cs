@@ -455,7 +455,7 @@ public static class DisplayList
     {
         var outer = context;
         context.ToWorld = target.LocalToParent * context.ToWorld;
-        if (context.ToWorld.GetDeterminant() == 0 || !ApplyModifiers(target, ref context, out var layer))
+        if (context.ToWorld.GetDeterminant() == 0 || !ApplyModifiers(target, ref context))
         {
             return;
         }
@@ -467,12 +467,8 @@ public static class DisplayList
         }
 
         var (sheet, opened) = (context.Sheet, sheetCount);
-        var run = layer.Heads && sheet == outer.Sheet ? NewRun(target, outer, sheet) : null;
-        if (layer.IsOpaque && context.Alpha >= 1)
-        {
-            AddOpaqueLayer(target, context);
-        }
-
+        var run = IsLayer(target) && sheet == outer.Sheet ? NewRun(target, outer, sheet) : null;
+        AddOpaqueLayer(target, context);
         AddItems(target, context, unsqueezed);
         foreach (var child in target.ChildList)
         {
@@ -534,21 +530,27 @@ public static class DisplayList
         return false;
     }
 
-    /// <summary>
-    /// Applies the object's canvas, opacity and clip, and tells whether it heads a layer and whether one of its layers is opaque;
-    /// false when they hide the subtree.
-    /// </summary>
-    private static bool ApplyModifiers(SceneObject target, ref Context context, out (bool Heads, bool IsOpaque) layer)
+    private static bool IsLayer(SceneObject target)
+    {
+        foreach (var component in target.ComponentList)
+        {
+            if (component is Layer { Enabled: true })
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    /// <summary>Applies the object's canvas, opacity and clip; false when they hide the subtree.</summary>
+    private static bool ApplyModifiers(SceneObject target, ref Context context)
     {
         var clips = false;
-        layer = default;
         foreach (var component in target.ComponentList)
         {
             switch (component)
             {
-                case Layer { Enabled: true } own:
-                    layer = (true, layer.IsOpaque || own.Opaque);
-                    break;
                 case Canvas { Enabled: false }:
                     return false;
                 case Canvas canvas:
@@ -568,21 +570,28 @@ public static class DisplayList
         return true;
     }
 
-    /// <summary>Notes where an opaque layer at full opacity hides what lies beneath it.</summary>
     private static void AddOpaqueLayer(SceneObject target, in Context context)
     {
-        var (rect, band) = (target.Rect, Layer.Cover(target));
-        context.Sheet.OpaqueLayers.Add(new(context.Sheet.Items.Count, band, context.ToWorld, context.Clip));
-
-        // The band across the other way, between the same corners, hides the edges that the first leaves: what lies beneath a
-        // round-cornered panel shows only at its corners.
-        var corner = Math.Max(rect.Width - band.Width, rect.Height - band.Height) / 2;
-        if (corner > 0 && !band.IsEmpty)
+        foreach (var component in target.ComponentList)
         {
-            var across = band.Width < rect.Width
-                ? new Rect(rect.Min.X, rect.Min.Y + corner, rect.Width, rect.Height - (2 * corner))
-                : new Rect(rect.Min.X + corner, rect.Min.Y, rect.Width - (2 * corner), rect.Height);
-            context.Sheet.OpaqueLayers.Add(new(context.Sheet.Items.Count, across, context.ToWorld, context.Clip));
+            if (component is Layer { Enabled: true, Opaque: true } && context.Alpha >= 1)
+            {
+                var (rect, band) = (target.Rect, Layer.Cover(target));
+                context.Sheet.OpaqueLayers.Add(new(context.Sheet.Items.Count, band, context.ToWorld, context.Clip));
+
+                // The band across the other way, between the same corners, hides the edges that the first leaves: what lies beneath
+                // a round-cornered panel shows only at its corners.
+                var corner = Math.Max(rect.Width - band.Width, rect.Height - band.Height) / 2;
+                if (corner > 0 && !band.IsEmpty)
+                {
+                    var across = band.Width < rect.Width
+                        ? new Rect(rect.Min.X, rect.Min.Y + corner, rect.Width, rect.Height - (2 * corner))
+                        : new Rect(rect.Min.X + corner, rect.Min.Y, rect.Width - (2 * corner), rect.Height);
+                    context.Sheet.OpaqueLayers.Add(new(context.Sheet.Items.Count, across, context.ToWorld, context.Clip));
+                }
+
+                return;
+            }
         }
     }
 
