@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Ostrell.Engine;
@@ -14,7 +15,7 @@ internal sealed class Covers : List<(int Item, SKRectI Pixels)>
     /// </summary>
     public SKRectI Uncovered(SKRectI pixels, int item)
     {
-        foreach (var (over, cover) in this)
+        foreach (var (over, cover) in CollectionsMarshal.AsSpan(this))
         {
             if (over <= item || !cover.IntersectsWith(pixels))
             {
@@ -67,7 +68,7 @@ internal sealed class Covers : List<(int Item, SKRectI Pixels)>
         }
 
         // A cover that spans the pixels one way and meets them lies within them the other way, or they would have been cut.
-        foreach (var (over, cover) in this)
+        foreach (var (over, cover) in CollectionsMarshal.AsSpan(this))
         {
             if (over <= item || !cover.IntersectsWith(pixels))
             {

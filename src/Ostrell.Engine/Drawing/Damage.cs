@@ -26,7 +26,9 @@ internal static class Damage
     private static readonly List<(SceneObject Target, Rect Part)> parts = [];
     private static readonly List<SceneObject> touched = [];
     private static readonly List<DisplayList.Relisting> relisted = [];
-    private static readonly Dictionary<Graphic, int> before = [];
+
+    // The span of what was drawn being compared, whose graphics are stamped with its number and their places in it.
+    private static (int Number, int Start, int End) remembered;
     private static (long Added, int Partner)[] joins = [];
     private static bool[] isJoined = [];
 
@@ -195,17 +197,31 @@ internal static class Damage
     }
 
     /// <summary>Notes the graphics of what was drawn between two places, and where each lay.</summary>
+    /// <remarks>Stamping the graphics costs far less than keeping a map of them.</remarks>
     private static void Remember(int start, int end)
     {
-        before.Clear();
+        remembered = (remembered.Number + 1, start, end);
         var was = CollectionsMarshal.AsSpan(shown);
         for (var place = start; place < end; place++)
         {
             if (was[place].Graphic is { } graphic)
             {
-                before[graphic] = place;
+                graphic.Remembered = (remembered.Number, place);
             }
         }
+    }
+
+    /// <summary>Where a graphic lay in what was last remembered, once: the next time it counts as new.</summary>
+    private static bool TakePlace(Graphic graphic, out int place)
+    {
+        (var span, place) = graphic.Remembered;
+        if (span != remembered.Number)
+        {
+            return false;
+        }
+
+        graphic.Remembered = default;
+        return true;
     }
 
     /// <summary>
@@ -226,7 +242,7 @@ internal static class Damage
                 continue;
             }
 
-            if (!before.Remove(graphic, out var place))
+            if (!TakePlace(graphic, out var place))
             {
                 Add(now.Bounds, worldToPixels, index);
                 continue;
@@ -257,12 +273,13 @@ internal static class Damage
     private static void Forget(in Matrix3x2 worldToPixels)
     {
         var was = CollectionsMarshal.AsSpan(shown);
-        foreach (var place in before.Values)
+        for (var place = remembered.Start; place < remembered.End; place++)
         {
-            Add(was[place].Bounds, worldToPixels, int.MaxValue);
+            if (was[place].Graphic is { } graphic && TakePlace(graphic, out _))
+            {
+                Add(was[place].Bounds, worldToPixels, int.MaxValue);
+            }
         }
-
-        before.Clear();
     }
 
     // Items that stand where they were listed, though a graphic may now reach elsewhere, as a leaf that changed size does, and
@@ -364,16 +381,13 @@ internal static class Damage
     {
         JoinOverlapping();
         var count = patches.Count;
-        if (joins.Length < count)
-        {
-            joins = new (long, int)[count * 2];
-            isJoined = new bool[count * 2];
-        }
-
-        Array.Clear(isJoined, 0, count);
+        var all = CollectionsMarshal.AsSpan(patches);
+        var cheapest = joins.AsSpan(0, count);
+        var joined = isJoined.AsSpan(0, count);
+        joined.Clear();
         for (var one = 0; one < count; one++)
         {
-            joins[one] = CheapestJoin(one, count);
+            cheapest[one] = CheapestJoin(all, joined, one);
         }
 
         for (var left = count; left > 1; left--)
@@ -381,41 +395,35 @@ internal static class Damage
             var first = -1;
             for (var one = 0; one < count; one++)
             {
-                first = !isJoined[one] && (first < 0 || joins[one].Added < joins[first].Added) ? one : first;
+                first = !joined[one] && (first < 0 || cheapest[one].Added < cheapest[first].Added) ? one : first;
             }
 
-            if (joins[first].Added > Slack && left <= MostPatches)
+            if (cheapest[first].Added > Slack && left <= MostPatches)
             {
                 break;
             }
 
-            var second = joins[first].Partner;
-            (patches[first], isJoined[second]) = (SKRectI.Union(patches[first], patches[second]), true);
+            var second = cheapest[first].Partner;
+            (all[first], joined[second]) = (SKRectI.Union(all[first], all[second]), true);
             for (var one = 0; one < count; one++)
             {
-                if (isJoined[one])
+                if (joined[one])
                 {
                     continue;
                 }
 
-                if (one == first || joins[one].Partner == first || joins[one].Partner == second)
+                if (one == first || cheapest[one].Partner == first || cheapest[one].Partner == second)
                 {
-                    joins[one] = CheapestJoin(one, count);
+                    cheapest[one] = CheapestJoin(all, joined, one);
                 }
-                else if (Added(one, first) is var added && added < joins[one].Added)
+                else if (Added(all[one], all[first]) is var added && added < cheapest[one].Added)
                 {
-                    joins[one] = (added, first);
+                    cheapest[one] = (added, first);
                 }
             }
         }
 
-        for (var one = count - 1; one >= 0; one--)
-        {
-            if (isJoined[one])
-            {
-                patches.RemoveAt(one);
-            }
-        }
+        Keep(joined);
     }
 
     /// <summary>
@@ -426,34 +434,71 @@ internal static class Damage
     private static void JoinOverlapping()
     {
         patches.Sort(static (left, right) => left.Left.CompareTo(right.Left));
-        for (var one = 0; one < patches.Count; one++)
+        var all = CollectionsMarshal.AsSpan(patches);
+        if (isJoined.Length < all.Length)
         {
+            joins = new (long, int)[all.Length * 2];
+            isJoined = new bool[all.Length * 2];
+        }
+
+        // Those taken into another are only marked, and all are let go at the end, which keeps the order of the others.
+        var joined = isJoined.AsSpan(0, all.Length);
+        joined.Clear();
+        for (var one = 0; one < all.Length; one++)
+        {
+            if (joined[one])
+            {
+                continue;
+            }
+
             for (var grew = true; grew;)
             {
                 grew = false;
-                for (var other = one + 1; other < patches.Count && patches[other].Left <= patches[one].Right;)
+                for (var other = one + 1; other < all.Length; other++)
                 {
-                    if (Added(one, other) <= 0)
+                    if (joined[other])
                     {
-                        patches[one] = SKRectI.Union(patches[one], patches[other]);
-                        patches.RemoveAt(other);
-                        grew = true;
+                        continue;
                     }
-                    else
+
+                    if (all[other].Left > all[one].Right)
                     {
-                        other++;
+                        break;
+                    }
+
+                    if (Added(all[one], all[other]) <= 0)
+                    {
+                        (all[one], joined[other], grew) = (SKRectI.Union(all[one], all[other]), true, true);
                     }
                 }
             }
         }
+
+        Keep(joined);
     }
 
-    private static (long Added, int Partner) CheapestJoin(int one, int count)
+    /// <summary>Lets go of the patches marked as joined into others, keeping the order of those left.</summary>
+    private static void Keep(ReadOnlySpan<bool> joined)
+    {
+        var all = CollectionsMarshal.AsSpan(patches);
+        var kept = 0;
+        for (var one = 0; one < all.Length; one++)
+        {
+            if (!joined[one])
+            {
+                all[kept++] = all[one];
+            }
+        }
+
+        patches.RemoveRange(kept, all.Length - kept);
+    }
+
+    private static (long Added, int Partner) CheapestJoin(ReadOnlySpan<SKRectI> all, ReadOnlySpan<bool> joined, int one)
     {
         var cheapest = (Added: long.MaxValue, Partner: one);
-        for (var other = 0; other < count; other++)
+        for (var other = 0; other < all.Length; other++)
         {
-            if (other != one && !isJoined[other] && Added(one, other) is var added && added < cheapest.Added)
+            if (other != one && !joined[other] && Added(all[one], all[other]) is var added && added < cheapest.Added)
             {
                 cheapest = (added, other);
             }
@@ -463,13 +508,13 @@ internal static class Damage
     }
 
     /// <summary>The pixels that joining two patches draws beyond them.</summary>
-    private static long Added(int one, int other)
+    private static long Added(in SKRectI one, in SKRectI other)
     {
         Weighings++;
-        return Area(SKRectI.Union(patches[one], patches[other])) - Area(patches[one]) - Area(patches[other]);
+        var width = (long)Math.Max(one.Right, other.Right) - Math.Min(one.Left, other.Left);
+        var height = (long)Math.Max(one.Bottom, other.Bottom) - Math.Min(one.Top, other.Top);
+        return (width * height) - ((long)one.Width * one.Height) - ((long)other.Width * other.Height);
     }
-
-    private static long Area(SKRectI rect) => (long)rect.Width * rect.Height;
 
     /// <summary>Where and how an item's graphic was drawn.</summary>
     internal readonly record struct Shown(Graphic? Graphic, Rect Bounds, Matrix3x2 ToWorld, Rect Clip, float Alpha)

@@ -360,8 +360,13 @@ public static class DisplayList
             opaqueLayers[index] = opaqueLayers[index] with { Item = opaqueLayers[index].Item + added };
         }
 
+        foreach (ref var layer in CollectionsMarshal.AsSpan(patch.OpaqueLayers))
+        {
+            layer = layer with { Item = layer.Item + run.Start };
+        }
+
         opaqueLayers.RemoveRange(run.OpaqueStart, run.OpaqueCount);
-        opaqueLayers.InsertRange(run.OpaqueStart, patch.OpaqueLayers.Select(layer => layer with { Item = layer.Item + run.Start }));
+        opaqueLayers.InsertRange(run.OpaqueStart, patch.OpaqueLayers);
         items.RemoveRange(run.Start, run.Count);
         items.InsertRange(run.Start, patch.Items);
         NoteRelisted(run.Start, run.Count, patch.Items.Count);

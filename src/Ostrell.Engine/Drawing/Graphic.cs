@@ -22,6 +22,12 @@ public abstract class Graphic : VisualComponent
 
     protected Color ShownColor => Color * Tint;
 
+    /// <summary>
+    /// The number of the span of the list last drawn in which it lay, while that span is being compared with the items listed in
+    /// its place, and its place there; see <see cref="Damage"/>.
+    /// </summary>
+    internal (int Span, int Place) Remembered { get; set; }
+
     /// <summary>Draws in the object's own coordinates. It runs in every drawn frame, so it should not allocate.</summary>
     protected internal abstract void Draw(Painter painter, Rect rect);
 }

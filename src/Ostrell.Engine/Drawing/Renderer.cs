@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Ostrell.Engine;
@@ -81,7 +82,7 @@ public static class Renderer
             canvas.Clear(color);
         }
 
-        DrawItems(items, canvas, area, patches, painter, caches, Damage.Drawn);
+        DrawItems(items, canvas, area, CollectionsMarshal.AsSpan(patches), painter, caches, Damage.Drawn);
         canvas.RestoreToCount(saved);
         drawnCovers.Clear();
         drawnCovers.AddRange(covers);
@@ -218,10 +219,11 @@ public static class Renderer
     }
 
     // What changes in place may change again in the next frame, but one that did not show wants no frame for it: it stands where
-    // it was, so only a change of the list can bring it into sight, and that wants a frame of its own.
+    // it was, so only a change of the list can bring it into sight, and that wants a frame of its own. Once the next frame is
+    // wanted at once, as it is while anything moves in every frame, no change needs to be looked up.
     private static void WantAgainIfShown(SceneObject target)
     {
-        if (Shows(target))
+        if (!FrameDue.IsNow && Shows(target))
         {
             WantAgain(target);
         }
@@ -230,6 +232,11 @@ public static class Renderer
     // Inside a paced layer, a change waits for the layer's next beat.
     private static void WantAgain(SceneObject target)
     {
+        if (FrameDue.IsNow)
+        {
+            return;
+        }
+
         if (Layer.PaceOf(target) is > 0 and var pace)
         {
             FrameDue.At(Clock.Time + Clock.UntilBeat(pace));
@@ -271,7 +278,7 @@ public static class Renderer
         ReadOnlySpan<DisplayList.Item> items,
         SKCanvas canvas,
         SKRectI area,
-        IReadOnlyList<SKRectI> patches,
+        ReadOnlySpan<SKRectI> patches,
         Painter drawer,
         LayerCaches cached,
         ReadOnlySpan<Damage.Shown> places)
@@ -324,12 +331,12 @@ public static class Renderer
             (drawer.Transform, drawer.Alpha) = (toPixels, item.Alpha);
             // Only the covers that meet the graphic cut its clip: each cut makes every pixel that it draws cost more.
             var uncovered = -1;
-            for (var cover = 0; cover < covers.Count; cover++)
+            foreach (ref readonly var cover in CollectionsMarshal.AsSpan(covers))
             {
-                if (covers[cover].Item > index && pixels.IntersectsWith(covers[cover].Pixels))
+                if (cover.Item > index && pixels.IntersectsWith(cover.Pixels))
                 {
                     uncovered = uncovered < 0 ? canvas.Save() : uncovered;
-                    canvas.ClipRect(covers[cover].Pixels, SKClipOperation.Difference);
+                    canvas.ClipRect(cover.Pixels, SKClipOperation.Difference);
                 }
             }
 
@@ -344,10 +351,10 @@ public static class Renderer
         PreparedPictures.EndFrame(isWhole);
     }
 
-    private static SKRect Around(IReadOnlyList<SKRectI> patches)
+    private static SKRect Around(ReadOnlySpan<SKRectI> patches)
     {
         var around = SKRectI.Empty;
-        for (var one = 0; one < patches.Count; one++)
+        for (var one = 0; one < patches.Length; one++)
         {
             around = around.IsEmpty ? patches[one] : SKRectI.Union(around, patches[one]);
         }
@@ -440,9 +447,9 @@ public static class Renderer
     }
 
     /// <summary>True when what an item draws within bounds, in pixels, shows in a patch: it meets one, and no cover hides it.</summary>
-    private static bool Shows(SKRect bounds, IReadOnlyList<SKRectI> patches, int index)
+    private static bool Shows(SKRect bounds, ReadOnlySpan<SKRectI> patches, int index)
     {
-        for (var one = 0; one < patches.Count; one++)
+        for (var one = 0; one < patches.Length; one++)
         {
             var patch = patches[one];
             if (bounds.Left < patch.Right && bounds.Right > patch.Left && bounds.Top < patch.Bottom && bounds.Bottom > patch.Top

@@ -146,7 +146,9 @@ public partial class ParticleEmitter
             return;
         }
 
-        // A move on a beat wants no frame before the next beat, and one that comes late covers a beat at most.
+        // A move on a beat wants no frame before the next beat, and one that comes late covers a beat at most. Particles that
+        // the last picture did not show move on in frames that run for something else, and want none; without any in flight
+        // there is nothing to tell by, and the next beat is wanted.
         var beat = Clock.LastBeat(pace);
         if (beat > moved.Beat)
         {
@@ -154,7 +156,7 @@ public partial class ParticleEmitter
             FrameDue.OnTime(moveOnBeat ??= () => Advance(moved.Seconds));
         }
 
-        if (IsPlaying)
+        if (IsPlaying && (particles.Count == 0 || Renderer.Shows(Object)))
         {
             FrameDue.At(Clock.Time + Clock.UntilBeat(pace));
         }

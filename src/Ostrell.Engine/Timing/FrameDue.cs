@@ -19,6 +19,9 @@ public static class FrameDue
     /// <summary>How long from now a host may wait before the next frame: zero while anything moves.</summary>
     public static TimeSpan Rest => TimeSpan.FromSeconds(Math.Max(0, Time - Clock.RealTime));
 
+    /// <summary>True once the next frame is wanted as soon as the host's rate allows, which nothing asked later can bring sooner.</summary>
+    internal static bool IsNow => Time == double.MinValue;
+
     /// <summary>Wants the next frame as soon as the host's rate allows.</summary>
     internal static void Now() => Time = double.MinValue;
 
@@ -47,9 +50,10 @@ public static class FrameDue
     /// <summary>Ends a frame with what waits for the clock.</summary>
     internal static void End()
     {
-        if (Motions.AreMoving || MainThread.HasWork)
+        if (IsNow || Motions.AreMoving || MainThread.HasWork)
         {
             Now();
+            return;
         }
 
         At(Motions.NextDue);

@@ -68,6 +68,23 @@ public sealed class ParticleTests : AppTest
     }
 
     [AppFact]
+    public void An_emitter_is_not_looked_for_while_something_else_wants_every_frame()
+    {
+        var box = Scene.Add(new RoundedBox { Color = Color.White }.Sized(100));
+        var emitter = Scene.Add(new ParticleEmitter { Sprite = Square, Direction = 90, Speed = 100, Lifetime = 9 });
+        emitter.Emit(50);
+        box.Object.ShiftTo(300, 0, 2);
+        using var window = new KeptWindow(width: 108);
+        window.Run(seconds: 0.1);
+        var (sought, pictures) = (Renderer.Sought, window.Pictures);
+
+        window.Run(seconds: 0.5);
+
+        Assert.InRange(window.Pictures - pictures, 29, 31);
+        Assert.Equal(sought, Renderer.Sought);
+    }
+
+    [AppFact]
     public void Particles_in_flight_are_drawn_where_they_were_and_are_without_listing_the_scene_anew()
     {
         Scene.Add(new RoundedBox { Color = Color.Hex(0x241663) });
@@ -147,6 +164,41 @@ public sealed class ParticleTests : AppTest
         Assert.InRange(window.Pictures - pictures, 28, 32);
         Assert.InRange(window.Frames - frames, 28, 34);
         Assert.InRange(Vector2.Distance(place, emitter.Particles[0].Position), 70, 90);
+    }
+
+    // Twinkles that the last picture did not show still move on the beats, in frames that run for something else, and want none.
+    [AppTheory]
+    [InlineData("in sight", true)]
+    [InlineData("off the screen", false)]
+    [InlineData("faded out", false)]
+    [InlineData("under a cover", false)]
+    public void Particles_inside_a_paced_layer_want_frames_only_while_they_can_be_seen(string where, bool wakes)
+    {
+        var emitter = Scene.Add(new ParticleEmitter
+        {
+            Sprite = Square,
+            Speed = 40,
+            Rate = 7,
+            Loops = true,
+            Lifetime = 9,
+        }.Having(new Layer { Paced = 15 }));
+        new Dictionary<string, Action>
+        {
+            ["in sight"] = () => { },
+            ["off the screen"] = () => emitter.Object.LocalPosition = new(-5000, 0),
+            ["faded out"] = () => emitter.Having(new OpacityGroup { Alpha = 0 }),
+            ["under a cover"] = () => Scene.Add(new RoundedBox { Color = Color.Black }.Sized(4000).Having(new Layer { Opaque = true })),
+        }[where]();
+        emitter.Play();
+        using var window = new KeptWindow(width: 54);
+        window.Run(seconds: 1.01);
+        var place = emitter.Particles[0].Position;
+
+        window.Run(seconds: 0.53);
+
+        Assert.InRange(Vector2.Distance(place, emitter.Particles[0].Position), 10, 30);
+        var wanted = wakes ? Clock.UntilBeat(15) : 1d / FrameDue.SlowestRate;
+        Assert.Equal(wanted, FrameDue.Rest.TotalSeconds, tolerance: 0.002);
     }
 
     [Theory]
