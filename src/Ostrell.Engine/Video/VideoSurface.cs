@@ -3,7 +3,6 @@ namespace Ostrell.Engine;
 /// <summary>Shows the picture of one chosen player, in its proportions.</summary>
 public sealed class VideoSurface : Graphic
 {
-    private readonly List<Rect> changes = [];
     private (IVideoSource? Source, double? Time) shown;
 
     public VideoPlayer? Player { get; set => Change(ref field, value); }
@@ -22,23 +21,24 @@ public sealed class VideoSurface : Graphic
         }
     }
 
-    // A new picture of the same source needs drawing only where that source says it differs. One that the last picture did not
-    // show needs none in every frame.
+    // A new picture of the same source needs drawing only where that source draws, and one shown through objects of the scene
+    // none at all: those objects say what changed. One that the last picture did not show needs none in every frame.
     protected override void LateStep()
     {
         Player?.Source?.SetSeen(Renderer.Shows(Object));
         var now = (Player?.Source, Player?.Source?.PictureTime);
-        if (now.Source is { } source && now.Source == shown.Source && now.PictureTime != shown.Time)
+        if (now == shown)
+        {
+            return;
+        }
+
+        now.Source?.Show(Object);
+        if (now.Source is { } source && now.Source == shown.Source)
         {
             shown = now;
-            if (Owner is { } owner)
+            if (Owner is { } owner && source.Reach(owner.Rect.Fit(source.Size)) is { IsEmpty: false } reach)
             {
-                changes.Clear();
-                source.AddChanges(owner.Rect.Fit(source.Size), changes);
-                foreach (var part in changes)
-                {
-                    owner.Redraw(part);
-                }
+                owner.Redraw(reach);
             }
         }
         else
