@@ -58,6 +58,7 @@ public sealed class MachineRig : Component
         {
             if (field?.Area != value?.Area)
             {
+                ground?.SetActive(false);
                 ground?.Object.Destroy();
                 ground = value is var (_, area) ? Placed(new Picture { Fit = PictureFit.Stretch }, area) : null;
                 ground?.Object.SetParent(lightsObject);
@@ -66,7 +67,6 @@ public sealed class MachineRig : Component
 
             field = value;
             ground?.Sprite = value?.Sprite;
-            ground?.SetActive(value is not null);
             lights.Opaque = value is not null;
         }
     }
