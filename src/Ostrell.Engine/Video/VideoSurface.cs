@@ -5,6 +5,9 @@ public sealed class VideoSurface : Graphic
 {
     private (IVideoSource? Source, double? Time) shown;
 
+    /// <summary>The picture last shown through the objects of the surface's own object.</summary>
+    private (IVideoSource? Source, double? Time) staged;
+
     public VideoPlayer? Player { get; set => Change(ref field, value); }
 
     /// <summary>Within the picture, where its source draws.</summary>
@@ -21,19 +24,21 @@ public sealed class VideoSurface : Graphic
         }
     }
 
-    // A new picture of the same source needs drawing only where that source draws, and one shown through objects of the scene
-    // none at all: those objects say what changed. One that the last picture did not show needs none in every frame.
+    // A new picture of the same source needs drawing only where that source draws. One that the last picture did not show
+    // needs none in every frame, and one shown through objects of the scene sets them only while they show: hidden, they would
+    // be stepped and painted for nothing.
     protected override void LateStep()
     {
-        Player?.Source?.SetSeen(Renderer.Shows(Object));
+        var isSeen = Renderer.Shows(Object);
+        Player?.Source?.SetSeen(isSeen);
         var now = (Player?.Source, Player?.Source?.PictureTime);
-        if (now == shown)
+        if (isSeen && now.Source is { } staging && now != staged)
         {
-            return;
+            staged = now;
+            staging.Show(Object);
         }
 
-        now.Source?.Show(Object);
-        if (now.Source is { } source && now.Source == shown.Source)
+        if (now.Source is { } source && now.Source == shown.Source && now.PictureTime != shown.Time)
         {
             shown = now;
             if (Owner is { } owner && source.Reach(owner.Rect.Fit(source.Size)) is { IsEmpty: false } reach)

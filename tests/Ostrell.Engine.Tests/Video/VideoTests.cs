@@ -82,19 +82,19 @@ public sealed class VideoTests : AppTest
     }
 
     // A clip shown through objects of the scene sets them at each of its pictures, and the renderer draws them as all others.
-    // Under a panel that hides all beneath it, it sets them only on the ambient beats, and neither they nor it want a frame.
+    // Under a panel that hides all beneath it, it leaves them be, and neither they nor it want a frame.
     [AppTheory]
     [InlineData(false, 29, 31)]
-    [InlineData(true, 6, 10)]
-    public void A_clip_shown_through_objects_sets_them_at_each_picture_that_shows_them(bool isHidden, int fewest, int most)
+    [InlineData(true, 0, 0)]
+    public void A_clip_shown_through_objects_sets_them_at_each_picture_while_they_show(bool isHidden, int fewest, int most)
     {
-        var lamp = new Counter().Sized(100);
+        var (lamp, panel) = (new Counter().Sized(100), new RoundedBox { Color = Color.Black }.Sized(4000));
         lamp.Object.SetParent(Scene.Find<VideoSurface>()!.Object);
         player.Open("clip:stage", autoPlay: true);
         player.IsLooping = true;
         if (isHidden)
         {
-            Scene.Add(new RoundedBox { Color = Color.Black }.Sized(4000).Having(new Layer { Opaque = true }));
+            Scene.Add(panel.Having(new Layer { Opaque = true }));
         }
 
         Advance(0.5);
@@ -105,8 +105,15 @@ public sealed class VideoTests : AppTest
         window.Run(0.5);
 
         Assert.InRange(stage.Shown - shown, fewest, most);
-        Assert.InRange(lamp.Draws - draws, isHidden ? 0 : 2 * fewest, isHidden ? 0 : 2 * most);
+        Assert.InRange(lamp.Draws - draws, 2 * fewest, 2 * most);
         Assert.Equal(isHidden ? 1000d / FrameDue.SlowestRate : 0, FrameDue.Rest.TotalMilliseconds, tolerance: 1);
+
+        // Once in sight again, it catches up in the first picture that shows them.
+        (shown, draws) = (stage.Shown, lamp.Draws);
+        panel.SetActive(false);
+        window.Run(0.1);
+        Assert.InRange(stage.Shown - shown, 5, 7);
+        Assert.InRange(lamp.Draws - draws, 10, 14);
     }
 
     [AppFact]
