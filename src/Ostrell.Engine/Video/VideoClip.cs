@@ -31,8 +31,9 @@ public abstract class VideoClip(float width, float height, float seconds, float 
 
     /// <summary>
     /// Shows the picture of a time in seconds through objects of the scene, which the renderer draws as it draws all others, in
-    /// place of painting it: the stage is the object of the surface that shows the clip. It is called once for each new picture,
-    /// before the frame is drawn, and should only set what changed. Such a clip draws nothing, so its <see cref="Reach"/> is empty.
+    /// place of painting it: the stage is the object of the surface that shows the clip. It is called once for each new picture
+    /// while something of the stage shows, before the frame is drawn, and should only set what changed. Such a clip draws
+    /// nothing, so its <see cref="Reach"/> is empty.
     /// </summary>
     public virtual void Show(SceneObject stage, float time)
     {
