@@ -79,11 +79,13 @@ public sealed class DrawScreenTests : AppTest
         // Drawing the whole machine at a step came to 258,000 pixels or more here and some 370 calls a picture; drawing the bands
         // where the beams sway, 196,000 to 220,000, a little more when something else in the show changes in the same picture;
         // their edges alone, some 186,000. Copying the beams part by part came to some 285 calls a picture, and in one call to some
-        // 245. Painting the cached beams anew in those bands, four to a graphic, comes to some 71,000 pixels a step; sixteen to a
-        // graphic came to 86,000, and eight to 76,000; the edges alone came to 57,000 or less. A ball facing the front, with its
-        // spot in a picture of its own, took two copies: some 242 calls a picture, where one copy a ball comes to some 218 to 225.
+        // 245. Painting the cached beams anew in those bands, sixteen to a graphic, comes to some 86,000 pixels a step; four to a
+        // graphic came to 71,000, but the room after a draw then drew 50,800 pixels a picture where sixteen draw 47,900, for its
+        // panel cuts the bands into more patches; the edges alone came to 57,000 or less, and the room to 43,300. A ball facing
+        // the front, with its spot in a picture of its own, took two copies: some 242 calls a picture, where one copy a ball comes
+        // to some 218 to 225.
         Assert.InRange(window.LargestChange, 1, window.Size * 47 / 100);
-        Assert.InRange(window.LargestCacheChange, 1, window.Size * 17 / 100);
+        Assert.InRange(window.LargestCacheChange, 1, window.Size * 20 / 100);
         Assert.InRange(window.Operations / window.Pictures, 1, 230);
     }
 

@@ -21,7 +21,7 @@ public sealed class MachineRig : Component
     private const float SearchlightsPerSecond = 20;
 
     /// <summary>Bands of a beam in one graphic, so that a step of the beams draws again only the bands where they sway.</summary>
-    private const int BandsTogether = 4;
+    private const int BandsTogether = 16;
 
     private const float LeftPace = 0.9f;
     private const float RightPace = -0.7f;
