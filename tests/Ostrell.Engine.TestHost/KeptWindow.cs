@@ -29,8 +29,8 @@ public sealed class KeptWindow(int width = 513, bool checks = true) : IDisposabl
     /// <summary>The pixels of cached layers painted anew, in all, here or elsewhere.</summary>
     public long CachePainted => LayerCache.Painted - cachedBefore;
 
-    /// <summary>The most pixels of kept pictures painted anew for one picture after the first.</summary>
-    public long LargestKeptChange { get; private set; }
+    /// <summary>The most pixels of cached layers painted anew for one picture after the first, here or elsewhere.</summary>
+    public long LargestCacheChange { get; private set; }
 
     /// <summary>The calls to the canvas that drew them, in all: clips and saves as well as draws.</summary>
     public long Operations { get; private set; }
@@ -77,7 +77,7 @@ public sealed class KeptWindow(int width = 513, bool checks = true) : IDisposabl
         }
 
         // Recorded, then played on the kept pixels, so that every call counts.
-        var painted = KeptPicture.Painted;
+        var painted = LayerCache.Painted;
         using var recorder = new SKPictureRecorder();
         var patches = Renderer.DrawChanges(recorder.BeginRecording(SKRect.Create(width, Height(width))), SKRectI.Create(width, Height(width)), SKColors.Black);
         using var picture = recorder.EndRecording();
@@ -86,7 +86,7 @@ public sealed class KeptWindow(int width = 513, bool checks = true) : IDisposabl
         Pictures++;
         var pixels = patches.Sum(patch => (long)patch.Width * patch.Height);
         (Pixels, LargestChange) = (Pixels + pixels, Pictures > 1 ? Math.Max(LargestChange, pixels) : 0);
-        LargestKeptChange = Pictures > 1 ? Math.Max(LargestKeptChange, KeptPicture.Painted - painted) : 0;
+        LargestCacheChange = Pictures > 1 ? Math.Max(LargestCacheChange, LayerCache.Painted - painted) : 0;
         if (checks)
         {
             Compare(patches);

@@ -286,7 +286,19 @@ internal sealed class LayerCache : IDisposable
                 }
             }
 
+            // Where it is an opaque layer's own cover its pixels replace those beneath, which copies far faster than blending.
             paint.Color = SKColors.White.WithAlpha((byte)MathF.Round(alpha * 255));
+            if (alpha >= 1 && OwnCover(covers) is { IsEmpty: false } opaque)
+            {
+                canvas.Save();
+                canvas.ClipRect(opaque);
+                paint.BlendMode = SKBlendMode.Src;
+                canvas.DrawImage(image, at.X, at.Y, exact, paint);
+                canvas.Restore();
+                canvas.ClipRect(opaque, SKClipOperation.Difference);
+            }
+
+            paint.BlendMode = SKBlendMode.SrcOver;
             canvas.DrawImage(image, at.X, at.Y, exact, paint);
             canvas.RestoreToCount(saved);
         }
@@ -313,6 +325,20 @@ internal sealed class LayerCache : IDisposable
         shows.Dispose();
         painting.Dispose();
         paint.Dispose();
+    }
+
+    /// <summary>The pixels that the layer itself covers, as an opaque layer at full opacity does from its first item, if any.</summary>
+    private SKRectI OwnCover(Covers covers)
+    {
+        foreach (var (over, pixels) in covers)
+        {
+            if (over == Span.Start)
+            {
+                return pixels;
+            }
+        }
+
+        return SKRectI.Empty;
     }
 
     private static SKRectI Offset(SKRectI rect, SKPointI by) => SKRectI.Create(rect.Left + by.X, rect.Top + by.Y, rect.Width, rect.Height);

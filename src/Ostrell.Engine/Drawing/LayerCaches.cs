@@ -11,7 +11,7 @@ internal sealed class LayerCaches(bool keeps) : IDisposable
     private readonly List<LayerCache> listed = [];
     private readonly List<LayerCache> outermost = [];
     private readonly List<SceneObject> gone = [];
-    private readonly Painter painter = new(keeps: keeps);
+    private readonly Painter painter = new();
     private int next;
 
     /// <summary>

@@ -11,17 +11,14 @@ public sealed class Painter
     private static readonly SKSamplingOptions smooth = new(SKFilterMode.Linear);
 
     private readonly SKPaint paint = new();
-    private readonly SKRegion shownParts = new();
     private readonly bool rehearses;
-    private readonly bool keeps;
     private SKCanvas canvas = null!;
-    private KeptPicture? scratch;
 
-    /// <summary>The pixels being drawn or, for a kept picture, painted anew, unless all are.</summary>
+    /// <summary>The pixels being drawn, unless all are.</summary>
     private SKRegion? painting;
 
-    /// <summary>A painter that rehearses draws nothing; one that does not keep paints kept pictures anew each time.</summary>
-    internal Painter(bool rehearses = false, bool keeps = true) => (this.rehearses, this.keeps) = (rehearses, keeps);
+    /// <summary>A painter that rehearses draws nothing.</summary>
+    internal Painter(bool rehearses = false) => this.rehearses = rehearses;
 
     /// <summary>From the graphic's coordinates to pixels. A graphic may prepend to it; the next one starts afresh.</summary>
     public Matrix3x2 Transform { get; set; }
@@ -55,8 +52,8 @@ public sealed class Painter
     }
 
     /// <summary>
-    /// False where drawing cannot show: outside the patches being drawn, or for a kept picture, outside the parts painted anew. Finer
-    /// than <see cref="Visible"/>, for a graphic of many pieces that the parts of a kept picture cut through.
+    /// False where drawing cannot show: outside the patches being drawn. Finer than <see cref="Visible"/>, for a graphic of many
+    /// pieces that the patches cut through.
     /// </summary>
     public bool Shows(Rect rect)
     {
@@ -154,23 +151,6 @@ public sealed class Painter
         }
     }
 
-    /// <summary>
-    /// The pixels that a sprite drawn unscaled over a rectangle copies, in any colour of full opacity: for a graphic that draws it
-    /// in slices, to tell which pixels a slice changes as it slides.
-    /// </summary>
-    public SKPixmap PeekPixels(Sprite sprite, Rect rect) =>
-        PreparedPictures.Get(new SpriteArt(sprite, Color.White), rect.Size, PixelSize(rect.Size)).PeekPixels();
-
-    /// <summary>The pixels that a sprite drawn over a rectangle under a transform covers, if it is unscaled there and so snapped.</summary>
-    internal SKRectI? Placed(Rect rect, in Matrix3x2 transform)
-    {
-        var saved = Transform;
-        Transform = transform;
-        SKRectI? placed = IsUnscaled ? Placed(rect) : null;
-        Transform = saved;
-        return placed;
-    }
-
     /// <summary>Draws a sprite whose size, angle or colour keeps changing, from the nearest of a few prepared pictures.</summary>
     public void DrawMoving(Sprite sprite, Vector2 center, Vector2 size, Color color, float degrees = 0, bool additive = false)
     {
@@ -193,69 +173,6 @@ public sealed class Painter
         Stretch(image, Rect.Around(Vector2.Zero, size), placement * Transform);
 
         static float Coarse(float channel) => MathF.Round(channel * 15) / 15;
-    }
-
-    /// <summary>
-    /// Draws what a function draws within a rectangle, from the pixels kept since it last drew this version there at this place,
-    /// scale and opacity, which saves drawing again a costly part that other parts change around. Given the parts where it is
-    /// not clear, only those are copied. Given where a new version differs from the one kept (<see cref="KeptPicture.Version"/>),
-    /// only those places are drawn anew. A picture whose function paints every pixel of the rectangle at full opacity replaces
-    /// what lies beneath, which copies faster than blending, and is painted anew over its old pixels. A turned picture is not kept.
-    /// </summary>
-    public void Draw(
-        KeptPicture kept,
-        Rect rect,
-        long version,
-        Action<Painter> draw,
-        ReadOnlySpan<Rect> parts = default,
-        ReadOnlySpan<Rect> changes = default,
-        bool isOpaque = false)
-    {
-        var bounds = rect.Transformed(Transform);
-        var area = SKRectI.Ceiling(new SKRect(bounds.Min.X, bounds.Min.Y, bounds.Max.X, bounds.Max.Y), outwards: true);
-        if (rehearses || Transform.M12 != 0 || Transform.M21 != 0 || area.IsEmpty)
-        {
-            draw(this);
-            return;
-        }
-
-        if (Alpha <= 0)
-        {
-            return;
-        }
-
-        // One that does not keep paints the picture whole into pixels of its own, and copies it as it would be copied.
-        kept = keeps ? kept : scratch ??= new();
-        var placement = Transform * Matrix3x2.CreateTranslation(-area.Left, -area.Top);
-        var now = (version, placement, Alpha, area.Size, canvas.Context?.Handle ?? 0);
-        var image = kept.Image;
-        if (image is null || kept.Shown != now || !keeps)
-        {
-            var onlyChanges = keeps && image is not null && kept.Shown with { Version = version } == now ? changes : default;
-            image = Keep(kept, area.Size, placement, draw, onlyChanges, isOpaque);
-            kept.Shown = now;
-        }
-
-        // Its opacity is in its pixels.
-        (paint.Color, paint.BlendMode) = (SKColors.White, isOpaque ? SKBlendMode.Src : SKBlendMode.SrcOver);
-        if (parts.IsEmpty)
-        {
-            canvas.DrawImage(image, area.Left, area.Top, exact, paint);
-            return;
-        }
-
-        // Clipped rather than cut out, which has Skia copy rows where a cut samples each pixel; and all parts in one call, for
-        // each call costs about as much as the rows of a small part.
-        shownParts.SetEmpty();
-        foreach (var part in parts)
-        {
-            _ = shownParts.Op(SKRectI.Intersect(area, Snapped(part)), SKRegionOperation.Union);
-        }
-
-        var saved = canvas.Save();
-        canvas.ClipRegion(shownParts);
-        canvas.DrawImage(image, area.Left, area.Top, exact, paint);
-        canvas.RestoreToCount(saved);
     }
 
     /// <summary>Draws a picture that is new each time, such as a frame of a film.</summary>
@@ -312,70 +229,6 @@ public sealed class Painter
         return new(Round(min.X), Round(min.Y), Round(max.X), Round(max.Y));
 
         static int Round(float edge) => (int)MathF.Floor(edge + 0.5f);
-    }
-
-    // Drawn from a picture of the surface's pixels: a surface drawn as such copies all of them each time. On the processor the
-    // picture shares the pixels, so it is made once; one on a graphics card is taken anew once they are painted.
-    private SKImage Keep(
-        KeptPicture kept, SKSizeI size, in Matrix3x2 placement, Action<Painter> draw, ReadOnlySpan<Rect> changes, bool isOpaque)
-    {
-        var surface = kept.Surface;
-        var gpu = canvas.Context;
-        if (surface is null || kept.Shown.Size != size || kept.Shown.Gpu != (gpu?.Handle ?? 0))
-        {
-            kept.Dispose();
-            var info = new SKImageInfo(size.Width, size.Height);
-            if (gpu is null)
-            {
-                var pixels = kept.Pixels = new SKBitmap(info);
-                surface = kept.Surface = SKSurface.Create(info, pixels.GetPixels(), pixels.RowBytes);
-                kept.Image = SKImage.FromPixels(info, pixels.GetPixels(), pixels.RowBytes);
-            }
-            else
-            {
-                surface = kept.Surface = SKSurface.Create(gpu, false, info);
-            }
-        }
-        else if (gpu is not null)
-        {
-            // Let go of the last picture first, or clearing the pixels would copy them.
-            kept.Image?.Dispose();
-            kept.Image = null;
-        }
-
-        var target = surface.Canvas;
-        var saved = target.Save();
-        if (!changes.IsEmpty)
-        {
-            // Every pixel that a change touches, for art that blurs or rounds across the edge of one.
-            shownParts.SetEmpty();
-            foreach (var change in changes)
-            {
-                var pixels = change.Transformed(placement);
-                var touched = SKRectI.Ceiling(new SKRect(pixels.Min.X, pixels.Min.Y, pixels.Max.X, pixels.Max.Y), outwards: true);
-                _ = shownParts.Op(touched, SKRegionOperation.Union);
-                KeptPicture.Painted += (long)touched.Width * touched.Height;
-            }
-
-            target.ClipRegion(shownParts);
-        }
-        else
-        {
-            KeptPicture.Painted += (long)size.Width * size.Height;
-        }
-
-        // What paints every pixel replaces the old ones, with no need to clear them first.
-        if (!isOpaque)
-        {
-            target.Clear(SKColors.Transparent);
-        }
-
-        kept.Painter.Begin(target, PixelsPerUnit);
-        (kept.Painter.Transform, kept.Painter.Alpha, kept.Painter.painting) = (placement, Alpha, changes.IsEmpty ? null : shownParts);
-        draw(kept.Painter);
-        kept.Painter.painting = null;
-        target.RestoreToCount(saved);
-        return kept.Image ??= surface.Snapshot();
     }
 
     /// <summary>Starts to draw on a canvas, only in some patches of it where they are given.</summary>

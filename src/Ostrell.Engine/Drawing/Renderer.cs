@@ -8,7 +8,7 @@ public static class Renderer
 {
     private static readonly Painter painter = new();
     private static readonly Painter understudy = new(rehearses: true);
-    private static readonly Painter photographer = new(keeps: false);
+    private static readonly Painter photographer = new();
     private static readonly SKRegion changed = new();
     private static readonly SKRectI[] whole = new SKRectI[1];
     private static readonly Covers covers = [];

@@ -40,15 +40,7 @@ internal sealed class ClipSource(VideoClip clip) : IVideoSource
 
     public Rect Reach(Rect rect) => Within(rect, clip.Reach);
 
-    public void AddChanges(Rect rect, List<Rect> changes)
-    {
-        var first = changes.Count;
-        clip.AddChanges(changes, (float)(PictureTime / 1000));
-        for (var index = first; index < changes.Count; index++)
-        {
-            changes[index] = Within(rect, changes[index]);
-        }
-    }
+    public void Show(SceneObject stage) => clip.Show(stage, (float)(PictureTime / 1000));
 
     public void Dispose()
     {

@@ -32,6 +32,8 @@ internal interface IVideoSource : IDisposable
     /// <summary>Where a picture drawn in this rectangle may colour pixels.</summary>
     Rect Reach(Rect rect) => rect;
 
-    /// <summary>Adds where the next picture, drawn in this rectangle, differs from the last one drawn.</summary>
-    void AddChanges(Rect rect, List<Rect> changes) => changes.Add(Reach(rect));
+    /// <summary>Shows the last picture through the objects of a stage, for a source whose pictures are objects of the scene.</summary>
+    void Show(SceneObject stage)
+    {
+    }
 }

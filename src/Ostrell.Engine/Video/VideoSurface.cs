@@ -3,8 +3,10 @@ namespace Ostrell.Engine;
 /// <summary>Shows the picture of one chosen player, in its proportions.</summary>
 public sealed class VideoSurface : Graphic
 {
-    private readonly List<Rect> changes = [];
     private (IVideoSource? Source, double? Time) shown;
+
+    /// <summary>The picture last shown through the objects of the surface's own object.</summary>
+    private (IVideoSource? Source, double? Time) staged;
 
     public VideoPlayer? Player { get; set => Change(ref field, value); }
 
@@ -22,23 +24,26 @@ public sealed class VideoSurface : Graphic
         }
     }
 
-    // A new picture of the same source needs drawing only where that source says it differs. One that the last picture did not
-    // show needs none in every frame.
+    // A new picture of the same source needs drawing only where that source draws. One that the last picture did not show
+    // needs none in every frame, and one shown through objects of the scene sets them only while they show: hidden, they would
+    // be stepped and painted for nothing.
     protected override void LateStep()
     {
-        Player?.Source?.SetSeen(Renderer.Shows(Object));
+        var isSeen = Renderer.Shows(Object);
+        Player?.Source?.SetSeen(isSeen);
         var now = (Player?.Source, Player?.Source?.PictureTime);
+        if (isSeen && now.Source is { } staging && now != staged)
+        {
+            staged = now;
+            staging.Show(Object);
+        }
+
         if (now.Source is { } source && now.Source == shown.Source && now.PictureTime != shown.Time)
         {
             shown = now;
-            if (Owner is { } owner)
+            if (Owner is { } owner && source.Reach(owner.Rect.Fit(source.Size)) is { IsEmpty: false } reach)
             {
-                changes.Clear();
-                source.AddChanges(owner.Rect.Fit(source.Size), changes);
-                foreach (var part in changes)
-                {
-                    owner.Redraw(part);
-                }
+                owner.Redraw(reach);
             }
         }
         else

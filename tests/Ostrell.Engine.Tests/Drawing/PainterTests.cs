@@ -32,31 +32,6 @@ public sealed class PainterTests : AppTest
         Assert.InRange(differences.Max(), 0, 16);
     }
 
-    // A kept picture's new version repainted whole cost a show a step of its searchlights over all the machine.
-    [AppFact]
-    public void A_kept_picture_paints_a_new_version_only_where_it_is_said_to_differ_and_whole_for_a_capture()
-    {
-        var keeper = new Keeper();
-        Scene.Add(new SceneObject("keeper").Sized(400).Having(keeper));
-
-        // The keeper says that only a strip differs, so that the window keeps what a true change would not.
-        using var window = new KeptWindow(width: 108, checks: false);
-        window.Run(seconds: 0.05);
-
-        var corner = keeper.Object.Rect.Min;
-        keeper.Show(2, Color.Hex(0x2F7BF5), changes: [new(corner.X, corner.Y, 100, 400)]);
-        window.Run(seconds: 0.05);
-        var (paintings, painted) = (keeper.Paintings, keeper.Painted);
-        using var captured = SKBitmap.Decode(Screenshot("keeper", width: (int)Viewport.Width));
-
-        Assert.Equal(2, paintings);
-        Assert.InRange(painted.Width, 100, 125);
-        Assert.Equal(400, painted.Height, tolerance: 4);
-        Assert.Equal(3, keeper.Paintings);
-        Assert.Equal(400, keeper.Painted.Width, tolerance: 4);
-        Assert.Equal((SKColor)Color.Hex(0x2F7BF5), captured.GetPixel((int)Viewport.Width / 2, (int)Viewport.Height / 2));
-    }
-
     // The opaque layer over the middle holds nothing to draw, so what shows there is what the graphics beneath did not draw.
     [AppFact]
     public void An_opaque_layer_spares_the_graphics_beneath_from_drawing_there()
@@ -73,32 +48,6 @@ public sealed class PainterTests : AppTest
     {
         using var paint = new SKPaint { IsAntialias = true, Color = SKColors.White };
         canvas.DrawCircle(12, 12, 9, paint);
-    }
-
-    /// <summary>Fills its rectangle from kept pixels with the colour of its version, and notes where it last painted them.</summary>
-    private sealed class Keeper : Graphic
-    {
-        private readonly KeptPicture kept = new();
-        private (long Version, Color Color, Rect[] Changes) shown = (1, Color.Hex(0xF0424F), []);
-
-        public int Paintings { get; private set; }
-
-        public Rect Painted { get; private set; }
-
-        public void Show(long version, Color color, Rect[] changes)
-        {
-            shown = (version, color, changes);
-            RedrawInPlace();
-        }
-
-        protected internal override void Draw(Painter painter, Rect rect) =>
-            painter.Draw(kept, rect, shown.Version, Paint, changes: shown.Changes);
-
-        private void Paint(Painter painter)
-        {
-            (Paintings, Painted) = (Paintings + 1, painter.Visible.Intersect(Object.Rect));
-            painter.Fill(Object.Rect, shown.Color);
-        }
     }
 
     /// <summary>Draws a picture a fraction of a unit off its middle, as art that glides between pixels does.</summary>

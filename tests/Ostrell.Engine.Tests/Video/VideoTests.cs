@@ -8,12 +8,14 @@ public sealed class VideoTests : AppTest
     private static readonly Vector2 Middle = Viewport.Size / 2;
 
     private readonly VideoPlayer player = Scene.Add(new VideoPlayer());
+    private readonly Stage stage = new();
     private readonly List<MediaEvent> events = [];
     private MediaError lastError;
 
     public VideoTests()
     {
         VideoClip.Register("lights", () => new Lights());
+        VideoClip.Register("stage", () => stage);
         Scene.Add(new VideoSurface { Player = player });
         player.EventRaised += (_, happened, error) =>
         {
@@ -77,6 +79,41 @@ public sealed class VideoTests : AppTest
 
         Assert.InRange(window.Pictures - 1, fewest, most);
         Assert.Equal(wanted, FrameDue.Rest.TotalMilliseconds, tolerance: 1);
+    }
+
+    // A clip shown through objects of the scene sets them at each of its pictures, and the renderer draws them as all others.
+    // Under a panel that hides all beneath it, it leaves them be, and neither they nor it want a frame.
+    [AppTheory]
+    [InlineData(false, 29, 31)]
+    [InlineData(true, 0, 0)]
+    public void A_clip_shown_through_objects_sets_them_at_each_picture_while_they_show(bool isHidden, int fewest, int most)
+    {
+        var (lamp, panel) = (new Counter().Sized(100), new RoundedBox { Color = Color.Black }.Sized(4000));
+        lamp.Object.SetParent(Scene.Find<VideoSurface>()!.Object);
+        player.Open("clip:stage", autoPlay: true);
+        player.IsLooping = true;
+        if (isHidden)
+        {
+            Scene.Add(panel.Having(new Layer { Opaque = true }));
+        }
+
+        Advance(0.5);
+        using var window = new KeptWindow(width: 54);
+        window.Run(0.1);
+        var (shown, draws) = (stage.Shown, lamp.Draws);
+
+        window.Run(0.5);
+
+        Assert.InRange(stage.Shown - shown, fewest, most);
+        Assert.InRange(lamp.Draws - draws, 2 * fewest, 2 * most);
+        Assert.Equal(isHidden ? 1000d / FrameDue.SlowestRate : 0, FrameDue.Rest.TotalMilliseconds, tolerance: 1);
+
+        // Once in sight again, it catches up in the first picture that shows them.
+        (shown, draws) = (stage.Shown, lamp.Draws);
+        panel.SetActive(false);
+        window.Run(0.1);
+        Assert.InRange(stage.Shown - shown, 5, 7);
+        Assert.InRange(lamp.Draws - draws, 10, 14);
     }
 
     [AppFact]
@@ -158,6 +195,20 @@ public sealed class VideoTests : AppTest
         using var ffmpeg = Process.Start("ffmpeg", ["-v", "error", "-nostdin", "-filter_complex", Graph, "-movflags", "faststart", file]);
         ffmpeg.WaitForExit();
         return file;
+    }
+
+    /// <summary>Shows its time as the red of a counter on its stage, over two seconds.</summary>
+    private sealed class Stage() : VideoClip(400, 300, seconds: 2)
+    {
+        public int Shown { get; private set; }
+
+        public override Rect Reach => default;
+
+        public override void Show(SceneObject stage, float time)
+        {
+            Shown++;
+            stage.GetInChildren<Counter>()!.Color = new(time / Seconds, 0, 0);
+        }
     }
 
     private sealed class Lights() : VideoClip(400, 300, seconds: 2)

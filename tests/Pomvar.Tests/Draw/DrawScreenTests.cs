@@ -77,28 +77,45 @@ public sealed class DrawScreenTests : AppTest
 
         // A step of the beams draws them and the drum again, not the whole machine; the pictures between copy the beams' pixels.
         // Drawing the whole machine at a step came to 258,000 pixels or more here and some 370 calls a picture; drawing the bands
-        // where the beams sway, 205,000 to 220,000, a little more when something else in the show changes in the same picture;
+        // where the beams sway, 196,000 to 220,000, a little more when something else in the show changes in the same picture;
         // their edges alone, some 186,000. Copying the beams part by part came to some 285 calls a picture, and in one call to some
-        // 245. Painting the kept beams anew in those bands came to some 95,000 pixels a step, and at their edges to 57,000 or less.
-        // A ball facing the front, with its spot in a picture of its own, took two copies: some 242 calls a picture, where one copy
-        // a ball comes to some 218.
-        Assert.InRange(window.LargestChange, 1, window.Size * 43 / 100);
-        Assert.InRange(window.LargestKeptChange, 1, window.Size * 15 / 100);
+        // 245. Painting the cached beams anew in those bands, sixteen to a graphic, comes to some 86,000 pixels a step; four to a
+        // graphic came to 71,000, but the room after a draw then drew 50,800 pixels a picture where sixteen draw 47,900, for its
+        // panel cuts the bands into more patches; the edges alone came to 57,000 or less, and the room to 43,300. A ball facing
+        // the front, with its spot in a picture of its own, took two copies: some 242 calls a picture, where one copy a ball comes
+        // to some 218 to 225.
+        Assert.InRange(window.LargestChange, 1, window.Size * 47 / 100);
+        Assert.InRange(window.LargestCacheChange, 1, window.Size * 20 / 100);
         Assert.InRange(window.Operations / window.Pictures, 1, 230);
     }
 
-    // The machine's kept backdrop, painted on the sky, replaces the screen's drawing beneath it, as an opaque layer; a sky set a
-    // pixel off shows along the rays and the edges of the cabinet, and a layer wider than the machine shows there unpainted.
+    // On its ground of sky the machine's lights paint every pixel of the machine, as an opaque layer: what lies beneath it, where
+    // the drum turns in every picture, is not drawn. A sky set a pixel off shows along the rays and the edges of the cabinet, and
+    // a layer wider than the machine shows there unpainted.
     [AppFact]
-    public void The_machine_drawn_on_its_ground_of_sky_looks_as_drawn_over_the_screens_sky()
+    public void The_machine_on_its_ground_of_sky_looks_as_over_the_screens_sky_and_nothing_beneath_it_is_drawn()
     {
         OpenShow(new TestDrawSettings { StartTime = 30, NbGrids = 20 });
         Advance(1);
-        var (ground, layer) = (MachineRig.Shared.Ground, Scene.Find<VideoSurface>()!.Object.Get<Layer>()!);
+        var (rig, beneath) = (Scene.Find<MachineRig>()!, new Beneath());
+        beneath.Sized(200).Object.SetParent(Scene.Find<MachineView>()!.Object.Parent);
+        beneath.Object.MoveFirst();
+        var ground = rig.Ground;
+        using (var window = new KeptWindow(checks: false))
+        {
+            window.Run(seconds: 0.5);
+        }
+
+        var drawnOnGround = beneath.Drawn;
         using var onGround = SKBitmap.Decode(Screenshot("machine on its ground", width: 513));
-        (MachineRig.Shared.Ground, layer.Opaque) = (null, false);
+        rig.Ground = null;
         using var over = SKBitmap.Decode(Screenshot("machine over the sky", width: 513));
-        (MachineRig.Shared.Ground, layer.Opaque) = (ground, true);
+        using (var window = new KeptWindow(checks: false))
+        {
+            window.Run(seconds: 0.5);
+        }
+
+        rig.Ground = ground;
 
         var differences = from y in Enumerable.Range(0, over.Height)
                           from x in Enumerable.Range(0, over.Width)
@@ -108,16 +125,21 @@ public sealed class DrawScreenTests : AppTest
                           select Math.Abs(channel);
         Assert.NotNull(ground);
         Assert.InRange(differences.Max(), 0, 2);
+        Assert.Equal(0, drawnOnGround);
+        Assert.InRange(beneath.Drawn, 25, 35);
     }
 
     // Its body and face are a cached layer, painted once and then copied while its halo breathes. A colour a hair short of opaque
     // is painted as the same bytes, but its face would not lie on a body that hides all beneath it, so the ball is drawn as it
-    // was before it kept its pixels: stretched anew at each picture. The body and face come to some 34,000 pixels a picture.
+    // was before it kept its pixels: stretched anew at each picture. The body and face come to some 34,000 pixels a picture. The
+    // machine's lights behind it, a cached layer that steps twenty times a second, are drawn as they stand, so that only the
+    // ball's pixels count.
     [AppFact]
     public void A_ball_held_in_its_glory_is_copied_from_its_kept_pixels_and_looks_as_if_stretched_anew()
     {
         OpenShow(new TestDrawSettings { StartTime = 20, RanksToWin = [9], NbGrids = 20, LiveSimulationEnable = true });
         Advance(0.4);
+        Scene.Root.GetAllInChildren<Layer>().Single(layer => layer.Object.Name == "Lights").Cached = false;
         var ball = Scene.Root.GetAllInChildren<BallRenderer>().Single(renderer => renderer.Frame is { Width: BallFrames.ShownWidth });
         using var window = new KeptWindow(checks: false);
         window.Run(seconds: 0.1);
@@ -214,5 +236,13 @@ public sealed class DrawScreenTests : AppTest
 
         Advance(5);
         Assert.Equal(next.Id, RunningShow.GetDraw()!.Id);
+    }
+
+    /// <summary>Draws nothing, and counts the pictures that drew it.</summary>
+    private sealed class Beneath : Graphic
+    {
+        public int Drawn { get; private set; }
+
+        protected override void Draw(Painter painter, Rect rect) => Drawn++;
     }
 }

@@ -6,7 +6,7 @@ public sealed partial class MachineView
 {
     public static Template<MachineView> Template { get; } = new(machine =>
     {
-        var (spinner, display) = (Ui.Spinner(), new VideoSurface().Faded(0));
+        var (spinner, display, rig) = (Ui.Spinner(), new VideoSurface().Faded(0), machine.rig = new MachineRig());
         var watchdog = new VideoConsistencyChecker(display);
         watchdog.OnVideoError.Bind(machine.HandleVideoError);
 
@@ -29,7 +29,7 @@ public sealed partial class MachineView
         machine.ballTemplate = MachineBallView.Template;
         return Ui.Group(
             spinner,
-            display.Having(player, player.Player1, player.Player2, watchdog),
+            display.Having(player, player.Player1, player.Player2, watchdog, rig).With(rig.Pieces),
             machine.bucket = BucketView.Template.Build().CenterOn(Anchor.BottomLeft, MachineLayout.Bucket.X, MachineLayout.Bucket.Y));
     });
 }

@@ -6,6 +6,7 @@ namespace Pomvar;
 public sealed partial class MachineView : Component
 {
     private PlaylistPlayer playlistPlayer = null!;
+    private MachineRig rig = null!;
     private BucketView bucket = null!;
     private string resumingVideoName = MachineClips.OffLoop;
     private float resumingVideoSeekTime;
@@ -29,8 +30,11 @@ public sealed partial class MachineView : Component
         playlistPlayer.TargetDisplay?.Enabled = false;
     }
 
-    /// <summary>Makes the machine's picture an opaque layer, as it is once painted on the ground that the screen gives it.</summary>
-    public void StandOnGround() => playlistPlayer.TargetDisplay?.Object.Add(new Layer { Opaque = true });
+    /// <summary>
+    /// Gives the machine what the screen draws beneath it, and where, in the machine's coordinates: it then paints every pixel of
+    /// its rectangle, and nothing beneath it is drawn.
+    /// </summary>
+    public void StandOn(Sprite ground, Rect area) => rig.Ground = (ground, area);
 
     public void LoadDraw() => Show.LoadDraw();
 

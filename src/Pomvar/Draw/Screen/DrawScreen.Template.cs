@@ -10,6 +10,9 @@ public sealed partial class DrawScreen
 
     private static readonly Sprite Sky = Art.Sky(glowHeight: MachineTop + MachineLayout.Height - MachineLayout.Drum.Y, withRays: true);
 
+    /// <summary>Where the sky, which spans the screen, lies as seen from the machine's lower left corner.</summary>
+    private static Rect MachineGround => new(0, MachineTop + MachineLayout.Height - Viewport.Height, Viewport.Width, Viewport.Height);
+
     public static ScreenTemplate<DrawScreen> Template { get; } = new(ScreenType.DrawScreen, screen => screen.Build())
     {
         BackBehaviour = ScreenBackBehaviour.HomeScreen,
@@ -40,8 +43,6 @@ public sealed partial class DrawScreen
 
     private Picture Build()
     {
-        // The sky, which spans the screen, as seen from the machine's lower left corner.
-        MachineRig.Shared.Ground = (Sky, new(0, MachineTop + MachineLayout.Height - Viewport.Height, Viewport.Width, Viewport.Height));
         machineViewTemplate = MachineView.Template;
         endDraw.RewardLiveTransition = liveRewards.ShowTransition;
         liveRewards.OnMulplierCoeffAnimStart.Bind(animationsController.YourMaxGrid.SetCoeff);

@@ -57,7 +57,7 @@ public sealed partial class DrawScreen : BaseScreen
         Preferences.SetInt(UserHasWatchedALiveKey, 1);
         entryDate = Clock.UtcNow;
         machineView = machineViewTemplate.Instantiate(machineContainer);
-        machineView.StandOnGround();
+        machineView.StandOn(Sky, MachineGround);
         machineView.OnBeforeBallInBucket += HandleBeforeBallInBucket;
         machineView.OnVideoError += HandleVideoError;
         StartRoutine(DelayedStart());

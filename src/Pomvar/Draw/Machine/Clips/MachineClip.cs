@@ -1,6 +1,9 @@
 namespace Pomvar;
 
-/// <summary>A clip of the machine: how the air and the lights are set at each of its seconds. Every level runs from 0 to 1.</summary>
+/// <summary>
+/// A clip of the machine: how the air and the lights are set at each of its seconds. Every level runs from 0 to 1. It shows
+/// through the rig on its surface, which it directs, and draws nothing itself.
+/// </summary>
 public sealed class MachineClip(float seconds) : VideoClip(MachineLayout.Width, MachineLayout.Height, seconds)
 {
     public required Func<float, float> Air { get; init; }
@@ -13,11 +16,7 @@ public sealed class MachineClip(float seconds) : VideoClip(MachineLayout.Width, 
     /// <summary>Dims the drum behind a ball in close-up.</summary>
     public Func<float, float> Spotlight { get; init; } = _ => 0;
 
-    public override void AddChanges(List<Rect> changes, float time) => MachineRig.Shared.AddChanges(changes, this, time);
+    public override Rect Reach => default;
 
-    public override void Draw(Painter painter, float time)
-    {
-        MachineRig.Shared.Follow(this, time);
-        MachineRig.Shared.Draw(painter);
-    }
+    public override void Show(SceneObject stage, float time) => stage.Get<MachineRig>()?.Follow(this, time);
 }
