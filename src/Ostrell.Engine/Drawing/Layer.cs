@@ -15,7 +15,8 @@ public sealed class Layer : VisualComponent
 
     /// <summary>
     /// True when its subtree is drawn into pixels of its own, at the window's scale, and copied into the picture: they are painted
-    /// anew only where what it holds changed, and not at all when it moves by whole pixels or fades.
+    /// anew only where what it holds changed, and not at all when it moves by whole pixels. While it fades, or changes in every
+    /// frame, the renderer draws it straight instead.
     /// </summary>
     public bool Cached { get; set => Change(ref field, value); }
 

@@ -78,6 +78,14 @@ public static class Renderer
         FindCovers(worldToPixels);
         caches.Update(items, worldToPixels, canvas, area, covers);
         var patches = Damage.Since(items, area, worldToPixels, covers);
+        foreach (var place in caches.Switched)
+        {
+            if (SKRectI.Intersect(place, area) is { Width: > 0, Height: > 0 } patch)
+            {
+                patches.Add(patch);
+            }
+        }
+
         changed.SetEmpty();
         foreach (var patch in patches)
         {
@@ -209,7 +217,7 @@ public static class Renderer
         var items = DisplayList.Items;
         FindCovers(WorldToPixels(info.Rect));
         using var fresh = new LayerCaches(keeps: false);
-        fresh.Update(items, WorldToPixels(info.Rect), surface.Canvas, info.Rect, covers);
+        fresh.Update(items, WorldToPixels(info.Rect), surface.Canvas, info.Rect, covers, like: caches);
         DrawItems(items, surface.Canvas, info.Rect, whole, photographer, fresh, []);
         return new(surface.Snapshot());
     }
