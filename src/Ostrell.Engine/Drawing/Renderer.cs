@@ -146,8 +146,8 @@ public static class Renderer
     }
 
     /// <summary>
-    /// As <see cref="Refresh(SceneObject, bool)"/> for an object that looks the same, but stands elsewhere or shows otherwise: only
-    /// what it holds is listed anew, so a layer that it heads lists only its own items.
+    /// As <see cref="Refresh(SceneObject, bool)"/> for an object that looks the same, but stands elsewhere or shows otherwise: a
+    /// layer that it heads lists anew only its own items.
     /// </summary>
     internal static void Relist(SceneObject target)
     {
