@@ -303,7 +303,7 @@ internal static class Damage
             ref var now = ref remembered[index];
             var then = now;
             now = new(item);
-            Placing += now.Bounds != then ? 1 : 0;
+            Placing += now.Bounds != then.Bounds ? 1 : 0;
             if (item.Object.RedrawnIn == picture)
             {
                 Add(then, worldToPixels, index);
