@@ -45,6 +45,9 @@ internal static class Damage
     /// <summary>How many items have had their places found and compared, in all: the cost of finding what changed.</summary>
     internal static long Compared { get; private set; }
 
+    /// <summary>Counts the times that places of items were found anew, and may have changed, other than by listing them anew.</summary>
+    internal static int Placing { get; private set; }
+
     /// <summary>Where each item of the list as last drawn lay, in its order, or nothing before the first picture.</summary>
     internal static ReadOnlySpan<Shown> Drawn => CollectionsMarshal.AsSpan(shown);
 
@@ -135,6 +138,7 @@ internal static class Damage
     {
         Remember(0, shown.Count);
         showing.Clear();
+        Placing++;
         Compare(items, 0, items.Length, worldToPixels);
         Forget(worldToPixels);
         (shown, showing) = (showing, shown);
@@ -299,6 +303,7 @@ internal static class Damage
             ref var now = ref remembered[index];
             var then = now;
             now = new(item);
+            Placing += now.Bounds != then.Bounds ? 1 : 0;
             if (item.Object.RedrawnIn == picture)
             {
                 Add(then, worldToPixels, index);

@@ -15,7 +15,8 @@ public sealed class Layer : VisualComponent
 
     /// <summary>
     /// True when its subtree is drawn into pixels of its own, at the window's scale, and copied into the picture: they are painted
-    /// anew only where what it holds changed, and not at all when it moves by whole pixels or fades.
+    /// anew only where what it holds changed, and not at all when it moves by whole pixels. While it fades, or changes in every
+    /// frame, the renderer draws it straight instead.
     /// </summary>
     public bool Cached { get; set => Change(ref field, value); }
 
@@ -29,28 +30,57 @@ public sealed class Layer : VisualComponent
         set
         {
             anyPaced |= value > 0;
-            _ = Change(ref field, Math.Max(0, value));
+            if (Change(ref field, Math.Max(0, value)))
+            {
+                Rearranged();
+            }
         }
     }
 
     // Until some layer is paced, no motion looks up its parents for one.
     private static bool anyPaced;
 
-    /// <summary>The pictures a second of the nearest paced layer that holds an object, or 0 when none does.</summary>
+    /// <summary>Counts the changes that can move an object under another paced layer: parents, layers and their settings.</summary>
+    private static int arrangement;
+
+    /// <summary>How many objects have had the layers above them looked over for a pace, in all: the cost of pacing.</summary>
+    internal static long PacesSought { get; private set; }
+
+    /// <summary>Notes that an object may now lie under another paced layer, or none, so that every pace is looked up again.</summary>
+    internal static void Rearranged() => arrangement++;
+
+    /// <summary>
+    /// The pictures a second of the nearest paced layer that holds an object, or 0 when none does. It is looked up once for
+    /// each arrangement of the tree, since motions ask in every frame.
+    /// </summary>
     internal static float PaceOf(SceneObject? target)
     {
-        for (target = anyPaced ? target : null; target is not null; target = target.Parent)
+        if (!anyPaced || target is null)
         {
-            foreach (var component in target.ComponentList)
+            return 0;
+        }
+
+        if (target.PaceFound is var (found, known) && found == arrangement)
+        {
+            return known;
+        }
+
+        var pace = 0f;
+        PacesSought++;
+        for (var holder = target; holder is not null && pace == 0; holder = holder.Parent)
+        {
+            foreach (var component in holder.ComponentList)
             {
-                if (component is Layer { Enabled: true, Paced: > 0 and var pace })
+                if (component is Layer { Enabled: true, Paced: > 0 and var paced })
                 {
-                    return pace;
+                    pace = paced;
+                    break;
                 }
             }
         }
 
-        return 0;
+        target.PaceFound = (arrangement, pace);
+        return pace;
     }
 
     /// <summary>Where an opaque layer hides what lies beneath, in its object's coordinates: the band between its box's corners.</summary>

@@ -50,12 +50,24 @@ internal sealed class LayerCache : IDisposable
     private SKSizeI size;
     private nint surfaceGpu;
     private bool isWhole = true;
+    private bool isMoved;
     private int heldHeads;
+    private int changedIn = int.MinValue;
 
     /// <summary>The pixels painted anew in the caches that are kept, in all: the cost of their damage.</summary>
     internal static long Painted { get; private set; }
 
     public Run Span { get; private set; }
+
+    /// <summary>
+    /// True while its graphics are drawn where they lie in the list rather than through its pixels, as they are while it fades or
+    /// changes in every frame: a faded copy would show them as one picture, and painting its pixels anew and copying them would
+    /// cost more than drawing them.
+    /// </summary>
+    public bool IsStraight { get; private set; }
+
+    /// <summary>True while it is drawn straight for what changes in it in every frame.</summary>
+    public bool IsChanging { get; private set; }
 
     public LayerCache? Holder { get; private set; }
 
@@ -125,7 +137,8 @@ internal sealed class LayerCache : IDisposable
         reached.Offset(-bounds.Left, -bounds.Top);
         Composite = (new((int)corner.X + bounds.Left, (int)corner.Y + bounds.Top), bounds.Size, alpha, clip, reached);
         var now = (linear, phase, bounds, worldToPixels.M11, gpu);
-        isWhole |= now != grid || surface is null;
+        isMoved = now != grid && surface is not null;
+        isWhole |= isMoved || surface is null;
         grid = now;
         return true;
     }
@@ -304,6 +317,22 @@ internal sealed class LayerCache : IDisposable
         }
 
         return Span.Start + Span.Count;
+    }
+
+    /// <summary>
+    /// Chooses whether this picture draws its graphics straight, each as the rest of the scene is drawn: while it fades, and while
+    /// what they draw changes or moves within its pixels in this frame and the one before, as a layer that glides or rolls does,
+    /// or as given. One that returns to its pixels paints them whole. True when the choice changed.
+    /// </summary>
+    public bool Choose(bool mayBeStraight, bool? changing)
+    {
+        // Pixels to be painted whole, as those of a layer that has none yet, tell nothing of what changed.
+        var (was, isChanged) = (IsStraight, isMoved || (!isWhole && !damage.IsEmpty));
+        IsChanging = mayBeStraight && (changing ?? (isChanged && changedIn == Clock.FrameCount - 1));
+        IsStraight = IsChanging || (mayBeStraight && Composite.Alpha < 1);
+        changedIn = isChanged ? Clock.FrameCount : changedIn;
+        isWhole |= was && !IsStraight;
+        return was != IsStraight;
     }
 
     /// <summary>Notes that what it now shows is painted, so that the next picture finds its damage from here.</summary>

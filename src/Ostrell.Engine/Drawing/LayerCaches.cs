@@ -11,6 +11,7 @@ internal sealed class LayerCaches(bool keeps) : IDisposable
     private readonly List<LayerCache> listed = [];
     private readonly List<LayerCache> outermost = [];
     private readonly List<SceneObject> gone = [];
+    private readonly List<SKRectI> switched = [];
     private readonly Painter painter = new();
     private int next;
 
@@ -18,14 +19,17 @@ internal sealed class LayerCaches(bool keeps) : IDisposable
     /// Finds where each cached layer lies, what changed in it and what of it shows in an area of the target, beside the covers
     /// of opaque layers there, and paints each anew inside its damage where it shows, the layers held in others first. One that
     /// does not keep its caches paints them whole. It must come before <see cref="Damage.Since"/>, which counts the redrawn
-    /// objects as drawn.
+    /// objects as drawn. A layer that fades or changes in every frame is drawn straight; one that does not keep its caches takes
+    /// which change so from those that it is like, so that its picture is the same as theirs.
     /// </summary>
-    public void Update(ReadOnlySpan<DisplayList.Item> items, in Matrix3x2 worldToPixels, SKCanvas target, SKRectI area, Covers covers)
+    public void Update(
+        ReadOnlySpan<DisplayList.Item> items, in Matrix3x2 worldToPixels, SKCanvas target, SKRectI area, Covers covers, LayerCaches? like = null)
     {
         DisplayList.FindCached(runs);
         listed.Clear();
         outermost.Clear();
         placed.Clear();
+        switched.Clear();
         var gpu = target.Context?.Handle ?? 0;
         foreach (var run in runs)
         {
@@ -56,6 +60,18 @@ internal sealed class LayerCaches(bool keeps) : IDisposable
             listed[index].Holder?.CarryUp(listed[index]);
         }
 
+        // Only a layer that neither holds another cached layer nor is held in one may be drawn straight.
+        foreach (var cache in listed)
+        {
+            var mayBeStraight = cache.Holder is null && cache.Held.Count == 0;
+            if (cache.Choose(mayBeStraight, keeps ? null : like?.IsChanging(cache.Span.Head) ?? false) && keeps)
+            {
+                var (at, _, _, _, reach) = cache.Composite;
+                switched.Add(SKRectI.Create(at.X + reach.Left, at.Y + reach.Top, reach.Width, reach.Height));
+            }
+        }
+
+        _ = outermost.RemoveAll(static cache => cache.IsStraight);
         foreach (var cache in listed)
         {
             cache.FindShowing(area, covers, isEverywhere: !keeps);
@@ -63,7 +79,10 @@ internal sealed class LayerCaches(bool keeps) : IDisposable
 
         for (var index = listed.Count - 1; index >= 0; index--)
         {
-            listed[index].Repaint(items, painter, target, keeps);
+            if (!listed[index].IsStraight)
+            {
+                listed[index].Repaint(items, painter, target, keeps);
+            }
         }
 
         foreach (var cache in listed)
@@ -74,6 +93,15 @@ internal sealed class LayerCaches(bool keeps) : IDisposable
         Forget();
         next = 0;
     }
+
+    /// <summary>
+    /// Where, in the target's pixels, layers went from their pixels to being drawn straight or back in the last update: the two
+    /// may differ in the last bit of a blend, so those places are drawn anew.
+    /// </summary>
+    public IReadOnlyList<SKRectI> Switched => switched;
+
+    /// <summary>True when the last update drew a layer straight for what changes in it in every frame.</summary>
+    public bool IsChanging(SceneObject head) => caches.TryGetValue(head, out var cache) && cache.IsChanging;
 
     /// <summary>The cache of the outermost cached layer whose run starts at a place of the list, if any, for a walk in order.</summary>
     public LayerCache? Starting(int index)

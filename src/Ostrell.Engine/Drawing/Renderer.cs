@@ -25,8 +25,17 @@ public static class Renderer
     /// <summary>The number of the last finding of all that showed, with which the objects found are stamped.</summary>
     private static int finding;
 
-    /// <summary>The list that the last picture drew, and whether all that showed in it has yet to be found.</summary>
-    private static (int Version, bool IsFound)? drawnList;
+    /// <summary>
+    /// What the last finding was made of: the list, the places of its items and the area. While they stand, so does all that it
+    /// found, picture after picture.
+    /// </summary>
+    private static (int Version, int Placing, SKRectI Area)? found;
+
+    /// <summary>The number of the last picture, with which the objects that it painted something of are stamped.</summary>
+    private static int painted;
+
+    /// <summary>The version of the list that the last picture drew.</summary>
+    private static int? drawnList;
 
     /// <summary>How many items the walks that find what showed have been given to look through, in all: their cost.</summary>
     internal static long Sought { get; private set; }
@@ -58,7 +67,7 @@ public static class Renderer
     public static IReadOnlyList<SKRectI> DrawChanges(SKCanvas canvas, SKRectI area, SKColor? background)
     {
         var items = DisplayList.Items;
-        (IsOutOfDate, DrawnWidth) = (false, area.Width);
+        (IsOutOfDate, DrawnWidth, painted) = (false, area.Width, painted + 1);
         if (area != drawnArea)
         {
             drawnArea = area;
@@ -69,6 +78,14 @@ public static class Renderer
         FindCovers(worldToPixels);
         caches.Update(items, worldToPixels, canvas, area, covers);
         var patches = Damage.Since(items, area, worldToPixels, covers);
+        foreach (var place in caches.Switched)
+        {
+            if (SKRectI.Intersect(place, area) is { Width: > 0, Height: > 0 } patch)
+            {
+                patches.Add(patch);
+            }
+        }
+
         changed.SetEmpty();
         foreach (var patch in patches)
         {
@@ -86,7 +103,7 @@ public static class Renderer
         canvas.RestoreToCount(saved);
         drawnCovers.Clear();
         drawnCovers.AddRange(covers);
-        (drawnList, leavesSoughtCount) = ((DisplayList.Version, false), 0);
+        (drawnList, leavesSoughtCount) = (DisplayList.Version, 0);
         Array.Clear(leavesSought);
         return patches;
     }
@@ -96,17 +113,32 @@ public static class Renderer
     /// faded out, or under graphics that replace all beneath them. True before the first picture, and once the scene is listed
     /// anew, until the next one shows what it hides.
     /// </summary>
+    /// <remarks>
+    /// What the picture painted is known to have shown. Else what showed is found once, and stands until the list, the places of
+    /// its items or the area change: a scene that only changes in place, as a machine turning does, costs no search again.
+    /// </remarks>
     internal static bool Shows(SceneObject target)
     {
-        if (drawnList is not { } drawn || drawn.Version != DisplayList.Version)
+        if (drawnList != DisplayList.Version)
         {
             return true;
+        }
+
+        if (target.PaintedIn == painted)
+        {
+            return true;
+        }
+
+        var now = (DisplayList.Version, Damage.Placing, drawnArea);
+        if (found == now)
+        {
+            return target.ShownIn == finding;
         }
 
         // A leaf, such as a clip's surface, is looked up alone, which costs far less than finding all that showed; past a few
         // of them in one picture, finding all costs less. One asked again, as an emitter is for each of its particles, is
         // answered from what was found for it.
-        if (!drawn.IsFound && target.ChildList.Count == 0)
+        if (target.ChildList.Count == 0)
         {
             for (var one = 0; one < leavesSoughtCount; one++)
             {
@@ -124,12 +156,8 @@ public static class Renderer
             }
         }
 
-        if (!drawn.IsFound)
-        {
-            FindShown();
-            drawnList = (drawn.Version, true);
-        }
-
+        FindShown();
+        found = now;
         return target.ShownIn == finding;
     }
 
@@ -192,7 +220,7 @@ public static class Renderer
         var items = DisplayList.Items;
         FindCovers(WorldToPixels(info.Rect));
         using var fresh = new LayerCaches(keeps: false);
-        fresh.Update(items, WorldToPixels(info.Rect), surface.Canvas, info.Rect, covers);
+        fresh.Update(items, WorldToPixels(info.Rect), surface.Canvas, info.Rect, covers, like: caches);
         DrawItems(items, surface.Canvas, info.Rect, whole, photographer, fresh, []);
         return new(surface.Snapshot());
     }
@@ -348,6 +376,15 @@ public static class Renderer
             {
                 canvas.RestoreToCount(uncovered);
             }
+
+            // What the window's picture paints and shows needs no search to tell that it showed.
+            if (drawer == painter && item.Object.PaintedIn != painted && IsShown(item, index, isPlaced ? places : [], worldToPixels, area, covers))
+            {
+                for (var shows = item.Object; shows is not null && shows.PaintedIn != painted; shows = shows.Parent)
+                {
+                    shows.PaintedIn = painted;
+                }
+            }
         }
 
         canvas.RestoreToCount(saved);
@@ -377,7 +414,7 @@ public static class Renderer
         for (var index = 0; index < items.Length; index++)
         {
             ref readonly var item = ref items[index];
-            if (item.Object.ShownIn != finding && IsShown(item, index, places, worldToPixels))
+            if (item.Object.ShownIn != finding && IsShown(item, index, places, worldToPixels, drawnArea, drawnCovers))
             {
                 for (var shows = item.Object; shows is not null && shows.ShownIn != finding; shows = shows.Parent)
                 {
@@ -395,7 +432,7 @@ public static class Renderer
         Sought += items.Length;
         for (var index = 0; index < items.Length; index++)
         {
-            if (items[index].Object == target && IsShown(items[index], index, places, worldToPixels))
+            if (items[index].Object == target && IsShown(items[index], index, places, worldToPixels, drawnArea, drawnCovers))
             {
                 return true;
             }
@@ -404,8 +441,9 @@ public static class Renderer
         return false;
     }
 
-    /// <summary>True when something of an item's graphic showed in the last picture: on the screen, and not under a cover.</summary>
-    private static bool IsShown(in DisplayList.Item item, int index, ReadOnlySpan<Damage.Shown> places, in Matrix3x2 worldToPixels)
+    /// <summary>True when something of an item's graphic shows in a picture of an area: on it, and not under one of its covers.</summary>
+    private static bool IsShown(
+        in DisplayList.Item item, int index, ReadOnlySpan<Damage.Shown> places, in Matrix3x2 worldToPixels, SKRectI area, Covers covers)
     {
         if (item.Graphic is not { } graphic)
         {
@@ -415,8 +453,8 @@ public static class Renderer
         var reach = places.Length > 0
             ? places[index].Bounds.Transformed(worldToPixels)
             : graphic.Reach(graphic.Object.Rect).Transformed(item.ToWorld * worldToPixels).Intersect(item.Clip.Transformed(worldToPixels));
-        var pixels = SKRectI.Intersect(SKRectI.Ceiling(Painter.ToSkia(reach), outwards: true), drawnArea);
-        return pixels is { Width: > 0, Height: > 0 } && !drawnCovers.Hide(pixels, index);
+        var pixels = SKRectI.Intersect(SKRectI.Ceiling(Painter.ToSkia(reach), outwards: true), area);
+        return pixels is { Width: > 0, Height: > 0 } && !covers.Hide(pixels, index);
     }
 
     /// <summary>

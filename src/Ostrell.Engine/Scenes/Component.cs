@@ -15,6 +15,11 @@ public abstract partial class Component : Node
         set
         {
             field = value;
+            if (this is Layer)
+            {
+                Layer.Rearranged();
+            }
+
             RefreshRunning();
         }
     } = true;
@@ -97,6 +102,10 @@ public abstract partial class Component : Node
     {
         Finish();
         Owner?.ComponentList.Remove(this);
+        if (this is Layer)
+        {
+            Layer.Rearranged();
+        }
     }
 
     internal void RunStep() => Step();

@@ -46,6 +46,7 @@ public sealed partial class SceneObject
         Parent?.ChildList.Remove(this);
         Parent?.ChildrenChanged();
         Parent = null;
+        Ostrell.Engine.Layer.Rearranged();
     }
 
     private void RefreshActivity()

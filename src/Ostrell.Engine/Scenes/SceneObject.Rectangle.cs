@@ -62,6 +62,12 @@ public sealed partial class SceneObject
     /// <summary>The number of the last finding of what showed that found something of it or its children; see <see cref="Renderer"/>.</summary>
     internal int ShownIn { get; set; }
 
+    /// <summary>The number of the last picture that painted something of it or its children that showed; see <see cref="Renderer"/>.</summary>
+    internal int PaintedIn { get; set; }
+
+    /// <summary>The pace of the nearest paced layer that holds it, and the arrangement of the tree it was found in; see <see cref="Layer"/>.</summary>
+    internal (int Arrangement, float Pace)? PaceFound { get; set; }
+
     /// <summary>Asks for a new picture, if this object is part of it.</summary>
     internal void Redraw()
     {

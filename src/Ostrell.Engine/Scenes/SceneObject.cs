@@ -50,6 +50,7 @@ public sealed partial class SceneObject(string name = "") : Node
         former?.ChildList.Remove(this);
         next?.ChildList.Add(this);
         Parent = next;
+        Ostrell.Engine.Layer.Rearranged();
         RefreshSize();
         if (pose is { } kept)
         {
@@ -93,6 +94,7 @@ public sealed partial class SceneObject(string name = "") : Node
     {
         component.AttachTo(this);
         ComponentList.Insert(index, component);
+        Ostrell.Engine.Layer.Rearranged();
         component.WakeIfDue();
         component.RefreshRunning();
     }

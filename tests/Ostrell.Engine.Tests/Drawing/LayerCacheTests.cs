@@ -26,14 +26,15 @@ public sealed class LayerCacheTests : AppTest
         Assert.InRange(first, 80 * 80, 4 * 80 * 80);
     }
 
-    // A cached panel moved by whole pixels, or faded, is copied to its new place, and nothing in it is drawn again; one that
-    // moves by a fraction of a pixel, or turns, is painted anew. The window draws no picture whole here, which would draw all.
+    // A cached panel moved by whole pixels is copied to its new place, and nothing in it is drawn again; one that moves by a
+    // fraction of a pixel, or turns, is painted anew. A faded one is drawn straight, each graphic faded by itself, and its pixels
+    // are left be. The window draws no picture whole here, which would draw all.
     [AppTheory]
-    [InlineData("moved by whole pixels", false)]
-    [InlineData("faded", false)]
-    [InlineData("moved by a fraction of a pixel", true)]
-    [InlineData("turned", true)]
-    public void A_whole_pixel_move_of_a_cached_layer_repaints_nothing(string change, bool repaints)
+    [InlineData("moved by whole pixels", false, false)]
+    [InlineData("faded", false, true)]
+    [InlineData("moved by a fraction of a pixel", true, true)]
+    [InlineData("turned", true, true)]
+    public void A_whole_pixel_move_of_a_cached_layer_repaints_nothing(string change, bool repaints, bool draws)
     {
         var (layer, _, counter) = Panel();
         var fade = layer.Object.GetOrAdd<OpacityGroup>();
@@ -55,8 +56,34 @@ public sealed class LayerCacheTests : AppTest
         }
 
         Assert.Equal(repaints, LayerCache.Painted > painted);
-        Assert.Equal(repaints, counter.Draws > drawn);
+        Assert.Equal(draws, counter.Draws > drawn);
         Assert.True(window.Pixels > pixels);
+    }
+
+    // A cached panel that changes in every frame, a tile recoloured or the whole panel gliding by fractions of a pixel, is drawn
+    // straight rather than painted anew and copied at each picture; once it holds still, the next picture paints it once and
+    // copies it again. Each picture is checked against the scene drawn whole.
+    [AppTheory]
+    [InlineData("a tile recoloured")]
+    [InlineData("glides")]
+    public void A_cached_layer_that_changes_in_every_frame_is_drawn_straight(string change)
+    {
+        var (layer, tiles, _) = Panel();
+        using var window = new KeptWindow(Width);
+        window.Run(seconds: 0.05);
+        Component changing = change == "glides" ? layer.Object.Add(new Glide()) : tiles[4].Object.Add(new Recolour());
+        window.Run(seconds: 0.1);
+        var (painted, pictures) = (window.CachePainted, window.Pictures);
+
+        window.Run(seconds: 0.4);
+
+        Assert.InRange(window.Pictures - pictures, 23, 25);
+        Assert.Equal(painted, window.CachePainted);
+        changing.Enabled = false;
+        window.Run(seconds: 0.1);
+        tiles[0].Color = Color.Hex(0x3DDC97);
+        window.Run(seconds: 0.1);
+        Assert.InRange(window.CachePainted - painted, 80 * 80, 4 * 80 * 80);
     }
 
     // A cached panel inside another: a change in the inner one is painted in its pixels, and carried up into the outer one's
@@ -239,6 +266,19 @@ public sealed class LayerCacheTests : AppTest
         using var canvas = new SkiaSharp.SKCanvas(pixels);
         picture.Paint(canvas, pixels.Info.Rect);
         return pixels;
+    }
+
+    /// <summary>Moves its object by a fraction of a pixel in every frame.</summary>
+    private sealed class Glide : Component
+    {
+        protected override void Step() => Object.Shift += new Vector2(0.7f, 0);
+    }
+
+    /// <summary>Gives the box on its object another colour in every frame.</summary>
+    private sealed class Recolour : Component
+    {
+        protected override void Step() =>
+            Object.Get<RoundedBox>()!.Color = Object.Get<RoundedBox>()!.Color == Color.White ? Color.Hex(0x2F7BF5) : Color.White;
     }
 
     /// <summary>A backdrop, and a cached panel of nine tiles, half see-through, with a clip and a counter inside.</summary>

@@ -111,6 +111,42 @@ public sealed class LayerTests : AppTest
         Assert.Equal(inside ? Clock.UntilBeat(30) : 0, FrameDue.Rest.TotalSeconds, tolerance: 0.002);
     }
 
+    // A box glides inside a paced layer, on the layer's beats, and its pace is looked up once rather than in every frame. Once
+    // the tree above it changes, it is looked up again: taken out of the layer, or with the layer's pace changed, the box
+    // follows what it now lies under.
+    [AppTheory]
+    [InlineData("stays", 20)]
+    [InlineData("is taken out", 60)]
+    [InlineData("is paced anew", 30)]
+    [InlineData("loses its layer", 60)]
+    public void A_motion_looks_up_its_pace_only_when_the_tree_above_it_changes(string box, int moves)
+    {
+        var layer = new Layer { Paced = 20 };
+        var holder = Scene.Add(new SceneObject("layer").Sized(800).Having(layer));
+        var moving = new RoundedBox { Color = Color.White }.Sized(100);
+        holder.With(moving);
+        moving.Object.ShiftTo(400, 0, 10, Ease.Linear);
+        Frames(10);
+        new Dictionary<string, Action>
+        {
+            ["stays"] = () => { },
+            ["is taken out"] = () => moving.Object.SetParent(Scene.Root),
+            ["is paced anew"] = () => layer.Paced = 30,
+            ["loses its layer"] = () => layer.Enabled = false,
+        }[box]();
+        Frames(2);
+        var (sought, moved, place) = (Layer.PacesSought, 0, moving.Object.Shift);
+
+        for (var frame = 0; frame < 60; frame++)
+        {
+            Frames();
+            (moved, place) = (moved + (moving.Object.Shift != place ? 1 : 0), moving.Object.Shift);
+        }
+
+        Assert.InRange(moved, moves - 2, moves + 2);
+        Assert.InRange(Layer.PacesSought - sought, 0, 1);
+    }
+
     // Rows inside a layer, among many boxes outside it, with a panel inside that is an opaque layer of its own and holds a dot.
     // A change lists anew only the items of the nearest layer that holds what changed, and a move of a layer itself only the
     // layer's own. The damage compares only what was listed anew, and what outside asked to be drawn again. The window checks each

@@ -64,7 +64,7 @@ public sealed class ParticleTests : AppTest
         var (sought, pictures) = (Renderer.Sought, window.Pictures);
 
         window.Run(seconds: 0.5);
-        Assert.InRange(Renderer.Sought - sought, 1, (window.Pictures - pictures + 1) * DisplayList.Drawn.Length);
+        Assert.InRange(Renderer.Sought - sought, 0, (window.Pictures - pictures + 1) * DisplayList.Drawn.Length);
     }
 
     [AppFact]

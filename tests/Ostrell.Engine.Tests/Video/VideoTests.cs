@@ -116,6 +116,35 @@ public sealed class VideoTests : AppTest
         Assert.InRange(lamp.Draws - draws, 10, 14);
     }
 
+    // Whether the stage showed is told by what the last picture painted of it, or else by what was found of it while nothing has
+    // moved since: in sight, or under a panel while something over the panel changes in every frame, asking costs no search.
+    [AppTheory]
+    [InlineData(false, 29, 31)]
+    [InlineData(true, 0, 0)]
+    public void Asking_whether_a_stage_showed_costs_no_search_while_nothing_was_listed_anew(bool isHidden, int fewest, int most)
+    {
+        var lamp = new Counter().Sized(100);
+        lamp.Object.SetParent(Scene.Find<VideoSurface>()!.Object);
+        player.Open("clip:stage", autoPlay: true);
+        player.IsLooping = true;
+        if (isHidden)
+        {
+            Scene.Add(new RoundedBox { Color = Color.Black }.Sized(4000).Having(new Layer { Opaque = true }));
+        }
+
+        Scene.Add(new Counter().Sized(50)).Having(new Flicker());
+        Advance(0.5);
+        using var window = new KeptWindow(width: 54);
+        window.Run(0.1);
+        var (sought, shown, pictures) = (Renderer.Sought, stage.Shown, window.Pictures);
+
+        window.Run(0.5);
+
+        Assert.InRange(window.Pictures - pictures, 29, 31);
+        Assert.InRange(stage.Shown - shown, fewest, most);
+        Assert.Equal(sought, Renderer.Sought);
+    }
+
     [AppFact]
     public void Opening_again_drops_what_the_former_video_had_yet_to_report()
     {
@@ -209,6 +238,13 @@ public sealed class VideoTests : AppTest
             Shown++;
             stage.GetInChildren<Counter>()!.Color = new(time / Seconds, 0, 0);
         }
+    }
+
+    /// <summary>Gives the counter on its object another colour in every frame.</summary>
+    private sealed class Flicker : Component
+    {
+        protected override void Step() =>
+            Object.Get<Counter>()!.Color = Object.Get<Counter>()!.Color == Color.White ? Color.Hex(0x2F7BF5) : Color.White;
     }
 
     private sealed class Lights() : VideoClip(400, 300, seconds: 2)

@@ -83,9 +83,10 @@ public sealed class DrawScreenTests : AppTest
         // graphic came to 71,000, but the room after a draw then drew 50,800 pixels a picture where sixteen draw 47,900, for its
         // panel cuts the bands into more patches; the edges alone came to 57,000 or less, and the room to 43,300. A ball facing
         // the front, with its spot in a picture of its own, took two copies: some 242 calls a picture and more, where one copy a
-        // ball comes to some 218 to 225, and up to 234 when the whole suite runs on a busy machine.
+        // ball comes to some 218 to 225, and up to 234 when the whole suite runs on a busy machine. A ball that comes to rest
+        // in the picture of a step paints its kept pixels once, some 16,000 more.
         Assert.InRange(window.LargestChange, 1, window.Size * 47 / 100);
-        Assert.InRange(window.LargestCacheChange, 1, window.Size * 20 / 100);
+        Assert.InRange(window.LargestCacheChange, 1, window.Size * 22 / 100);
         Assert.InRange(window.Operations / window.Pictures, 1, 240);
     }
 
@@ -129,11 +130,10 @@ public sealed class DrawScreenTests : AppTest
         Assert.InRange(beneath.Drawn, 25, 35);
     }
 
-    // Its body and face are a cached layer, painted once and then copied while its halo breathes. A colour a hair short of opaque
-    // is painted as the same bytes, but its face would not lie on a body that hides all beneath it, so the ball is drawn as it
-    // was before it kept its pixels: stretched anew at each picture. The body and face come to some 34,000 pixels a picture. The
-    // machine's lights behind it, a cached layer that steps twenty times a second, are drawn as they stand, so that only the
-    // ball's pixels count.
+    // Its body and face are a cached layer, painted once and then copied while its halo breathes. Under a fade a hair short of
+    // opaque, which is painted as the same bytes, the layer is drawn straight, as a faded one is: stretched anew at each picture.
+    // The body and face come to some 34,000 pixels a picture. The machine's lights behind it, a cached layer that steps twenty
+    // times a second, are drawn as they stand, so that only the ball's pixels count.
     [AppFact]
     public void A_ball_held_in_its_glory_is_copied_from_its_kept_pixels_and_looks_as_if_stretched_anew()
     {
@@ -149,12 +149,13 @@ public sealed class DrawScreenTests : AppTest
         Assert.InRange(cached, 1, window.Size);
         Assert.Equal(cached, window.CachePainted);
 
-        ball.Color = Color.White.WithAlpha(0.9999f);
-        (stretched, pictures) = (window.Stretched, window.Pictures);
+        var fade = ball.Body.Object.Add(new OpacityGroup { Alpha = 0.9999f });
+        (stretched, pictures, cached) = (window.Stretched, window.Pictures, window.CachePainted);
         window.Run(seconds: 0.2);
         var anew = (window.Stretched - stretched) / (window.Pictures - pictures);
+        Assert.Equal(cached, window.CachePainted);
         using var asDrawn = SKBitmap.Decode(Screenshot("ball stretched anew", width: 513));
-        ball.Color = Color.White;
+        fade.Alpha = 1;
         using var asKept = SKBitmap.Decode(Screenshot("ball copied from its kept pixels", width: 513));
 
         Assert.Equal(BallFrames.ShownWidth, ball.Frame?.Width);
