@@ -15,10 +15,16 @@ public sealed class Layer : VisualComponent
 
     /// <summary>
     /// True when its subtree is drawn into pixels of its own, at the window's scale, and copied into the picture: they are painted
-    /// anew only where what it holds changed, and not at all when it moves by whole pixels. While it fades, or changes in every
-    /// frame, the renderer draws it straight instead.
+    /// anew only where what it holds changed, and not at all when it moves by whole pixels. A fade applies to the copy, so that
+    /// it fades as one picture. While it changes in every frame, the renderer draws it straight instead.
     /// </summary>
     public bool Cached { get; set => Change(ref field, value); }
+
+    /// <summary>
+    /// True when, faded, each of its graphics fades by itself, as in a subtree that is not cached, rather than as one picture:
+    /// the renderer then draws a cached one straight while it fades.
+    /// </summary>
+    public bool FadesApart { get; set => Change(ref field, value); }
 
     /// <summary>
     /// The most pictures a second in which what moves inside it changes, or 0 for every frame: its tweens and animators step on

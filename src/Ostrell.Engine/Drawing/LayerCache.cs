@@ -60,9 +60,9 @@ internal sealed class LayerCache : IDisposable
     public Run Span { get; private set; }
 
     /// <summary>
-    /// True while its graphics are drawn where they lie in the list rather than through its pixels, as they are while it fades or
-    /// changes in every frame: a faded copy would show them as one picture, and painting its pixels anew and copying them would
-    /// cost more than drawing them.
+    /// True while its graphics are drawn where they lie in the list rather than through its pixels, as they are while it changes
+    /// in every frame, or fades apart: painting its pixels anew and copying them would cost more than drawing them, and a faded
+    /// copy would show them as one picture.
     /// </summary>
     public bool IsStraight { get; private set; }
 
@@ -320,7 +320,7 @@ internal sealed class LayerCache : IDisposable
     }
 
     /// <summary>
-    /// Chooses whether this picture draws its graphics straight, each as the rest of the scene is drawn: while it fades, and while
+    /// Chooses whether this picture draws its graphics straight, each as the rest of the scene is drawn: while it fades apart, and while
     /// what they draw changes or moves within its pixels in this frame and the one before, as a layer that glides or rolls does,
     /// or as given. One that returns to its pixels paints them whole. True when the choice changed.
     /// </summary>
@@ -329,7 +329,7 @@ internal sealed class LayerCache : IDisposable
         // Pixels to be painted whole, as those of a layer that has none yet, tell nothing of what changed.
         var (was, isChanged) = (IsStraight, isMoved || (!isWhole && !damage.IsEmpty));
         IsChanging = mayBeStraight && (changing ?? (isChanged && changedIn == Clock.FrameCount - 1));
-        IsStraight = IsChanging || (mayBeStraight && Composite.Alpha < 1);
+        IsStraight = IsChanging || (mayBeStraight && Composite.Alpha < 1 && Span.Head.Get<Layer>() is { FadesApart: true });
         changedIn = isChanged ? Clock.FrameCount : changedIn;
         isWhole |= was && !IsStraight;
         return was != IsStraight;

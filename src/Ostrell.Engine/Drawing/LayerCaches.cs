@@ -19,7 +19,7 @@ internal sealed class LayerCaches(bool keeps) : IDisposable
     /// Finds where each cached layer lies, what changed in it and what of it shows in an area of the target, beside the covers
     /// of opaque layers there, and paints each anew inside its damage where it shows, the layers held in others first. One that
     /// does not keep its caches paints them whole. It must come before <see cref="Damage.Since"/>, which counts the redrawn
-    /// objects as drawn. A layer that fades or changes in every frame is drawn straight; one that does not keep its caches takes
+    /// objects as drawn. A layer that fades apart or changes in every frame is drawn straight; one that does not keep its caches takes
     /// which change so from those that it is like, so that its picture is the same as theirs.
     /// </summary>
     public void Update(

@@ -27,11 +27,13 @@ public sealed class LayerCacheTests : AppTest
     }
 
     // A cached panel moved by whole pixels is copied to its new place, and nothing in it is drawn again; one that moves by a
-    // fraction of a pixel, or turns, is painted anew. A faded one is drawn straight, each graphic faded by itself, and its pixels
-    // are left be. The window draws no picture whole here, which would draw all.
+    // fraction of a pixel, or turns, is painted anew. A faded one is its copy faded, unless its graphics fade apart: then it is
+    // drawn straight, each graphic faded by itself, and its pixels are left be. The window draws no picture whole here, which
+    // would draw all.
     [AppTheory]
     [InlineData("moved by whole pixels", false, false)]
-    [InlineData("faded", false, true)]
+    [InlineData("faded", false, false)]
+    [InlineData("faded apart", false, true)]
     [InlineData("moved by a fraction of a pixel", true, true)]
     [InlineData("turned", true, true)]
     public void A_whole_pixel_move_of_a_cached_layer_repaints_nothing(string change, bool repaints, bool draws)
@@ -46,6 +48,7 @@ public sealed class LayerCacheTests : AppTest
         {
             ["moved by whole pixels"] = step => layer.Object.AnchoredPosition = new(step * 15, -step * 5),
             ["faded"] = step => fade.Alpha = 1 - (step * 0.15f),
+            ["faded apart"] = step => (layer.Object.Get<Layer>()!.FadesApart, fade.Alpha) = (true, 1 - (step * 0.15f)),
             ["moved by a fraction of a pixel"] = step => layer.Object.AnchoredPosition = new(step * 2, 0),
             ["turned"] = step => layer.Object.LocalRotation = step * 3,
         }[change];

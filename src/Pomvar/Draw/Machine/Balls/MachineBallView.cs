@@ -29,7 +29,7 @@ public sealed class MachineBallView : Component
         ball.renderer = new();
         ball.animator = new(ball.renderer, BallFrames.Animations);
         ball.animator.OnAnimationPlay.Bind(ball.HandleAnimatorPlayEvent);
-        return Ui.Group(ball.renderer.Having(ball.animator).With(ball.renderer.Body.Having(new Layer { Cached = true }), ball.renderer.Glitter))
+        return Ui.Group(ball.renderer.Having(ball.animator).With(ball.renderer.Body.Having(new Layer { Cached = true, FadesApart = true }), ball.renderer.Glitter))
             .Sized(MachineLayout.BallWidth)
             .CenterOn(Anchor.BottomLeft, MachineLayout.Landing.X, MachineLayout.Landing.Y);
     });
