@@ -429,9 +429,9 @@ internal static class Damage
     }
 
     /// <summary>
-    /// Joins, in a sweep from left to right, the patches whose union adds nothing to what the two cover: the old and new places
-    /// of what moved along a line, and the graphics of one object within another's. A cluster of them would otherwise have each
-    /// of its joins weigh its members against all patches again.
+    /// Joins, in a sweep from left to right, the patches whose union is no larger than the two and adds no more than a sliver to
+    /// what they cover: the old and new places of what moved a little, and the graphics of one object. A cluster of them would
+    /// otherwise have each of its joins weigh its members against all patches again.
     /// </summary>
     private static void JoinOverlapping()
     {
@@ -468,7 +468,7 @@ internal static class Damage
                         break;
                     }
 
-                    if (Added(all[one], all[other]) <= 0)
+                    if (Added(all[one], all[other]) <= Math.Min(Shared(all[one], all[other]), Slack))
                     {
                         (all[one], joined[other], grew) = (SKRectI.Union(all[one], all[other]), true, true);
                     }
@@ -515,10 +515,12 @@ internal static class Damage
         Weighings++;
         var width = (long)Math.Max(one.Right, other.Right) - Math.Min(one.Left, other.Left);
         var height = (long)Math.Max(one.Bottom, other.Bottom) - Math.Min(one.Top, other.Top);
-        var shared = SKRectI.Intersect(one, other);
-        return (width * height) - ((long)one.Width * one.Height) - ((long)other.Width * other.Height)
-            + ((long)shared.Width * shared.Height);
+        return (width * height) - ((long)one.Width * one.Height) - ((long)other.Width * other.Height) + Shared(one, other);
     }
+
+    /// <summary>The pixels that two patches share.</summary>
+    private static long Shared(in SKRectI one, in SKRectI other) =>
+        SKRectI.Intersect(one, other) is { Width: > 0, Height: > 0 } shared ? (long)shared.Width * shared.Height : 0;
 
     /// <summary>
     /// Cuts each patch that still overlaps a larger one down to the pieces that lie outside it, so that no pixel is drawn or
