@@ -410,7 +410,8 @@ internal static class Damage
 
     /// <summary>
     /// Joins patches that overlap or nearly touch and, while too many are left, those whose union adds the fewest pixels, so
-    /// that two small changes at opposite ends of the window do not become one patch over all that lies between.
+    /// that two small changes at opposite ends of the window do not become one patch over all that lies between. Patches that
+    /// overlap but whose union would add many pixels, as a ball held up beside the drum does, are cut apart instead.
     /// </summary>
     /// <remarks>
     /// A busy picture brings a hundred patches or more. Each keeps the partner that it would join most cheaply, so that a join
@@ -463,12 +464,13 @@ internal static class Damage
         }
 
         Keep(joined);
+        CutApart();
     }
 
     /// <summary>
-    /// Joins, in a sweep from left to right, the patches whose union is no larger than the two: the old and new places of what
-    /// moved a little, and the graphics of one object. A cluster of them would otherwise have each of its joins weigh its
-    /// members against all patches again.
+    /// Joins, in a sweep from left to right, the patches whose union is no larger than the two and adds no more than a sliver to
+    /// what they cover: the old and new places of what moved a little, and the graphics of one object. A cluster of them would
+    /// otherwise have each of its joins weigh its members against all patches again.
     /// </summary>
     private static void JoinOverlapping()
     {
@@ -505,7 +507,7 @@ internal static class Damage
                         break;
                     }
 
-                    if (Added(all[one], all[other]) <= 0)
+                    if (Added(all[one], all[other]) <= Math.Min(Shared(all[one], all[other]), Slack))
                     {
                         (all[one], joined[other], grew) = (SKRectI.Union(all[one], all[other]), true, true);
                     }
@@ -546,13 +548,55 @@ internal static class Damage
         return cheapest;
     }
 
-    /// <summary>The pixels that joining two patches draws beyond them.</summary>
+    /// <summary>The pixels that joining two patches draws beyond what the two cover.</summary>
     private static long Added(in SKRectI one, in SKRectI other)
     {
         Weighings++;
         var width = (long)Math.Max(one.Right, other.Right) - Math.Min(one.Left, other.Left);
         var height = (long)Math.Max(one.Bottom, other.Bottom) - Math.Min(one.Top, other.Top);
-        return (width * height) - ((long)one.Width * one.Height) - ((long)other.Width * other.Height);
+        return (width * height) - ((long)one.Width * one.Height) - ((long)other.Width * other.Height) + Shared(one, other);
+    }
+
+    /// <summary>The pixels that two patches share.</summary>
+    private static long Shared(in SKRectI one, in SKRectI other) =>
+        SKRectI.Intersect(one, other) is { Width: > 0, Height: > 0 } shared ? (long)shared.Width * shared.Height : 0;
+
+    /// <summary>
+    /// Cuts each patch that still overlaps a larger one down to the pieces that lie outside it, so that no pixel is drawn or
+    /// presented twice.
+    /// </summary>
+    private static void CutApart()
+    {
+        for (var one = 0; one < patches.Count; one++)
+        {
+            for (var other = 0; other < patches.Count; other++)
+            {
+                var (larger, smaller) = (patches[one], patches[other]);
+                if (other == one || !larger.IntersectsWith(smaller) || Area(smaller) > Area(larger))
+                {
+                    continue;
+                }
+
+                // What lies above and below the larger patch, then beside it between those.
+                patches.RemoveAt(other);
+                var (top, bottom) = (Math.Max(smaller.Top, larger.Top), Math.Min(smaller.Bottom, larger.Bottom));
+                AddPiece(smaller with { Bottom = larger.Top });
+                AddPiece(smaller with { Top = larger.Bottom });
+                AddPiece(new SKRectI(smaller.Left, top, larger.Left, bottom));
+                AddPiece(new SKRectI(larger.Right, top, smaller.Right, bottom));
+                (one, other) = (-1, patches.Count);
+            }
+        }
+
+        static long Area(in SKRectI patch) => (long)patch.Width * patch.Height;
+
+        static void AddPiece(SKRectI piece)
+        {
+            if (piece is { Width: > 0, Height: > 0 })
+            {
+                patches.Add(piece);
+            }
+        }
     }
 
     /// <summary>Where and how an item's graphic was drawn, and where within that it painted nothing, when it stood upright.</summary>

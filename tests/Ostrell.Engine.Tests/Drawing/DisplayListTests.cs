@@ -245,6 +245,41 @@ public sealed class DisplayListTests : AppTest
         Assert.Equal(change is "swollen" or "swollen past its clip" ? "ring" : null, DisplayList.HitTest(middle + new Vector2(160, 0))?.Name);
     }
 
+    // A ball held up over the drum's edge, both drawn anew in every picture: the rectangle around the two would draw corners that
+    // neither reaches, and two patches laid over each other would present what they share twice.
+    [AppTheory]
+    [InlineData("at a corner", 300, 300)]
+    [InlineData("across an edge", 300, 0)]
+    [InlineData("across two edges", 0, 400)]
+    public void Two_overlapping_changes_are_drawn_once_and_not_over_the_rectangle_around_them(string place, float right, float up)
+    {
+        Scene.Add(new RoundedBox { Color = Color.Hex(0x241663) });
+        var drum = Scene.Add(new RoundedBox { Color = Color.Hex(0x2F7BF5), Radius = 40 }.Sized(500));
+        var ball = Scene.Add(new RoundedBox { Color = Color.Hex(0xF0424F), Radius = 200 }
+            .Sized(place == "across two edges" ? 600 : 400, 400));
+        ball.Object.AnchoredPosition = new(right, up);
+        using var window = new KeptWindow(width: 540);
+        window.Run(seconds: 0.05);
+        var (pictures, pixels) = (window.Pictures, window.Pixels);
+
+        // The window checks each picture against the scene drawn whole.
+        for (var step = 1; step <= 6; step++)
+        {
+            (drum.Color, ball.Color) = step % 2 == 0 ? (Color.Hex(0x2F7BF5), Color.Hex(0xF0424F)) : (Color.White, Color.Hex(0x3DDC97));
+            window.Run(seconds: 1d / 60);
+        }
+
+        // In pixels of a window 540 wide, half the game's units, with two of bleed around each.
+        var (drumSide, ballSize) = ((500 * 0.5f) + 4, (ball.Object.Rect.Size * 0.5f) + new Vector2(4));
+        var (across, along) = (Shared(right * 0.5f, ballSize.X), Shared(up * 0.5f, ballSize.Y));
+        var union = (drumSide * drumSide) + (ballSize.X * ballSize.Y) - (across * along);
+        Assert.Equal(6, window.Pictures - pictures);
+        Assert.InRange((window.Pixels - pixels) / 6, 1, union * 1.01);
+
+        float Shared(float center, float size) =>
+            Math.Max(0, Math.Min(drumSide / 2, center + (size / 2)) - Math.Max(-drumSide / 2, center - (size / 2)));
+    }
+
     [AppFact]
     public void A_busy_picture_joins_its_many_patches_weighing_few_pairs_and_still_looks_as_drawn_whole()
     {
