@@ -113,17 +113,20 @@ public sealed class LayerTests : AppTest
 
     // Rows inside a layer, among many boxes outside it, with a panel inside that is an opaque layer of its own and holds a dot.
     // A change lists anew only the items of the nearest layer that holds what changed; a move of a layer itself lists what
-    // holds it. The damage compares only what was listed anew, and what outside asked to be drawn again. The window checks each
+    // holds it, and a move of a leaf lists nothing, its items moved in their places. The damage compares only what was listed
+    // anew, and what asked to be drawn again or moved in place. The window checks each
     // picture against the scene drawn whole, the pointer finds what is now on top, and the panel's cover stays on its own item.
     [AppTheory]
-    [InlineData("a row moved", "the list")]
-    [InlineData("a row moved and a box outside recoloured", "the list")]
+    [InlineData("a row moved", "nothing")]
+    [InlineData("a row moved and a box outside recoloured", "nothing")]
     [InlineData("a row added", "the list")]
     [InlineData("a row switched off", "the list")]
-    [InlineData("a dot in the panel moved", "the panel")]
+    [InlineData("a dot in the panel moved", "nothing")]
+    [InlineData("a dot in the panel grown", "the panel")]
     [InlineData("the panel moved", "the list")]
     [InlineData("the list moved", "the scene")]
-    [InlineData("a box outside moved", "the scene")]
+    [InlineData("a box outside moved", "nothing")]
+    [InlineData("a box outside grown", "the scene")]
     public void A_change_lists_anew_only_the_nearest_layer_that_holds_it(string change, string listed)
     {
         Scene.Add(new RoundedBox { Color = Color.Hex(0x241663) });
@@ -168,9 +171,11 @@ public sealed class LayerTests : AppTest
                 .Sized(40).Named($"added {step}").Configure(box => box.Object.AnchoredPosition = new(-280 + (step * 45), 150))),
             ["a row switched off"] = step => rows[1].Object.SetActive(step % 2 == 0),
             ["a dot in the panel moved"] = step => dot.Object.AnchoredPosition = new(step * 10, 0),
+            ["a dot in the panel grown"] = step => dot.With(new SceneObject($"grown {step}")),
             ["the panel moved"] = step => panel.Object.AnchoredPosition = new(150 + (step * 10), -200),
             ["the list moved"] = step => list.Object.AnchoredPosition = new(step * 10, -200),
             ["a box outside moved"] = step => outside.Children[0].AnchoredPosition = new(-320 + (step * 10), 80),
+            ["a box outside grown"] = step => outside.Children[0].With(new SceneObject($"grown {step}")),
         }[change];
         for (var count = 1; count <= 5; count++)
         {
@@ -180,10 +185,12 @@ public sealed class LayerTests : AppTest
             {
                 "the list" => inList + (change == "a row added" ? 2 * count : 0) - (rows[1].Object.ActiveSelf ? 0 : 2),
                 "the panel" => inPanel,
+                "nothing" => 0,
                 _ => DisplayList.Drawn.Length,
             };
+            var moved = listed == "nothing" ? (change.StartsWith("a row") ? 2 : 1) : 0;
             Assert.Equal(expected, DisplayList.Listed - listedBefore);
-            Assert.Equal(expected + (change.Contains("recoloured") ? 1 : 0), Damage.Compared - comparedBefore);
+            Assert.Equal(expected + moved + (change.Contains("recoloured") ? 1 : 0), Damage.Compared - comparedBefore);
             (listedBefore, comparedBefore) = (DisplayList.Listed, Damage.Compared);
 
             foreach (var row in rows.Append(top).Where(row => row.Object.ActiveInHierarchy))
