@@ -244,7 +244,7 @@ internal static class Damage
 
             if (!TakePlace(graphic, out var place))
             {
-                Add(now.Bounds, worldToPixels, index);
+                Add(now, worldToPixels, index);
                 continue;
             }
 
@@ -261,8 +261,8 @@ internal static class Damage
             }
             else if (isRedrawn || then != now)
             {
-                Add(then.Bounds, worldToPixels, index);
-                Add(now.Bounds, worldToPixels, index);
+                Add(then, worldToPixels, index);
+                Add(now, worldToPixels, index);
             }
         }
 
@@ -277,7 +277,7 @@ internal static class Damage
         {
             if (was[place].Graphic is { } graphic && TakePlace(graphic, out _))
             {
-                Add(was[place].Bounds, worldToPixels, int.MaxValue);
+                Add(was[place], worldToPixels, int.MaxValue);
             }
         }
     }
@@ -297,19 +297,19 @@ internal static class Damage
             }
 
             ref var now = ref remembered[index];
-            var then = now.Bounds;
+            var then = now;
             now = new(item);
             if (item.Object.RedrawnIn == picture)
             {
                 Add(then, worldToPixels, index);
-                if (now.Bounds != then)
+                if (now.Bounds != then.Bounds || now.Hollow != then.Hollow)
                 {
-                    Add(now.Bounds, worldToPixels, index);
+                    Add(now, worldToPixels, index);
                 }
             }
             else
             {
-                AddParts(item, index, Join(then, now.Bounds), worldToPixels);
+                AddParts(item, index, Join(then.Bounds, now.Bounds), worldToPixels);
             }
         }
     }
@@ -344,13 +344,47 @@ internal static class Damage
     /// <summary>Adds where the graphic of an item changed, but for what the covers of items drawn after it hide.</summary>
     private static void Add(Rect bounds, in Matrix3x2 worldToPixels, int index)
     {
-        if (bounds.IsEmpty)
+        if (!bounds.IsEmpty)
+        {
+            AddPixels(Pixels(bounds, worldToPixels), index);
+        }
+    }
+
+    /// <summary>As <see cref="Add(Rect, in Matrix3x2, int)"/> for where a graphic was or is drawn, around the part that it leaves unpainted.</summary>
+    private static void Add(in Shown place, in Matrix3x2 worldToPixels, int index)
+    {
+        if (place.Bounds.IsEmpty)
         {
             return;
         }
 
-        var pixels = Painter.ToSkia(bounds.Transformed(worldToPixels));
-        covers.AddUncovered(patches, SKRectI.Inflate(SKRectI.Ceiling(pixels, outwards: true), Bleed, Bleed), index);
+        var outer = Pixels(place.Bounds, worldToPixels);
+        var inner = place.Hollow.IsEmpty ? default : SKRectI.Intersect(Inside(place.Hollow, worldToPixels), outer);
+        if (inner.Width <= 0 || inner.Height <= 0)
+        {
+            AddPixels(outer, index);
+            return;
+        }
+
+        AddPixels(new(outer.Left, outer.Top, outer.Right, inner.Top), index);
+        AddPixels(new(outer.Left, inner.Bottom, outer.Right, outer.Bottom), index);
+        AddPixels(new(outer.Left, inner.Top, inner.Left, inner.Bottom), index);
+        AddPixels(new(inner.Right, inner.Top, outer.Right, inner.Bottom), index);
+    }
+
+    // The pixels that a graphic may colour, and those that it leaves untouched, in whole pixels.
+    private static SKRectI Pixels(Rect bounds, in Matrix3x2 worldToPixels) =>
+        SKRectI.Inflate(SKRectI.Ceiling(Painter.ToSkia(bounds.Transformed(worldToPixels)), outwards: true), Bleed, Bleed);
+
+    private static SKRectI Inside(Rect hollow, in Matrix3x2 worldToPixels) =>
+        SKRectI.Inflate(SKRectI.Floor(Painter.ToSkia(hollow.Transformed(worldToPixels)), inwards: true), -Bleed, -Bleed);
+
+    private static void AddPixels(SKRectI pixels, int index)
+    {
+        if (pixels is { Width: > 0, Height: > 0 })
+        {
+            covers.AddUncovered(patches, pixels, index);
+        }
     }
 
     private static void Clamp(SKRectI area)
@@ -516,8 +550,8 @@ internal static class Damage
         return (width * height) - ((long)one.Width * one.Height) - ((long)other.Width * other.Height);
     }
 
-    /// <summary>Where and how an item's graphic was drawn.</summary>
-    internal readonly record struct Shown(Graphic? Graphic, Rect Bounds, Matrix3x2 ToWorld, Rect Clip, float Alpha)
+    /// <summary>Where and how an item's graphic was drawn, and where within that it painted nothing, when it stood upright.</summary>
+    internal readonly record struct Shown(Graphic? Graphic, Rect Bounds, Matrix3x2 ToWorld, Rect Clip, float Alpha, Rect Hollow)
     {
         public Shown(in DisplayList.Item item)
             : this(
@@ -525,8 +559,14 @@ internal static class Damage
                 item.Graphic?.Reach(item.Object.Rect).Transformed(item.ToWorld).Intersect(item.Clip) ?? default,
                 item.ToWorld,
                 item.Clip,
-                item.Alpha)
+                item.Alpha,
+                HollowOf(item))
         {
         }
+
+        private static Rect HollowOf(in DisplayList.Item item) =>
+            item is { Graphic: { } graphic, ToWorld: { M12: 0, M21: 0 } } && graphic.Hollow(item.Object.Rect) is { IsEmpty: false } hollow
+                ? hollow.Transformed(item.ToWorld)
+                : default;
     }
 }

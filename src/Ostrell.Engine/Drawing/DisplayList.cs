@@ -154,8 +154,9 @@ public static class DisplayList
 
     /// <summary>
     /// Marks out of date the items of the nearest layer that holds an object, not counting a layer that it heads itself: what
-    /// changed in it, its move or settings, changes nothing outside that layer's run of items. A change only within it, as
-    /// of its children, stops at a layer that it heads. Without such a layer the scene is listed anew.
+    /// changed in it, its settings, changes nothing outside that layer's run of items. A change only within it, as of its
+    /// children, or one that only moves or fades it, stops at a layer that it heads. Without such a layer the scene is listed
+    /// anew.
     /// </summary>
     internal static void Invalidate(SceneObject target, bool isWithin = false)
     {

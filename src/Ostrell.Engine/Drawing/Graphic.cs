@@ -17,6 +17,12 @@ public abstract class Graphic : VisualComponent
     /// <summary>Where it draws, in its object's coordinates, given the rectangle: by default that widened by <see cref="Overhang"/>.</summary>
     public virtual Rect Reach(Rect rect) => rect.Inflate(Overhang);
 
+    /// <summary>
+    /// A part of the rectangle, in its object's coordinates, where it paints nothing, as an outline leaves its inside: where it
+    /// changes, what lies there is not drawn again. Empty by default.
+    /// </summary>
+    internal virtual Rect Hollow(Rect rect) => default;
+
     /// <summary>The radius of the corners that it leaves unpainted, which an opaque layer on its object does not hide.</summary>
     internal virtual float Corner => 0;
 

@@ -145,11 +145,14 @@ public static class Renderer
         WantAgain(target);
     }
 
-    /// <summary>As <see cref="Refresh(SceneObject, bool)"/> for an object that looks the same, but stands elsewhere or shows otherwise.</summary>
+    /// <summary>
+    /// As <see cref="Refresh(SceneObject, bool)"/> for an object that looks the same, but stands elsewhere or shows otherwise: a
+    /// layer that it heads lists anew only its own items.
+    /// </summary>
     internal static void Relist(SceneObject target)
     {
         IsOutOfDate = true;
-        DisplayList.Invalidate(target);
+        DisplayList.Invalidate(target, isWithin: true);
         WantAgain(target);
     }
 

@@ -18,6 +18,20 @@ public class RoundedBox : Graphic
     /// <summary>The box rounds off its corners, where what lies beneath shows even through an opaque layer.</summary>
     internal override float Corner => Radius;
 
+    /// <summary>An outline without a fill paints nothing inside its border, between the corners along its longer side.</summary>
+    internal override Rect Hollow(Rect rect)
+    {
+        if (BorderWidth <= 0 || ShownColor.A > 0)
+        {
+            return default;
+        }
+
+        var corner = Math.Max(Math.Min(Radius, Math.Min(rect.Width, rect.Height) / 2), BorderWidth);
+        var inset = rect.Width >= rect.Height ? new Vector2(corner, BorderWidth) : new Vector2(BorderWidth, corner);
+        var inside = new Rect(rect.Min + inset, rect.Size - (2 * inset));
+        return inside.IsEmpty ? default : inside;
+    }
+
     protected internal override void Draw(Painter painter, Rect rect)
     {
         // Without an outline the opacity stays out of the prepared picture, so that a fade reuses one.

@@ -28,7 +28,7 @@ public sealed partial class TutorialView
         {
             var (ring, tip) = (Ui.Outline(Theme.GoldTop, width: 6), Ui.BubbleTip());
             view.HandMove = new MoveTransition { Out = { Duration = 0.6f } }.Sized(0).Pin(Anchor.Center, 360, -300).With(Hand(target));
-            ring.Having(new Animator().State("Glow", Glow));
+            ring.Having(new Layer(), new Animator().State("Glow", Glow));
             view.With(ring, tip, view.HandMove).Having(new HintPlacement(target, ring, bubble, tip));
         }
 
@@ -42,6 +42,7 @@ public sealed partial class TutorialView
     {
         var hand = Ui.Image(Art.HandUp, 200, 220).Pin(Art.Fingertip);
         return hand.Having(
+            new Layer(),
             new TutorialHand { UpSprite = Art.HandUp, DownSprite = Art.HandDown, DownScale = PressedHand + 0.04f },
             new Animator().State("Show", clip => Gesture(clip, target).Loop()));
     }

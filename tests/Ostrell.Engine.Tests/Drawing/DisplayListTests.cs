@@ -171,6 +171,37 @@ public sealed class DisplayListTests : AppTest
         Assert.InRange(window.Pixels - pixels, boxPixels / 8, 4 * boxPixels);
     }
 
+    // An outline without a fill fades in and out over a box that it frames. Upright, it is drawn again only along its border and
+    // at its ends, and the box inside is left as it was; filled, or turned, all of its box is drawn again.
+    [AppTheory]
+    [InlineData("an outline", true)]
+    [InlineData("a filled outline", false)]
+    [InlineData("a turned outline", false)]
+    public void A_fading_outline_is_drawn_again_only_around_what_it_leaves_unpainted(string ring, bool isHollow)
+    {
+        Scene.Add(new RoundedBox { Color = Color.Hex(0x241663) });
+        Scene.Add(new RoundedBox { Color = Color.Hex(0xF0424F), Radius = 20 }.Sized(500, 200));
+        var fill = ring == "a filled outline" ? Color.Hex(0x2F7BF5).WithAlpha(0.5f) : Color.Clear;
+        var outline = Scene.Add(new RoundedBox { Color = fill, Radius = 40, BorderColor = Color.Hex(0xFFD23F), BorderWidth = 8 }.Sized(600, 300));
+        outline.Object.LocalRotation = ring == "a turned outline" ? 10 : 0;
+
+        // The window checks each picture against the scene drawn whole.
+        using var window = new KeptWindow(width: 540);
+        window.Run(seconds: 0.05);
+        var (pixels, pictures) = (window.Pixels, window.Pictures);
+        for (var step = 1; step <= 4; step++)
+        {
+            outline.Object.GetOrAdd<OpacityGroup>().Alpha = 1 - (step * 0.15f);
+            window.Run(seconds: 1d / 60);
+        }
+
+        // Its box covers 300 x 150 pixels; its ends, 20 pixels wide, and its border along them, 4 high, some 11,000 with their edges.
+        var (box, drawn) = (300 * 150, (window.Pixels - pixels) / (window.Pictures - pictures));
+        Assert.Equal(4, window.Pictures - pictures);
+        Assert.Equal(isHollow, drawn < box / 3);
+        Assert.InRange(drawn, 6_000, 2 * box);
+    }
+
     [AppTheory]
     [InlineData("recoloured", false)]
     [InlineData("swollen", false)]

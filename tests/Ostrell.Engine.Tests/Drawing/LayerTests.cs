@@ -112,8 +112,8 @@ public sealed class LayerTests : AppTest
     }
 
     // Rows inside a layer, among many boxes outside it, with a panel inside that is an opaque layer of its own and holds a dot.
-    // A change lists anew only the items of the nearest layer that holds what changed; a move of a layer itself lists what
-    // holds it, and a move of a leaf lists nothing, its items moved in their places. The damage compares only what was listed
+    // A change lists anew only the items of the nearest layer that holds what changed, a move of a layer itself only the
+    // layer's own, and a move of a leaf nothing, its items moved in their places. The damage compares only what was listed
     // anew, and what asked to be drawn again or moved in place. The window checks each
     // picture against the scene drawn whole, the pointer finds what is now on top, and the panel's cover stays on its own item.
     [AppTheory]
@@ -123,8 +123,8 @@ public sealed class LayerTests : AppTest
     [InlineData("a row switched off", "the list")]
     [InlineData("a dot in the panel moved", "nothing")]
     [InlineData("a dot in the panel grown", "the panel")]
-    [InlineData("the panel moved", "the list")]
-    [InlineData("the list moved", "the scene")]
+    [InlineData("the panel moved", "the panel")]
+    [InlineData("the list moved", "the list")]
     [InlineData("a box outside moved", "nothing")]
     [InlineData("a box outside grown", "the scene")]
     public void A_change_lists_anew_only_the_nearest_layer_that_holds_it(string change, string listed)
@@ -203,6 +203,53 @@ public sealed class LayerTests : AppTest
         }
 
         Assert.InRange(whole, 40, 100);
+    }
+
+    // A ring and a hand lifted on canvases of their own above many boxes, as a hint lifts what it points at: what holds each
+    // opens a canvas, and so is listed with the scene. A fade or a move of a layer still lists anew only that layer's items,
+    // the hand and its finger, and each picture is the scene drawn whole.
+    [AppTheory]
+    [InlineData("the ring faded", 1)]
+    [InlineData("the hand moved", 2)]
+    [InlineData("the hand turned and the ring faded", 3)]
+    public void A_fade_or_a_move_of_a_layer_lists_anew_only_its_own_items_even_on_a_canvas(string change, int listed)
+    {
+        Scene.Add(new RoundedBox { Color = Color.Hex(0x241663) });
+        for (var box = 0; box < 30; box++)
+        {
+            Scene.Add(new RoundedBox { Color = Color.Hex(0x2F7BF5) }.Sized(60)).Object.AnchoredPosition = new((box % 6 * 150) - 375, (box / 6 * 150) - 300);
+        }
+
+        var ring = new RoundedBox { Color = Color.Clear, Radius = RoundedBox.Round, BorderColor = Color.Hex(0xFFD23F), BorderWidth = 6 }
+            .Sized(500, 140).Having(new Layer(), new OpacityGroup());
+        var hand = new RoundedBox { Color = Color.White, Radius = 20 }.Sized(120, 140).Having(new Layer())
+            .With(new RoundedBox { Color = Color.Hex(0xF0424F) }.Sized(40));
+        Scene.Add(new SceneObject("overlay").Having(new Canvas { SortingLayer = 1 }).With(ring));
+        Scene.Add(new SceneObject("lifted").Sized(0).Having(new Canvas { SortingLayer = 2 }).With(hand));
+
+        using var window = new KeptWindow(width: 108);
+        window.Run(seconds: 0.05);
+        var (whole, items) = (WholeListings, ItemsListed);
+        for (var step = 1; step <= 5; step++)
+        {
+            if (change.Contains("ring"))
+            {
+                ring.Get<OpacityGroup>()!.Alpha = 1 - (step * 0.12f);
+            }
+
+            if (change.Contains("moved"))
+            {
+                hand.Object.AnchoredPosition = new(step * 20, -step * 10);
+            }
+            else if (change.Contains("turned"))
+            {
+                hand.Object.LocalRotation = step * 8;
+            }
+
+            window.Run(seconds: 1d / 60);
+            Assert.Equal((whole, listed), (WholeListings, (int)(ItemsListed - items)));
+            items = ItemsListed;
+        }
     }
 
     // Two layers of rows with boxes between them. Changes in one or both, listed anew once or more than once before a picture, a
