@@ -13,12 +13,16 @@ public sealed class KeptWindow(int width = 513, bool checks = true) : IDisposabl
     private readonly SKBitmap whole = new(new SKImageInfo(width, Height(width)));
     private readonly long stretchedBefore = Painter.Stretched;
     private readonly long cachedBefore = LayerCache.Painted;
+    private readonly List<long> drawn = [];
     private bool isNew = true;
 
     public int Pictures { get; private set; }
 
     /// <summary>The pixels drawn and presented, in all.</summary>
     public long Pixels { get; private set; }
+
+    /// <summary>The pixels drawn and presented in each picture, in order.</summary>
+    public IReadOnlyList<long> Drawn => drawn;
 
     /// <summary>The most pixels drawn again in one picture after the first.</summary>
     public long LargestChange { get; private set; }
@@ -86,6 +90,7 @@ public sealed class KeptWindow(int width = 513, bool checks = true) : IDisposabl
         Pictures++;
         var pixels = patches.Sum(patch => (long)patch.Width * patch.Height);
         (Pixels, LargestChange) = (Pixels + pixels, Pictures > 1 ? Math.Max(LargestChange, pixels) : 0);
+        drawn.Add(pixels);
         LargestCacheChange = Pictures > 1 ? Math.Max(LargestCacheChange, LayerCache.Painted - painted) : 0;
         if (checks)
         {

@@ -14,6 +14,7 @@ public static class DisplayList
     private static readonly Stack<Run> spareRuns = [];
     private static readonly List<Relisting> relistedSpans = [];
     private static readonly Sheet patch = new();
+    private static readonly List<SceneObject> path = [];
     private static int sheetCount;
     private static bool isOutOfDate = true;
     private static bool isListedWhole = true;
@@ -109,7 +110,20 @@ public static class DisplayList
     /// </summary>
     internal static Range Find(SceneObject target)
     {
+        // Where it was found last is tried first: between listings, and for what lies before a run listed anew, it stays.
         var (from, to) = (0, items.Count);
+        if (target.ListedAt < to && items[target.ListedAt].Object == target
+            && (target.ListedAt == 0 || items[target.ListedAt - 1].Object != target))
+        {
+            (from, to) = (target.ListedAt, target.ListedAt + 1);
+            while (to < items.Count && items[to].Object == target)
+            {
+                to++;
+            }
+
+            return from..to;
+        }
+
         for (var holder = target; holder is not null; holder = holder.Parent)
         {
             if (runs.TryGetValue(holder, out var run))
@@ -130,6 +144,7 @@ public static class DisplayList
                     end++;
                 }
 
+                target.ListedAt = index;
                 return index..end;
             }
         }
@@ -170,11 +185,12 @@ public static class DisplayList
     /// <summary>
     /// True when the items stand although an object changed size, as they do for a leaf: they hold its transform, which its
     /// size does not move, and not its rectangle. Its own clip and squeeze, or a graphic that comes into sight or leaves it,
-    /// depend on the rectangle, and then the scene is listed anew.
+    /// depend on the rectangle, and then the scene is listed anew. Items that a layer marked out of date holds are listed anew
+    /// with it in any case.
     /// </summary>
     internal static bool StandsResized(SceneObject target)
     {
-        if (isOutOfDate || marked.Count > 0 || target.ChildList.Count > 0 || target.Squeeze != 1)
+        if (isOutOfDate || target.ChildList.Count > 0 || target.Squeeze != 1)
         {
             return false;
         }
@@ -191,9 +207,9 @@ public static class DisplayList
             graphics += component is Graphic { IsActiveAndEnabled: true } ? 1 : 0;
         }
 
-        foreach (ref readonly var item in CollectionsMarshal.AsSpan(items))
+        foreach (ref readonly var item in CollectionsMarshal.AsSpan(items)[Find(target)])
         {
-            if (item.Object == target && item.Graphic is { } graphic)
+            if (item.Graphic is { } graphic)
             {
                 graphics--;
                 if (target.Rect.Inflate(graphic.Overhang).Transformed(item.ToWorld).Intersect(item.Clip).IsEmpty)
@@ -204,6 +220,80 @@ public static class DisplayList
         }
 
         return graphics == 0;
+    }
+
+    /// <summary>
+    /// Moves the items of a leaf to where it now stands, as a ball that turns in a drum does in every frame, and returns where
+    /// they lie: the list keeps their places, and only they change. Null when they cannot stay in place, and the scene must be
+    /// listed anew: the leaf's clip, cover or canvas, or a graphic that it brings into sight or takes out of it, depend on
+    /// where it stands.
+    /// </summary>
+    /// <remarks>Items that a layer marked out of date holds are moved too, and then listed anew with it.</remarks>
+    internal static Range? MoveInPlace(SceneObject target)
+    {
+        if (isOutOfDate || target.ChildList.Count > 0)
+        {
+            return null;
+        }
+
+        var graphics = 0;
+        foreach (var component in target.ComponentList)
+        {
+            if (component is Clip { Enabled: true } or Canvas or Layer { Enabled: true, Opaque: true })
+            {
+                return null;
+            }
+
+            graphics += component is Graphic { IsActiveAndEnabled: true } ? 1 : 0;
+        }
+
+        // Worked out as the listing does, from what holds the nearest layer down, so that it is the same to the bit.
+        var (world, head) = (Matrix3x2.Identity, Scene.Root);
+        for (var holder = target; holder is not null; holder = holder.Parent)
+        {
+            if (runs.TryGetValue(holder, out var run))
+            {
+                (world, head) = (run.Outer.ToWorld, holder);
+                break;
+            }
+        }
+
+        path.Clear();
+        for (var at = target.Parent; at is not null && at != head.Parent; at = at.Parent)
+        {
+            path.Add(at);
+        }
+
+        for (var index = path.Count - 1; index >= 0; index--)
+        {
+            world = path[index].LocalToParent * world;
+            world = path[index].Squeeze != 1 ? Matrix3x2.CreateScale(path[index].Squeeze, path[index].Rect.Center) * world : world;
+        }
+
+        var unsqueezed = target.LocalToParent * world;
+        var squeezed = target.Squeeze != 1 ? Matrix3x2.CreateScale(target.Squeeze, target.Rect.Center) * unsqueezed : unsqueezed;
+        var found = Find(target);
+        var listed = CollectionsMarshal.AsSpan(items)[found];
+        foreach (ref readonly var item in listed)
+        {
+            if (item.Graphic is { } graphic
+                && (graphics-- == 0 || target.Rect.Inflate(graphic.Overhang).Transformed(squeezed).Intersect(item.Clip).IsEmpty))
+            {
+                return null;
+            }
+        }
+
+        if (graphics != 0 || unsqueezed.GetDeterminant() == 0)
+        {
+            return null;
+        }
+
+        foreach (ref var item in listed)
+        {
+            item = item with { ToWorld = item.Graphic is null ? unsqueezed : squeezed };
+        }
+
+        return found;
     }
 
     private static void Rebuild()

@@ -192,6 +192,20 @@ public static class Renderer
         WantAgainIfShown(target);
     }
 
+    /// <summary>
+    /// Asks for a new picture in which a leaf stands elsewhere, its items moved in their places, so that the display list stands.
+    /// Only one that showed, or shows where it now stands, wants a frame for it.
+    /// </summary>
+    internal static void Move(SceneObject target, Range listed)
+    {
+        Damage.Touch(target);
+        IsOutOfDate = true;
+        if (!FrameDue.IsNow && (Showed(listed, whereItStood: true) || Showed(listed, whereItStood: false)))
+        {
+            WantAgain(target);
+        }
+    }
+
     /// <summary>As <see cref="Repaint(SceneObject)"/>, where only a part of the object, in its own coordinates, looks different.</summary>
     internal static void Repaint(SceneObject target, Rect part)
     {
@@ -321,14 +335,14 @@ public static class Renderer
         canvas.ClipRect(area);
         drawer.Begin(canvas, scale, isWhole || drawer != painter ? null : changed);
         var unclipped = canvas.SaveCount;
-        var clip = Viewport.Area;
+        var (clip, cuts) = (Viewport.Area, 0UL);
         var (isPlaced, around) = (places.Length == items.Length, Around(patches));
         for (var index = 0; index < items.Length; index++)
         {
             if (cached.Starting(index) is { } cache)
             {
                 canvas.RestoreToCount(unclipped);
-                (clip, index) = (default, cache.CopyInto(canvas, covers, isWhole ? area : changed.Bounds) - 1);
+                (clip, cuts, index) = (default, 0, cache.CopyInto(canvas, covers, isWhole ? area : changed.Bounds) - 1);
                 continue;
             }
 
@@ -351,32 +365,32 @@ public static class Renderer
 
             var toPixels = item.ToWorld * worldToPixels;
 
-            if (item.Clip != clip)
+            // Only the covers that meet the graphic cut its clip: each cut makes every pixel that it draws cost more. Graphics in a
+            // row that meet the same ones, as the pieces of one drum do, share the cuts.
+            var met = 0UL;
+            var all = CollectionsMarshal.AsSpan(covers);
+            for (var one = 0; one < all.Length; one++)
             {
-                clip = item.Clip;
+                met |= all[one].Item > index && pixels.IntersectsWith(all[one].Pixels) ? 1UL << Math.Min(one, 63) : 0;
+            }
+
+            if (item.Clip != clip || met != cuts || all.Length > 64)
+            {
+                (clip, cuts) = (item.Clip, met);
                 canvas.RestoreToCount(unclipped);
                 canvas.Save();
                 canvas.ClipRect(Painter.ToSkia(clip.Transformed(worldToPixels)));
-            }
-
-            (drawer.Transform, drawer.Alpha) = (toPixels, item.Alpha);
-            // Only the covers that meet the graphic cut its clip: each cut makes every pixel that it draws cost more.
-            var uncovered = -1;
-            foreach (ref readonly var cover in CollectionsMarshal.AsSpan(covers))
-            {
-                if (cover.Item > index && pixels.IntersectsWith(cover.Pixels))
+                foreach (ref readonly var cover in all)
                 {
-                    uncovered = uncovered < 0 ? canvas.Save() : uncovered;
-                    canvas.ClipRect(cover.Pixels, SKClipOperation.Difference);
+                    if (cover.Item > index && pixels.IntersectsWith(cover.Pixels))
+                    {
+                        canvas.ClipRect(cover.Pixels, SKClipOperation.Difference);
+                    }
                 }
             }
 
+            (drawer.Transform, drawer.Alpha) = (toPixels, item.Alpha);
             Log.Guard(drawOne, (graphic, drawer));
-            if (uncovered >= 0)
-            {
-                canvas.RestoreToCount(uncovered);
-            }
-
             // What the window's picture paints and shows needs no search to tell that it showed.
             if (drawer == painter && item.Object.PaintedIn != painted && IsShown(item, index, isPlaced ? places : [], worldToPixels, area, covers))
             {
@@ -429,10 +443,42 @@ public static class Renderer
         var items = DisplayList.Drawn;
         var places = Damage.Drawn.Length == items.Length ? Damage.Drawn : [];
         var worldToPixels = WorldToPixels(drawnArea);
-        Sought += items.Length;
-        for (var index = 0; index < items.Length; index++)
+        var (start, length) = DisplayList.Find(target).GetOffsetAndLength(items.Length);
+        Sought += length;
+        for (var index = start; index < start + length; index++)
         {
-            if (items[index].Object == target && IsShown(items[index], index, places, worldToPixels, drawnArea, drawnCovers))
+            if (IsShown(items[index], index, places, worldToPixels, drawnArea, drawnCovers))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    /// <summary>
+    /// True when something of the graphics of some items of the list that the last picture drew showed in it, or would show where
+    /// they now stand beside its covers; true before the first picture, or once the scene is listed anew.
+    /// </summary>
+    private static bool Showed(Range listed, bool whereItStood)
+    {
+        if (drawnList != DisplayList.Version)
+        {
+            return true;
+        }
+
+        var items = DisplayList.Drawn;
+        if (whereItStood && Damage.Drawn.Length != items.Length)
+        {
+            return true;
+        }
+
+        var places = whereItStood ? Damage.Drawn : [];
+        var worldToPixels = WorldToPixels(drawnArea);
+        var (start, length) = listed.GetOffsetAndLength(items.Length);
+        for (var index = start; index < start + length; index++)
+        {
+            if (IsShown(items[index], index, places, worldToPixels, drawnArea, drawnCovers))
             {
                 return true;
             }

@@ -59,6 +59,9 @@ public sealed partial class SceneObject
 
     internal Rect RedrawnPart { get; set; }
 
+    /// <summary>Where its first item lay in the display list when it was last looked for there; see <see cref="DisplayList.Find"/>.</summary>
+    internal int ListedAt { get; set; }
+
     /// <summary>The number of the last finding of what showed that found something of it or its children; see <see cref="Renderer"/>.</summary>
     internal int ShownIn { get; set; }
 
@@ -98,20 +101,34 @@ public sealed partial class SceneObject
         }
     }
 
+    // A leaf that moves, as a ball in a drum does, keeps its place in the display list: only where it was and is are drawn again.
     private void Move<T>(ref T field, T value)
         where T : IEquatable<T>
     {
-        if (!field.Equals(value))
+        if (field.Equals(value))
         {
-            field = value;
+            return;
+        }
+
+        field = value;
+        if (ActiveInHierarchy && DisplayList.MoveInPlace(this) is { } listed)
+        {
+            Renderer.Move(this, listed);
+        }
+        else
+        {
             Relist();
         }
     }
 
     private void Reshape(ref Vector2 field, Vector2 value)
     {
-        Move(ref field, value);
-        RefreshSize();
+        if (!field.Equals(value))
+        {
+            field = value;
+            Relist();
+            RefreshSize();
+        }
     }
 
     // A leaf that swells or shrinks, as a pulse does, keeps the display list: only where it was and is are drawn again.

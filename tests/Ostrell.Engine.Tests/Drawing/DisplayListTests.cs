@@ -245,6 +245,52 @@ public sealed class DisplayListTests : AppTest
         Assert.Equal(change is "swollen" or "swollen past its clip" ? "ring" : null, DisplayList.HitTest(middle + new Vector2(160, 0))?.Name);
     }
 
+    // The leaves lie in a layer of their own, whose run alone would be listed anew, as a drum's balls do.
+    [AppTheory]
+    [InlineData("moved", false)]
+    [InlineData("turned and squeezed", false)]
+    [InlineData("moved out of its clip", true)]
+    [InlineData("moved with a child", true)]
+    public void A_leaf_that_moves_keeps_its_place_in_the_list_and_only_where_it_was_and_is_is_drawn_again(string change, bool listsAnew)
+    {
+        Scene.Add(new RoundedBox { Color = Color.Hex(0x241663) });
+        var ring = new RoundedBox { Color = Color.Hex(0xF0424F), Radius = 30, CatchesTaps = true }.Sized(100).Named("ring");
+        var corner = new RoundedBox { Color = Color.White }.Sized(30);
+        (corner.Object.AnchorMin, corner.Object.AnchorMax) = (Vector2.UnitY, Vector2.UnitY);
+        var framed = new RoundedBox { Color = Color.Hex(0x2F7BF5) }.Sized(100).With(corner);
+        framed.Object.AnchoredPosition = new(-100, -100);
+        var drum = new SceneObject("drum").Sized(400).Having(new Clip(), new Layer()).With(ring).With(framed);
+        drum.LocalScale = new(1.3f, 0.7f);
+        Scene.Add(new SceneObject("holder").Having(new Layer()).With(drum));
+        Scene.Add(new RoundedBox { Color = Color.Hex(0x2F7BF5).WithAlpha(0.5f) }.Sized(150, 600));
+        using var window = new KeptWindow(width: 108);
+        window.Run(seconds: 0.05);
+        var (version, listed, pictures, drawn) = (DisplayList.Version, DisplayList.Listed, window.Pictures, window.Pixels);
+
+        var step = new Dictionary<string, Action<int>>
+        {
+            ["moved"] = step => ring.Object.AnchoredPosition = new(step * 24.6f, step * 0.37f),
+            ["turned and squeezed"] = step => (ring.Object.LocalRotation, ring.Object.Squeeze) = (step * 7.3f, 1 - (step * 0.03f)),
+            ["moved out of its clip"] = step => ring.Object.AnchoredPosition = new(step * 60, 0),
+            ["moved with a child"] = step => framed.Object.AnchoredPosition = new(-100 + (step * 20), -100),
+        }[change];
+        for (var count = 1; count <= 5; count++)
+        {
+            step(count);
+            window.Run(seconds: 0.05);
+        }
+
+        var moved = DisplayList.Items.ToArray();
+        DisplayList.Invalidate();
+
+        // The items moved in place are those that listing the scene anew finds, to the bit; each picture is checked by the window.
+        Assert.Equal(DisplayList.Items.ToArray(), moved);
+        Assert.Equal(5, window.Pictures - pictures);
+        Assert.Equal(listsAnew, (DisplayList.Version, DisplayList.Listed) != (version + 1, listed + moved.Length));
+        Assert.InRange(window.Pixels - drawn, 1, listsAnew ? window.Size : 5 * 2 * 20 * 20);
+        Assert.Equal(change == "moved" ? "ring" : null, DisplayList.HitTest(middle + new Vector2(160, 0))?.Name);
+    }
+
     // A ball held up over the drum's edge, both drawn anew in every picture: the rectangle around the two would draw corners that
     // neither reaches, and two patches laid over each other would present what they share twice.
     [AppTheory]

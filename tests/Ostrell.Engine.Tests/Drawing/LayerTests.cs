@@ -148,18 +148,21 @@ public sealed class LayerTests : AppTest
     }
 
     // Rows inside a layer, among many boxes outside it, with a panel inside that is an opaque layer of its own and holds a dot.
-    // A change lists anew only the items of the nearest layer that holds what changed, and a move of a layer itself only the
-    // layer's own. The damage compares only what was listed anew, and what outside asked to be drawn again. The window checks each
+    // A change lists anew only the items of the nearest layer that holds what changed, a move of a layer itself only the
+    // layer's own, and a move of a leaf nothing, its items moved in their places. The damage compares only what was listed
+    // anew, and what asked to be drawn again or moved in place. The window checks each
     // picture against the scene drawn whole, the pointer finds what is now on top, and the panel's cover stays on its own item.
     [AppTheory]
-    [InlineData("a row moved", "the list")]
-    [InlineData("a row moved and a box outside recoloured", "the list")]
+    [InlineData("a row moved", "nothing")]
+    [InlineData("a row moved and a box outside recoloured", "nothing")]
     [InlineData("a row added", "the list")]
     [InlineData("a row switched off", "the list")]
-    [InlineData("a dot in the panel moved", "the panel")]
+    [InlineData("a dot in the panel moved", "nothing")]
+    [InlineData("a dot in the panel grown", "the panel")]
     [InlineData("the panel moved", "the panel")]
     [InlineData("the list moved", "the list")]
-    [InlineData("a box outside moved", "the scene")]
+    [InlineData("a box outside moved", "nothing")]
+    [InlineData("a box outside grown", "the scene")]
     public void A_change_lists_anew_only_the_nearest_layer_that_holds_it(string change, string listed)
     {
         Scene.Add(new RoundedBox { Color = Color.Hex(0x241663) });
@@ -204,9 +207,11 @@ public sealed class LayerTests : AppTest
                 .Sized(40).Named($"added {step}").Configure(box => box.Object.AnchoredPosition = new(-280 + (step * 45), 150))),
             ["a row switched off"] = step => rows[1].Object.SetActive(step % 2 == 0),
             ["a dot in the panel moved"] = step => dot.Object.AnchoredPosition = new(step * 10, 0),
+            ["a dot in the panel grown"] = step => dot.With(new SceneObject($"grown {step}")),
             ["the panel moved"] = step => panel.Object.AnchoredPosition = new(150 + (step * 10), -200),
             ["the list moved"] = step => list.Object.AnchoredPosition = new(step * 10, -200),
             ["a box outside moved"] = step => outside.Children[0].AnchoredPosition = new(-320 + (step * 10), 80),
+            ["a box outside grown"] = step => outside.Children[0].With(new SceneObject($"grown {step}")),
         }[change];
         for (var count = 1; count <= 5; count++)
         {
@@ -216,10 +221,12 @@ public sealed class LayerTests : AppTest
             {
                 "the list" => inList + (change == "a row added" ? 2 * count : 0) - (rows[1].Object.ActiveSelf ? 0 : 2),
                 "the panel" => inPanel,
+                "nothing" => 0,
                 _ => DisplayList.Drawn.Length,
             };
+            var moved = listed == "nothing" ? (change.StartsWith("a row") ? 2 : 1) : 0;
             Assert.Equal(expected, DisplayList.Listed - listedBefore);
-            Assert.Equal(expected + (change.Contains("recoloured") ? 1 : 0), Damage.Compared - comparedBefore);
+            Assert.Equal(expected + moved + (change.Contains("recoloured") ? 1 : 0), Damage.Compared - comparedBefore);
             (listedBefore, comparedBefore) = (DisplayList.Listed, Damage.Compared);
 
             foreach (var row in rows.Append(top).Where(row => row.Object.ActiveInHierarchy))
@@ -236,11 +243,11 @@ public sealed class LayerTests : AppTest
 
     // A ring and a hand lifted on canvases of their own above many boxes, as a hint lifts what it points at: what holds each
     // opens a canvas, and so is listed with the scene. A fade or a move of a layer still lists anew only that layer's items,
-    // and each picture is the scene drawn whole.
+    // the hand and its finger, and each picture is the scene drawn whole.
     [AppTheory]
     [InlineData("the ring faded", 1)]
-    [InlineData("the hand moved", 1)]
-    [InlineData("the hand turned and the ring faded", 2)]
+    [InlineData("the hand moved", 2)]
+    [InlineData("the hand turned and the ring faded", 3)]
     public void A_fade_or_a_move_of_a_layer_lists_anew_only_its_own_items_even_on_a_canvas(string change, int listed)
     {
         Scene.Add(new RoundedBox { Color = Color.Hex(0x241663) });
@@ -251,7 +258,8 @@ public sealed class LayerTests : AppTest
 
         var ring = new RoundedBox { Color = Color.Clear, Radius = RoundedBox.Round, BorderColor = Color.Hex(0xFFD23F), BorderWidth = 6 }
             .Sized(500, 140).Having(new Layer(), new OpacityGroup());
-        var hand = new RoundedBox { Color = Color.White, Radius = 20 }.Sized(120, 140).Having(new Layer());
+        var hand = new RoundedBox { Color = Color.White, Radius = 20 }.Sized(120, 140).Having(new Layer())
+            .With(new RoundedBox { Color = Color.Hex(0xF0424F) }.Sized(40));
         Scene.Add(new SceneObject("overlay").Having(new Canvas { SortingLayer = 1 }).With(ring));
         Scene.Add(new SceneObject("lifted").Sized(0).Having(new Canvas { SortingLayer = 2 }).With(hand));
 

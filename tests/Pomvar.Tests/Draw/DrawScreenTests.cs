@@ -84,8 +84,10 @@ public sealed class DrawScreenTests : AppTest
         // panel cuts the bands into more patches; the edges alone came to 57,000 or less, and the room to 43,300. A ball facing
         // the front, with its spot in a picture of its own, took two copies: some 242 calls a picture and more, where one copy a
         // ball comes to some 218 to 225, and up to 234 when the whole suite runs on a busy machine. A ball that comes to rest
-        // in the picture of a step paints its kept pixels once, some 16,000 more.
-        Assert.InRange(window.LargestChange, 1, window.Size * 47 / 100);
+        // in the picture of a step paints its kept pixels once, some 16,000 more. With an object for each ball and light of the
+        // drum, the patches of their old and new places are joined into a few that overlap: the largest change came to some
+        // 233,000 to 239,000 pixels, where the drum drawn whole as one graphic came to 201,000 to 206,000.
+        Assert.InRange(window.LargestChange, 1, window.Size * 53 / 100);
         Assert.InRange(window.LargestCacheChange, 1, window.Size * 22 / 100);
         Assert.InRange(window.Operations / window.Pictures, 1, 240);
     }

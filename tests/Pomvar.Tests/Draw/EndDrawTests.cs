@@ -86,9 +86,28 @@ public sealed class EndDrawTests : AppTest
         window.Run(seconds: 2);
 
         // The panel lies across the middle of the drum, whose rim and foot go on changing above and below it, and the balls that
-        // it hides whole are not drawn at all: with them, a picture took some 255 calls to the canvas.
+        // it hides whole are not drawn at all: with them, a picture took some 255 calls to the canvas. With a picture for each
+        // ball and light of the drum it takes some 156, where the drum drawn as one graphic took some 140.
         Assert.InRange(window.Pixels / window.Pictures, 1, window.Size * 16 / 100);
         Assert.InRange(window.Operations / window.Pictures, 1, 235);
+    }
+
+    // Between the steps of the searchlights a picture draws only what changed of the drum where the panel leaves it to show:
+    // the bulbs of its rim and the balls that pass them. Half the pictures draw some 28,000 pixels or fewer here, and 16,000 once
+    // the balls settle; with the drum drawn whole as one graphic in every picture, 40,000, and 27,800 once they settle. Each
+    // picture is checked against the scene drawn whole.
+    [AppFact]
+    public void Left_alone_after_the_results_most_pictures_of_the_room_draw_only_the_pieces_of_the_drum_that_change_where_they_show()
+    {
+        OpenEnding(ranks: []);
+        UntilSeen("The draw is over", seconds: 10);
+        Advance(2);
+        using var window = new KeptWindow();
+
+        window.Run(seconds: 2);
+
+        var pictures = window.Drawn.Order().ToArray();
+        Assert.InRange(pictures[pictures.Length / 2], 1, window.Size * 7 / 100);
     }
 
     [AppFact]

@@ -171,8 +171,8 @@ public sealed class TutorialTests : WidgetTest
         Assert.InRange(window.Frames, window.Pictures, 3 * 22);
     }
 
-    // With the home's clip held still, what changes is the ring's glow and the hand's tap. Each picture lists anew only their two
-    // layers and draws only around them: the ring's box covers some 41,500 pixels and the hand 14,500, or some 24,000 with its
+    // With the home's clip held still, what changes is the ring's glow and the hand's tap. A picture lists anew at most their two
+    // layers, and the hand, a leaf, moves and turns in place, listing nothing; each draws only around them: the ring's box covers some 41,500 pixels and the hand 14,500, or some 24,000 with its
     // old and new places as it turns, but the inside of the ring is left as it was. The window checks each picture against the
     // scene drawn whole.
     [AppFact]
@@ -191,7 +191,7 @@ public sealed class TutorialTests : WidgetTest
         var shown = window.Pictures - pictures;
         Assert.InRange(shown, 3 * 14, 3 * 18);
         Assert.Equal(whole, WholeListings);
-        Assert.InRange(ItemsListed - items, shown, 2 * shown);
+        Assert.InRange(ItemsListed - items, shown / 2, 2 * shown);
         Assert.InRange((window.Pixels - pixels) / shown, 1, 28_000);
     }
 

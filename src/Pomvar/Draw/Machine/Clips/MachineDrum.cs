@@ -3,10 +3,11 @@ using static Pomvar.MachineLayout;
 namespace Pomvar;
 
 /// <summary>
-/// The drum: its balls, its glass, the spotlight that dims it and the bulbs on its rim, in the machine's coordinates from the
-/// lower left corner of its rectangle. It draws only the pieces that meet the patch being drawn.
+/// The drum: its balls, then its glass, the spotlight that dims it and the bulbs on its rim over them, each a picture on an
+/// object of its own, in the machine's coordinates from the lower left corner of its rectangle. It is a layer, so that what
+/// moves in it changes nothing outside.
 /// </summary>
-public sealed class MachineDrum : Graphic
+public sealed class MachineDrum
 {
     private const int Depths = 4;
 
@@ -18,25 +19,34 @@ public sealed class MachineDrum : Graphic
         [.. Enumerable.Range(0, Depths + 1).Select(depth => Color.Lerp(Theme.Violet.Darken(0.3f), Color.White, 0.3f + (Nearness(depth) * 1.1f)))];
 
     private readonly Tumbler tumbler = new();
-    private readonly float[] bulbs = new float[MachineRig.BulbCount];
-    private float spotlight;
+    private readonly Picture[] balls;
+    private readonly Picture spotlight = Placed(MachineArt.Spotlight, Drum);
+    private readonly Picture[] bulbs = [.. Enumerable.Range(0, MachineRig.BulbCount).Select(bulb => Placed(MachineArt.LitBulb, Drum + MachineRig.BulbPosition(bulb)))];
+    private readonly float[] bulbLevels = new float[MachineRig.BulbCount];
+    private float spotlightLevel;
 
-    /// <summary>Where the balls, the glass and the bulbs draw.</summary>
-    public static Rect Moving { get; } = Rect.Around(Drum, new(2 * (((GlassRadius + RimRadius) / 2) + (MachineArt.LitBulb.Size.X / 2))));
+    public MachineDrum()
+    {
+        // The nearer a ball, the later it is drawn: each picture here shows the ball at that place in the order.
+        balls = [.. Enumerable.Range(0, tumbler.Balls.Length).Select(_ => Placed(null, Drum))];
+        Object = new SceneObject("Drum").With([.. balls, Placed(MachineArt.Glass, Drum), spotlight, .. bulbs]).Having(new Layer());
+        Show();
+    }
 
-    public override Rect Reach(Rect rect) => Moving with { Min = Moving.Min + rect.Min };
+    /// <summary>The drum's object, which fills the machine.</summary>
+    public SceneObject Object { get; }
 
     /// <summary>Turns the balls for a while in the air that a clip blows at a time, and eases the spotlight and the bulbs towards its own.</summary>
     public void Follow(float elapsed, MachineClip clip, float time)
     {
         tumbler.Run(elapsed, clip.Air(time));
-        Approach(ref spotlight, clip.Spotlight(time), elapsed / 0.1f);
+        Approach(ref spotlightLevel, clip.Spotlight(time), elapsed / 0.1f);
         for (var bulb = 0; bulb < MachineRig.BulbCount; bulb++)
         {
-            Approach(ref bulbs[bulb], clip.Bulb(time, MachineRig.PlaceOf(bulb)), elapsed / 0.05f);
+            Approach(ref bulbLevels[bulb], clip.Bulb(time, MachineRig.PlaceOf(bulb)), elapsed / 0.05f);
         }
 
-        RedrawInPlace();
+        Show();
     }
 
     /// <summary>
@@ -57,45 +67,41 @@ public sealed class MachineDrum : Graphic
     internal static void Approach(ref float level, float target, float halvings) =>
         level = float.Lerp(target, level, MathF.Pow(0.5f, halvings));
 
-    protected override void Draw(Painter painter, Rect rect)
-    {
-        painter.Transform = Matrix3x2.CreateTranslation(rect.Min) * painter.Transform;
-        var visible = painter.Visible;
-        foreach (ref readonly var ball in tumbler.Balls)
-        {
-            DrawBall(painter, visible, ball);
-        }
-
-        Place(painter, visible, MachineArt.Glass, Drum, 1);
-        Place(painter, visible, MachineArt.Spotlight, Drum, spotlight);
-        for (var bulb = 0; bulb < MachineRig.BulbCount; bulb++)
-        {
-            Place(painter, visible, MachineArt.LitBulb, Drum + MachineRig.BulbPosition(bulb), bulbs[bulb]);
-        }
-    }
-
     private static float Nearness(int depth) => depth / (float)Depths;
 
-    private static void Place(Painter painter, Rect visible, Sprite sprite, Vector2 center, float alpha)
+    private static Picture Placed(Sprite? sprite, Vector2 center)
     {
-        var area = Rect.Around(center, sprite.Size);
-        if (!visible.Intersect(area).IsEmpty)
-        {
-            painter.Draw(sprite, area, Color.White.WithAlpha(alpha));
-        }
+        var picture = new Picture(sprite) { Fit = PictureFit.Stretch };
+        var placed = picture.Object;
+        (placed.AnchorMin, placed.AnchorMax) = (Vector2.Zero, Vector2.Zero);
+        (placed.Size, placed.AnchoredPosition) = (sprite?.Size ?? Vector2.Zero, center);
+        return picture;
     }
 
     // A few steps of size and shade, so that every ball is a plain copy of a prepared picture; one that faces the front near
     // enough shows its spot, painted in the same picture.
-    private static void DrawBall(Painter painter, Rect visible, in Tumbler.Ball ball)
+    private static void Show(Picture shown, in Tumbler.Ball ball)
     {
         var depth = Math.Clamp((int)MathF.Round(((ball.Position.Z / Tumbler.Reach) + 1) / 2 * Depths), 0, Depths);
-        var area = Rect.Around(Drum + new Vector2(ball.Position.X, ball.Position.Y), new(BallSizes[depth]));
-        if (!visible.Intersect(area).IsEmpty && painter.Shows(area))
+        var color = BallColors[ball.Id % BallColors.Length];
+        var isSpotted = ball.Facing.Z > 0 && depth >= Depths / 2;
+        shown.Sprite = isSpotted ? MachineArt.SpottedMarble(color, ball.Facing) : Art.Marble(color);
+        shown.Color = BallShades[depth];
+        (shown.Object.Size, shown.Object.AnchoredPosition) = (new(BallSizes[depth]), Drum + new Vector2(ball.Position.X, ball.Position.Y));
+    }
+
+    private void Show()
+    {
+        var balls = tumbler.Balls;
+        for (var index = 0; index < balls.Length; index++)
         {
-            var color = BallColors[ball.Id % BallColors.Length];
-            var isSpotted = ball.Facing.Z > 0 && depth >= Depths / 2;
-            painter.Draw(isSpotted ? MachineArt.SpottedMarble(color, ball.Facing) : Art.Marble(color), area, BallShades[depth]);
+            Show(this.balls[index], balls[index]);
+        }
+
+        spotlight.Color = Color.White.WithAlpha(spotlightLevel);
+        for (var bulb = 0; bulb < MachineRig.BulbCount; bulb++)
+        {
+            bulbs[bulb].Color = Color.White.WithAlpha(bulbLevels[bulb]);
         }
     }
 }

@@ -7,8 +7,9 @@ namespace Pomvar;
 /// ever eases, so a cut between two shows no jump.
 /// </summary>
 /// <remarks>
-/// The searchlights and the cabinet are a cached layer, paced as the searchlights sway, and the drum is drawn over it: most
-/// pictures draw the drum alone, on pixels of the lights that stay from one step of the beams to the next.
+/// The searchlights and the cabinet are a cached layer, paced as the searchlights sway, and the drum is a layer of pictures
+/// over it: most pictures draw only what moved or changed in the drum, on pixels of the lights that stay from one step of the
+/// beams to the next.
 /// </remarks>
 public sealed class MachineRig : Component
 {
