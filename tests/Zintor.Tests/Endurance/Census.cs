@@ -16,6 +16,10 @@ internal sealed class Census
         [typeof(Scene).Assembly, typeof(Ostrell.Api.ApiRequest).Assembly, typeof(GameScene).Assembly, typeof(Wiring).Assembly];
 
     private readonly HashSet<object> seen = new(ReferenceEqualityComparer.Instance);
+
+    // A text counts once, however many copies of it there are: the runtime may spell out a type's name anew once it has let
+    // go of it, as it does under the pressure of a busy heap, and objects named after their type then hold another copy.
+    private readonly HashSet<string> texts = [];
     private readonly Queue<(object Value, string Holder)> unvisited = [];
     private readonly Dictionary<Type, FieldInfo[]> fieldsByType = [];
     private readonly Dictionary<Entry, int> counts = [];
@@ -70,7 +74,7 @@ internal sealed class Census
 
     private void Meet(object? value, string holder)
     {
-        if (value is null || (value is not ValueType && !seen.Add(value)))
+        if (value is null || (value is string text ? !texts.Add(text) : value is not ValueType && !seen.Add(value)))
         {
             return;
         }
