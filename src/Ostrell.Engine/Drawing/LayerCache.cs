@@ -54,8 +54,13 @@ internal sealed class LayerCache : IDisposable
     private int heldHeads;
     private int changedIn = int.MinValue;
 
+    public LayerCache() => Made++;
+
     /// <summary>The pixels painted anew in the caches that are kept, in all: the cost of their damage.</summary>
     internal static long Painted { get; private set; }
+
+    /// <summary>The caches made, in all: each holds regions and a paint of the drawing library's own.</summary>
+    internal static long Made { get; private set; }
 
     public Run Span { get; private set; }
 
@@ -70,6 +75,9 @@ internal sealed class LayerCache : IDisposable
     public bool IsChanging { get; private set; }
 
     public LayerCache? Holder { get; private set; }
+
+    /// <summary>True while it has never been placed: it holds no pixels and remembers nothing of a picture.</summary>
+    public bool IsBlank => composited is null && surface is null;
 
     /// <summary>The caches of layers that it holds, each in no other that it holds, in the order of their runs.</summary>
     public List<LayerCache> Held { get; } = [];

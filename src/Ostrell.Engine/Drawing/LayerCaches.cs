@@ -7,6 +7,7 @@ internal sealed class LayerCaches(bool keeps) : IDisposable
 {
     private readonly Dictionary<SceneObject, LayerCache> caches = [];
     private readonly Dictionary<SceneObject, LayerCache> placed = [];
+    private readonly HashSet<SceneObject> blank = [];
     private readonly List<LayerCache.Run> runs = [];
     private readonly List<LayerCache> listed = [];
     private readonly List<LayerCache> outermost = [];
@@ -29,6 +30,7 @@ internal sealed class LayerCaches(bool keeps) : IDisposable
         listed.Clear();
         outermost.Clear();
         placed.Clear();
+        blank.Clear();
         switched.Clear();
         var gpu = target.Context?.Handle ?? 0;
         foreach (var run in runs)
@@ -47,6 +49,10 @@ internal sealed class LayerCaches(bool keeps) : IDisposable
                 {
                     outermost.Add(cache);
                 }
+            }
+            else if (cache.IsBlank)
+            {
+                _ = blank.Add(run.Head);
             }
         }
 
@@ -136,12 +142,14 @@ internal sealed class LayerCaches(bool keeps) : IDisposable
         return null;
     }
 
-    // A layer that is no longer cached, or no longer listed, lets go of its pixels.
+    // A layer that is no longer cached, or no longer listed, lets go of its pixels, as does one that holds nothing to draw or too
+    // much to keep. One that never held anything keeps its blank cache while it is listed, so that a layer that stays empty, as a
+    // hidden ball's body does, is not given a new one at each picture.
     private void Forget()
     {
         foreach (var (head, cache) in caches)
         {
-            if (!placed.ContainsKey(head))
+            if (!placed.ContainsKey(head) && !blank.Contains(head))
             {
                 cache.Dispose();
                 gone.Add(head);

@@ -261,6 +261,32 @@ public sealed class LayerCacheTests : AppTest
         Assert.Equal(0, off);
     }
 
+    // A cached layer that holds nothing to draw, as a hidden ball's body, keeps the one cache it was given while it stays listed,
+    // however many pictures pass, and paints into it once it has something to draw. (Each check against a capture would make
+    // caches of its own.)
+    [AppFact]
+    public void A_cached_layer_with_nothing_to_draw_is_not_given_a_new_cache_at_each_picture()
+    {
+        var (layer, _, _) = Panel();
+        var empty = new Unlit { Color = Color.White };
+        Scene.Add(empty.Sized(60).Having(new Layer { Cached = true }));
+        using var window = new KeptWindow(Width, checks: false);
+        window.Run(seconds: 0.05);
+        var made = LayerCache.Made;
+        for (var step = 1; step <= 10; step++)
+        {
+            layer.Object.AnchoredPosition = new(step * 5, 0);
+            window.Run(seconds: 1d / 60);
+        }
+
+        Assert.Equal(made, LayerCache.Made);
+        var painted = LayerCache.Painted;
+        empty.IsLit = true;
+        window.Run(seconds: 1d / 60);
+        Assert.Equal(made, LayerCache.Made);
+        Assert.True(LayerCache.Painted > painted);
+    }
+
     private static SkiaSharp.SKBitmap Captured()
     {
         Frames();
@@ -275,6 +301,22 @@ public sealed class LayerCacheTests : AppTest
     private sealed class Glide : Component
     {
         protected override void Step() => Object.Shift += new Vector2(0.7f, 0);
+    }
+
+    /// <summary>Fills its rectangle once it is lit, and reaches nowhere before.</summary>
+    private sealed class Unlit : Graphic
+    {
+        public bool IsLit { get; set => Change(ref field, value); }
+
+        public override Rect Reach(Rect rect) => IsLit ? rect : default;
+
+        protected internal override void Draw(Painter painter, Rect rect)
+        {
+            if (IsLit)
+            {
+                painter.Fill(rect, Color);
+            }
+        }
     }
 
     /// <summary>Gives the box on its object another colour in every frame.</summary>
