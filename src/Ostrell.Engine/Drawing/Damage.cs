@@ -36,6 +36,7 @@ internal static class Damage
     private static List<Shown> shown = [];
     private static List<Shown> showing = [];
     private static Covers covers = [];
+    private static LayerCaches? caches;
     private static bool isWhole = true;
     private static bool arePartsJoined;
 
@@ -60,6 +61,16 @@ internal static class Damage
 
     /// <summary>Notes that an object's graphics look different, even where they have not moved.</summary>
     public static void Touch(SceneObject target)
+    {
+        Note(target);
+        target.RedrawnIn = target.RepaintedIn = picture;
+    }
+
+    /// <summary>
+    /// Notes that only the colour of an object's graphics changed: where a graphic shows the same shade as it did, in the display's
+    /// 8 bits a channel at its opacity, no pixel changed, and it is not drawn again.
+    /// </summary>
+    public static void Recolor(SceneObject target)
     {
         Note(target);
         target.RedrawnIn = picture;
@@ -87,13 +98,14 @@ internal static class Damage
     /// </summary>
     /// <remarks>
     /// Only what may have changed is compared: the spans of the list listed anew, against what lay in their place, and the
-    /// objects that asked to be drawn again. Items outside them keep what was remembered of them.
+    /// objects that asked to be drawn again. Items outside them keep what was remembered of them. What the caches copy from their
+    /// pixels was painted there at the opacity within its layer, so a new colour of it is drawn again whatever its shade.
     /// </remarks>
     public static List<SKRectI> Since(
-        ReadOnlySpan<DisplayList.Item> items, SKRectI area, in Matrix3x2 worldToPixels, Covers covers)
+        ReadOnlySpan<DisplayList.Item> items, SKRectI area, in Matrix3x2 worldToPixels, Covers covers, LayerCaches caches)
     {
         patches.Clear();
-        Damage.covers = covers;
+        (Damage.covers, Damage.caches) = (covers, caches);
         var isInPlaces = DisplayList.TakeRelisted(relisted);
         var added = 0;
         foreach (var span in relisted)
@@ -258,7 +270,7 @@ internal static class Damage
 
             // A graphic that reaches elsewhere only where parts of it asked to be drawn again, as particles in flight do, is drawn
             // again only there.
-            var isRedrawn = item.Object.RedrawnIn == picture;
+            var isRedrawn = IsRedrawn(item, then, now, index);
             if (!isRedrawn && item.Object.PartRedrawnIn == picture && then with { Bounds = now.Bounds } == now)
             {
                 AddParts(item, index, Join(then.Bounds, now.Bounds), worldToPixels);
@@ -304,7 +316,7 @@ internal static class Damage
             var then = now;
             now = new(item);
             Placing += now.Bounds != then.Bounds ? 1 : 0;
-            if (item.Object.RedrawnIn == picture)
+            if (IsRedrawn(item, then, now, index))
             {
                 Add(then, worldToPixels, index);
                 if (now.Bounds != then.Bounds || now.Hollow != then.Hollow)
@@ -312,12 +324,20 @@ internal static class Damage
                     Add(now, worldToPixels, index);
                 }
             }
-            else
+            else if (item.Object.PartRedrawnIn == picture)
             {
                 AddParts(item, index, Join(then.Bounds, now.Bounds), worldToPixels);
             }
         }
     }
+
+    /// <summary>
+    /// True when an item's object asked to be drawn again for more than a new colour, or for one that may show: a shade that
+    /// changed, or one that cannot be told, of a graphic drawn straight rather than copied from a cache's pixels.
+    /// </summary>
+    private static bool IsRedrawn(in DisplayList.Item item, in Shown then, in Shown now, int index) =>
+        item.Object.RepaintedIn == picture
+        || (item.Object.RedrawnIn == picture && (then != now || now.Shade is null || caches?.Copies(index) != false));
 
     private static Rect Join(Rect one, Rect other) => one.IsEmpty ? other : other.IsEmpty ? one : one.Union(other);
 
@@ -599,8 +619,11 @@ internal static class Damage
         }
     }
 
-    /// <summary>Where and how an item's graphic was drawn, and where within that it painted nothing, when it stood upright.</summary>
-    internal readonly record struct Shown(Graphic? Graphic, Rect Bounds, Matrix3x2 ToWorld, Rect Clip, float Alpha, Rect Hollow)
+    /// <summary>
+    /// Where and how an item's graphic was drawn, and where within that it painted nothing, when it stood upright, and the shade
+    /// of its colour, where that is all that its colour does.
+    /// </summary>
+    internal readonly record struct Shown(Graphic? Graphic, Rect Bounds, Matrix3x2 ToWorld, Rect Clip, float Alpha, Rect Hollow, SKColor? Shade)
     {
         public Shown(in DisplayList.Item item)
             : this(
@@ -609,7 +632,8 @@ internal static class Damage
                 item.ToWorld,
                 item.Clip,
                 item.Alpha,
-                HollowOf(item))
+                HollowOf(item),
+                item.Graphic?.Shade(item.Alpha))
         {
         }
 

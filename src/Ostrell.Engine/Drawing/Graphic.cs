@@ -1,12 +1,14 @@
+using SkiaSharp;
+
 namespace Ostrell.Engine;
 
 /// <summary>A component that draws in its object's rectangle: over its parent and earlier siblings, under its children.</summary>
 public abstract class Graphic : VisualComponent
 {
-    public Color Color { get; set => Change(ref field, value); } = Color.White;
+    public Color Color { get; set => Recolor(ref field, value); } = Color.White;
 
     /// <summary>A second factor on the colour, left to the control that the graphic belongs to.</summary>
-    public Color Tint { get; set => Change(ref field, value); } = Color.White;
+    public Color Tint { get; set => Recolor(ref field, value); } = Color.White;
 
     /// <summary>Stops the pointer from reaching what lies beneath, even when transparent.</summary>
     public bool CatchesTaps { get; set => Change(ref field, value); }
@@ -29,10 +31,30 @@ public abstract class Graphic : VisualComponent
     protected Color ShownColor => Color * Tint;
 
     /// <summary>
+    /// The colour that it paints at an opacity, in the display's 8 bits a channel, where its colour reaches the pixels only as
+    /// that: a new colour of the same shade changes no pixel. Null where the colour may show otherwise.
+    /// </summary>
+    internal virtual SKColor? Shade(float alpha) => null;
+
+    /// <summary>
     /// The number of the span of the list last drawn in which it lay, while that span is being compared with the items listed in
     /// its place, and its place there; see <see cref="Damage"/>.
     /// </summary>
     internal (int Span, int Place) Remembered { get; set; }
+
+    // One whose colour shows only as its shade is drawn again only where that changed; see Damage.
+    private void Recolor(ref Color field, Color value)
+    {
+        if (Shade(1) is null)
+        {
+            _ = Change(ref field, value);
+        }
+        else if (field != value)
+        {
+            field = value;
+            RedrawShade();
+        }
+    }
 
     /// <summary>Draws in the object's own coordinates. It runs in every drawn frame, so it should not allocate.</summary>
     protected internal abstract void Draw(Painter painter, Rect rect);

@@ -106,6 +106,20 @@ internal sealed class LayerCaches(bool keeps) : IDisposable
     /// </summary>
     public IReadOnlyList<SKRectI> Switched => switched;
 
+    /// <summary>True when the item at a place of the list is copied from the pixels of a cache in this picture, rather than drawn straight.</summary>
+    public bool Copies(int index)
+    {
+        foreach (var cache in outermost)
+        {
+            if (index >= cache.Span.Start && index < cache.Span.Start + cache.Span.Count)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
     /// <summary>True when the last update drew a layer straight for what changes in it in every frame.</summary>
     public bool IsChanging(SceneObject head) => caches.TryGetValue(head, out var cache) && cache.IsChanging;
 

@@ -77,6 +77,13 @@ public class Picture(Sprite? sprite) : Graphic, IMeasurable
 
     public float MeasureHeight(float width) => Sprite?.Size.Y ?? 0;
 
+    // Its colour tints the prepared picture, or fills the rectangle, and its opacity is the paint's: all in 8 bits a channel.
+    internal override SKColor? Shade(float alpha)
+    {
+        var color = ShownColor;
+        return new(Color.ToByte(color.R), Color.ToByte(color.G), Color.ToByte(color.B), Color.ToByte(color.A * alpha));
+    }
+
     protected internal override void Draw(Painter painter, Rect rect)
     {
         if (FillAmount >= 1)

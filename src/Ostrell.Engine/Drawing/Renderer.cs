@@ -77,7 +77,7 @@ public static class Renderer
         var worldToPixels = WorldToPixels(area);
         FindCovers(worldToPixels);
         caches.Update(items, worldToPixels, canvas, area, covers);
-        var patches = Damage.Since(items, area, worldToPixels, covers);
+        var patches = Damage.Since(items, area, worldToPixels, covers, caches);
         foreach (var place in caches.Switched)
         {
             if (SKRectI.Intersect(place, area) is { Width: > 0, Height: > 0 } patch)
@@ -188,6 +188,14 @@ public static class Renderer
     internal static void Repaint(SceneObject target)
     {
         Damage.Touch(target);
+        IsOutOfDate = true;
+        WantAgainIfShown(target);
+    }
+
+    /// <summary>As <see cref="Repaint(SceneObject)"/>, where only the colour of the object's graphics changed.</summary>
+    internal static void Recolor(SceneObject target)
+    {
+        Damage.Recolor(target);
         IsOutOfDate = true;
         WantAgainIfShown(target);
     }

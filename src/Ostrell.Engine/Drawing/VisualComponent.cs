@@ -48,6 +48,22 @@ public abstract class VisualComponent : Component
         }
     }
 
+    /// <summary>
+    /// As <see cref="RedrawInPlace()"/>, where only its colour changed: the picture is drawn again only where its shade, to the
+    /// display's 8 bits a channel, changed too.
+    /// </summary>
+    private protected void RedrawShade()
+    {
+        if (Owner is { ActiveInHierarchy: true } owner && IsActiveAndEnabled)
+        {
+            Renderer.Recolor(owner);
+        }
+        else
+        {
+            Redraw();
+        }
+    }
+
     /// <summary>As <see cref="RedrawInPlace()"/>, where only a part of the owner, in its own coordinates, looks different.</summary>
     protected void RedrawInPlace(Rect part)
     {

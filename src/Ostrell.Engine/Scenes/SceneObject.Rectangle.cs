@@ -51,8 +51,13 @@ public sealed partial class SceneObject
         AnchoredPosition = min + (SizeDelta * Pivot);
     }
 
-    /// <summary>The number of the picture in which its graphics are to be drawn again; see <see cref="Damage"/>.</summary>
+    /// <summary>
+    /// The number of the picture in which its graphics are to be drawn again, be it only for a new colour; see <see cref="Damage"/>.
+    /// </summary>
     internal int RedrawnIn { get; set; } = -1;
+
+    /// <summary>The number of the picture in which its graphics are to be drawn again for more than a new colour.</summary>
+    internal int RepaintedIn { get; set; } = -1;
 
     /// <summary>The number of the picture in which only <see cref="RedrawnPart"/> of its graphics is to be drawn again.</summary>
     internal int PartRedrawnIn { get; set; } = -1;

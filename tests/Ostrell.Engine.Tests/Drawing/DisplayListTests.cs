@@ -245,6 +245,42 @@ public sealed class DisplayListTests : AppTest
         Assert.Equal(change is "swollen" or "swollen past its clip" ? "ring" : null, DisplayList.HitTest(middle + new Vector2(160, 0))?.Name);
     }
 
+    // A light on a dark ground takes a new colour, as a drum's bulb does in every frame. Where it paints the same 8 bits a channel
+    // at its opacity, which its parent's fade multiplies, no pixel changes and nothing is drawn; a cached layer paints it unfaded
+    // in its pixels and fades the copy, so there a step that shows unfaded is drawn. The window checks each picture.
+    [AppTheory]
+    [InlineData("a step too small to show", 1, false, 0.701f, 0.7035f, false)]
+    [InlineData("the same step under a half fade, where it shows", 0.5f, false, 0.701f, 0.7035f, true)]
+    [InlineData("a step that shows", 1, false, 0.6995f, 0.7015f, true)]
+    [InlineData("the same step under a half fade, where it does not", 0.5f, false, 0.6995f, 0.7015f, false)]
+    [InlineData("the same step in a cached layer under a half fade", 0.5f, true, 0.6995f, 0.7015f, true)]
+    [InlineData("a redder hue too close to show", 1, false, 0.7f, 0.7f, false)]
+    public void A_new_colour_is_drawn_only_where_the_display_shows_it(string change, float fade, bool isCached, float from, float to, bool draws)
+    {
+        Scene.Add(new RoundedBox { Color = Color.Hex(0x241663) });
+        var disc = new Sprite(80, 80, canvas =>
+        {
+            using var paint = new SkiaSharp.SKPaint { Color = SkiaSharp.SKColors.White, IsAntialias = true };
+            canvas.DrawCircle(40, 40, 40, paint);
+        });
+        var light = new Picture(disc) { Color = new(0.95f, 0.75f, 0.2f, from) }.Sized(200);
+        var holder = Scene.Add(new SceneObject("holder").Sized(400).Having(new OpacityGroup { Alpha = fade }).With(light));
+        if (isCached)
+        {
+            holder.Having(new Layer { Cached = true });
+        }
+
+        using var window = new KeptWindow(width: 540);
+        window.Run(seconds: 0.05);
+        var (pictures, pixels) = (window.Pictures, window.Pixels);
+
+        light.Color = change.StartsWith("a redder", StringComparison.Ordinal) ? new(0.9502f, 0.75f, 0.2f, to) : light.Color.WithAlpha(to);
+        window.Run(seconds: 0.05);
+
+        Assert.InRange(window.Pictures - pictures, 0, 1);
+        Assert.Equal(draws, window.Pixels > pixels);
+    }
+
     // The leaves lie in a layer of their own, whose run alone would be listed anew, as a drum's balls do.
     [AppTheory]
     [InlineData("moved", false)]

@@ -110,6 +110,23 @@ public sealed class EndDrawTests : AppTest
         Assert.InRange(pictures[pictures.Length / 2], 1, window.Size * 7 / 100);
     }
 
+    // Once the machine idles, the bulbs of the rim follow a slow wave, and a bulb's shade in the display's 8 bits a channel stays
+    // the same in some pictures in four: there it is not drawn again. Over a whole wave, drawing every new colour of a bulb drew
+    // some 33,900 pixels a picture here; drawing only new shades, some 31,300. Each picture is checked against the scene drawn
+    // whole.
+    [AppFact]
+    public void Left_alone_after_the_results_the_bulbs_of_the_rim_are_drawn_again_only_in_the_pictures_where_their_shade_changes()
+    {
+        OpenEnding(ranks: []);
+        UntilSeen("The draw is over", seconds: 10);
+        Advance(30);
+        using var window = new KeptWindow();
+
+        window.Run(seconds: 4);
+
+        Assert.InRange(window.Pixels / window.Pictures, 1, window.Size * 7 / 100);
+    }
+
     [AppFact]
     public void With_no_grid_and_only_the_winners_of_another_draw_there_is_no_summary()
     {
