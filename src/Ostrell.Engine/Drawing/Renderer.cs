@@ -353,7 +353,12 @@ public static class Renderer
             }
 
             // Most of a small change's frame would go to graphics that lie wholly outside it, or under a cover where they meet it:
-            // where each lies is known from the damage, and most meet not even the patches' bounds.
+            // where each lies is known from the damage, in whole pixels, and most meet not even the patches' bounds.
+            if (isPlaced && !((SKRect)SKRectI.Inflate(places[index].Pixels, 2, 2)).IntersectsWith(around))
+            {
+                continue;
+            }
+
             var reach = isPlaced
                 ? places[index].Bounds.Transformed(worldToPixels)
                 : graphic.Reach(graphic.Object.Rect).Transformed(item.ToWorld * worldToPixels).Intersect(item.Clip.Transformed(worldToPixels));
@@ -497,9 +502,10 @@ public static class Renderer
         }
 
         var reach = places.Length > 0
-            ? places[index].Bounds.Transformed(worldToPixels)
-            : graphic.Reach(graphic.Object.Rect).Transformed(item.ToWorld * worldToPixels).Intersect(item.Clip.Transformed(worldToPixels));
-        var pixels = SKRectI.Intersect(SKRectI.Ceiling(Painter.ToSkia(reach), outwards: true), area);
+            ? places[index].Pixels
+            : SKRectI.Ceiling(Painter.ToSkia(
+                graphic.Reach(graphic.Object.Rect).Transformed(item.ToWorld * worldToPixels).Intersect(item.Clip.Transformed(worldToPixels))), outwards: true);
+        var pixels = SKRectI.Intersect(reach, area);
         return pixels is { Width: > 0, Height: > 0 } && !covers.Hide(pixels, index);
     }
 
