@@ -336,7 +336,8 @@ public static class Renderer
         drawer.Begin(canvas, scale, isWhole || drawer != painter ? null : changed);
         var unclipped = canvas.SaveCount;
         var (clip, cuts) = (Viewport.Area, 0UL);
-        var (isPlaced, around) = (places.Length == items.Length, Around(patches));
+        var (isPlaced, aroundPixels) = (places.Length == items.Length, Around(patches));
+        var around = (SKRect)aroundPixels;
         for (var index = 0; index < items.Length; index++)
         {
             if (cached.Starting(index) is { } cache)
@@ -354,7 +355,7 @@ public static class Renderer
 
             // Most of a small change's frame would go to graphics that lie wholly outside it, or under a cover where they meet it:
             // where each lies is known from the damage, in whole pixels, and most meet not even the patches' bounds.
-            if (isPlaced && !((SKRect)SKRectI.Inflate(places[index].Pixels, 2, 2)).IntersectsWith(around))
+            if (isPlaced && !SKRectI.Inflate(places[index].Pixels, 2, 2).IntersectsWith(aroundPixels))
             {
                 continue;
             }
@@ -410,7 +411,7 @@ public static class Renderer
         PreparedPictures.EndFrame(isWhole);
     }
 
-    private static SKRect Around(ReadOnlySpan<SKRectI> patches)
+    private static SKRectI Around(ReadOnlySpan<SKRectI> patches)
     {
         var around = SKRectI.Empty;
         for (var one = 0; one < patches.Length; one++)
