@@ -38,6 +38,12 @@ internal static class Damage
     private static Covers covers = [];
     private static LayerCaches? caches;
     private static bool isWhole = true;
+    private static Matrix3x2 placedWith;
+
+    // The covers and the area of the picture being drawn, and a number for each time that they differ from the last picture's.
+    private static readonly Covers lastCovers = [];
+    private static SKRectI area;
+    private static int coversSeen = 1;
     private static bool arePartsJoined;
 
     /// <summary>How many times two patches have been weighed for a join, in all: the cost of a busy picture's patches.</summary>
@@ -45,6 +51,9 @@ internal static class Damage
 
     /// <summary>How many items have had their places found and compared, in all: the cost of finding what changed.</summary>
     internal static long Compared { get; private set; }
+
+    /// <summary>How many places of items in the window have been weighed against the covers, in all: the cost of what may show.</summary>
+    internal static long Weighed { get; private set; }
 
     /// <summary>Counts the times that places of items were found anew, and may have changed, other than by listing them anew.</summary>
     internal static int Placing { get; private set; }
@@ -106,6 +115,16 @@ internal static class Damage
     {
         patches.Clear();
         (Damage.covers, Damage.caches) = (covers, caches);
+
+        // The pixels remembered of each item are those of one scale and place of the window, and whether they were hidden, of the
+        // same covers.
+        (isWhole, placedWith) = (isWhole || worldToPixels != placedWith, worldToPixels);
+        if (area != Damage.area || !CollectionsMarshal.AsSpan(covers).SequenceEqual(CollectionsMarshal.AsSpan(lastCovers)))
+        {
+            (Damage.area, coversSeen) = (area, coversSeen + 1);
+            lastCovers.Clear();
+            lastCovers.AddRange(covers);
+        }
         var isInPlaces = DisplayList.TakeRelisted(relisted);
         var added = 0;
         foreach (var span in relisted)
@@ -251,7 +270,7 @@ internal static class Damage
         for (var index = start; index < end; index++)
         {
             ref readonly var item = ref items[index];
-            var now = new Shown(item);
+            var now = new Shown(item, worldToPixels);
             showing.Add(now);
             if (item.Graphic is not { } graphic || isWhole)
             {
@@ -314,15 +333,14 @@ internal static class Damage
 
             ref var now = ref remembered[index];
             var then = now;
-            now = new(item);
+            now = new(item, worldToPixels);
             Placing += now.Bounds != then.Bounds ? 1 : 0;
             if (IsRedrawn(item, then, now, index))
             {
-                Add(then, worldToPixels, index);
-                if (now.Bounds != then.Bounds || now.Hollow != then.Hollow)
-                {
-                    Add(now, worldToPixels, index);
-                }
+                // Where it lay hidden under the same covers, as a ball beneath the room's panel, is not weighed against them again.
+                var wasHidden = then.HiddenIn == coversSeen || Add(then, worldToPixels, index);
+                var isHidden = now.Bounds != then.Bounds || now.Hollow != then.Hollow ? Add(now, worldToPixels, index) : wasHidden;
+                now = isHidden ? now with { HiddenIn = coversSeen } : now;
             }
             else if (item.Object.PartRedrawnIn == picture)
             {
@@ -375,26 +393,31 @@ internal static class Damage
         }
     }
 
-    /// <summary>As <see cref="Add(Rect, in Matrix3x2, int)"/> for where a graphic was or is drawn, around the part that it leaves unpainted.</summary>
-    private static void Add(in Shown place, in Matrix3x2 worldToPixels, int index)
+    /// <summary>
+    /// As <see cref="Add(Rect, in Matrix3x2, int)"/> for where a graphic was or is drawn, around the part that it leaves unpainted;
+    /// true when nothing of it shows, off the window or under the covers.
+    /// </summary>
+    private static bool Add(in Shown place, in Matrix3x2 worldToPixels, int index)
     {
-        if (place.Bounds.IsEmpty)
+        var outer = SKRectI.Inflate(place.Pixels, Bleed, Bleed);
+        if (place.Bounds.IsEmpty || !outer.IntersectsWith(area))
         {
-            return;
+            return true;
         }
 
-        var outer = Pixels(place.Bounds, worldToPixels);
-        var inner = place.Hollow.IsEmpty ? default : SKRectI.Intersect(Inside(place.Hollow, worldToPixels), outer);
+        Weighed++;
+        var (count, inner) = (patches.Count, place.Hollow.IsEmpty ? default : SKRectI.Intersect(Inside(place.Hollow, worldToPixels), outer));
         if (inner.Width <= 0 || inner.Height <= 0)
         {
             AddPixels(outer, index);
-            return;
+            return patches.Count == count;
         }
 
         AddPixels(new(outer.Left, outer.Top, outer.Right, inner.Top), index);
         AddPixels(new(outer.Left, inner.Bottom, outer.Right, outer.Bottom), index);
         AddPixels(new(outer.Left, inner.Top, inner.Left, inner.Bottom), index);
         AddPixels(new(inner.Right, inner.Top, outer.Right, inner.Bottom), index);
+        return patches.Count == count;
     }
 
     // The pixels that a graphic may colour, and those that it leaves untouched, in whole pixels.
@@ -578,8 +601,13 @@ internal static class Damage
     }
 
     /// <summary>The pixels that two patches share.</summary>
-    private static long Shared(in SKRectI one, in SKRectI other) =>
-        SKRectI.Intersect(one, other) is { Width: > 0, Height: > 0 } shared ? (long)shared.Width * shared.Height : 0;
+    /// <remarks>Worked out from the edges alone: it is asked for every pair of patches weighed, and a rectangle costs more.</remarks>
+    private static long Shared(in SKRectI one, in SKRectI other)
+    {
+        var width = (long)Math.Min(one.Right, other.Right) - Math.Max(one.Left, other.Left);
+        var height = (long)Math.Min(one.Bottom, other.Bottom) - Math.Max(one.Top, other.Top);
+        return width > 0 && height > 0 ? width * height : 0;
+    }
 
     /// <summary>
     /// Cuts each patch that still overlaps a larger one down to the pieces that lie outside it, so that no pixel is drawn or
@@ -621,11 +649,13 @@ internal static class Damage
 
     /// <summary>
     /// Where and how an item's graphic was drawn, and where within that it painted nothing, when it stood upright, and the shade
-    /// of its colour, where that is all that its colour does.
+    /// of its colour, where that is all that its colour does; and the whole pixels that its bounds reach, worked out once for the
+    /// damage, the drawing and the search for what showed.
     /// </summary>
-    internal readonly record struct Shown(Graphic? Graphic, Rect Bounds, Matrix3x2 ToWorld, Rect Clip, float Alpha, Rect Hollow, SKColor? Shade)
+    internal readonly record struct Shown(
+        Graphic? Graphic, Rect Bounds, Matrix3x2 ToWorld, Rect Clip, float Alpha, Rect Hollow, SKColor? Shade, SKRectI Pixels)
     {
-        public Shown(in DisplayList.Item item)
+        public Shown(in DisplayList.Item item, in Matrix3x2 worldToPixels)
             : this(
                 item.Graphic,
                 item.Graphic?.Reach(item.Object.Rect).Transformed(item.ToWorld).Intersect(item.Clip) ?? default,
@@ -633,9 +663,21 @@ internal static class Damage
                 item.Clip,
                 item.Alpha,
                 HollowOf(item),
-                item.Graphic?.Shade(item.Alpha))
+                item.Graphic?.Shade(item.Alpha),
+                default)
         {
+            Pixels = Bounds.IsEmpty ? default : SKRectI.Ceiling(Painter.ToSkia(Bounds.Transformed(worldToPixels)), outwards: true);
         }
+
+        /// <summary>The number of the covers under which nothing of it showed in the window, when it was last weighed against them.</summary>
+        public int HiddenIn { get; init; }
+
+        // Where it lay hidden is a note of the damage, not of how it was drawn; its pixels follow from its bounds.
+        public bool Equals(Shown other) =>
+            Graphic == other.Graphic && Bounds.Equals(other.Bounds) && ToWorld.Equals(other.ToWorld) && Clip.Equals(other.Clip)
+            && Alpha.Equals(other.Alpha) && Hollow.Equals(other.Hollow) && Shade == other.Shade;
+
+        public override int GetHashCode() => HashCode.Combine(Graphic, Bounds, ToWorld, Clip, Alpha, Hollow, Shade);
 
         private static Rect HollowOf(in DisplayList.Item item) =>
             item is { Graphic: { } graphic, ToWorld: { M12: 0, M21: 0 } } && graphic.Hollow(item.Object.Rect) is { IsEmpty: false } hollow

@@ -236,7 +236,7 @@ public static class DisplayList
             return null;
         }
 
-        var graphics = 0;
+        var (graphics, heads) = (0, false);
         foreach (var component in target.ComponentList)
         {
             if (component is Clip { Enabled: true } or Canvas or Layer { Enabled: true, Opaque: true })
@@ -245,11 +245,13 @@ public static class DisplayList
             }
 
             graphics += component is Graphic { IsActiveAndEnabled: true } ? 1 : 0;
+            heads |= component is Layer;
         }
 
-        // Worked out as the listing does, from what holds the nearest layer down, so that it is the same to the bit.
+        // Worked out as the listing does, from what holds the nearest layer down, so that it is the same to the bit. A leaf
+        // that heads no layer, as a ball does, is not looked up itself.
         var (world, head) = (Matrix3x2.Identity, Scene.Root);
-        for (var holder = target; holder is not null; holder = holder.Parent)
+        for (var holder = heads ? target : target.Parent; holder is not null; holder = holder.Parent)
         {
             if (runs.TryGetValue(holder, out var run))
             {

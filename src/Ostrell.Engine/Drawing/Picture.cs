@@ -43,6 +43,12 @@ public class Picture(Sprite? sprite) : Graphic, IMeasurable
         get;
         set
         {
+            // A drum sets its balls' pictures in every frame, most often to the ones that they show.
+            if (field == value)
+            {
+                return;
+            }
+
             var resized = field?.Size != value?.Size;
             if (Change(ref field, value) && resized)
             {

@@ -344,7 +344,8 @@ public static class Renderer
         drawer.Begin(canvas, scale, isWhole || drawer != painter ? null : changed);
         var unclipped = canvas.SaveCount;
         var (clip, cuts) = (Viewport.Area, 0UL);
-        var (isPlaced, around) = (places.Length == items.Length, Around(patches));
+        var (isPlaced, aroundPixels) = (places.Length == items.Length, Around(patches));
+        var around = (SKRect)aroundPixels;
         for (var index = 0; index < items.Length; index++)
         {
             if (cached.Starting(index) is { } cache)
@@ -361,7 +362,12 @@ public static class Renderer
             }
 
             // Most of a small change's frame would go to graphics that lie wholly outside it, or under a cover where they meet it:
-            // where each lies is known from the damage, and most meet not even the patches' bounds.
+            // where each lies is known from the damage, in whole pixels, and most meet not even the patches' bounds.
+            if (isPlaced && !SKRectI.Inflate(places[index].Pixels, 2, 2).IntersectsWith(aroundPixels))
+            {
+                continue;
+            }
+
             var reach = isPlaced
                 ? places[index].Bounds.Transformed(worldToPixels)
                 : graphic.Reach(graphic.Object.Rect).Transformed(item.ToWorld * worldToPixels).Intersect(item.Clip.Transformed(worldToPixels));
@@ -413,7 +419,7 @@ public static class Renderer
         PreparedPictures.EndFrame(isWhole);
     }
 
-    private static SKRect Around(ReadOnlySpan<SKRectI> patches)
+    private static SKRectI Around(ReadOnlySpan<SKRectI> patches)
     {
         var around = SKRectI.Empty;
         for (var one = 0; one < patches.Length; one++)
@@ -505,9 +511,10 @@ public static class Renderer
         }
 
         var reach = places.Length > 0
-            ? places[index].Bounds.Transformed(worldToPixels)
-            : graphic.Reach(graphic.Object.Rect).Transformed(item.ToWorld * worldToPixels).Intersect(item.Clip.Transformed(worldToPixels));
-        var pixels = SKRectI.Intersect(SKRectI.Ceiling(Painter.ToSkia(reach), outwards: true), area);
+            ? places[index].Pixels
+            : SKRectI.Ceiling(Painter.ToSkia(
+                graphic.Reach(graphic.Object.Rect).Transformed(item.ToWorld * worldToPixels).Intersect(item.Clip.Transformed(worldToPixels))), outwards: true);
+        var pixels = SKRectI.Intersect(reach, area);
         return pixels is { Width: > 0, Height: > 0 } && !covers.Hide(pixels, index);
     }
 

@@ -327,6 +327,48 @@ public sealed class DisplayListTests : AppTest
         Assert.Equal(change == "moved" ? "ring" : null, DisplayList.HitTest(middle + new Vector2(160, 0))?.Name);
     }
 
+    // A drum's balls turning beneath the room's panel, as an opaque layer, and one in sight beside it. Where a ball lay hidden
+    // under the same cover is not weighed against it again, only where it now lies, until the panel slides away. The window
+    // checks each picture against the scene drawn whole.
+    [AppTheory]
+    [InlineData("beneath the panel", 1)]
+    [InlineData("beneath a panel that slides away", 2)]
+    [InlineData("in sight", 2)]
+    public void Leaves_that_move_in_place_under_an_opaque_layer_are_weighed_against_it_only_where_they_now_lie(string situation, int weighings)
+    {
+        Scene.Add(new RoundedBox { Color = Color.Hex(0x241663) });
+        var balls = Enumerable.Range(0, 20).Select(_ => new RoundedBox { Color = Color.Hex(0xF0424F), Radius = 20 }.Sized(40)).ToArray();
+        var open = new RoundedBox { Color = Color.Hex(0x3DDC97), Radius = 20 }.Sized(40);
+        Scene.Add(new SceneObject("drum").Sized(1000).Having(new Layer()).With([.. balls, open]));
+        var panel = Scene.Add(new RoundedBox { Color = Color.Hex(0x2F7BF5) }.Sized(800).Having(new Layer { Opaque = true }));
+        panel.Object.AnchoredPosition = new(0, situation == "in sight" ? 1000 : 0);
+        void Turn(int frame)
+        {
+            for (var ball = 0; ball < balls.Length; ball++)
+            {
+                var angle = (ball * 0.3f) + (frame * 0.05f);
+                balls[ball].Object.AnchoredPosition = new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * 250;
+            }
+
+            open.Object.AnchoredPosition = new(450, frame * 3);
+        }
+
+        using var window = new KeptWindow(width: 216);
+        Turn(0);
+        window.Run(seconds: 0.05);
+        var (weighed, pictures) = (Damage.Weighed, window.Pictures);
+
+        for (var frame = 1; frame <= 10; frame++)
+        {
+            panel.Object.AnchoredPosition = situation == "beneath a panel that slides away" && frame > 3 ? new(0, 1000) : panel.Object.AnchoredPosition;
+            Turn(frame);
+            window.Run(seconds: 1d / 60);
+        }
+
+        Assert.Equal(10, window.Pictures - pictures);
+        Assert.InRange((Damage.Weighed - weighed) / 10, 1, (weighings * balls.Length) + 4);
+    }
+
     // A ball held up over the drum's edge, both drawn anew in every picture: the rectangle around the two would draw corners that
     // neither reaches, and two patches laid over each other would present what they share twice.
     [AppTheory]

@@ -86,6 +86,13 @@ public sealed class Tumbler
             ref var ball = ref balls[index];
             foreach (ref var other in balls.AsSpan(index + 1))
             {
+                // Most pairs lie a ball's width apart or more along the first axis alone, which already rules them out.
+                var across = other.Position.X - ball.Position.X;
+                if (across * across >= 4 * BallRadius * BallRadius)
+                {
+                    continue;
+                }
+
                 var gap = other.Position - ball.Position;
                 if (gap.LengthSquared() is > 0 and < 4 * BallRadius * BallRadius)
                 {
