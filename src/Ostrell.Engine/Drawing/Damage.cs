@@ -36,6 +36,7 @@ internal static class Damage
     private static List<Shown> shown = [];
     private static List<Shown> showing = [];
     private static Covers covers = [];
+    private static IReadOnlyList<Repainted> repainted = [];
     private static bool isWhole = true;
     private static bool arePartsJoined;
 
@@ -87,13 +88,15 @@ internal static class Damage
     /// </summary>
     /// <remarks>
     /// Only what may have changed is compared: the spans of the list listed anew, against what lay in their place, and the
-    /// objects that asked to be drawn again. Items outside them keep what was remembered of them.
+    /// objects that asked to be drawn again. Items outside them keep what was remembered of them. What changed in place within
+    /// a layer whose kept pixels were painted anew, as given, shows only where they were.
     /// </remarks>
     public static List<SKRectI> Since(
-        ReadOnlySpan<DisplayList.Item> items, SKRectI area, in Matrix3x2 worldToPixels, Covers covers)
+        ReadOnlySpan<DisplayList.Item> items, SKRectI area, in Matrix3x2 worldToPixels, Covers covers, IReadOnlyList<Repainted>? repainted = null)
     {
         patches.Clear();
         Damage.covers = covers;
+        Damage.repainted = repainted ?? [];
         var isInPlaces = DisplayList.TakeRelisted(relisted);
         var added = 0;
         foreach (var span in relisted)
@@ -109,6 +112,11 @@ internal static class Damage
         {
             SpansSince(items, worldToPixels);
             TouchedSince(items, worldToPixels);
+            // A layer's pixels hold what it holds, opaque or not: only the covers over all of it hide them.
+            for (var one = 0; one < Damage.repainted.Count; one++)
+            {
+                AddPixels(Damage.repainted[one].Pixels, Damage.repainted[one].End - 1);
+            }
         }
 
         NextPicture();
@@ -185,6 +193,19 @@ internal static class Damage
                 Redraw(items, start, end, worldToPixels);
             }
         }
+    }
+
+    private static bool IsRepainted(int index)
+    {
+        for (var one = 0; one < repainted.Count; one++)
+        {
+            if (index >= repainted[one].Start && index < repainted[one].End)
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     private static bool IsRelisted(int index)
@@ -304,6 +325,11 @@ internal static class Damage
             var then = now;
             now = new(item);
             Placing += now.Bounds != then.Bounds ? 1 : 0;
+            if (IsRepainted(index))
+            {
+                continue;
+            }
+
             if (item.Object.RedrawnIn == picture)
             {
                 Add(then, worldToPixels, index);
@@ -320,6 +346,9 @@ internal static class Damage
     }
 
     private static Rect Join(Rect one, Rect other) => one.IsEmpty ? other : other.IsEmpty ? one : one.Union(other);
+
+    /// <summary>Where a layer's kept pixels were painted anew, in the target's pixels, with the span of its items in the list.</summary>
+    internal readonly record struct Repainted(int Start, int End, SKRectI Pixels);
 
     private static void NextPicture()
     {

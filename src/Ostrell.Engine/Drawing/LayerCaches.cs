@@ -12,6 +12,8 @@ internal sealed class LayerCaches(bool keeps) : IDisposable
     private readonly List<LayerCache> outermost = [];
     private readonly List<SceneObject> gone = [];
     private readonly List<SKRectI> switched = [];
+    private readonly List<Damage.Repainted> repainted = [];
+    private readonly HashSet<LayerCache> switching = [];
     private readonly Painter painter = new();
     private int next;
 
@@ -30,7 +32,9 @@ internal sealed class LayerCaches(bool keeps) : IDisposable
         outermost.Clear();
         placed.Clear();
         switched.Clear();
+        repainted.Clear();
         var gpu = target.Context?.Handle ?? 0;
+        switching.Clear();
         foreach (var run in runs)
         {
             var holder = HolderOf(run.Head);
@@ -68,6 +72,7 @@ internal sealed class LayerCaches(bool keeps) : IDisposable
             {
                 var (at, _, _, _, reach) = cache.Composite;
                 switched.Add(SKRectI.Create(at.X + reach.Left, at.Y + reach.Top, reach.Width, reach.Height));
+                switching.Add(cache);
             }
         }
 
@@ -85,6 +90,14 @@ internal sealed class LayerCaches(bool keeps) : IDisposable
             }
         }
 
+        foreach (var cache in outermost)
+        {
+            if (keeps && !switching.Contains(cache))
+            {
+                cache.NoteRepainted(repainted);
+            }
+        }
+
         foreach (var cache in listed)
         {
             cache.Settle();
@@ -99,6 +112,12 @@ internal sealed class LayerCaches(bool keeps) : IDisposable
     /// may differ in the last bit of a blend, so those places are drawn anew.
     /// </summary>
     public IReadOnlyList<SKRectI> Switched => switched;
+
+    /// <summary>
+    /// Where the last update painted anew the pixels of the outermost layers that stand where they stood, as spans of the list:
+    /// what their graphics changed in place shows there alone.
+    /// </summary>
+    public IReadOnlyList<Damage.Repainted> Repainted => repainted;
 
     /// <summary>True when the last update drew a layer straight for what changes in it in every frame.</summary>
     public bool IsChanging(SceneObject head) => caches.TryGetValue(head, out var cache) && cache.IsChanging;

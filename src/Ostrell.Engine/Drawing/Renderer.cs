@@ -77,7 +77,7 @@ public static class Renderer
         var worldToPixels = WorldToPixels(area);
         FindCovers(worldToPixels);
         caches.Update(items, worldToPixels, canvas, area, covers);
-        var patches = Damage.Since(items, area, worldToPixels, covers);
+        var patches = Damage.Since(items, area, worldToPixels, covers, caches.Repainted);
         foreach (var place in caches.Switched)
         {
             if (SKRectI.Intersect(place, area) is { Width: > 0, Height: > 0 } patch)
