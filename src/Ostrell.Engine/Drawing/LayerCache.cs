@@ -564,19 +564,47 @@ internal sealed class LayerCache : IDisposable
         }
     }
 
-    /// <summary>Takes into its damage the places of the copies that differ between two pictures of a graphic.</summary>
+    /// <summary>
+    /// Takes into its damage the places of the copies that differ between two pictures of a graphic. Those that lie close, as the
+    /// bands of a beam that moved do, join while the rectangle around them adds little to what they cover: each rectangle costs
+    /// the damage, and each patch the picture, more than the few pixels that it adds.
+    /// </summary>
     private void AddChanged(List<Painter.Copy> then, List<Painter.Copy> now)
     {
+        var (joined, covered) = (SKRectI.Empty, 0L);
         for (var one = 0; one < Math.Max(then.Count, now.Count); one++)
         {
             var (before, after) = (one < then.Count ? then[one] : default, one < now.Count ? now[one] : default);
-            if (before != after)
+            if (before == after)
             {
-                AddDamage(before.Pixels);
-                AddDamage(after.Pixels);
+                continue;
+            }
+
+            // A copy moved a little covers the rectangle around its old and new places.
+            var (old, moved) = (before.Pixels, after.Pixels);
+            (old, moved) = old.IntersectsWith(moved) ? (SKRectI.Union(old, moved), SKRectI.Empty) : (old, moved);
+            foreach (var place in (ReadOnlySpan<SKRectI>)[old, moved])
+            {
+                if (place.IsEmpty)
+                {
+                    continue;
+                }
+
+                var around = joined.IsEmpty ? place : SKRectI.Union(joined, place);
+                if (!joined.IsEmpty && Area(around) * 4 > (covered + Area(place)) * 5)
+                {
+                    AddDamage(joined);
+                    (around, covered) = (place, 0);
+                }
+
+                (joined, covered) = (around, covered + Area(place));
             }
         }
+
+        AddDamage(joined);
     }
+
+    private static long Area(SKRectI rect) => (long)rect.Width * rect.Height;
 
     // What a layer held inside this one draws is in that one's pixels, and reaches this one as its damage.
     private bool IsHeldElsewhere(int index)
