@@ -37,6 +37,7 @@ internal static class Damage
     private static List<Shown> showing = [];
     private static Covers covers = [];
     private static LayerCaches? caches;
+    private static IReadOnlyList<Repainted> repainted = [];
     private static bool isWhole = true;
     private static Matrix3x2 placedWith;
 
@@ -108,13 +109,14 @@ internal static class Damage
     /// <remarks>
     /// Only what may have changed is compared: the spans of the list listed anew, against what lay in their place, and the
     /// objects that asked to be drawn again. Items outside them keep what was remembered of them. What the caches copy from their
-    /// pixels was painted there at the opacity within its layer, so a new colour of it is drawn again whatever its shade.
+    /// pixels was painted there at the opacity within its layer, so a new colour of it is drawn again whatever its shade. What
+    /// changed in place within a layer whose kept pixels were painted anew, as the caches tell, shows only where they were.
     /// </remarks>
     public static List<SKRectI> Since(
         ReadOnlySpan<DisplayList.Item> items, SKRectI area, in Matrix3x2 worldToPixels, Covers covers, LayerCaches caches)
     {
         patches.Clear();
-        (Damage.covers, Damage.caches) = (covers, caches);
+        (Damage.covers, Damage.caches, repainted) = (covers, caches, caches.Repainted);
 
         // The pixels remembered of each item are those of one scale and place of the window, and whether they were hidden, of the
         // same covers.
@@ -140,6 +142,11 @@ internal static class Damage
         {
             SpansSince(items, worldToPixels);
             TouchedSince(items, worldToPixels);
+            // A layer's pixels hold what it holds, opaque or not: only the covers over all of it hide them.
+            for (var one = 0; one < Damage.repainted.Count; one++)
+            {
+                AddPixels(Damage.repainted[one].Pixels, Damage.repainted[one].End - 1);
+            }
         }
 
         NextPicture();
@@ -216,6 +223,19 @@ internal static class Damage
                 Redraw(items, start, end, worldToPixels);
             }
         }
+    }
+
+    private static bool IsRepainted(int index)
+    {
+        for (var one = 0; one < repainted.Count; one++)
+        {
+            if (index >= repainted[one].Start && index < repainted[one].End)
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     private static bool IsRelisted(int index)
@@ -335,6 +355,11 @@ internal static class Damage
             var then = now;
             now = new(item, worldToPixels);
             Placing += now.Bounds != then.Bounds ? 1 : 0;
+            if (IsRepainted(index))
+            {
+                continue;
+            }
+
             if (IsRedrawn(item, then, now, index))
             {
                 // Where it lay hidden under the same covers, as a ball beneath the room's panel, is not weighed against them again.
@@ -358,6 +383,9 @@ internal static class Damage
         || (item.Object.RedrawnIn == picture && (then != now || now.Shade is null || caches?.Copies(index) != false));
 
     private static Rect Join(Rect one, Rect other) => one.IsEmpty ? other : other.IsEmpty ? one : one.Union(other);
+
+    /// <summary>Where a layer's kept pixels were painted anew, in the target's pixels, with the span of its items in the list.</summary>
+    internal readonly record struct Repainted(int Start, int End, SKRectI Pixels);
 
     private static void NextPicture()
     {

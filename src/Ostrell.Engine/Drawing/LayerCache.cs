@@ -30,6 +30,7 @@ internal sealed class LayerCache : IDisposable
         static one => one.Graphic.Draw(one.Painter, one.Graphic.Object.Rect);
 
     private static readonly Covers none = [];
+    private static readonly Painter recorder = new();
 
     private readonly Dictionary<SceneObject, Placed> chains = [];
     private readonly SKRegion damage = new();
@@ -39,6 +40,11 @@ internal sealed class LayerCache : IDisposable
     private readonly SKPaint paint = new();
     private Dictionary<Graphic, Shown> shown = [];
     private Dictionary<Graphic, Shown> showing = [];
+    private Dictionary<Graphic, List<Painter.Copy>> copies = [];
+    private Dictionary<Graphic, List<Painter.Copy>> copying = [];
+    private readonly Stack<List<Painter.Copy>> spareCopies = [];
+    private readonly HashSet<Graphic> drawsOtherwise = [];
+    private SKNoDrawCanvas? nowhere;
     private Placed[] placed = [];
     private SKSurface? surface;
     private SKBitmap? pixels;
@@ -343,6 +349,27 @@ internal sealed class LayerCache : IDisposable
         return was != IsStraight;
     }
 
+    /// <summary>
+    /// Notes where, in the pixels of what holds it, this picture painted anew what it shows of an outermost layer that stands
+    /// where it stood and as it was copied: there alone its graphics that changed in place look different in the picture.
+    /// </summary>
+    public void NoteRepainted(List<Damage.Repainted> into)
+    {
+        // Its whole pixels are copied, so where its graphics reach within them does not move the copy.
+        if (Holder is not null || IsStraight || composited is not { } was || was with { Reach = Composite.Reach } != Composite)
+        {
+            return;
+        }
+
+        var (end, at) = (Span.Start + Span.Count, Composite.At);
+        into.Add(new(Span.Start, end, SKRectI.Empty));
+        using var rects = painting.CreateRectIterator();
+        while (rects.Next(out var rect))
+        {
+            into.Add(new(Span.Start, end, Offset(rect, at)));
+        }
+    }
+
     /// <summary>Notes that what it now shows is painted, so that the next picture finds its damage from here.</summary>
     public void Settle()
     {
@@ -356,7 +383,8 @@ internal sealed class LayerCache : IDisposable
         image?.Dispose();
         surface?.Dispose();
         pixels?.Dispose();
-        (image, surface, pixels) = (null, null, null);
+        nowhere?.Dispose();
+        (image, surface, pixels, nowhere) = (null, null, null, null);
         damage.Dispose();
         stale.Dispose();
         shows.Dispose();
@@ -437,21 +465,35 @@ internal sealed class LayerCache : IDisposable
 
             var now = new Shown(one.ToPixels, one.Clip, one.Alpha, graphic.Object.Rect, one.Bounds, showing.Count);
             showing[graphic] = now;
+            var isNew = !shown.Remove(graphic, out var before);
+            var isRedrawn = item.Object.RedrawnIn == touched;
+            var then = copies.Remove(graphic, out var was) ? was : null;
+
+            // A graphic that moved, as a ball that rolls does, or draws other than copies of cuts, is not recorded.
+            var isInPlace = isNew || before with { Place = now.Place, Bounds = now.Bounds } == now;
+            var copied = isRedrawn && isInPlace && !drawsOtherwise.Contains(graphic) ? Record(graphic, one) : null;
             if (isWhole)
             {
+                Keep(graphic, copied, then);
                 continue;
             }
 
-            if (!shown.Remove(graphic, out var before))
+            if (isNew)
             {
                 AddDamage(now.Bounds);
+                Keep(graphic, copied, then);
                 continue;
             }
 
             isWhole |= before.Place < lastPlace;
             lastPlace = before.Place;
             var same = before with { Place = now.Place } == now;
-            if (item.Object.RedrawnIn == touched || !same)
+            if (then is not null && copied is not null)
+            {
+                // Drawn in the same place in copies of cuts of pictures, it changed only where those copies differ.
+                AddChanged(then, copied);
+            }
+            else if (isRedrawn || !same)
             {
                 AddDamage(before.Bounds);
                 AddDamage(now.Bounds);
@@ -461,16 +503,116 @@ internal sealed class LayerCache : IDisposable
                 var part = item.Object.RedrawnPart.Transformed(one.ToPixels);
                 AddDamage(SKRectI.Intersect(SKRectI.Inflate(SKRectI.Ceiling(Painter.ToSkia(part), outwards: true), Bleed, Bleed), now.Bounds));
             }
+
+            // What it copied last stands for what it draws until it changes in any other way.
+            Keep(graphic, copied ?? (same && item.Object.PartRedrawnIn != touched ? then : null), then);
         }
 
-        foreach (var gone in shown.Values)
+        foreach (var (graphic, gone) in shown)
         {
             AddDamage(gone.Bounds);
+            _ = drawsOtherwise.Remove(graphic);
         }
 
+        foreach (var (_, list) in copies)
+        {
+            spareCopies.Push(list);
+        }
+
+        copies.Clear();
+        (copies, copying) = (copying, copies);
         (shown, showing) = (showing, shown);
         showing.Clear();
     }
+
+    /// <summary>
+    /// The copies of cuts that a graphic asks for where it now lies in these pixels, in order, or null when it draws anything
+    /// else: a graphic that asks for the same copies paints the same pixels.
+    /// </summary>
+    private List<Painter.Copy>? Record(Graphic graphic, Placed one)
+    {
+        if (nowhere is null || nowhere.DeviceClipBounds.Size != bounds.Size)
+        {
+            nowhere?.Dispose();
+            nowhere = new SKNoDrawCanvas(bounds.Width, bounds.Height);
+        }
+
+        var list = spareCopies.TryPop(out var spare) ? spare : [];
+        recorder.Record(nowhere, grid.Scale, list);
+        var saved = nowhere.Save();
+        if (one.Clips)
+        {
+            nowhere.ClipRect(Painter.ToSkia(one.Clip));
+        }
+
+        (recorder.Transform, recorder.Alpha) = (one.ToPixels, one.Alpha);
+        Log.Guard(drawOne, (graphic, recorder));
+        nowhere.RestoreToCount(saved);
+        if (recorder.IsRecorded)
+        {
+            return list;
+        }
+
+        _ = drawsOtherwise.Add(graphic);
+        spareCopies.Push(list);
+        return null;
+    }
+
+    /// <summary>Keeps the copies that stand for what a graphic now draws, if any, and lets go of those that stood for it before.</summary>
+    private void Keep(Graphic graphic, List<Painter.Copy>? kept, List<Painter.Copy>? before)
+    {
+        if (before is not null && before != kept)
+        {
+            spareCopies.Push(before);
+        }
+
+        if (kept is not null)
+        {
+            copying[graphic] = kept;
+        }
+    }
+
+    /// <summary>
+    /// Takes into its damage the places of the copies that differ between two pictures of a graphic. Those that lie close, as the
+    /// bands of a beam that moved do, join while the rectangle around them adds little to what they cover: each rectangle costs
+    /// the damage, and each patch the picture, more than the few pixels that it adds.
+    /// </summary>
+    private void AddChanged(List<Painter.Copy> then, List<Painter.Copy> now)
+    {
+        var (joined, covered) = (SKRectI.Empty, 0L);
+        for (var one = 0; one < Math.Max(then.Count, now.Count); one++)
+        {
+            var (before, after) = (one < then.Count ? then[one] : default, one < now.Count ? now[one] : default);
+            if (before == after)
+            {
+                continue;
+            }
+
+            // A copy moved a little covers the rectangle around its old and new places.
+            var (old, moved) = (before.Pixels, after.Pixels);
+            (old, moved) = old.IntersectsWith(moved) ? (SKRectI.Union(old, moved), SKRectI.Empty) : (old, moved);
+            foreach (var place in (ReadOnlySpan<SKRectI>)[old, moved])
+            {
+                if (place.IsEmpty)
+                {
+                    continue;
+                }
+
+                var around = joined.IsEmpty ? place : SKRectI.Union(joined, place);
+                if (!joined.IsEmpty && Area(around) * 4 > (covered + Area(place)) * 5)
+                {
+                    AddDamage(joined);
+                    (around, covered) = (place, 0);
+                }
+
+                (joined, covered) = (around, covered + Area(place));
+            }
+        }
+
+        AddDamage(joined);
+    }
+
+    private static long Area(SKRectI rect) => (long)rect.Width * rect.Height;
 
     // What a layer held inside this one draws is in that one's pixels, and reaches this one as its damage.
     private bool IsHeldElsewhere(int index)

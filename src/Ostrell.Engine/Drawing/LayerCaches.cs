@@ -13,6 +13,8 @@ internal sealed class LayerCaches(bool keeps) : IDisposable
     private readonly List<LayerCache> outermost = [];
     private readonly List<SceneObject> gone = [];
     private readonly List<SKRectI> switched = [];
+    private readonly List<Damage.Repainted> repainted = [];
+    private readonly HashSet<LayerCache> switching = [];
     private readonly Painter painter = new();
     private int next;
 
@@ -32,7 +34,9 @@ internal sealed class LayerCaches(bool keeps) : IDisposable
         placed.Clear();
         blank.Clear();
         switched.Clear();
+        repainted.Clear();
         var gpu = target.Context?.Handle ?? 0;
+        switching.Clear();
         foreach (var run in runs)
         {
             var holder = HolderOf(run.Head);
@@ -74,6 +78,7 @@ internal sealed class LayerCaches(bool keeps) : IDisposable
             {
                 var (at, _, _, _, reach) = cache.Composite;
                 switched.Add(SKRectI.Create(at.X + reach.Left, at.Y + reach.Top, reach.Width, reach.Height));
+                switching.Add(cache);
             }
         }
 
@@ -88,6 +93,14 @@ internal sealed class LayerCaches(bool keeps) : IDisposable
             if (!listed[index].IsStraight)
             {
                 listed[index].Repaint(items, painter, target, keeps);
+            }
+        }
+
+        foreach (var cache in outermost)
+        {
+            if (keeps && !switching.Contains(cache))
+            {
+                cache.NoteRepainted(repainted);
             }
         }
 
@@ -119,6 +132,12 @@ internal sealed class LayerCaches(bool keeps) : IDisposable
 
         return false;
     }
+
+    /// <summary>
+    /// Where the last update painted anew the pixels of the outermost layers that stand where they stood, as spans of the list:
+    /// what their graphics changed in place shows there alone.
+    /// </summary>
+    public IReadOnlyList<Damage.Repainted> Repainted => repainted;
 
     /// <summary>True when the last update drew a layer straight for what changes in it in every frame.</summary>
     public bool IsChanging(SceneObject head) => caches.TryGetValue(head, out var cache) && cache.IsChanging;

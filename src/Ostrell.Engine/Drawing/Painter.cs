@@ -17,8 +17,20 @@ public sealed class Painter
     /// <summary>The pixels being drawn, unless all are.</summary>
     private SKRegion? painting;
 
+    /// <summary>
+    /// The copies that the graphic being recorded asked for, in order, while a graphic is recorded rather than drawn; they are
+    /// all that it draws unless <see cref="IsRecorded"/> turns false.
+    /// </summary>
+    private List<Copy>? recording;
+
     /// <summary>A painter that rehearses draws nothing.</summary>
     internal Painter(bool rehearses = false) => this.rehearses = rehearses;
+
+    /// <summary>
+    /// False once the graphic being recorded asked for something other than copies of cuts, which cannot be compared from one
+    /// picture to the next.
+    /// </summary>
+    internal bool IsRecorded { get; private set; }
 
     /// <summary>From the graphic's coordinates to pixels. A graphic may prepend to it; the next one starts afresh.</summary>
     public Matrix3x2 Transform { get; set; }
@@ -85,6 +97,7 @@ public sealed class Painter
     public void Draw<TArt>(in TArt art, Rect rect, float alpha = 1, bool glide = false)
         where TArt : struct, IArt, IEquatable<TArt>
     {
+        IsRecorded &= recording is null;
         if (rect.IsEmpty || !SetPaint(Color.White.WithAlpha(alpha)))
         {
             return;
@@ -129,6 +142,7 @@ public sealed class Painter
     {
         if (rehearses || !IsUnscaled || rect.IsEmpty)
         {
+            IsRecorded &= recording is null;
             using var clip = ClipTo(within);
             Draw(sprite, rect, color);
             return;
@@ -146,14 +160,27 @@ public sealed class Painter
         if (cut is { Width: > 0, Height: > 0 })
         {
             var source = SKRectI.Create(cut.Left - placed.Left, cut.Top - placed.Top, cut.Width, cut.Height);
-            var image = PreparedPictures.GetCut(new SpriteArt(sprite, color.WithAlpha(1)), rect.Size, placed.Size, source);
-            canvas.DrawImage(image, cut.Left, cut.Top, exact, paint);
+            var (image, offset) = PreparedPictures.GetCut(new SpriteArt(sprite, color.WithAlpha(1)), rect.Size, placed.Size, source);
+            if (image is null)
+            {
+                return;
+            }
+
+            var at = new SKPointI(cut.Left + offset.X, cut.Top + offset.Y);
+            if (recording is not null)
+            {
+                recording.Add(new(image, SKRectI.Create(at.X, at.Y, image.Width, image.Height), paint.Color));
+                return;
+            }
+
+            canvas.DrawImage(image, at.X, at.Y, exact, paint);
         }
     }
 
     /// <summary>Draws a sprite whose size, angle or colour keeps changing, from the nearest of a few prepared pictures.</summary>
     public void DrawMoving(Sprite sprite, Vector2 center, Vector2 size, Color color, float degrees = 0, bool additive = false)
     {
+        IsRecorded &= recording is null;
         if (size.X <= 0 || size.Y <= 0 || !SetPaint(Color.White.WithAlpha(color.A), additive))
         {
             return;
@@ -178,6 +205,7 @@ public sealed class Painter
     /// <summary>Draws a picture that is new each time, such as a frame of a film.</summary>
     public void Draw(SKImage image, Rect rect, float alpha = 1)
     {
+        IsRecorded &= recording is null;
         if (SetPaint(Color.White.WithAlpha(alpha)))
         {
             Stretch(image, rect, Transform);
@@ -186,6 +214,7 @@ public sealed class Painter
 
     public void Fill(Rect rect, Color color)
     {
+        IsRecorded &= recording is null;
         if (!rect.IsEmpty && SetPaint(color))
         {
             using var free = Free();
@@ -196,6 +225,7 @@ public sealed class Painter
     /// <summary>Cuts the following calls off at a rectangle, until the scope is disposed.</summary>
     public Scope ClipTo(Rect rect)
     {
+        IsRecorded &= recording is null;
         var scope = Free();
         canvas.ClipRect(ToSkia(rect));
         canvas.ResetMatrix();
@@ -205,6 +235,7 @@ public sealed class Painter
     /// <summary>Cuts the following calls off at an outline, until the scope is disposed.</summary>
     public Scope ClipTo(SKPath outline)
     {
+        IsRecorded &= recording is null;
         var scope = Free();
         canvas.ClipPath(outline, antialias: true);
         canvas.ResetMatrix();
@@ -212,7 +243,11 @@ public sealed class Painter
     }
 
     /// <summary>Skia's own canvas in the graphic's coordinates (Y up). Dispose the scope before calling the painter again.</summary>
-    public Scope Free() => Enter(Transform);
+    public Scope Free()
+    {
+        IsRecorded &= recording is null;
+        return Enter(Transform);
+    }
 
     private SKRectI Placed(Rect rect)
     {
@@ -233,7 +268,17 @@ public sealed class Painter
 
     /// <summary>Starts to draw on a canvas, only in some patches of it where they are given.</summary>
     internal void Begin(SKCanvas target, float pixelsPerUnit, SKRegion? patches = null) =>
-        (canvas, PixelsPerUnit, painting) = (target, pixelsPerUnit, patches);
+        (canvas, PixelsPerUnit, painting, recording) = (target, pixelsPerUnit, patches, null);
+
+    /// <summary>
+    /// Starts to note what the next graphics ask for instead of drawing it, on a canvas that draws nothing and stands for the
+    /// pixels that they would be drawn in.
+    /// </summary>
+    internal void Record(SKCanvas nowhere, float pixelsPerUnit, List<Copy> copies)
+    {
+        (canvas, PixelsPerUnit, painting, recording, IsRecorded) = (nowhere, pixelsPerUnit, null, copies, true);
+        copies.Clear();
+    }
 
     private static Matrix3x2 FromTopLeft(Rect rect) => new(1, 0, 0, -1, rect.Min.X, rect.Max.Y);
 
@@ -292,6 +337,9 @@ public sealed class Painter
         paint.BlendMode = additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
         return shown.Alpha > 0;
     }
+
+    /// <summary>A copy of a picture's pixels, as they are, to a place and with a colour: one like it paints the same pixels.</summary>
+    internal readonly record struct Copy(SKImage Image, SKRectI Pixels, SKColor Color);
 
     /// <summary>A change to the canvas that lasts until it is disposed.</summary>
     public readonly struct Scope(SKCanvas canvas, int saveCount) : IDisposable

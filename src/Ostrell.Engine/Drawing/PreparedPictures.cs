@@ -32,8 +32,12 @@ internal static class PreparedPictures
     public static SKImage Get<TArt>(in TArt art, Vector2 size, SKSizeI pixels)
         where TArt : struct, IArt, IEquatable<TArt> => Use(art, size, pixels).Image.Value;
 
-    /// <summary>A cut of the picture, in its pixels, kept with it: copying one costs a third of cutting it out at each call.</summary>
-    public static SKImage GetCut<TArt>(in TArt art, Vector2 size, SKSizeI pixels, SKRectI cut)
+    /// <summary>
+    /// A cut of the picture, in its pixels, kept with it: copying one costs a third of cutting it out at each call. It is kept
+    /// without the clear rows and columns around what it colours, which a copy would only blend for nothing: the picture, if
+    /// any, is to be copied so far from the cut's corner.
+    /// </summary>
+    public static (SKImage? Image, SKPointI Offset) GetCut<TArt>(in TArt art, Vector2 size, SKSizeI pixels, SKRectI cut)
         where TArt : struct, IArt, IEquatable<TArt> => Use(art, size, pixels).Cut(cut);
 
     /// <summary>Has another thread paint it. A frame that wants it sooner paints it itself, or waits for the rest.</summary>
@@ -133,12 +137,45 @@ internal static class PreparedPictures
         }
     }
 
+    /// <summary>The part of a cut of a picture outside which every pixel is clear, or the whole cut when its pixels cannot be read.</summary>
+    private static SKRectI Coloured(SKImage image, SKRectI cut)
+    {
+        cut = SKRectI.Intersect(cut, image.Info.Rect);
+        using var pixels = image.PeekPixels();
+        if (pixels is null || pixels.ColorType != SKColorType.Bgra8888 && pixels.ColorType != SKColorType.Rgba8888)
+        {
+            return cut;
+        }
+
+        if (pixels.AlphaType == SKAlphaType.Opaque)
+        {
+            return cut;
+        }
+
+        // Premultiplied, so a pixel of no alpha is all zeros, and copying it over anything leaves that as it was.
+        var (left, top, right, bottom) = (int.MaxValue, int.MaxValue, int.MinValue, int.MinValue);
+        var all = pixels.GetPixelSpan<uint>();
+        var stride = pixels.RowBytes / 4;
+        for (var y = cut.Top; y < cut.Bottom; y++)
+        {
+            var row = all.Slice((y * stride) + cut.Left, cut.Width);
+            var first = row.IndexOfAnyExcept(0u);
+            if (first >= 0)
+            {
+                (left, right) = (Math.Min(left, cut.Left + first), Math.Max(right, cut.Left + row.LastIndexOfAnyExcept(0u) + 1));
+                (top, bottom) = (Math.Min(top, y), y + 1);
+            }
+        }
+
+        return right > left ? new(left, top, right, bottom) : SKRectI.Empty;
+    }
+
     private sealed class Entry(IArt art, Vector2 size, SKSizeI pixels)
     {
         /// <summary>Cuts share the picture's pixels, but a caller that cuts it anywhere would keep ever more of them.</summary>
         private const int MostCuts = 256;
 
-        private Dictionary<SKRectI, SKImage>? cuts;
+        private Dictionary<SKRectI, (SKImage? Image, SKPointI Offset)>? cuts;
 
         public Lazy<SKImage> Image { get; } = new(() => Prepare(art, size, pixels));
 
@@ -146,20 +183,22 @@ internal static class PreparedPictures
 
         public int LastUsed { get; set; }
 
-        public SKImage Cut(SKRectI cut)
+        public (SKImage? Image, SKPointI Offset) Cut(SKRectI cut)
         {
             cuts ??= [];
-            if (!cuts.TryGetValue(cut, out var image))
+            if (!cuts.TryGetValue(cut, out var kept))
             {
                 if (cuts.Count == MostCuts)
                 {
                     DropCuts();
                 }
 
-                cuts[cut] = image = Image.Value.Subset(cut);
+                var coloured = Coloured(Image.Value, cut);
+                kept = coloured.IsEmpty ? (null, default) : (Image.Value.Subset(coloured), new(coloured.Left - cut.Left, coloured.Top - cut.Top));
+                cuts[cut] = kept;
             }
 
-            return image;
+            return kept;
         }
 
         // One that is still being painted is left to the collector.
@@ -174,9 +213,9 @@ internal static class PreparedPictures
 
         private void DropCuts()
         {
-            foreach (var image in cuts?.Values ?? Enumerable.Empty<SKImage>())
+            foreach (var (image, _) in cuts?.Values ?? Enumerable.Empty<(SKImage?, SKPointI)>())
             {
-                image.Dispose();
+                image?.Dispose();
             }
 
             cuts?.Clear();

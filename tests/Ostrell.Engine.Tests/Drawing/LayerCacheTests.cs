@@ -287,6 +287,40 @@ public sealed class LayerCacheTests : AppTest
         Assert.True(LayerCache.Painted > painted);
     }
 
+    // A cached graphic drawn in slices of a picture with clear sides, each slice placed further along as it leans, as a beam of
+    // light is: as it leans a little more at each step, only the slices that land on other pixels are painted anew, and only
+    // the pixels that they colour, where all of its box was; the window draws again only those. Each picture is checked
+    // against the scene drawn whole.
+    [AppTheory]
+    [InlineData("alone")]
+    [InlineData("half under an opaque panel")]
+    public void A_graphic_drawn_in_slices_that_leans_paints_anew_only_the_slices_that_moved(string situation)
+    {
+        Scene.Add(new RoundedBox { Color = Color.Hex(0x241663) });
+        var slices = Scene.Add(new Slices().Sized(300, 600).Having(new Layer { Cached = true }));
+        if (situation == "half under an opaque panel")
+        {
+            var panel = Scene.Add(new RoundedBox { Color = Color.Hex(0x33247F) }.Sized(400, 300).Having(new Layer { Opaque = true }));
+            panel.Object.AnchoredPosition = new(0, 150);
+        }
+
+        using var window = new KeptWindow(Width);
+        window.Run(seconds: 0.05);
+        var (painted, pixels, pictures) = (window.CachePainted, window.Pixels, window.Pictures);
+        for (var step = 1; step <= 10; step++)
+        {
+            slices.Lean = step * 0.01f;
+            window.Run(seconds: 3d / 60);
+        }
+
+        // The box is some 66 pixels wide and 126 high with its bleed, 8,300 pixels; a slice colours 10 by 12, and at most half of
+        // them move to other pixels in a step.
+        var steps = window.Pictures - pictures;
+        Assert.Equal(10, steps);
+        Assert.InRange((window.CachePainted - painted) / steps, 1, 1_000);
+        Assert.InRange((window.Pixels - pixels) / steps, 1, 1_200);
+    }
+
     private static SkiaSharp.SKBitmap Captured()
     {
         Frames();
@@ -295,6 +329,32 @@ public sealed class LayerCacheTests : AppTest
         using var canvas = new SkiaSharp.SKCanvas(pixels);
         picture.Paint(canvas, pixels.Info.Rect);
         return pixels;
+    }
+
+    /// <summary>
+    /// Ten slices of a picture with clear sides, from the bottom of its rectangle up, each as far to the right as it lies high
+    /// times its lean.
+    /// </summary>
+    private sealed class Slices : Graphic
+    {
+        private static readonly Sprite bar = new(300, 600, canvas =>
+        {
+            using var paint = new SkiaSharp.SKPaint { Color = new SkiaSharp.SKColor(0xFF, 0xD9, 0x5A, 0xC0) };
+            canvas.DrawRect(100, 0, 50, 600, paint);
+        });
+
+        public float Lean { get; set => Change(ref field, value); }
+
+        public override Rect Reach(Rect rect) => new(rect.Min, rect.Size + new Vector2(Lean * rect.Height, 0));
+
+        protected internal override void Draw(Painter painter, Rect rect)
+        {
+            for (var rise = 0f; rise < rect.Height; rise += 60)
+            {
+                var area = new Rect(rect.Min + new Vector2(Lean * rise, 0), rect.Size);
+                painter.Draw(bar, area, Color.White, within: new Rect(area.Min.X, rect.Min.Y + rise, area.Width, 60));
+            }
+        }
     }
 
     /// <summary>Moves its object by a fraction of a pixel in every frame.</summary>

@@ -127,6 +127,23 @@ public sealed class EndDrawTests : AppTest
         Assert.InRange(window.Pixels / window.Pictures, 1, window.Size * 7 / 100);
     }
 
+    // At each step of the searchlights, most of whose beams lie under the panel, the lights' kept pixels are painted anew only
+    // where the bands that moved to other pixels show, and the picture draws again only there: painting the bands' boxes came
+    // to some 1,150,000 pixels a second here, where the bands that moved come to some 620,000. Each picture is checked against
+    // the scene drawn whole.
+    [AppFact]
+    public void Left_alone_after_the_results_a_step_of_the_searchlights_paints_anew_only_the_bands_that_moved_where_they_show()
+    {
+        OpenEnding(ranks: []);
+        UntilSeen("The draw is over", seconds: 10);
+        Advance(2);
+        using var window = new KeptWindow();
+
+        window.Run(seconds: 2);
+
+        Assert.InRange(window.CachePainted / 2, 1, window.Size * 17 / 10);
+    }
+
     [AppFact]
     public void With_no_grid_and_only_the_winners_of_another_draw_there_is_no_summary()
     {
