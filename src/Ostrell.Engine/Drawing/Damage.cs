@@ -127,6 +127,7 @@ internal static class Damage
             lastCovers.Clear();
             lastCovers.AddRange(covers);
         }
+
         var isInPlaces = DisplayList.TakeRelisted(relisted);
         var added = 0;
         foreach (var span in relisted)
@@ -142,10 +143,11 @@ internal static class Damage
         {
             SpansSince(items, worldToPixels);
             TouchedSince(items, worldToPixels);
+
             // A layer's pixels hold what it holds, opaque or not: only the covers over all of it hide them.
-            for (var one = 0; one < Damage.repainted.Count; one++)
+            foreach (var (_, end, pixels) in repainted)
             {
-                AddPixels(Damage.repainted[one].Pixels, Damage.repainted[one].End - 1);
+                AddPixels(pixels, end - 1);
             }
         }
 
