@@ -12,6 +12,7 @@ public sealed class KeptWindow(int width = 513, bool checks = true) : IDisposabl
     private readonly SKSurface kept = SKSurface.Create(new SKImageInfo(width, Height(width)));
     private readonly SKBitmap whole = new(new SKImageInfo(width, Height(width)));
     private readonly long stretchedBefore = Painter.Stretched;
+    private readonly long turnedBefore = Painter.Turned;
     private readonly long cachedBefore = LayerCache.Painted;
     private readonly List<long> drawn = [];
     private bool isNew = true;
@@ -29,6 +30,9 @@ public sealed class KeptWindow(int width = 513, bool checks = true) : IDisposabl
 
     /// <summary>The pixels drawn from prepared pictures that were stretched or turned, in all, here or elsewhere.</summary>
     public long Stretched => Painter.Stretched - stretchedBefore;
+
+    /// <summary>Those of them that were turned.</summary>
+    public long Turned => Painter.Turned - turnedBefore;
 
     /// <summary>The pixels of cached layers painted anew, in all, here or elsewhere.</summary>
     public long CachePainted => LayerCache.Painted - cachedBefore;

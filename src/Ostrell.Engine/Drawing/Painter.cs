@@ -41,6 +41,9 @@ public sealed class Painter
     /// <summary>The pixels drawn from prepared pictures stretched or turned, in all: each costs several times a copied one.</summary>
     internal static long Stretched { get; private set; }
 
+    /// <summary>Those of them turned, in all: a turned one costs several times one only stretched.</summary>
+    internal static long Turned { get; private set; }
+
     /// <summary>The window's scale, apart from any object's.</summary>
     public float PixelsPerUnit { get; private set; }
 
@@ -186,9 +189,7 @@ public sealed class Painter
             return;
         }
 
-        var doublings = MathF.Ceiling(MathF.Log2(Math.Max(size.X / sprite.Size.X, size.Y / sprite.Size.Y)));
-        var prepared = sprite.Size * MathF.Pow(2, Math.Clamp(doublings, -2, 2));
-        var art = new SpriteArt(sprite, new Color(Coarse(color.R), Coarse(color.G), Coarse(color.B)));
+        var (art, prepared) = Moving(sprite, size, color);
         if (rehearses)
         {
             PreparedPictures.Order(art, prepared, PixelSize(prepared));
@@ -198,8 +199,39 @@ public sealed class Painter
         var placement = Matrix3x2.CreateRotation(float.DegreesToRadians(degrees)) * Matrix3x2.CreateTranslation(center);
         var image = PreparedPictures.Get(art, prepared, PixelSize(prepared));
         Stretch(image, Rect.Around(Vector2.Zero, size), placement * Transform);
+    }
 
-        static float Coarse(float channel) => MathF.Round(channel * 15) / 15;
+    /// <summary>
+    /// Draws a sprite as <see cref="DrawMoving"/> does, scaled alike both ways, turned by an angle that it keeps from one picture
+    /// to the next, as a particle that does not spin does: the picture is prepared turned, to the nearest degree, and each
+    /// picture only scales it.
+    /// </summary>
+    public void DrawTurned(Sprite sprite, Vector2 center, float width, Color color, float degrees, bool additive = false)
+    {
+        var (size, turn) = (sprite.Size * (width / sprite.Size.X), (int)MathF.Round(degrees));
+        if (turn % 360 == 0)
+        {
+            DrawMoving(sprite, center, size, color, 0, additive);
+            return;
+        }
+
+        IsRecorded &= recording is null;
+        if (width <= 0 || !SetPaint(Color.White.WithAlpha(color.A), additive))
+        {
+            return;
+        }
+
+        var (art, prepared) = Moving(sprite, size, color);
+        var turned = new TurnedArt<SpriteArt>(art, prepared, turn);
+        var around = TurnedArt<SpriteArt>.Around(prepared, turn);
+        if (rehearses)
+        {
+            PreparedPictures.Order(turned, around, PixelSize(around));
+            return;
+        }
+
+        var image = PreparedPictures.Get(turned, around, PixelSize(around));
+        Stretch(image, Rect.Around(Vector2.Zero, TurnedArt<SpriteArt>.Around(size, turn)), Matrix3x2.CreateTranslation(center) * Transform);
     }
 
     /// <summary>Draws a picture that is new each time, such as a frame of a film.</summary>
@@ -291,7 +323,9 @@ public sealed class Painter
 
     private void Stretch(SKImage image, Rect rect, in Matrix3x2 transform)
     {
-        Stretched += (long)(rect.Width * rect.Height * Math.Abs(transform.GetDeterminant()));
+        var pixels = (long)(rect.Width * rect.Height * Math.Abs(transform.GetDeterminant()));
+        Stretched += pixels;
+        Turned += transform is { M12: 0, M21: 0 } ? 0 : pixels;
         using var scope = Enter(FromTopLeft(rect) * transform);
         canvas.DrawImage(image, SKRect.Create(rect.Width, rect.Height), smooth, paint);
     }
@@ -324,6 +358,19 @@ public sealed class Painter
         var shifted = new ShiftedArt<TArt>(art, rect.Size, quartersRight, quartersDown);
         var image = PreparedPictures.Get(shifted, larger, new(pixels.Width + 1, pixels.Height + 1));
         canvas.DrawImage(image, left, top, exact, paint);
+    }
+
+    /// <summary>
+    /// A moving sprite's art, its colour coarse so that a fade in colour reuses a few pictures, and the size to prepare it at: the
+    /// sprite's own, doubled or halved towards the size drawn, so that it is never enlarged by more than twice.
+    /// </summary>
+    private static (SpriteArt Art, Vector2 Prepared) Moving(Sprite sprite, Vector2 size, Color color)
+    {
+        var doublings = MathF.Ceiling(MathF.Log2(Math.Max(size.X / sprite.Size.X, size.Y / sprite.Size.Y)));
+        var art = new SpriteArt(sprite, new Color(Coarse(color.R), Coarse(color.G), Coarse(color.B)));
+        return (art, sprite.Size * MathF.Pow(2, Math.Clamp(doublings, -2, 2)));
+
+        static float Coarse(float channel) => MathF.Round(channel * 15) / 15;
     }
 
     private SKSizeI PixelSize(Vector2 size) =>

@@ -267,7 +267,16 @@ public partial class ParticleEmitter
         var facing = Vector2.Abs(Vector2.Cos(Vector2.DegreesToRadians(tilt)));
         var color = particle.Color * ShownColor;
         var alpha = Target is null && FadeOut > 0 ? Math.Min(1, (1 - particle.Age) / FadeOut) : 1;
-        var size = sprite.Size * (width / sprite.Size.X) * facing;
-        painter.DrawMoving(sprite, particle.Position, size, color.WithAlpha(color.A * alpha), particle.Rotation.Z, Additive);
+        var shade = color.WithAlpha(color.A * alpha);
+
+        // One that neither spins nor tumbles keeps its turn, so it is drawn from a picture prepared turned.
+        if (particle.Spin == Vector3.Zero && facing == Vector2.One)
+        {
+            painter.DrawTurned(sprite, particle.Position, width, shade, particle.Rotation.Z, Additive);
+        }
+        else
+        {
+            painter.DrawMoving(sprite, particle.Position, sprite.Size * (width / sprite.Size.X) * facing, shade, particle.Rotation.Z, Additive);
+        }
     }
 }

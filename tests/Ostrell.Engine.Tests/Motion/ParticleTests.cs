@@ -6,6 +6,14 @@ public sealed class ParticleTests : AppTest
 {
     private static Sprite Square { get; } = new(32, 32, canvas => canvas.DrawColor(SKColors.White));
 
+    /// <summary>A shape that shows which way it is turned.</summary>
+    private static Sprite Arrow { get; } = new(64, 32, canvas =>
+    {
+        using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true };
+        canvas.DrawRect(0, 10, 44, 12, paint);
+        canvas.DrawCircle(50, 16, 13, paint);
+    });
+
     [AppFact]
     public void Play_throws_the_burst_and_the_flow_within_the_maximum_and_then_ends()
     {
@@ -52,6 +60,46 @@ public sealed class ParticleTests : AppTest
         var before = GC.GetAllocatedBytesForCurrentThread();
         GameLoop.Step(draw);
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    [AppFact]
+    public void A_particle_that_keeps_its_turn_is_only_scaled_at_each_picture_and_looks_as_one_turned_there()
+    {
+        Scene.Add(new RoundedBox { Color = Color.Hex(0x241663) });
+        ParticleEmitter Still(float x, Spread spin)
+        {
+            var emitter = Scene.Add(new ParticleEmitter { Sprite = Arrow, Size = 240, Speed = 0, Lifetime = 20, StartRotation = 25, Spin = spin });
+            emitter.Object.AnchoredPosition = new(x, 0);
+            emitter.Emit(1);
+            return emitter;
+        }
+
+        _ = Still(-270, 0);
+        using (var window = new KeptWindow(width: 540))
+        {
+            window.Run(seconds: 1);
+            Assert.True(window.Stretched > 0);
+            Assert.Equal(0, window.Turned);
+        }
+
+        // Its twin spins too slowly to see, so it is turned as it is drawn.
+        _ = Still(270, 1e-4f);
+        Advance(1);
+        using var picture = Renderer.Capture(540);
+        using var pixels = SKBitmap.Decode(picture.EncodePng());
+        var (sum, count) = (0L, 0);
+        for (var y = 380; y < 580; y++)
+        {
+            for (var x = 35; x < 235; x++)
+            {
+                var (turned, drawn) = (pixels.GetPixel(x, y), pixels.GetPixel(x + 270, y));
+                sum += Math.Abs(turned.Red - drawn.Red) + Math.Abs(turned.Green - drawn.Green) + Math.Abs(turned.Blue - drawn.Blue);
+                count += 3;
+            }
+        }
+
+        // Alike but for the last bit of an edge: turned the other way, the two differ by a hundred times as much.
+        Assert.InRange(sum / (double)count, 0, 1);
     }
 
     [AppFact]
