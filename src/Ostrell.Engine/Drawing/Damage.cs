@@ -598,11 +598,20 @@ internal static class Damage
                 continue;
             }
 
+            // Those weighed after its last join in a sweep met it as it still stands: the next sweep passes them by, until it grows.
+            var (settledFrom, settledTo) = (0, 0);
             for (var grew = true; grew;)
             {
+                var (lastJoin, reached) = (one, all.Length);
                 grew = false;
                 for (var other = one + 1; other < all.Length; other++)
                 {
+                    if (!grew && other == settledFrom && settledTo > settledFrom)
+                    {
+                        other = settledTo - 1;
+                        continue;
+                    }
+
                     if (joined[other])
                     {
                         continue;
@@ -610,6 +619,7 @@ internal static class Damage
 
                     if (all[other].Left > all[one].Right)
                     {
+                        reached = other;
                         break;
                     }
 
@@ -621,9 +631,11 @@ internal static class Damage
 
                     if (Added(all[one], all[other]) <= Math.Min(Shared(all[one], all[other]), Slack))
                     {
-                        (all[one], joined[other], grew) = (SKRectI.Union(all[one], all[other]), true, true);
+                        (all[one], joined[other], grew, lastJoin) = (SKRectI.Union(all[one], all[other]), true, true, other);
                     }
                 }
+
+                (settledFrom, settledTo) = (lastJoin + 1, reached);
             }
         }
 
