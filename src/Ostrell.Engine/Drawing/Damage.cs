@@ -30,6 +30,7 @@ internal static class Damage
     // The span of what was drawn being compared, whose graphics are stamped with its number and their places in it.
     private static (int Number, int Start, int End) remembered;
     private static (long Added, int Partner)[] joins = [];
+    private static long[] weights = [];
     private static bool[] isJoined = [];
 
     // What was drawn of each item of the list, in its order: a relisted span is compared against what lay in its place.
@@ -161,6 +162,15 @@ internal static class Damage
         }
 
         Clamp(area);
+        Merge();
+        return patches;
+    }
+
+    /// <summary>Joins some patches, in pixels, as those of a picture are joined, and returns those left, no two of which overlap.</summary>
+    internal static List<SKRectI> Join(IEnumerable<SKRectI> changed)
+    {
+        patches.Clear();
+        patches.AddRange(changed);
         Merge();
         return patches;
     }
@@ -487,8 +497,9 @@ internal static class Damage
     /// overlap but whose union would add many pixels, as a ball held up beside the drum does, are cut apart instead.
     /// </summary>
     /// <remarks>
-    /// A busy picture brings a hundred patches or more. Each keeps the partner that it would join most cheaply, so that a join
-    /// has only the patches that it concerns look again, instead of all pairs being weighed anew.
+    /// A busy picture brings a hundred patches or more. What each pair's union would add is weighed once, as the same for both,
+    /// and kept; a join weighs only the patch that grew against the others. Each patch keeps the partner that it would join most
+    /// cheaply, so that a join has only the patches that it concerns look again, and they look it up among the weights kept.
     /// </remarks>
     private static void Merge()
     {
@@ -498,9 +509,23 @@ internal static class Damage
         var cheapest = joins.AsSpan(0, count);
         var joined = isJoined.AsSpan(0, count);
         joined.Clear();
+        if (weights.Length < count * count)
+        {
+            weights = new long[count * count * 2];
+        }
+
+        var weight = weights.AsSpan(0, count * count);
         for (var one = 0; one < count; one++)
         {
-            cheapest[one] = CheapestJoin(all, joined, one);
+            for (var other = one + 1; other < count; other++)
+            {
+                weight[(one * count) + other] = weight[(other * count) + one] = Added(all[one], all[other]);
+            }
+        }
+
+        for (var one = 0; one < count; one++)
+        {
+            cheapest[one] = CheapestJoin(weight.Slice(one * count, count), joined, one);
         }
 
         for (var left = count; left > 1; left--)
@@ -518,6 +543,14 @@ internal static class Damage
 
             var second = cheapest[first].Partner;
             (all[first], joined[second]) = (SKRectI.Union(all[first], all[second]), true);
+            for (var other = 0; other < count; other++)
+            {
+                if (!joined[other] && other != first)
+                {
+                    weight[(first * count) + other] = weight[(other * count) + first] = Added(all[first], all[other]);
+                }
+            }
+
             for (var one = 0; one < count; one++)
             {
                 if (joined[one])
@@ -527,9 +560,9 @@ internal static class Damage
 
                 if (one == first || cheapest[one].Partner == first || cheapest[one].Partner == second)
                 {
-                    cheapest[one] = CheapestJoin(all, joined, one);
+                    cheapest[one] = CheapestJoin(weight.Slice(one * count, count), joined, one);
                 }
-                else if (Added(all[one], all[first]) is var added && added < cheapest[one].Added)
+                else if (weight[(one * count) + first] is var added && added < cheapest[one].Added)
                 {
                     cheapest[one] = (added, first);
                 }
@@ -565,11 +598,20 @@ internal static class Damage
                 continue;
             }
 
+            // Those weighed after its last join in a sweep met it as it still stands: the next sweep passes them by, until it grows.
+            var (settledFrom, settledTo) = (0, 0);
             for (var grew = true; grew;)
             {
+                var (lastJoin, reached) = (one, all.Length);
                 grew = false;
                 for (var other = one + 1; other < all.Length; other++)
                 {
+                    if (!grew && other == settledFrom && settledTo > settledFrom)
+                    {
+                        other = settledTo - 1;
+                        continue;
+                    }
+
                     if (joined[other])
                     {
                         continue;
@@ -577,14 +619,23 @@ internal static class Damage
 
                     if (all[other].Left > all[one].Right)
                     {
+                        reached = other;
                         break;
+                    }
+
+                    // One above or below with a gap between them adds that gap to their union, and shares nothing.
+                    if (all[other].Top > all[one].Bottom || all[other].Bottom < all[one].Top)
+                    {
+                        continue;
                     }
 
                     if (Added(all[one], all[other]) <= Math.Min(Shared(all[one], all[other]), Slack))
                     {
-                        (all[one], joined[other], grew) = (SKRectI.Union(all[one], all[other]), true, true);
+                        (all[one], joined[other], grew, lastJoin) = (SKRectI.Union(all[one], all[other]), true, true, other);
                     }
                 }
+
+                (settledFrom, settledTo) = (lastJoin + 1, reached);
             }
         }
 
@@ -607,14 +658,15 @@ internal static class Damage
         patches.RemoveRange(kept, all.Length - kept);
     }
 
-    private static (long Added, int Partner) CheapestJoin(ReadOnlySpan<SKRectI> all, ReadOnlySpan<bool> joined, int one)
+    /// <summary>The partner that a patch would join most cheaply, the first of those that cost the least, from its weights.</summary>
+    private static (long Added, int Partner) CheapestJoin(ReadOnlySpan<long> weights, ReadOnlySpan<bool> joined, int one)
     {
         var cheapest = (Added: long.MaxValue, Partner: one);
-        for (var other = 0; other < all.Length; other++)
+        for (var other = 0; other < weights.Length; other++)
         {
-            if (other != one && !joined[other] && Added(all[one], all[other]) is var added && added < cheapest.Added)
+            if (other != one && !joined[other] && weights[other] < cheapest.Added)
             {
-                cheapest = (added, other);
+                cheapest = (weights[other], other);
             }
         }
 

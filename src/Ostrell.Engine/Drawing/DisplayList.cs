@@ -458,10 +458,8 @@ public static class DisplayList
             layer = layer with { Item = layer.Item + run.Start };
         }
 
-        opaqueLayers.RemoveRange(run.OpaqueStart, run.OpaqueCount);
-        opaqueLayers.InsertRange(run.OpaqueStart, patch.OpaqueLayers);
-        items.RemoveRange(run.Start, run.Count);
-        items.InsertRange(run.Start, patch.Items);
+        Splice(opaqueLayers, run.OpaqueStart, run.OpaqueCount, patch.OpaqueLayers);
+        Splice(items, run.Start, run.Count, patch.Items);
         NoteRelisted(run.Start, run.Count, patch.Items.Count);
         Listed += patch.Items.Count;
         _ = Unlist(patch);
@@ -512,6 +510,24 @@ public static class DisplayList
         }
 
         relistedSpans.Insert(before, merged);
+    }
+
+    /// <summary>
+    /// Puts some entries in the place of so many of a list: those that take the place of as many are copied over them, and only
+    /// those that come or go move what lies after them, once.
+    /// </summary>
+    private static void Splice<T>(List<T> list, int start, int count, List<T> with)
+    {
+        var kept = Math.Min(count, with.Count);
+        CollectionsMarshal.AsSpan(with)[..kept].CopyTo(CollectionsMarshal.AsSpan(list).Slice(start, kept));
+        if (with.Count > count)
+        {
+            list.InsertRange(start + count, CollectionsMarshal.AsSpan(with)[count..]);
+        }
+        else if (count > with.Count)
+        {
+            list.RemoveRange(start + kept, count - kept);
+        }
     }
 
     private static bool Unlist(Sheet sheet)
