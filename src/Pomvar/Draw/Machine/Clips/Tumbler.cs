@@ -17,7 +17,12 @@ public sealed class Tumbler
     private const float JetForce = 11000;
     private const float JetRadius = 115;
 
+    /// <summary>More than the rounding of any sum or difference of places in the glass can amount to.</summary>
+    private const float Rounding = 1 / 64f;
+
     private readonly Ball[] balls;
+    private readonly float[] startZ = new float[BallCount];
+    private readonly float[] farthestAfter = new float[BallCount];
     private double time;
 
     public Tumbler()
@@ -30,6 +35,9 @@ public sealed class Tumbler
 
     /// <summary>From the farthest to the nearest.</summary>
     public ReadOnlySpan<Ball> Balls => balls;
+
+    /// <summary>How many pairs of balls have been tried for a collision, in all: the cost of keeping them apart.</summary>
+    internal long PairsTried { get; private set; }
 
     /// <summary>Lets time pass, with the air between 0 (off) and 1 (a storm).</summary>
     public void Run(float seconds, float air)
@@ -78,14 +86,33 @@ public sealed class Tumbler
         }
     }
 
-    // Every pair is tried: for so few balls that is quicker than keeping them in cells.
+    // Each ball is tried with every later one in their order, and each collision acts at once on what follows. The balls are
+    // sorted from the farthest to the nearest after every run, so the later ones stand ever nearer: once even the farthest of
+    // the rest, where it stood at the start of the step less the most that any ball was pushed since, lies a ball's width and
+    // a margin for rounding nearer than this one, none of them can touch it, nothing more would change, and its turn ends.
     private void Collide()
     {
+        var farthest = float.MaxValue;
+        for (var index = balls.Length - 1; index >= 0; index--)
+        {
+            startZ[index] = balls[index].Position.Z;
+            farthest = farthestAfter[index] = Math.Min(farthest, startZ[index]);
+        }
+
+        var pushed = 0f;
         for (var index = 0; index < balls.Length; index++)
         {
             ref var ball = ref balls[index];
-            foreach (ref var other in balls.AsSpan(index + 1))
+            for (var otherIndex = index + 1; otherIndex < balls.Length; otherIndex++)
             {
+                if (farthestAfter[otherIndex] - pushed >= ball.Position.Z + (2 * BallRadius) + Rounding)
+                {
+                    break;
+                }
+
+                PairsTried++;
+                ref var other = ref balls[otherIndex];
+
                 // Most pairs lie a ball's width apart or more along the first axis alone, which already rules them out.
                 var across = other.Position.X - ball.Position.X;
                 if (across * across >= 4 * BallRadius * BallRadius)
@@ -101,6 +128,7 @@ public sealed class Tumbler
                     var kick = normal * (1 + Bounce) / 2 * Math.Max(Vector3.Dot(ball.Velocity - other.Velocity, normal), 0);
                     (ball.Position, other.Position) = (ball.Position - push, other.Position + push);
                     (ball.Velocity, other.Velocity) = (ball.Velocity - kick, other.Velocity + kick);
+                    pushed = Math.Max(pushed, startZ[otherIndex] - other.Position.Z);
                 }
             }
 
