@@ -21,6 +21,7 @@ public sealed class Tumbler
     private const float Rounding = 1 / 64f;
 
     private readonly Ball[] balls;
+    private readonly Ball[] unsorted = new Ball[BallCount];
     private readonly float[] startZ = new float[BallCount];
     private readonly float[] farthestAfter = new float[BallCount];
     private double time;
@@ -49,8 +50,10 @@ public sealed class Tumbler
             Collide();
         }
 
-        balls.AsSpan().Sort(static (left, right) => left.Position.Z.CompareTo(right.Position.Z));
+        SortByDepth();
     }
+
+    private static int ByDepth(Ball left, Ball right) => left.Position.Z.CompareTo(right.Position.Z);
 
     private static void KeepInside(ref Ball ball)
     {
@@ -68,6 +71,33 @@ public sealed class Tumbler
     {
         var spin = Vector3.Cross(Vector3.UnitZ, ball.Velocity) / (2 * BallRadius);
         ball.Facing = Vector3.Normalize(ball.Facing + (Vector3.Cross(spin, ball.Facing) * seconds));
+    }
+
+    // From one run to the next the balls hardly change their order, which a sort by insertion keeps in a few steps. Where two
+    // lie at the same depth, the order between them is the one that the general sort always gave.
+    private void SortByDepth()
+    {
+        balls.CopyTo(unsorted, 0);
+        for (var index = 1; index < balls.Length; index++)
+        {
+            var (ball, at) = (balls[index], index);
+            for (; at > 0 && ByDepth(ball, balls[at - 1]) < 0; at--)
+            {
+                balls[at] = balls[at - 1];
+            }
+
+            balls[at] = ball;
+        }
+
+        for (var index = 1; index < balls.Length; index++)
+        {
+            if (ByDepth(balls[index - 1], balls[index]) == 0)
+            {
+                unsorted.CopyTo(balls, 0);
+                balls.AsSpan().Sort(ByDepth);
+                return;
+            }
+        }
     }
 
     private void Fly(float seconds, float air)
@@ -121,10 +151,12 @@ public sealed class Tumbler
                 }
 
                 var gap = other.Position - ball.Position;
-                if (gap.LengthSquared() is > 0 and < 4 * BallRadius * BallRadius)
+                if (gap.LengthSquared() is > 0 and < 4 * BallRadius * BallRadius and var squared)
                 {
-                    var normal = Vector3.Normalize(gap);
-                    var push = normal * (BallRadius - (gap.Length() / 2));
+                    // The length that normalising the gap divides by, worked out once.
+                    var length = float.Sqrt(squared);
+                    var normal = gap / length;
+                    var push = normal * (BallRadius - (length / 2));
                     var kick = normal * (1 + Bounce) / 2 * Math.Max(Vector3.Dot(ball.Velocity - other.Velocity, normal), 0);
                     (ball.Position, other.Position) = (ball.Position - push, other.Position + push);
                     (ball.Velocity, other.Velocity) = (ball.Velocity - kick, other.Velocity + kick);
