@@ -45,11 +45,16 @@ public abstract class Graphic : VisualComponent
     // One whose colour shows only as its shade is drawn again only where that changed; see Damage.
     private void Recolor(ref Color field, Color value)
     {
+        if (field == value)
+        {
+            return;
+        }
+
         if (Shade(1) is null)
         {
             _ = Change(ref field, value);
         }
-        else if (field != value)
+        else
         {
             field = value;
             RedrawShade();

@@ -120,4 +120,44 @@ public sealed class MachineTests : AppTest
 
         Assert.InRange(seenAloft, aloft, aloft * 3);
     }
+
+    [Fact]
+    public void The_balls_tumble_the_same_to_the_bit_frame_after_frame()
+    {
+        var tumbler = new Tumbler();
+        var hash = 14695981039346656037;
+        for (var frame = 0; frame < 4000; frame++)
+        {
+            // Still, then a storm, then a breeze, with a long frame now and then as when the machine comes into view.
+            tumbler.Run(seconds: frame % 997 == 500 ? 0.75f : 1 / 60f, air: (frame / 1000) switch { 0 => 0, 1 => 1, 2 => 0.4f, _ => 0.8f });
+            foreach (var ball in tumbler.Balls)
+            {
+                foreach (var value in (ReadOnlySpan<float>)[ball.Id, ball.Position.X, ball.Position.Y, ball.Position.Z, ball.Velocity.X,
+                    ball.Velocity.Y, ball.Velocity.Z, ball.Facing.X, ball.Facing.Y, ball.Facing.Z])
+                {
+                    hash = (hash ^ (uint)BitConverter.SingleToInt32Bits(value)) * 1099511628211;
+                }
+            }
+        }
+
+        Assert.Equal(3914082873703644335UL, hash);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(0.4f)]
+    [InlineData(1)]
+    public void Only_balls_that_stand_near_each_other_are_tried_for_a_collision(float air)
+    {
+        var tumbler = new Tumbler();
+        tumbler.Run(seconds: 10, air);
+        var before = tumbler.PairsTried;
+        for (var frame = 0; frame < 600; frame++)
+        {
+            tumbler.Run(seconds: 1 / 60f, air);
+        }
+
+        // Two steps a frame, where trying every pair of 65 balls costs 2 x 2,080.
+        Assert.InRange((tumbler.PairsTried - before) / 600, 1, 1600);
+    }
 }

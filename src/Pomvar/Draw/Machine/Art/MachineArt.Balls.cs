@@ -57,10 +57,16 @@ public static partial class MachineArt
     /// A bare sphere of a colour, as <see cref="Art.Marble"/>, with the white spot of a tumbling ball that faces this way, in one
     /// picture: a ball of the drum then costs one copy, where a spot of its own cost another of the same size.
     /// </summary>
-    public static Sprite SpottedMarble(Color color, Vector3 facing)
+    public static Sprite SpottedMarble(Color color, Vector3 facing) => SpottedMarbles(color)[SpotOf(facing)];
+
+    /// <summary>The spotted marbles of a colour, one for each spot that <see cref="SpotOf"/> finds.</summary>
+    public static Sprite[] SpottedMarbles(Color color) => spottedMarbles(color);
+
+    /// <summary>The spot that a ball facing this way shows, among its <see cref="SpottedMarbles"/>.</summary>
+    public static int SpotOf(Vector3 facing)
     {
         var (x, y) = ((int)MathF.Round(facing.X * SpotSteps), (int)MathF.Round(facing.Y * SpotSteps));
-        return spottedMarbles(color)[((x + SpotSteps) * ((2 * SpotSteps) + 1)) + y + SpotSteps];
+        return ((x + SpotSteps) * ((2 * SpotSteps) + 1)) + y + SpotSteps;
     }
 
     private static Sprite Spotted(Color color, Vector2 facing) => new(100, 100, canvas =>

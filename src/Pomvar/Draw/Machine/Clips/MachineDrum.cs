@@ -18,8 +18,13 @@ public sealed class MachineDrum
     private static readonly Color[] BallShades =
         [.. Enumerable.Range(0, Depths + 1).Select(depth => Color.Lerp(Theme.Violet.Darken(0.3f), Color.White, 0.3f + (Nearness(depth) * 1.1f)))];
 
+    /// <summary>The plain and the spotted marbles of each colour of ball, found once rather than for every ball in every frame.</summary>
+    private static readonly Sprite[] Marbles = [.. BallColors.Select(color => Art.Marble(color))];
+    private static readonly Sprite[][] SpottedMarbles = [.. BallColors.Select(MachineArt.SpottedMarbles)];
+
     private readonly Tumbler tumbler = new();
     private readonly Picture[] balls;
+    private readonly Look[] looks;
     private readonly Picture spotlight = Placed(MachineArt.Spotlight, Drum);
     private readonly Picture[] bulbs = [.. Enumerable.Range(0, MachineRig.BulbCount).Select(bulb => Placed(MachineArt.LitBulb, Drum + MachineRig.BulbPosition(bulb)))];
     private readonly float[] bulbLevels = new float[MachineRig.BulbCount];
@@ -29,6 +34,7 @@ public sealed class MachineDrum
     {
         // The nearer a ball, the later it is drawn: each picture here shows the ball at that place in the order.
         balls = [.. Enumerable.Range(0, tumbler.Balls.Length).Select(_ => Placed(null, Drum))];
+        looks = [.. balls.Select(picture => new Look(null, Depth: -1, picture.Object.AnchoredPosition))];
         Object = new SceneObject("Drum").With([.. balls, Placed(MachineArt.Glass, Drum), spotlight, .. bulbs]).Having(new Layer());
         Show();
     }
@@ -79,15 +85,33 @@ public sealed class MachineDrum
     }
 
     // A few steps of size and shade, so that every ball is a plain copy of a prepared picture; one that faces the front near
-    // enough shows its spot, painted in the same picture.
-    private static void Show(Picture shown, in Tumbler.Ball ball)
+    // enough shows its spot, painted in the same picture. A picture is given only what differs from what it shows.
+    private static void Show(Picture picture, ref Look shown, in Tumbler.Ball ball)
     {
         var depth = Math.Clamp((int)MathF.Round(((ball.Position.Z / Tumbler.Reach) + 1) / 2 * Depths), 0, Depths);
-        var color = BallColors[ball.Id % BallColors.Length];
+        var color = ball.Id % BallColors.Length;
         var isSpotted = ball.Facing.Z > 0 && depth >= Depths / 2;
-        shown.Sprite = isSpotted ? MachineArt.SpottedMarble(color, ball.Facing) : Art.Marble(color);
-        shown.Color = BallShades[depth];
-        (shown.Object.Size, shown.Object.AnchoredPosition) = (new(BallSizes[depth]), Drum + new Vector2(ball.Position.X, ball.Position.Y));
+        var look = new Look(
+            isSpotted ? SpottedMarbles[color][MachineArt.SpotOf(ball.Facing)] : Marbles[color],
+            depth,
+            Drum + new Vector2(ball.Position.X, ball.Position.Y));
+        if (look.Sprite != shown.Sprite)
+        {
+            picture.Sprite = look.Sprite;
+        }
+
+        if (look.Depth != shown.Depth)
+        {
+            picture.Color = BallShades[depth];
+            picture.Object.Size = new(BallSizes[depth]);
+        }
+
+        if (look.Place != shown.Place)
+        {
+            picture.Object.AnchoredPosition = look.Place;
+        }
+
+        shown = look;
     }
 
     private void Show()
@@ -95,7 +119,7 @@ public sealed class MachineDrum
         var balls = tumbler.Balls;
         for (var index = 0; index < balls.Length; index++)
         {
-            Show(this.balls[index], balls[index]);
+            Show(this.balls[index], ref looks[index], balls[index]);
         }
 
         spotlight.Color = Color.White.WithAlpha(spotlightLevel);
@@ -104,4 +128,7 @@ public sealed class MachineDrum
             bulbs[bulb].Color = Color.White.WithAlpha(bulbLevels[bulb]);
         }
     }
+
+    /// <summary>What a ball's picture shows: its sprite, its step of depth, which sets its size and shade, and its place.</summary>
+    private readonly record struct Look(Sprite? Sprite, int Depth, Vector2 Place);
 }
