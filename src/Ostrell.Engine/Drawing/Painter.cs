@@ -44,33 +44,14 @@ public sealed class Painter
     /// <summary>Those of them turned, in all: a turned one costs several times one only stretched.</summary>
     internal static long Turned { get; private set; }
 
+    /// <summary>The slices of pictures drawn or recorded within a rectangle, in all.</summary>
+    internal static long CutsAskedFor { get; private set; }
+
     /// <summary>The window's scale, apart from any object's.</summary>
     public float PixelsPerUnit { get; private set; }
 
-    /// <summary>
-    /// Where drawing can still show, in the graphic's coordinates, so that a graphic of many pieces can skip those that lie
-    /// outside the patch being drawn. A rehearsal sees everything, since it draws nothing and orders all that it is asked for.
-    /// </summary>
-    public Rect Visible
-    {
-        get
-        {
-            if (rehearses || !Matrix3x2.Invert(Transform, out var toGraphic))
-            {
-                return Everywhere;
-            }
-
-            // A pixel more on each side, for the snap of prepared pictures to whole pixels.
-            var pixels = canvas.DeviceClipBounds;
-            return new Rect(pixels.Left, pixels.Top, pixels.Width, pixels.Height).Inflate(1).Transformed(toGraphic);
-        }
-    }
-
-    /// <summary>
-    /// False where drawing cannot show: outside the patches being drawn. Finer than <see cref="Visible"/>, for a graphic of many
-    /// pieces that the patches cut through.
-    /// </summary>
-    public bool Shows(Rect rect)
+    /// <summary>False where drawing cannot show: outside the patches being drawn.</summary>
+    private bool Shows(Rect rect)
     {
         if (rehearses)
         {
@@ -83,8 +64,6 @@ public sealed class Painter
         var pixels = SKRectI.Inflate(touched, 1, 1);
         return canvas.DeviceClipBounds.IntersectsWith(pixels) && (painting?.Intersects(pixels) ?? true);
     }
-
-    private static Rect Everywhere => new(new Vector2(float.MinValue / 2), new Vector2(float.MaxValue));
 
     private bool IsUnscaled =>
         Transform is { M12: 0, M21: 0 } && Math.Abs(Transform.M11 - PixelsPerUnit) + Math.Abs(Transform.M22 + PixelsPerUnit) < 1e-4f;
@@ -139,10 +118,16 @@ public sealed class Painter
     /// <summary>
     /// Draws only the part of a sprite that lies within a rectangle, as under <see cref="ClipTo(Rect)"/>, but where nothing is
     /// scaled as a copy of a cut kept with its picture: a picture drawn in many slices pays for slices, not for clips. Each cut
-    /// is kept, so the slices should fall on a few places of the picture.
+    /// is kept, so the slices should fall on a few places of the picture. A slice outside the patches being drawn is passed by.
     /// </summary>
     public void Draw(Sprite sprite, Rect rect, Color color, Rect within)
     {
+        if (!Shows(within))
+        {
+            return;
+        }
+
+        CutsAskedFor++;
         if (rehearses || !IsUnscaled || rect.IsEmpty)
         {
             IsRecorded &= recording is null;

@@ -321,6 +321,30 @@ public sealed class LayerCacheTests : AppTest
         Assert.InRange((window.Pixels - pixels) / steps, 1, 1_200);
     }
 
+    // Only a small box at the foot of a graphic drawn in ten slices changes: the picture draws the graphic again there alone,
+    // and of its slices only those that reach the box are looked up.
+    [AppFact]
+    public void A_graphic_drawn_in_slices_asks_only_for_the_slices_that_reach_what_is_drawn_again()
+    {
+        Scene.Add(new RoundedBox { Color = Color.Hex(0x241663) });
+        Scene.Add(new Slices().Sized(300, 600));
+        var box = Scene.Add(new RoundedBox { Color = Color.White }.Sized(40).Having(new Recolour()));
+        box.Object.AnchoredPosition = new(0, -270);
+
+        // Unchecked, since a check draws the whole scene again beside each picture.
+        using var window = new KeptWindow(Width, checks: false);
+        window.Run(seconds: 0.05);
+        var (asked, pictures) = (Painter.CutsAskedFor, window.Pictures);
+
+        window.Run(seconds: 10d / 60);
+
+
+        // All ten slices are asked for in each picture where the graphic does not pass by those outside.
+        var steps = window.Pictures - pictures;
+        Assert.InRange(steps, 5, 12);
+        Assert.InRange((Painter.CutsAskedFor - asked) / (double)steps, 1, 2);
+    }
+
     private static SkiaSharp.SKBitmap Captured()
     {
         Frames();

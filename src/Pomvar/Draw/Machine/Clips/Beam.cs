@@ -44,16 +44,12 @@ public sealed class Beam : Graphic
     protected override void Draw(Painter painter, Rect rect)
     {
         painter.Transform = Matrix3x2.CreateTranslation(rect.Min) * painter.Transform;
-        var (beam, visible) = (MachineArt.Searchlight, painter.Visible);
+        var beam = MachineArt.Searchlight;
         var shade = Color.White.WithAlpha(Level * ShownColor.A);
         for (var rise = From; rise < To; rise += Band)
         {
             var area = Rect.Around(Lamp + new Vector2(Lean * rise, (beam.Size.Y / 2) - Band), beam.Size);
-            var slice = new Rect(area.Min.X, Lamp.Y + rise, area.Width, Band);
-            if (slice.Width > 0 && !visible.Intersect(slice).IsEmpty && painter.Shows(slice))
-            {
-                painter.Draw(beam, area, shade, within: slice);
-            }
+            painter.Draw(beam, area, shade, within: new Rect(area.Min.X, Lamp.Y + rise, area.Width, Band));
         }
     }
 
