@@ -328,8 +328,7 @@ internal static class Damage
             }
             else if (isRedrawn || then != now)
             {
-                Add(then, worldToPixels, index);
-                Add(now, worldToPixels, index);
+                AddMoved(then, now, worldToPixels, index);
             }
         }
 
@@ -375,8 +374,14 @@ internal static class Damage
             if (IsRedrawn(item, then, now, index))
             {
                 // Where it lay hidden under the same covers, as a ball beneath the room's panel, is not weighed against them again.
-                var wasHidden = then.HiddenIn == coversSeen || Add(then, worldToPixels, index);
-                var isHidden = now.Bounds != then.Bounds || now.Hollow != then.Hollow ? Add(now, worldToPixels, index) : wasHidden;
+                var (isMoved, wasHidden) = (now.Bounds != then.Bounds || now.Hollow != then.Hollow, then.HiddenIn == coversSeen);
+                var isHidden = (isMoved, wasHidden) switch
+                {
+                    (true, true) => Add(now, worldToPixels, index),
+                    (true, false) => AddMoved(then, now, worldToPixels, index),
+                    (false, true) => true,
+                    (false, false) => Add(then, worldToPixels, index),
+                };
                 now = isHidden ? now with { HiddenIn = coversSeen } : now;
             }
             else if (item.Object.PartRedrawnIn == picture)
@@ -457,6 +462,32 @@ internal static class Damage
         AddPixels(new(outer.Left, inner.Bottom, outer.Right, outer.Bottom), index);
         AddPixels(new(outer.Left, inner.Top, inner.Left, inner.Bottom), index);
         AddPixels(new(inner.Right, inner.Top, outer.Right, inner.Bottom), index);
+        return patches.Count == count;
+    }
+
+    /// <summary>
+    /// Adds where a graphic was and where it is drawn, as one patch where the two overlap so much that their union adds no more
+    /// than a sliver, as the old and new places of a ball that rolls a little in a frame do: a drum of them would else bring
+    /// two patches a ball for the join to sort and weigh. True when nothing of where it now lies shows.
+    /// </summary>
+    private static bool AddMoved(in Shown then, in Shown now, in Matrix3x2 worldToPixels, int index)
+    {
+        var (was, @is) = (SKRectI.Inflate(then.Pixels, Bleed, Bleed), SKRectI.Inflate(now.Pixels, Bleed, Bleed));
+        if (then.Bounds.IsEmpty || now.Bounds.IsEmpty || !then.Hollow.IsEmpty || !now.Hollow.IsEmpty
+            || Added(was, @is) > Math.Min(Shared(was, @is), Slack))
+        {
+            _ = Add(then, worldToPixels, index);
+            return Add(now, worldToPixels, index);
+        }
+
+        var (count, both) = (patches.Count, SKRectI.Union(was, @is));
+        if (!both.IntersectsWith(area))
+        {
+            return true;
+        }
+
+        Weighed++;
+        AddPixels(both, index);
         return patches.Count == count;
     }
 

@@ -369,6 +369,40 @@ public sealed class DisplayListTests : AppTest
         Assert.InRange((Damage.Weighed - weighed) / 10, 1, (weighings * balls.Length) + 4);
     }
 
+    // Balls that roll across a drum, each a leaf moved in place. One that moves a little in a frame is weighed once for its old
+    // and new places together, as one patch, and one that leaps is weighed at each; the window checks each picture against the
+    // scene drawn whole, so the patch drawn holds both places.
+    [AppTheory]
+    [InlineData("rolling a little", 1)]
+    [InlineData("leaping", 2)]
+    public void A_leaf_that_moves_a_little_is_weighed_once_for_where_it_was_and_where_it_is(string motion, int weighings)
+    {
+        var step = motion == "leaping" ? 120f : 6f;
+        Scene.Add(new RoundedBox { Color = Color.Hex(0x241663) });
+        var balls = Enumerable.Range(0, 12).Select(_ => new RoundedBox { Color = Color.Hex(0xF0424F), Radius = 20 }.Sized(40)).ToArray();
+        Scene.Add(new SceneObject("drum").Sized(1000).Having(new Layer()).With(balls));
+        void Roll(int frame)
+        {
+            for (var ball = 0; ball < balls.Length; ball++)
+            {
+                balls[ball].Object.AnchoredPosition = new((ball * 70) - 400 + (frame % 2 * step), (ball * 40) - 200 + (frame * step / 2));
+            }
+        }
+
+        using var window = new KeptWindow(width: 216);
+        Roll(0);
+        window.Run(seconds: 0.05);
+        var (weighed, pictures) = (Damage.Weighed, window.Pictures);
+        for (var frame = 1; frame <= 10; frame++)
+        {
+            Roll(frame);
+            window.Run(seconds: 1d / 60);
+        }
+
+        Assert.Equal(10, window.Pictures - pictures);
+        Assert.Equal(weighings * balls.Length * 10, Damage.Weighed - weighed);
+    }
+
     // A ball held up over the drum's edge, both drawn anew in every picture: the rectangle around the two would draw corners that
     // neither reaches, and two patches laid over each other would present what they share twice.
     [AppTheory]
