@@ -46,6 +46,7 @@ internal sealed class LayerCache : IDisposable
     private readonly HashSet<Graphic> drawsOtherwise = [];
     private SKNoDrawCanvas? nowhere;
     private Placed[] placed = [];
+    private List<Painter.Copy>?[] recorded = [];
     private SKSurface? surface;
     private SKBitmap? pixels;
     private SKImage? image;
@@ -354,8 +355,16 @@ internal sealed class LayerCache : IDisposable
                 canvas.ClipRect(Painter.ToSkia(one.Clip));
             }
 
+            // A graphic recorded in this picture is painted from the copies that it asked for, which are all that it draws.
             (painter.Transform, painter.Alpha) = (one.ToPixels, one.Alpha);
-            Log.Guard(drawOne, (graphic, painter));
+            if (recorded[index - Span.Start] is { } asked)
+            {
+                painter.Replay(asked);
+            }
+            else
+            {
+                Log.Guard(drawOne, (graphic, painter));
+            }
         }
 
         canvas.RestoreToCount(saved);
@@ -524,15 +533,18 @@ internal sealed class LayerCache : IDisposable
 
         (isWhole, heldHeads) = (isWhole || heads != heldHeads, heads);
 
+        // What was recorded in an earlier picture may ask for pictures let go of since.
+        if (placed.Length < Span.Count)
+        {
+            (placed, recorded) = (new Placed[Span.Count * 2], new List<Painter.Copy>?[Span.Count * 2]);
+        }
+
+        Array.Clear(recorded);
+
         // Unchanged, it finds no damage, and what it remembers of each graphic stands.
         if (IsUnchanged && !isWhole)
         {
             return;
-        }
-
-        if (placed.Length < Span.Count)
-        {
-            placed = new Placed[Span.Count * 2];
         }
 
         Compared += counts ? Span.Count : 0;
@@ -563,6 +575,7 @@ internal sealed class LayerCache : IDisposable
             // A graphic that moved, as a ball that rolls does, or draws other than copies of cuts, is not recorded.
             var isInPlace = isNew || before with { Place = now.Place, Bounds = now.Bounds } == now;
             var copied = isRedrawn && isInPlace && !drawsOtherwise.Contains(graphic) ? Record(graphic, one) : null;
+            recorded[index - Span.Start] = copied;
             if (isWhole)
             {
                 Keep(graphic, copied, then);

@@ -380,6 +380,27 @@ public sealed class LayerCacheTests : AppTest
         Assert.InRange((window.Pixels - pixels) / steps, 1, 1_200);
     }
 
+    // A graphic drawn in slices that leans at each step is drawn once a step, to record the copies that it asks for, and its
+    // pixels are painted from those copies rather than by drawing it again; the slices test above checks those pictures against
+    // the scene drawn whole.
+    [AppFact]
+    public void A_graphic_recorded_as_copies_is_painted_from_them()
+    {
+        Scene.Add(new RoundedBox { Color = Color.Hex(0x241663) });
+        var slices = Scene.Add(new Slices().Sized(300, 600).Having(new Layer { Cached = true }));
+        using var window = new KeptWindow(Width, checks: false);
+        window.Run(seconds: 0.05);
+        var (draws, pictures) = (slices.Draws, window.Pictures);
+        for (var step = 1; step <= 10; step++)
+        {
+            slices.Lean = step * 0.01f;
+            window.Run(seconds: 3d / 60);
+        }
+
+        Assert.Equal(10, window.Pictures - pictures);
+        Assert.Equal(10, slices.Draws - draws);
+    }
+
     private static SkiaSharp.SKBitmap Captured()
     {
         Frames();
@@ -404,10 +425,14 @@ public sealed class LayerCacheTests : AppTest
 
         public float Lean { get; set => Change(ref field, value); }
 
+        /// <summary>How many times it was drawn, recorded or not.</summary>
+        public int Draws { get; private set; }
+
         public override Rect Reach(Rect rect) => new(rect.Min, rect.Size + new Vector2(Lean * rect.Height, 0));
 
         protected internal override void Draw(Painter painter, Rect rect)
         {
+            Draws++;
             for (var rise = 0f; rise < rect.Height; rise += 60)
             {
                 var area = new Rect(rect.Min + new Vector2(Lean * rise, 0), rect.Size);
