@@ -181,6 +181,12 @@ internal static class Damage
         {
             touched.Add(target);
         }
+
+        // What holds an object stamped already is stamped too.
+        for (var holder = target; holder is not null && holder.ChangedWithinIn != picture; holder = holder.Parent)
+        {
+            holder.ChangedWithinIn = picture;
+        }
     }
 
     // The whole list is compared with the last, graphic by graphic.

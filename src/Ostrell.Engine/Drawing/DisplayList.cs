@@ -15,7 +15,9 @@ public static class DisplayList
     private static readonly List<Relisting> relistedSpans = [];
     private static readonly Sheet patch = new();
     private static readonly List<SceneObject> path = [];
+    private static readonly List<LayerCache.Run> cachedRuns = [];
     private static int sheetCount;
+    private static int? cachedFoundIn;
     private static bool isOutOfDate = true;
     private static bool isListedWhole = true;
     private static bool isListingWhole;
@@ -102,6 +104,28 @@ public static class DisplayList
         var isInPlaces = !isListedWhole;
         isListedWhole = false;
         return isInPlaces;
+    }
+
+    /// <summary>
+    /// True when items between two places of the list may not be those that the last picture drew: the whole scene, or a span
+    /// that meets them, was listed anew since.
+    /// </summary>
+    internal static bool IsRelisted(int start, int end)
+    {
+        if (isListedWhole)
+        {
+            return true;
+        }
+
+        foreach (var span in CollectionsMarshal.AsSpan(relistedSpans))
+        {
+            if (span.NewStart < end && span.NewEnd > start)
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     /// <summary>
@@ -611,19 +635,29 @@ public static class DisplayList
         return new(target, outer, sheet, sheet.Items.Count, sheet.OpaqueLayers.Count);
     }
 
-    /// <summary>The layers that ask to be cached and are listed as runs of their own, in the order of their items, outer ones first.</summary>
+    /// <summary>
+    /// The layers that ask to be cached and are listed as runs of their own, in the order of their items, outer ones first. A
+    /// layer's setting that asks for a cache lists anew what holds it, so they stand while the list does.
+    /// </summary>
     internal static void FindCached(List<LayerCache.Run> cached)
     {
-        cached.Clear();
-        foreach (var run in runs.Values)
+        if (cachedFoundIn != Version)
         {
-            if (run is { Sheet: null, Count: > 0 } && IsCached(run.Head))
+            cachedFoundIn = Version;
+            cachedRuns.Clear();
+            foreach (var run in runs.Values)
             {
-                cached.Add(new(run.Head, run.Start, run.Count, run.Outer.ToWorld, run.Outer.Clip, run.Outer.Alpha));
+                if (run is { Sheet: null, Count: > 0 } && IsCached(run.Head))
+                {
+                    cachedRuns.Add(new(run.Head, run.Start, run.Count, run.Outer.ToWorld, run.Outer.Clip, run.Outer.Alpha));
+                }
             }
+
+            cachedRuns.Sort(LayerCache.Run.InOrder);
         }
 
-        cached.Sort(LayerCache.Run.InOrder);
+        cached.Clear();
+        cached.AddRange(cachedRuns);
     }
 
     private static bool IsCached(SceneObject target)

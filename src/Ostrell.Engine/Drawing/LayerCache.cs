@@ -46,6 +46,7 @@ internal sealed class LayerCache : IDisposable
     private readonly HashSet<Graphic> drawsOtherwise = [];
     private SKNoDrawCanvas? nowhere;
     private Placed[] placed = [];
+    private List<Painter.Copy>?[] recorded = [];
     private SKSurface? surface;
     private SKBitmap? pixels;
     private SKImage? image;
@@ -59,14 +60,32 @@ internal sealed class LayerCache : IDisposable
     private bool isMoved;
     private int heldHeads;
     private int changedIn = int.MinValue;
+    private readonly bool counts;
+    private bool hasDamage;
+    private bool isPaintingEmpty = true;
+    private bool isPlaced;
+    private bool isPlacedAsBefore;
+    private (Run Run, LayerCache? Holder, Matrix3x2 WorldToPixels, nint Gpu) placedFrom;
+    private (SKRectI Window, int Covers, bool IsEverywhere, int End, LayerCache? Holder, int HolderShows) showsFrom;
+    private (SKPointI At, SKSizeI Size, float Alpha, Rect? Clip, SKRectI Reach) showsAt;
+    private int showsFound;
+    private int showsPainted = -1;
 
-    public LayerCache() => Made++;
+    /// <summary>A cache whose search, when it counts, adds to <see cref="Compared"/>, as those of the window's pictures do.</summary>
+    public LayerCache(bool counts)
+    {
+        this.counts = counts;
+        Made++;
+    }
 
     /// <summary>The pixels painted anew in the caches that are kept, in all: the cost of their damage.</summary>
     internal static long Painted { get; private set; }
 
     /// <summary>The caches made, in all: each holds regions and a paint of the drawing library's own.</summary>
     internal static long Made { get; private set; }
+
+    /// <summary>How many items have been looked over to find where a layer lies and what changed in it, in all: the cost of the caches' search.</summary>
+    internal static long Compared { get; private set; }
 
     public Run Span { get; private set; }
 
@@ -82,8 +101,20 @@ internal sealed class LayerCache : IDisposable
 
     public LayerCache? Holder { get; private set; }
 
+    /// <summary>
+    /// True when, in this update, nothing that decides its place or what it holds changed since the last: nothing in it, nor the
+    /// object that holds it, asked to be drawn again, its run was not listed anew, and the cache that holds it, if any, lies as it
+    /// lay. It is then placed and compared as it was.
+    /// </summary>
+    public bool IsUnchanged { get; private set; }
+
     /// <summary>True while it has never been placed: it holds no pixels and remembers nothing of a picture.</summary>
     public bool IsBlank => composited is null && surface is null;
+
+    /// <summary>The heads of the cached layers that hold it, nearest first, as found for the version of the list in <see cref="AboveFoundIn"/>.</summary>
+    public List<SceneObject> Above { get; } = [];
+
+    public int AboveFoundIn { get; set; } = -1;
 
     /// <summary>The caches of layers that it holds, each in no other that it holds, in the order of their runs.</summary>
     public List<LayerCache> Held { get; } = [];
@@ -102,9 +133,20 @@ internal sealed class LayerCache : IDisposable
     /// </summary>
     public bool Place(Run run, LayerCache? holder, ReadOnlySpan<DisplayList.Item> items, in Matrix3x2 worldToPixels, nint gpu)
     {
-        (Span, Holder, bounds) = (run, holder, default);
+        var from = (run with { Start = 0 }, holder, worldToPixels, gpu);
+        IsUnchanged = placedFrom == from && run.Head.ChangedWithinIn != Engine.Damage.Picture && !IsRedrawn(run.Head.Parent)
+            && holder is not { isPlacedAsBefore: false } && !DisplayList.IsRelisted(run.Start, run.Start + run.Count);
+        (Span, Holder, placedFrom) = (run, holder, from);
         Held.Clear();
         chains.Clear();
+        if (IsUnchanged)
+        {
+            (isMoved, isPlacedAsBefore) = (false, isPlaced);
+            isWhole |= surface is null;
+            return isPlaced;
+        }
+
+        (bounds, isPlaced, isPlacedAsBefore) = (default, false, false);
         var head = run.Head;
         var (toPixels, clip, alpha) = (run.OuterToWorld * worldToPixels, (Rect?)run.OuterClip.Transformed(worldToPixels), run.OuterAlpha);
         if (holder?.Chain(head.Parent!) is { } within)
@@ -119,6 +161,7 @@ internal sealed class LayerCache : IDisposable
         linear = toPixels with { Translation = Vector2.Zero };
 
         var reach = default(Rect);
+        Compared += counts ? run.Count : 0;
         for (var index = run.Start; index < run.Start + run.Count; index++)
         {
             if (items[index].Graphic is { } graphic)
@@ -153,14 +196,23 @@ internal sealed class LayerCache : IDisposable
         var now = (linear, phase, bounds, worldToPixels.M11, gpu);
         isMoved = now != grid && surface is not null;
         isWhole |= isMoved || surface is null;
-        grid = now;
+        (isPlaced, isPlacedAsBefore, grid) = (true, now == grid, now);
         return true;
     }
+
+    // A graphic may draw from what holds its object, as a ball's body draws the ball's frame.
+    private static bool IsRedrawn(SceneObject? holder) =>
+        holder is not null && (holder.RedrawnIn == Engine.Damage.Picture || holder.PartRedrawnIn == Engine.Damage.Picture);
 
     /// <summary>Takes into its damage what changed in the pixels of a layer that it holds: all of their places where it moved or faded.</summary>
     public void CarryUp(LayerCache held)
     {
         var (now, before) = (held.Composite, held.composited);
+        if (before == now && !held.isWhole && !held.hasDamage)
+        {
+            return;
+        }
+
         if (before != now || held.isWhole)
         {
             AddDamage(Offset(now.Reach, now.At));
@@ -184,8 +236,16 @@ internal sealed class LayerCache : IDisposable
     /// layer above it hides, or, for one held in another, those that land where that one's pixels that show are painted. All of
     /// them, for a picture that paints every cache whole.
     /// </summary>
-    public void FindShowing(SKRectI window, Covers covers, bool isEverywhere)
+    public void FindShowing(SKRectI window, Covers covers, int coversSeen, bool isEverywhere)
     {
+        // The same window, covers and place, within what shows of the same holder, show the same pixels.
+        var from = (window, coversSeen, isEverywhere, Span.Start + Span.Count, Holder, Holder?.showsFound ?? 0);
+        if (from == showsFrom && Composite == showsAt)
+        {
+            return;
+        }
+
+        (showsFrom, showsAt, showsFound) = (from, Composite, showsFound + 1);
         var (at, size, alpha, clip, _) = Composite;
         if (isEverywhere)
         {
@@ -224,15 +284,29 @@ internal sealed class LayerCache : IDisposable
     /// </summary>
     public void Repaint(ReadOnlySpan<DisplayList.Item> items, Painter painter, SKCanvas like, bool counts)
     {
-        // Its pixels fit the layer even where none of them show, since they are copied whole.
+        // Its pixels fit the layer even where none of them show, since they are copied whole. Where nothing changed in it and the
+        // same of it shows, what was left out of date lies where it does not show, and nothing is painted.
         EnsurePixels(like);
+        if (!isWhole && !hasDamage && showsPainted == showsFound)
+        {
+            if (!isPaintingEmpty)
+            {
+                painting.SetEmpty();
+                isPaintingEmpty = true;
+            }
+
+            return;
+        }
+
+        showsPainted = showsFound;
         var all = SKRectI.Create(bounds.Size);
         _ = isWhole ? painting.SetRect(all) : painting.SetRegion(stale);
         _ = painting.Op(damage, SKRegionOperation.Union);
         _ = stale.SetRegion(painting);
         _ = stale.Op(shows, SKRegionOperation.Difference);
         _ = painting.Op(shows, SKRegionOperation.Intersect);
-        if (painting.IsEmpty)
+        isPaintingEmpty = painting.IsEmpty;
+        if (isPaintingEmpty)
         {
             return;
         }
@@ -281,8 +355,16 @@ internal sealed class LayerCache : IDisposable
                 canvas.ClipRect(Painter.ToSkia(one.Clip));
             }
 
+            // A graphic recorded in this picture is painted from the copies that it asked for, which are all that it draws.
             (painter.Transform, painter.Alpha) = (one.ToPixels, one.Alpha);
-            Log.Guard(drawOne, (graphic, painter));
+            if (recorded[index - Span.Start] is { } asked)
+            {
+                painter.Replay(asked);
+            }
+            else
+            {
+                Log.Guard(drawOne, (graphic, painter));
+            }
         }
 
         canvas.RestoreToCount(saved);
@@ -341,7 +423,7 @@ internal sealed class LayerCache : IDisposable
     public bool Choose(bool mayBeStraight, bool? changing)
     {
         // Pixels to be painted whole, as those of a layer that has none yet, tell nothing of what changed.
-        var (was, isChanged) = (IsStraight, isMoved || (!isWhole && !damage.IsEmpty));
+        var (was, isChanged) = (IsStraight, isMoved || (!isWhole && hasDamage));
         IsChanging = mayBeStraight && (changing ?? (isChanged && changedIn == Clock.FrameCount - 1));
         IsStraight = IsChanging || (mayBeStraight && Composite.Alpha < 1 && Span.Head.Get<Layer>() is { FadesApart: true });
         changedIn = isChanged ? Clock.FrameCount : changedIn;
@@ -363,6 +445,11 @@ internal sealed class LayerCache : IDisposable
 
         var (end, at) = (Span.Start + Span.Count, Composite.At);
         into.Add(new(Span.Start, end, SKRectI.Empty));
+        if (isPaintingEmpty)
+        {
+            return;
+        }
+
         using var rects = painting.CreateRectIterator();
         while (rects.Next(out var rect))
         {
@@ -373,7 +460,12 @@ internal sealed class LayerCache : IDisposable
     /// <summary>Notes that what it now shows is painted, so that the next picture finds its damage from here.</summary>
     public void Settle()
     {
-        damage.SetEmpty();
+        if (hasDamage)
+        {
+            damage.SetEmpty();
+            hasDamage = false;
+        }
+
         isWhole = false;
         composited = Composite;
     }
@@ -432,11 +524,6 @@ internal sealed class LayerCache : IDisposable
     /// </summary>
     public void Compare(ReadOnlySpan<DisplayList.Item> items)
     {
-        if (placed.Length < Span.Count)
-        {
-            placed = new Placed[Span.Count * 2];
-        }
-
         // What a layer held in it drew before it was cached, or after, was painted here apart from it.
         var heads = 0;
         foreach (var held in Held)
@@ -445,6 +532,22 @@ internal sealed class LayerCache : IDisposable
         }
 
         (isWhole, heldHeads) = (isWhole || heads != heldHeads, heads);
+
+        // What was recorded in an earlier picture may ask for pictures let go of since.
+        if (placed.Length < Span.Count)
+        {
+            (placed, recorded) = (new Placed[Span.Count * 2], new List<Painter.Copy>?[Span.Count * 2]);
+        }
+
+        Array.Clear(recorded);
+
+        // Unchanged, it finds no damage, and what it remembers of each graphic stands.
+        if (IsUnchanged && !isWhole)
+        {
+            return;
+        }
+
+        Compared += counts ? Span.Count : 0;
         var (touched, lastPlace) = (Engine.Damage.Picture, -1);
         for (var index = Span.Start; index < Span.Start + Span.Count; index++)
         {
@@ -472,6 +575,7 @@ internal sealed class LayerCache : IDisposable
             // A graphic that moved, as a ball that rolls does, or draws other than copies of cuts, is not recorded.
             var isInPlace = isNew || before with { Place = now.Place, Bounds = now.Bounds } == now;
             var copied = isRedrawn && isInPlace && !drawsOtherwise.Contains(graphic) ? Record(graphic, one) : null;
+            recorded[index - Span.Start] = copied;
             if (isWhole)
             {
                 Keep(graphic, copied, then);
@@ -634,6 +738,7 @@ internal sealed class LayerCache : IDisposable
         if (pixels is { Width: > 0, Height: > 0 })
         {
             _ = damage.Op(pixels, SKRegionOperation.Union);
+            hasDamage = true;
         }
     }
 

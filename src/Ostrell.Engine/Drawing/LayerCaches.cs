@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Ostrell.Engine;
@@ -16,6 +17,10 @@ internal sealed class LayerCaches(bool keeps) : IDisposable
     private readonly List<Damage.Repainted> repainted = [];
     private readonly HashSet<LayerCache> switching = [];
     private readonly Painter painter = new();
+    private readonly Covers lastCovers = [];
+    private readonly HashSet<SceneObject> heads = [];
+    private int? headsFoundIn;
+    private int coversSeen = 1;
     private int next;
 
     /// <summary>
@@ -37,13 +42,24 @@ internal sealed class LayerCaches(bool keeps) : IDisposable
         repainted.Clear();
         var gpu = target.Context?.Handle ?? 0;
         switching.Clear();
+        if (headsFoundIn != DisplayList.Version)
+        {
+            headsFoundIn = DisplayList.Version;
+            heads.Clear();
+            foreach (var run in runs)
+            {
+                _ = heads.Add(run.Head);
+            }
+        }
+
         foreach (var run in runs)
         {
-            var holder = HolderOf(run.Head);
             if (!caches.TryGetValue(run.Head, out var cache))
             {
-                caches[run.Head] = cache = new();
+                caches[run.Head] = cache = new(counts: keeps);
             }
+
+            var holder = HolderOf(cache, run.Head);
 
             if (cache.Place(run, holder, items, worldToPixels, gpu))
             {
@@ -83,9 +99,16 @@ internal sealed class LayerCaches(bool keeps) : IDisposable
         }
 
         _ = outermost.RemoveAll(static cache => cache.IsStraight);
+        if (!CollectionsMarshal.AsSpan(covers).SequenceEqual(CollectionsMarshal.AsSpan(lastCovers)))
+        {
+            lastCovers.Clear();
+            lastCovers.AddRange(covers);
+            coversSeen++;
+        }
+
         foreach (var cache in listed)
         {
-            cache.FindShowing(area, covers, isEverywhere: !keeps);
+            cache.FindShowing(area, covers, coversSeen, isEverywhere: !keeps);
         }
 
         for (var index = listed.Count - 1; index >= 0; index--)
@@ -162,13 +185,28 @@ internal sealed class LayerCaches(bool keeps) : IDisposable
         caches.Clear();
     }
 
-    private LayerCache? HolderOf(SceneObject head)
+    // The nearest cached layer above it that was placed in this update. Which layers are cached and hold it stands while the
+    // list does, so that is found once for each version of it.
+    private LayerCache? HolderOf(LayerCache cache, SceneObject head)
     {
-        for (var holder = head.Parent; holder is not null; holder = holder.Parent)
+        if (cache.AboveFoundIn != DisplayList.Version)
         {
-            if (placed.TryGetValue(holder, out var cache))
+            cache.AboveFoundIn = DisplayList.Version;
+            cache.Above.Clear();
+            for (var holder = head.Parent; holder is not null; holder = holder.Parent)
             {
-                return cache;
+                if (heads.Contains(holder))
+                {
+                    cache.Above.Add(holder);
+                }
+            }
+        }
+
+        foreach (var holder in cache.Above)
+        {
+            if (placed.TryGetValue(holder, out var above))
+            {
+                return above;
             }
         }
 

@@ -297,6 +297,23 @@ public sealed class Painter
         copies.Clear();
     }
 
+    /// <summary>
+    /// Draws the copies that a graphic was recorded asking for, in order, where they meet the patches being drawn: as it would
+    /// draw them, without working out again where each lands.
+    /// </summary>
+    internal void Replay(List<Copy> copies)
+    {
+        paint.BlendMode = SKBlendMode.SrcOver;
+        foreach (var (image, pixels, color) in copies)
+        {
+            if (painting?.Intersects(pixels) != false)
+            {
+                paint.Color = color;
+                canvas.DrawImage(image, pixels.Left, pixels.Top, exact, paint);
+            }
+        }
+    }
+
     private static Matrix3x2 FromTopLeft(Rect rect) => new(1, 0, 0, -1, rect.Min.X, rect.Max.Y);
 
     private Scope Enter(in Matrix3x2 matrix)

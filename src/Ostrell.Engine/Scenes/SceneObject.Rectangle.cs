@@ -56,6 +56,12 @@ public sealed partial class SceneObject
     /// </summary>
     internal int RedrawnIn { get; set; } = -1;
 
+    /// <summary>
+    /// The number of the picture in which it, or something that it holds, asked to be drawn again; see <see cref="Damage"/>. A
+    /// cached layer in which nothing asked lies as it lay, unless it was listed anew.
+    /// </summary>
+    internal int ChangedWithinIn { get; set; } = -1;
+
     /// <summary>The number of the picture in which its graphics are to be drawn again for more than a new colour.</summary>
     internal int RepaintedIn { get; set; } = -1;
 

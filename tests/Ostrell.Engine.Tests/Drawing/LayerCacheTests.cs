@@ -187,6 +187,65 @@ public sealed class LayerCacheTests : AppTest
         Assert.InRange(Change(), 1, 4 * tile);
     }
 
+    // A cached panel in which nothing changes, and a cached layer beside it, are not looked over again at each picture while a
+    // box beside them glides or an opaque panel slides across them; a tile recoloured at every third picture is found again, and
+    // only then. Beside the box the panel paints nothing between; under the panel it paints what it left out of date as that
+    // comes out. Each picture is checked against the scene drawn whole.
+    [AppTheory]
+    [InlineData("a box beside it glides")]
+    [InlineData("an opaque panel slides across it")]
+    public void A_cached_layer_in_which_nothing_changed_is_not_looked_over_again(string situation)
+    {
+        var (_, tiles, _) = Panel();
+        Scene.Add(new Unlit { Color = Color.White }.Sized(60).Having(new Layer { Cached = true }));
+        var slides = situation == "an opaque panel slides across it";
+        var mover = Scene.Add(new RoundedBox { Color = Color.Hex(0x3DDC97), Radius = 20 }.Sized(300).Having(new Glide { Speed = slides ? 40 : 0.7f }));
+        mover.Object.AnchoredPosition = slides ? new(-700, 0) : new(0, -600);
+        mover.Object.GetOrAdd<Layer>().Opaque = slides;
+        using var window = new KeptWindow(Width);
+        window.Run(seconds: 0.1);
+        var idle = 0L;
+        for (var step = 1; step <= 12; step++)
+        {
+            var (compared, painted, pictures) = (LayerCache.Compared, window.CachePainted, window.Pictures);
+            var changes = step % 3 == 0;
+            if (changes)
+            {
+                tiles[0].Color = step % 2 == 0 ? Color.Hex(0x3DDC97) : Color.Hex(0xFFD95A);
+            }
+
+            window.Run(seconds: 1d / 60);
+            Assert.True(window.Pictures > pictures);
+            Assert.True(!changes || LayerCache.Compared > compared);
+            idle += changes ? 0 : LayerCache.Compared - compared;
+            if (!changes && !slides)
+            {
+                Assert.Equal(painted, window.CachePainted);
+            }
+        }
+
+        Assert.Equal(0, idle);
+    }
+
+    // A cached layer whose graphic draws from what holds it, as a ball's body draws the ball's frame, follows a change of that
+    // alone, though nothing in the layer asked to be drawn again. Each picture is checked against the scene drawn whole.
+    [AppFact]
+    public void A_cached_layer_that_draws_from_what_holds_it_follows_a_change_of_that_alone()
+    {
+        Scene.Add(new RoundedBox { Color = Color.Hex(0x241663) });
+        var source = new Source { Color = Color.Hex(0x8A5CFF) };
+        Scene.Add(source.Sized(400).With(new Follower(source) { Color = Color.Hex(0xFFD95A) }.Sized(400).Having(new Layer { Cached = true })));
+        using var window = new KeptWindow(Width);
+        window.Run(seconds: 0.05);
+        for (var step = 1; step <= 6; step++)
+        {
+            source.Extent = 100 + (step * 40);
+            window.Run(seconds: 1d / 60);
+        }
+
+        Assert.True(window.Pictures >= 7);
+    }
+
     // Cached layers in the settings that decide their pixels; each picture, drawn from the caches, is checked against the scene
     // drawn whole.
     [AppTheory]
@@ -338,11 +397,31 @@ public sealed class LayerCacheTests : AppTest
 
         window.Run(seconds: 10d / 60);
 
-
         // All ten slices are asked for in each picture where the graphic does not pass by those outside.
         var steps = window.Pictures - pictures;
         Assert.InRange(steps, 5, 12);
         Assert.InRange((Painter.CutsAskedFor - asked) / (double)steps, 1, 2);
+    }
+
+    // A graphic drawn in slices that leans at each step is drawn once a step, to record the copies that it asks for, and its
+    // pixels are painted from those copies rather than by drawing it again; the slices test above checks those pictures against
+    // the scene drawn whole.
+    [AppFact]
+    public void A_graphic_recorded_as_copies_is_painted_from_them()
+    {
+        Scene.Add(new RoundedBox { Color = Color.Hex(0x241663) });
+        var slices = Scene.Add(new Slices().Sized(300, 600).Having(new Layer { Cached = true }));
+        using var window = new KeptWindow(Width, checks: false);
+        window.Run(seconds: 0.05);
+        var (draws, pictures) = (slices.Draws, window.Pictures);
+        for (var step = 1; step <= 10; step++)
+        {
+            slices.Lean = step * 0.01f;
+            window.Run(seconds: 3d / 60);
+        }
+
+        Assert.Equal(10, window.Pictures - pictures);
+        Assert.Equal(10, slices.Draws - draws);
     }
 
     private static SkiaSharp.SKBitmap Captured()
@@ -369,10 +448,14 @@ public sealed class LayerCacheTests : AppTest
 
         public float Lean { get; set => Change(ref field, value); }
 
+        /// <summary>How many times it was drawn, recorded or not.</summary>
+        public int Draws { get; private set; }
+
         public override Rect Reach(Rect rect) => new(rect.Min, rect.Size + new Vector2(Lean * rect.Height, 0));
 
         protected internal override void Draw(Painter painter, Rect rect)
         {
+            Draws++;
             for (var rise = 0f; rise < rect.Height; rise += 60)
             {
                 var area = new Rect(rect.Min + new Vector2(Lean * rise, 0), rect.Size);
@@ -381,10 +464,12 @@ public sealed class LayerCacheTests : AppTest
         }
     }
 
-    /// <summary>Moves its object by a fraction of a pixel in every frame.</summary>
+    /// <summary>Moves its object to the right in every frame, by a fraction of a pixel unless told otherwise.</summary>
     private sealed class Glide : Component
     {
-        protected override void Step() => Object.Shift += new Vector2(0.7f, 0);
+        public float Speed { get; init; } = 0.7f;
+
+        protected override void Step() => Object.Shift += new Vector2(Speed, 0);
     }
 
     /// <summary>Fills its rectangle once it is lit, and reaches nowhere before.</summary>
@@ -401,6 +486,22 @@ public sealed class LayerCacheTests : AppTest
                 painter.Fill(rect, Color);
             }
         }
+    }
+
+    /// <summary>Fills a corner of its rectangle, as wide as its extent, which the follower on its child takes for its own.</summary>
+    private sealed class Source : Graphic
+    {
+        public float Extent { get; set => Change(ref field, value); } = 100;
+
+        protected internal override void Draw(Painter painter, Rect rect) => painter.Fill(new(rect.Min, new(Extent / 4)), Color);
+    }
+
+    /// <summary>Fills a square around its middle as wide as the extent of the source that holds it.</summary>
+    private sealed class Follower(Source source) : Graphic
+    {
+        public override Rect Reach(Rect rect) => Rect.Around(rect.Center, new(source.Extent));
+
+        protected internal override void Draw(Painter painter, Rect rect) => painter.Fill(Reach(rect), Color);
     }
 
     /// <summary>Gives the box on its object another colour in every frame.</summary>
