@@ -95,7 +95,8 @@ public sealed class Painter
 
     /// <summary>
     /// Draws art, snapped to whole pixels unless it is scaled or turned; art asked to <paramref name="glide"/> between them is
-    /// snapped to quarters of a pixel instead.
+    /// snapped to quarters of a pixel instead. Art turned by whole degrees is prepared turned, and then only scaled, or copied
+    /// where it keeps its size.
     /// </summary>
     public void Draw<TArt>(in TArt art, Rect rect, float alpha = 1, bool glide = false)
         where TArt : struct, IArt, IEquatable<TArt>
@@ -106,6 +107,24 @@ public sealed class Painter
             return;
         }
 
+        if (WholeTurn() is not { } turn)
+        {
+            DrawUpright(art, rect, glide);
+            return;
+        }
+
+        // The same picture, from art turned about the rectangle's middle, in the box around it, and drawn upright.
+        var turning = Transform;
+        var upright = Matrix3x2.CreateRotation(float.DegreesToRadians(-turn), rect.Center) * turning;
+        Transform = upright with { M12 = 0, M21 = 0 };
+        var around = Rect.Around(rect.Center, TurnedArt<TArt>.Around(rect.Size, turn));
+        DrawUpright(new TurnedArt<TArt>(art, rect.Size, turn), around, glide);
+        Transform = turning;
+    }
+
+    private void DrawUpright<TArt>(in TArt art, Rect rect, bool glide)
+        where TArt : struct, IArt, IEquatable<TArt>
+    {
         // A passing pop is stretched from the usual picture; only a clear enlargement gets a finer one.
         var pixels = PixelSize(rect.Size * (IsUnscaled || ObjectScale < 1.4f ? 1 : ObjectScale < 2.8f ? 2 : 3));
         if ((float)pixels.Width * pixels.Height > LargestPreparedArea)
@@ -371,6 +390,29 @@ public sealed class Painter
         return (art, sprite.Size * MathF.Pow(2, Math.Clamp(doublings, -2, 2)));
 
         static float Coarse(float channel) => MathF.Round(channel * 15) / 15;
+    }
+
+    /// <summary>
+    /// The whole degrees by which the graphic's coordinates are turned on their way to pixels, counter-clockwise, if they are
+    /// turned by some and scaled alike both ways, so that turning them back leaves them upright.
+    /// </summary>
+    private int? WholeTurn()
+    {
+        if (Transform is { M12: 0, M21: 0 })
+        {
+            return null;
+        }
+
+        var degrees = float.RadiansToDegrees(MathF.Atan2(-Transform.M21, Transform.M11));
+        var turn = (int)MathF.Round(degrees);
+        if (turn % 360 == 0)
+        {
+            return null;
+        }
+
+        var upright = Matrix3x2.CreateRotation(float.DegreesToRadians(-turn)) * Transform;
+        var scale = Math.Abs(upright.M11) + Math.Abs(upright.M22);
+        return Math.Abs(degrees - turn) < 1e-3f && Math.Abs(upright.M12) + Math.Abs(upright.M21) < scale * 1e-5f ? turn : null;
     }
 
     private SKSizeI PixelSize(Vector2 size) =>
