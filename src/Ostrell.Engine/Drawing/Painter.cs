@@ -7,6 +7,9 @@ public sealed class Painter
 {
     private const float LargestPreparedArea = 8_000_000;
 
+    /// <summary>The steps of scale, so many to the art's own size, at which turned art that shrinks or grows is prepared.</summary>
+    private const float ScaleSteps = 64;
+
     private static readonly SKSamplingOptions exact = new(SKFilterMode.Nearest);
     private static readonly SKSamplingOptions smooth = new(SKFilterMode.Linear);
 
@@ -89,6 +92,11 @@ public sealed class Painter
     private bool IsUnscaled =>
         Transform is { M12: 0, M21: 0 } && Math.Abs(Transform.M11 - PixelsPerUnit) + Math.Abs(Transform.M22 + PixelsPerUnit) < 1e-4f;
 
+    /// <summary>Scaled alike both ways, upright and not mirrored, and to less than a clear enlargement.</summary>
+    private bool IsShrunkAlike =>
+        Transform is { M12: 0, M21: 0, M11: > 0, M22: < 0 } && Math.Abs(Transform.M11 + Transform.M22) < Transform.M11 * 1e-4f
+        && ObjectScale < 1.4f;
+
     private float ObjectScale => MathF.Sqrt(Math.Abs(Transform.GetDeterminant())) / PixelsPerUnit;
 
     public static SKRect ToSkia(Rect rect) => SKRect.Create(rect.Min.X, rect.Min.Y, rect.Width, rect.Height);
@@ -117,9 +125,42 @@ public sealed class Painter
         var turning = Transform;
         var upright = Matrix3x2.CreateRotation(float.DegreesToRadians(-turn), rect.Center) * turning;
         Transform = upright with { M12 = 0, M21 = 0 };
-        var around = Rect.Around(rect.Center, TurnedArt<TArt>.Around(rect.Size, turn));
-        DrawUpright(new TurnedArt<TArt>(art, rect.Size, turn), around, glide);
+        var (turned, around) = (new TurnedArt<TArt>(art, rect.Size, turn), Rect.Around(rect.Center, TurnedArt<TArt>.Around(rect.Size, turn)));
+        if (glide || IsUnscaled || !IsShrunkAlike)
+        {
+            DrawUpright(turned, around, glide);
+        }
+        else
+        {
+            DrawStepped(turned, around);
+        }
+
         Transform = turning;
+    }
+
+    /// <summary>
+    /// Draws art that shrinks or grows a little as it is drawn, as a hint's hand does when it presses, from a picture prepared at
+    /// the nearest of its steps of scale, copied to whole pixels: scaling a picture costs several times copying it, and a step
+    /// moves its edges by less than a pixel.
+    /// </summary>
+    private void DrawStepped<TArt>(in TArt art, Rect rect)
+        where TArt : struct, IArt, IEquatable<TArt>
+    {
+        var pixels = PixelSize(rect.Size * (MathF.Round(ObjectScale * ScaleSteps) / ScaleSteps));
+        if ((float)pixels.Width * pixels.Height > LargestPreparedArea)
+        {
+            DrawUpright(art, rect, glide: false);
+        }
+        else if (rehearses)
+        {
+            PreparedPictures.Order(art, rect.Size, pixels);
+        }
+        else
+        {
+            var corner = Vector2.Transform(rect.Center, Transform) - (new Vector2(pixels.Width, pixels.Height) / 2);
+            var image = PreparedPictures.Get(art, rect.Size, pixels);
+            canvas.DrawImage(image, MathF.Floor(corner.X + 0.501f), MathF.Floor(corner.Y + 0.501f), exact, paint);
+        }
     }
 
     private void DrawUpright<TArt>(in TArt art, Rect rect, bool glide)

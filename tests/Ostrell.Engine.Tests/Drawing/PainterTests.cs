@@ -44,12 +44,14 @@ public sealed class PainterTests : AppTest
         Assert.Equal(Color.Black, ColorAt(Viewport.Size / 2));
     }
 
-    // A picture that leans, as a hint's hand does, costs near four times as much turned as it is drawn as only scaled. Prepared
-    // turned, it differs from one turned there by some 0.13 levels a channel on average, and by 0.73 where it is also scaled.
+    // A picture that leans, as a hint's hand does, costs near four times as much turned as it is drawn as only scaled, and a
+    // scaled one several times a copy. Prepared turned, at the nearest step of its scale, and copied to whole pixels, it differs
+    // from one turned there by some 0.7 levels a channel on average at its own size, and 0.3 shrunk to a step or between two.
     [AppTheory]
     [InlineData(1f)]
     [InlineData(0.86f)]
-    public void A_picture_turned_by_whole_degrees_is_prepared_turned_and_looks_as_one_turned_there(float scale)
+    [InlineData(0.93f)]
+    public void A_picture_turned_by_whole_degrees_is_prepared_turned_and_copied_and_looks_as_one_turned_there(float scale)
     {
         Scene.Add(new RoundedBox { Color = Color.Hex(0x241663) });
         Picture Leaning(float x, float degrees)
@@ -64,7 +66,7 @@ public sealed class PainterTests : AppTest
         using (var window = new KeptWindow(width: 540))
         {
             window.Run(seconds: 0.1);
-            Assert.Equal(0, window.Turned);
+            Assert.Equal((0, 0), (window.Turned, window.Stretched));
         }
 
         // Its twin leans a hundredth of a degree more, too little to see, so it is turned as it is drawn.
