@@ -7,6 +7,9 @@ public sealed class Painter
 {
     private const float LargestPreparedArea = 8_000_000;
 
+    /// <summary>The steps of scale, so many to the art's own size, at which turned art that shrinks or grows is prepared.</summary>
+    private const float ScaleSteps = 64;
+
     private static readonly SKSamplingOptions exact = new(SKFilterMode.Nearest);
     private static readonly SKSamplingOptions smooth = new(SKFilterMode.Linear);
 
@@ -68,13 +71,19 @@ public sealed class Painter
     private bool IsUnscaled =>
         Transform is { M12: 0, M21: 0 } && Math.Abs(Transform.M11 - PixelsPerUnit) + Math.Abs(Transform.M22 + PixelsPerUnit) < 1e-4f;
 
+    /// <summary>Scaled alike both ways, upright and not mirrored, and to less than a clear enlargement.</summary>
+    private bool IsShrunkAlike =>
+        Transform is { M12: 0, M21: 0, M11: > 0, M22: < 0 } && Math.Abs(Transform.M11 + Transform.M22) < Transform.M11 * 1e-4f
+        && ObjectScale < 1.4f;
+
     private float ObjectScale => MathF.Sqrt(Math.Abs(Transform.GetDeterminant())) / PixelsPerUnit;
 
     public static SKRect ToSkia(Rect rect) => SKRect.Create(rect.Min.X, rect.Min.Y, rect.Width, rect.Height);
 
     /// <summary>
     /// Draws art, snapped to whole pixels unless it is scaled or turned; art asked to <paramref name="glide"/> between them is
-    /// snapped to quarters of a pixel instead.
+    /// snapped to quarters of a pixel instead. Art turned by whole degrees is prepared turned, and then only scaled, or copied
+    /// where it keeps its size.
     /// </summary>
     public void Draw<TArt>(in TArt art, Rect rect, float alpha = 1, bool glide = false)
         where TArt : struct, IArt, IEquatable<TArt>
@@ -85,6 +94,57 @@ public sealed class Painter
             return;
         }
 
+        if (WholeTurn() is not { } turn)
+        {
+            DrawUpright(art, rect, glide);
+            return;
+        }
+
+        // The same picture, from art turned about the rectangle's middle, in the box around it, and drawn upright.
+        var turning = Transform;
+        var upright = Matrix3x2.CreateRotation(float.DegreesToRadians(-turn), rect.Center) * turning;
+        Transform = upright with { M12 = 0, M21 = 0 };
+        var (turned, around) = (new TurnedArt<TArt>(art, rect.Size, turn), Rect.Around(rect.Center, TurnedArt<TArt>.Around(rect.Size, turn)));
+        if (glide || IsUnscaled || !IsShrunkAlike)
+        {
+            DrawUpright(turned, around, glide);
+        }
+        else
+        {
+            DrawStepped(turned, around);
+        }
+
+        Transform = turning;
+    }
+
+    /// <summary>
+    /// Draws art that shrinks or grows a little as it is drawn, as a hint's hand does when it presses, from a picture prepared at
+    /// the nearest of its steps of scale, copied to whole pixels: scaling a picture costs several times copying it, and a step
+    /// moves its edges by less than a pixel.
+    /// </summary>
+    private void DrawStepped<TArt>(in TArt art, Rect rect)
+        where TArt : struct, IArt, IEquatable<TArt>
+    {
+        var pixels = PixelSize(rect.Size * (MathF.Round(ObjectScale * ScaleSteps) / ScaleSteps));
+        if ((float)pixels.Width * pixels.Height > LargestPreparedArea)
+        {
+            DrawUpright(art, rect, glide: false);
+        }
+        else if (rehearses)
+        {
+            PreparedPictures.Order(art, rect.Size, pixels);
+        }
+        else
+        {
+            var corner = Vector2.Transform(rect.Center, Transform) - (new Vector2(pixels.Width, pixels.Height) / 2);
+            var image = PreparedPictures.Get(art, rect.Size, pixels);
+            canvas.DrawImage(image, MathF.Floor(corner.X + 0.501f), MathF.Floor(corner.Y + 0.501f), exact, paint);
+        }
+    }
+
+    private void DrawUpright<TArt>(in TArt art, Rect rect, bool glide)
+        where TArt : struct, IArt, IEquatable<TArt>
+    {
         // A passing pop is stretched from the usual picture; only a clear enlargement gets a finer one.
         var pixels = PixelSize(rect.Size * (IsUnscaled || ObjectScale < 1.4f ? 1 : ObjectScale < 2.8f ? 2 : 3));
         if ((float)pixels.Width * pixels.Height > LargestPreparedArea)
@@ -373,6 +433,29 @@ public sealed class Painter
         return (art, sprite.Size * MathF.Pow(2, Math.Clamp(doublings, -2, 2)));
 
         static float Coarse(float channel) => MathF.Round(channel * 15) / 15;
+    }
+
+    /// <summary>
+    /// The whole degrees by which the graphic's coordinates are turned on their way to pixels, counter-clockwise, if they are
+    /// turned by some and scaled alike both ways, so that turning them back leaves them upright.
+    /// </summary>
+    private int? WholeTurn()
+    {
+        if (Transform is { M12: 0, M21: 0 })
+        {
+            return null;
+        }
+
+        var degrees = float.RadiansToDegrees(MathF.Atan2(-Transform.M21, Transform.M11));
+        var turn = (int)MathF.Round(degrees);
+        if (turn % 360 == 0)
+        {
+            return null;
+        }
+
+        var upright = Matrix3x2.CreateRotation(float.DegreesToRadians(-turn)) * Transform;
+        var scale = Math.Abs(upright.M11) + Math.Abs(upright.M22);
+        return Math.Abs(degrees - turn) < 1e-3f && Math.Abs(upright.M12) + Math.Abs(upright.M21) < scale * 1e-5f ? turn : null;
     }
 
     private SKSizeI PixelSize(Vector2 size) =>
