@@ -73,6 +73,28 @@ public abstract partial class AppTest
         return Color.Hex((uint)pixel.GetPixel(0, 0));
     }
 
+    /// <summary>
+    /// How far a picture of the scene 540 pixels wide differs, on average a channel, between twins placed 270 units to the left
+    /// and to the right of its middle, over 200 pixels around each: 0 where the two look the same.
+    /// </summary>
+    public static double TwinsDiffer()
+    {
+        using var picture = Renderer.Capture(540);
+        using var pixels = SKBitmap.Decode(picture.EncodePng());
+        var (sum, count) = (0L, 0);
+        for (var y = 380; y < 580; y++)
+        {
+            for (var x = 35; x < 235; x++)
+            {
+                var (left, right) = (pixels.GetPixel(x, y), pixels.GetPixel(x + 270, y));
+                sum += Math.Abs(left.Red - right.Red) + Math.Abs(left.Green - right.Green) + Math.Abs(left.Blue - right.Blue);
+                count += 3;
+            }
+        }
+
+        return sum / (double)count;
+    }
+
     private static IEnumerable<SceneObject> Matches(string nameOrText) => Scene.Root.SelfAndDescendants()
         .Where(each => each.Name == nameOrText || each.Get<Label>() is { Enabled: true } label && label.PlainText == nameOrText)
         .Reverse();

@@ -72,21 +72,9 @@ public sealed class PainterTests : AppTest
         // Its twin leans a hundredth of a degree more, too little to see, so it is turned as it is drawn.
         _ = Leaning(270, 40.01f);
         Frames();
-        using var picture = Renderer.Capture(540);
-        using var pixels = SKBitmap.Decode(picture.EncodePng());
-        var (sum, count) = (0L, 0);
-        for (var y = 380; y < 580; y++)
-        {
-            for (var x = 35; x < 235; x++)
-            {
-                var (prepared, turned) = (pixels.GetPixel(x, y), pixels.GetPixel(x + 270, y));
-                sum += Math.Abs(prepared.Red - turned.Red) + Math.Abs(prepared.Green - turned.Green) + Math.Abs(prepared.Blue - turned.Blue);
-                count += 3;
-            }
-        }
 
         // Alike but for the last bit of an edge, where the two round otherwise.
-        Assert.InRange(sum / (double)count, 0, 1);
+        Assert.InRange(TwinsDiffer(), 0, 1);
     }
 
     private static Sprite Arrow { get; } = new(64, 32, canvas =>

@@ -85,21 +85,9 @@ public sealed class ParticleTests : AppTest
         // Its twin spins too slowly to see, so it is turned as it is drawn.
         _ = Still(270, 1e-4f);
         Advance(1);
-        using var picture = Renderer.Capture(540);
-        using var pixels = SKBitmap.Decode(picture.EncodePng());
-        var (sum, count) = (0L, 0);
-        for (var y = 380; y < 580; y++)
-        {
-            for (var x = 35; x < 235; x++)
-            {
-                var (turned, drawn) = (pixels.GetPixel(x, y), pixels.GetPixel(x + 270, y));
-                sum += Math.Abs(turned.Red - drawn.Red) + Math.Abs(turned.Green - drawn.Green) + Math.Abs(turned.Blue - drawn.Blue);
-                count += 3;
-            }
-        }
 
         // Alike but for the last bit of an edge: turned the other way, the two differ by a hundred times as much.
-        Assert.InRange(sum / (double)count, 0, 1);
+        Assert.InRange(TwinsDiffer(), 0, 1);
     }
 
     [AppFact]
