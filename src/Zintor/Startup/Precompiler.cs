@@ -4,21 +4,14 @@ using Pomvar;
 
 namespace Zintor;
 
-/// <summary>
-/// Has a spare core compile the game, the local backend and the libraries that carry their traffic, since a frame that runs a
-/// few dozen methods for the first time is a visible hitch, and the program compiles each method only once.
-/// </summary>
+/// <summary>Has a spare core compile the game, since a frame that runs a few dozen methods for the first time is a visible hitch.</summary>
 public static class Precompiler
 {
     private const BindingFlags Declared =
         BindingFlags.DeclaredOnly | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static;
 
     private static readonly Assembly[] Assemblies =
-    [
-        typeof(GameLoop).Assembly, typeof(Art).Assembly, typeof(Ostrell.Utilities.Json).Assembly, typeof(Precompiler).Assembly,
-        typeof(Server.LocalBackend).Assembly, typeof(SocketIOClient.SocketIO).Assembly, typeof(Newtonsoft.Json.JsonConvert).Assembly,
-        typeof(Dapper.SqlMapper).Assembly, typeof(Microsoft.Data.Sqlite.SqliteConnection).Assembly,
-    ];
+        [typeof(GameLoop).Assembly, typeof(Art).Assembly, typeof(Ostrell.Utilities.Json).Assembly];
 
     /// <summary>It runs none of the game's code, so nothing has to wait for it. Generic methods are left to their first call.</summary>
     public static Task Start() => Task.Factory.StartNew(CompileAll, TaskCreationOptions.LongRunning);
