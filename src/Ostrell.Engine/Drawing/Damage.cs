@@ -38,7 +38,7 @@ internal static class Damage
     private static List<Shown> showing = [];
     private static Covers covers = [];
     private static LayerCaches? caches;
-    private static IReadOnlyList<Repainted> repainted = [];
+    private static List<Repainted> repainted = [];
     private static bool isWhole = true;
     private static Matrix3x2 placedWith;
 
@@ -243,11 +243,13 @@ internal static class Damage
         }
     }
 
+    // Asked for each item redrawn, as each of the drum's balls in every frame: the spans are read in place, not through a list's
+    // interface.
     private static bool IsRepainted(int index)
     {
-        for (var one = 0; one < repainted.Count; one++)
+        foreach (ref readonly var one in CollectionsMarshal.AsSpan(repainted))
         {
-            if (index >= repainted[one].Start && index < repainted[one].End)
+            if (index >= one.Start && index < one.End)
             {
                 return true;
             }
