@@ -38,7 +38,7 @@ internal static class Damage
     private static List<Shown> showing = [];
     private static Covers covers = [];
     private static LayerCaches? caches;
-    private static IReadOnlyList<Repainted> repainted = [];
+    private static List<Repainted> repainted = [];
     private static bool isWhole = true;
     private static Matrix3x2 placedWith;
 
@@ -243,11 +243,13 @@ internal static class Damage
         }
     }
 
+    // Asked for each item redrawn, as each of the drum's balls in every frame: the spans are read in place, not through a list's
+    // interface.
     private static bool IsRepainted(int index)
     {
-        for (var one = 0; one < repainted.Count; one++)
+        foreach (ref readonly var one in CollectionsMarshal.AsSpan(repainted))
         {
-            if (index >= repainted[one].Start && index < repainted[one].End)
+            if (index >= one.Start && index < one.End)
             {
                 return true;
             }
@@ -379,22 +381,46 @@ internal static class Damage
 
             if (IsRedrawn(item, then, now, index))
             {
-                // Where it lay hidden under the same covers, as a ball beneath the room's panel, is not weighed against them again.
+                // Where it lay hidden under the same covers, as a ball beneath the room's panel, is not weighed against them again,
+                // nor where it now lies within the one cover that hid it whole.
                 var (isMoved, wasHidden) = (now.Bounds != then.Bounds || now.Hollow != then.Hollow, then.HiddenIn == coversSeen);
                 var isHidden = (isMoved, wasHidden) switch
                 {
-                    (true, true) => Add(now, worldToPixels, index),
+                    (true, true) => then.HiddenUnder.Contains(SKRectI.Inflate(now.Pixels, Bleed, Bleed)) || Add(now, worldToPixels, index),
                     (true, false) => AddMoved(then, now, worldToPixels, index),
                     (false, true) => true,
                     (false, false) => Add(then, worldToPixels, index),
                 };
-                now = isHidden ? now with { HiddenIn = coversSeen } : now;
+                now = isHidden ? now with { HiddenIn = coversSeen, HiddenUnder = HiddenUnder(now, then, wasHidden, index) } : now;
             }
             else if (item.Object.PartRedrawnIn == picture)
             {
                 AddParts(item, index, Join(then.Bounds, now.Bounds), worldToPixels);
             }
         }
+    }
+
+    /// <summary>
+    /// The one cover that hides the whole of where an item's graphic now lies, if any, kept from where it lay hidden before while
+    /// that still holds it: a ball that rolls beneath it is then known to be hidden without weighing it against all the covers.
+    /// </summary>
+    private static SKRectI HiddenUnder(in Shown now, in Shown then, bool wasHidden, int index)
+    {
+        var outer = SKRectI.Inflate(now.Pixels, Bleed, Bleed);
+        if (wasHidden && then.HiddenUnder.Contains(outer))
+        {
+            return then.HiddenUnder;
+        }
+
+        foreach (var (over, cover) in CollectionsMarshal.AsSpan(covers))
+        {
+            if (over > index && cover.Contains(outer))
+            {
+                return cover;
+            }
+        }
+
+        return SKRectI.Empty;
     }
 
     /// <summary>
@@ -790,6 +816,9 @@ internal static class Damage
 
         /// <summary>The number of the covers under which nothing of it showed in the window, when it was last weighed against them.</summary>
         public int HiddenIn { get; init; }
+
+        /// <summary>The pixels of the one cover that hid all of it then, if one did.</summary>
+        public SKRectI HiddenUnder { get; init; }
 
         // Where it lay hidden is a note of the damage, not of how it was drawn; its pixels follow from its bounds.
         public bool Equals(Shown other) =>

@@ -160,7 +160,7 @@ internal sealed class LayerCaches(bool keeps) : IDisposable
     /// Where the last update painted anew the pixels of the outermost layers that stand where they stood, as spans of the list:
     /// what their graphics changed in place shows there alone.
     /// </summary>
-    public IReadOnlyList<Damage.Repainted> Repainted => repainted;
+    public List<Damage.Repainted> Repainted => repainted;
 
     /// <summary>True when the last update drew a layer straight for what changes in it in every frame.</summary>
     public bool IsChanging(SceneObject head) => caches.TryGetValue(head, out var cache) && cache.IsChanging;

@@ -196,7 +196,9 @@ public sealed class Painter
             return;
         }
 
-        if (!SetPaint(Color.White.WithAlpha(color.A)))
+        // A recording takes the colour alone: setting it on Skia's paint for a copy that is not drawn would cost more than the copy.
+        var white = Color.White.WithAlpha(color.A);
+        if (recording is null ? !SetPaint(white) : Shade(white).Alpha == 0)
         {
             return;
         }
@@ -208,20 +210,20 @@ public sealed class Painter
         if (cut is { Width: > 0, Height: > 0 })
         {
             var source = SKRectI.Create(cut.Left - placed.Left, cut.Top - placed.Top, cut.Width, cut.Height);
-            var (image, offset) = PreparedPictures.GetCut(new SpriteArt(sprite, color.WithAlpha(1)), rect.Size, placed.Size, source);
+            var (image, place) = PreparedPictures.GetCut(new SpriteArt(sprite, color.WithAlpha(1)), rect.Size, placed.Size, source);
             if (image is null)
             {
                 return;
             }
 
-            var at = new SKPointI(cut.Left + offset.X, cut.Top + offset.Y);
+            var at = SKRectI.Create(cut.Left + place.Left, cut.Top + place.Top, place.Width, place.Height);
             if (recording is not null)
             {
-                recording.Add(new(image, SKRectI.Create(at.X, at.Y, image.Width, image.Height), paint.Color));
+                recording.Add(new(image, at, Shade(white)));
                 return;
             }
 
-            canvas.DrawImage(image, at.X, at.Y, exact, paint);
+            canvas.DrawImage(image, at.Left, at.Top, exact, paint);
         }
     }
 
@@ -464,11 +466,14 @@ public sealed class Painter
     /// <summary>False when nothing would show.</summary>
     private bool SetPaint(Color color, bool additive = false)
     {
-        SKColor shown = color.WithAlpha(color.A * Alpha);
+        var shown = Shade(color);
         paint.Color = shown;
         paint.BlendMode = additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
         return shown.Alpha > 0;
     }
+
+    /// <summary>A colour as the paint shows it, at the opacity of the groups around the graphic.</summary>
+    private SKColor Shade(Color color) => color.WithAlpha(color.A * Alpha);
 
     /// <summary>A copy of a picture's pixels, as they are, to a place and with a colour: one like it paints the same pixels.</summary>
     internal readonly record struct Copy(SKImage Image, SKRectI Pixels, SKColor Color);

@@ -35,9 +35,10 @@ internal static class PreparedPictures
     /// <summary>
     /// A cut of the picture, in its pixels, kept with it: copying one costs a third of cutting it out at each call. It is kept
     /// without the clear rows and columns around what it colours, which a copy would only blend for nothing: the picture, if
-    /// any, is to be copied so far from the cut's corner.
+    /// any, is to be copied at the place given from the cut's corner, and is of its size: a recording of a beam's bands asks that
+    /// of every band, and Skia would be asked across the boundary each time.
     /// </summary>
-    public static (SKImage? Image, SKPointI Offset) GetCut<TArt>(in TArt art, Vector2 size, SKSizeI pixels, SKRectI cut)
+    public static (SKImage? Image, SKRectI Place) GetCut<TArt>(in TArt art, Vector2 size, SKSizeI pixels, SKRectI cut)
         where TArt : struct, IArt, IEquatable<TArt> => Use(art, size, pixels).Cut(cut);
 
     /// <summary>Has another thread paint it. A frame that wants it sooner paints it itself, or waits for the rest.</summary>
@@ -175,7 +176,7 @@ internal static class PreparedPictures
         /// <summary>Cuts share the picture's pixels, but a caller that cuts it anywhere would keep ever more of them.</summary>
         private const int MostCuts = 256;
 
-        private Dictionary<SKRectI, (SKImage? Image, SKPointI Offset)>? cuts;
+        private Dictionary<SKRectI, (SKImage? Image, SKRectI Place)>? cuts;
 
         public Lazy<SKImage> Image { get; } = new(() => Prepare(art, size, pixels));
 
@@ -183,7 +184,7 @@ internal static class PreparedPictures
 
         public int LastUsed { get; set; }
 
-        public (SKImage? Image, SKPointI Offset) Cut(SKRectI cut)
+        public (SKImage? Image, SKRectI Place) Cut(SKRectI cut)
         {
             cuts ??= [];
             if (!cuts.TryGetValue(cut, out var kept))
@@ -194,7 +195,9 @@ internal static class PreparedPictures
                 }
 
                 var coloured = Coloured(Image.Value, cut);
-                kept = coloured.IsEmpty ? (null, default) : (Image.Value.Subset(coloured), new(coloured.Left - cut.Left, coloured.Top - cut.Top));
+                kept = coloured.IsEmpty
+                    ? (null, default)
+                    : (Image.Value.Subset(coloured), SKRectI.Create(coloured.Left - cut.Left, coloured.Top - cut.Top, coloured.Width, coloured.Height));
                 cuts[cut] = kept;
             }
 
@@ -213,7 +216,7 @@ internal static class PreparedPictures
 
         private void DropCuts()
         {
-            foreach (var (image, _) in cuts?.Values ?? Enumerable.Empty<(SKImage?, SKPointI)>())
+            foreach (var (image, _) in cuts?.Values ?? Enumerable.Empty<(SKImage?, SKRectI)>())
             {
                 image?.Dispose();
             }

@@ -369,6 +369,44 @@ public sealed class DisplayListTests : AppTest
         Assert.InRange((Damage.Weighed - weighed) / 10, 1, (weighings * balls.Length) + 4);
     }
 
+    // Balls rolling beneath a panel that hides each of them whole are known hidden from the panel alone, and are not weighed against
+    // the covers at all, while one that rolls out past the panel's edge is weighed again and drawn; the window checks each picture
+    // against the scene drawn whole.
+    [AppTheory]
+    [InlineData("beneath the panel", 0)]
+    [InlineData("rolling out past its edge", 1)]
+    public void Leaves_hidden_whole_under_one_cover_are_not_weighed_again_while_they_stay_under_it(string situation, int weighings)
+    {
+        Scene.Add(new RoundedBox { Color = Color.Hex(0x241663) });
+        var balls = Enumerable.Range(0, 20).Select(_ => new RoundedBox { Color = Color.Hex(0xF0424F), Radius = 20 }.Sized(40)).ToArray();
+        Scene.Add(new SceneObject("drum").Sized(1000).Having(new Layer()).With(balls));
+        _ = Scene.Add(new RoundedBox { Color = Color.Hex(0x2F7BF5) }.Sized(800).Having(new Layer { Opaque = true }));
+        var reach = situation == "beneath the panel" ? 250f : 400f;
+        void Turn(int frame)
+        {
+            for (var ball = 0; ball < balls.Length; ball++)
+            {
+                var angle = (ball * 0.3f) + (frame * 0.05f);
+                balls[ball].Object.AnchoredPosition = new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * reach;
+            }
+        }
+
+        using var window = new KeptWindow(width: 216);
+        Turn(0);
+        window.Run(seconds: 0.05);
+        Turn(1);
+        window.Run(seconds: 1d / 60);
+        var (weighed, pictures) = (Damage.Weighed, window.Pictures);
+        for (var frame = 2; frame <= 11; frame++)
+        {
+            Turn(frame);
+            window.Run(seconds: 1d / 60);
+        }
+
+        Assert.Equal(10, window.Pictures - pictures);
+        Assert.InRange(Damage.Weighed - weighed, weighings * 10, weighings * balls.Length * 10);
+    }
+
     // Balls that roll across a drum, each a leaf moved in place. One that moves a little in a frame is weighed once for its old
     // and new places together, as one patch, and one that leaps is weighed at each; the window checks each picture against the
     // scene drawn whole, so the patch drawn holds both places.
