@@ -656,7 +656,8 @@ internal static class Damage
     /// </summary>
     /// <remarks>
     /// A rectangle of cells holds nothing but cells that patches meet, and each is cut down to what the patches cover within
-    /// it, so what is gathered adds no more than the gaps within a cell or two between patches, which the join would close.
+    /// it, so what is gathered adds only the gaps between patches that lie a cell or so apart, most of which the join would close:
+    /// a show's picture comes to about one pixel in a hundred more.
     /// </remarks>
     private static void Gather()
     {
