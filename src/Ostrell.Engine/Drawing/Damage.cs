@@ -16,6 +16,11 @@ internal static class Damage
     private const int Slack = 48 * 48;
     private const int MostPatches = 8;
 
+    // Past so many patches, as a show's drum of rolling balls and its bulbs bring, they are first gathered on a grid of cells
+    // this many pixels a side, which costs the same for each patch however many crowd together.
+    private const int Crowd = 64;
+    private const int Cell = 16;
+
     // Parts kept apart in a picture; a game that draws nothing for a while keeps only each object's union of them.
     private const int MostParts = 64;
 
@@ -32,6 +37,9 @@ internal static class Damage
     private static (long Added, int Partner)[] joins = [];
     private static long[] weights = [];
     private static bool[] isJoined = [];
+    private static int[] cells = [];
+    private static SKRectI[] gathered = [];
+    private static SKRectI[] cut = [];
 
     // What was drawn of each item of the list, in its order: a relisted span is compared against what lay in its place.
     private static List<Shown> shown = [];
@@ -566,6 +574,11 @@ internal static class Damage
     /// </remarks>
     private static void Merge()
     {
+        if (patches.Count > Crowd)
+        {
+            Gather();
+        }
+
         JoinOverlapping();
         var count = patches.Count;
         var all = CollectionsMarshal.AsSpan(patches);
@@ -635,6 +648,121 @@ internal static class Damage
         Keep(joined);
         CutApart();
     }
+
+    /// <summary>
+    /// Gathers a crowd of patches into fewer that do not overlap: the cells of a grid that they meet, taken as rectangles of
+    /// cells row by row, each cut down to the pixels of the patches within it. A join of them then has few to weigh, where
+    /// a sweep and a join of the crowd itself would weigh each patch against its many neighbours.
+    /// </summary>
+    /// <remarks>
+    /// A rectangle of cells holds nothing but cells that patches meet, and each is cut down to what the patches cover within
+    /// it, so what is gathered adds only the gaps between patches that lie a cell or so apart, most of which the join would close:
+    /// a show's picture comes to about one pixel in a hundred more.
+    /// </remarks>
+    private static void Gather()
+    {
+        var all = CollectionsMarshal.AsSpan(patches);
+        var bounds = all[0];
+        foreach (ref readonly var patch in all)
+        {
+            bounds = SKRectI.Union(bounds, patch);
+        }
+
+        var (across, down) = ((bounds.Width + Cell - 1) / Cell, (bounds.Height + Cell - 1) / Cell);
+        if (cells.Length < across * down)
+        {
+            cells = new int[across * down * 2];
+        }
+
+        // A cell holds 0 while no patch meets it, -1 once one does, and then the number of its rectangle, from 1.
+        var grid = cells.AsSpan(0, across * down);
+        grid.Clear();
+        foreach (ref readonly var patch in all)
+        {
+            var (left, top, right, bottom) = CellsOf(patch, bounds);
+            for (var row = top; row < bottom; row++)
+            {
+                grid.Slice((row * across) + left, right - left).Fill(-1);
+            }
+        }
+
+        // A run of cells in a row extends the rectangle above it where that spans the same columns.
+        var count = 0;
+        for (var row = 0; row < down; row++)
+        {
+            for (var column = 0; column < across; column++)
+            {
+                if (grid[(row * across) + column] == 0)
+                {
+                    continue;
+                }
+
+                var end = column + 1;
+                while (end < across && grid[(row * across) + end] != 0)
+                {
+                    end++;
+                }
+
+                var above = row > 0 ? grid[((row - 1) * across) + column] : 0;
+                if (above > 0 && gathered[above - 1].Left == column && gathered[above - 1].Right == end)
+                {
+                    gathered[above - 1].Bottom = row + 1;
+                }
+                else
+                {
+                    if (gathered.Length == count)
+                    {
+                        Array.Resize(ref gathered, Math.Max(64, count * 2));
+                    }
+
+                    gathered[count] = new SKRectI(column, row, end, row + 1);
+                    above = ++count;
+                }
+
+                grid.Slice((row * across) + column, end - column).Fill(above);
+                column = end;
+            }
+        }
+
+        // Each rectangle, from cells to pixels, is cut down to the pixels of the patches that meet it.
+        var rectangles = gathered.AsSpan(0, count);
+        if (cut.Length < count)
+        {
+            cut = new SKRectI[gathered.Length];
+        }
+
+        var pieces = cut.AsSpan(0, count);
+        pieces.Clear();
+        foreach (ref readonly var patch in all)
+        {
+            var (left, top, right, bottom) = CellsOf(patch, bounds);
+            for (var row = top; row < bottom; row++)
+            {
+                for (var column = left; column < right; column++)
+                {
+                    var one = grid[(row * across) + column] - 1;
+                    ref readonly var rectangle = ref rectangles[one];
+                    var within = SKRectI.Intersect(patch, new SKRectI(
+                        bounds.Left + (rectangle.Left * Cell),
+                        bounds.Top + (rectangle.Top * Cell),
+                        bounds.Left + (rectangle.Right * Cell),
+                        bounds.Top + (rectangle.Bottom * Cell)));
+                    pieces[one] = pieces[one].IsEmpty ? within : SKRectI.Union(pieces[one], within);
+                    column = rectangle.Right - 1;
+                }
+            }
+        }
+
+        patches.Clear();
+        patches.AddRange(pieces);
+    }
+
+    // The cells of the grid that a patch meets, in columns and rows from the corner of the bounds of all.
+    private static (int Left, int Top, int Right, int Bottom) CellsOf(in SKRectI patch, in SKRectI bounds) =>
+        ((patch.Left - bounds.Left) / Cell,
+            (patch.Top - bounds.Top) / Cell,
+            ((patch.Right - bounds.Left) + Cell - 1) / Cell,
+            ((patch.Bottom - bounds.Top) + Cell - 1) / Cell);
 
     /// <summary>
     /// Joins, in a sweep from left to right, the patches whose union is no larger than the two and adds no more than a sliver to

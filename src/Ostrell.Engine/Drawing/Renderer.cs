@@ -40,6 +40,9 @@ public static class Renderer
     /// <summary>How many items the walks that find what showed have been given to look through, in all: their cost.</summary>
     internal static long Sought { get; private set; }
 
+    /// <summary>How many graphics the window's pictures have worked out where they reach to draw them, in all: the cost of passing over the rest.</summary>
+    internal static long Reached { get; private set; }
+
     /// <summary>True when something has changed since the last picture.</summary>
     public static bool IsOutOfDate { get; private set; } = true;
 
@@ -362,12 +365,14 @@ public static class Renderer
             }
 
             // Most of a small change's frame would go to graphics that lie wholly outside it, or under a cover where they meet it:
-            // where each lies is known from the damage, in whole pixels, and most meet not even the patches' bounds.
-            if (isPlaced && !SKRectI.Inflate(places[index].Pixels, 2, 2).IntersectsWith(aroundPixels))
+            // where each lies is known from the damage, in whole pixels, and most meet not even the patches' bounds. Those of a
+            // busy picture, whose patches lie all over the window, are told apart from the patches themselves.
+            if (isPlaced && !Meets(SKRectI.Inflate(places[index].Pixels, 2, 2), aroundPixels, patches))
             {
                 continue;
             }
 
+            Reached += drawer == painter ? 1 : 0;
             var reach = isPlaced
                 ? places[index].Bounds.Transformed(worldToPixels)
                 : graphic.Reach(graphic.Object.Rect).Transformed(item.ToWorld * worldToPixels).Intersect(item.Clip.Transformed(worldToPixels));
@@ -417,6 +422,24 @@ public static class Renderer
 
         canvas.RestoreToCount(saved);
         PreparedPictures.EndFrame(isWhole);
+    }
+
+    private static bool Meets(SKRectI pixels, SKRectI around, ReadOnlySpan<SKRectI> patches)
+    {
+        if (!pixels.IntersectsWith(around))
+        {
+            return false;
+        }
+
+        foreach (ref readonly var patch in patches)
+        {
+            if (pixels.IntersectsWith(patch))
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     private static SKRectI Around(ReadOnlySpan<SKRectI> patches)

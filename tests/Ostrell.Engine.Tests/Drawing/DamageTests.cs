@@ -29,10 +29,8 @@ public sealed class DamageTests : AppTest
         ["a busy show"] = (
             [.. Busy()],
             [
-                new(20, 700, 320, 958), new(69, 302, 105, 355), new(69, 355, 111, 363), new(69, 363, 96, 497), new(96, 363, 244, 564),
-                new(96, 564, 254, 583), new(105, 235, 279, 282), new(105, 282, 244, 355), new(172, 199, 310, 235),
-                new(200, 583, 372, 601), new(244, 282, 471, 564), new(254, 564, 372, 583), new(279, 235, 310, 241),
-                new(317, 180, 500, 282), new(471, 282, 500, 300),
+                new(20, 700, 320, 958), new(69, 308, 471, 500), new(89, 228, 268, 308), new(105, 500, 434, 601),
+                new(172, 199, 367, 228), new(268, 276, 470, 308), new(317, 228, 500, 276), new(420, 180, 500, 228),
             ]),
     };
 
@@ -62,6 +60,27 @@ public sealed class DamageTests : AppTest
         Assert.Equal(cases["a busy show"].Drawn.Length, left);
     }
 
+    [AppFact]
+    public void A_crowd_of_patches_weighs_as_few_pairs_however_dense_it_is_and_still_covers_each_of_them_once()
+    {
+        foreach (var balls in (int[])[100, 200, 400])
+        {
+            var changed = Drum(balls).ToArray();
+            var before = Damage.Weighings;
+
+            var joined = Damage.Join(changed).ToArray();
+
+            // The sweep and the join of the crowd itself came to 3,519, 2,540 and 1,282 weighings here.
+            Assert.InRange(Damage.Weighings - before, 0, 1000);
+            Assert.InRange(joined.Length, 1, 8);
+            using var drawn = Region(joined);
+            Assert.All(changed, patch => Assert.True(drawn.Contains(patch), $"{patch} of {balls} balls is left out"));
+            Assert.Equal(joined.Sum(Area), Area(drawn));
+            using var union = Region(changed);
+            Assert.InRange(Area(drawn), Area(union), Area(union.Bounds) * 9 / 10);
+        }
+    }
+
     private static (int, int, int, int) Key(SKRectI patch) => (patch.Left, patch.Top, patch.Right, patch.Bottom);
 
     private static IEnumerable<SKRectI> Rows(int count, int left, int top, int width, int height, int gap) =>
@@ -70,6 +89,53 @@ public sealed class DamageTests : AppTest
     private static IEnumerable<SKRectI> Grid(int across, int down, int size, int step) =>
         Enumerable.Range(0, across * down)
             .Select(one => SKRectI.Create(20 + (one % across * step), 20 + (one / across * step), size, size));
+
+    /// <summary>Balls rolling a little in a drum, each at its old and new place, and the glow of the bulbs around its rim.</summary>
+    private static IEnumerable<SKRectI> Drum(int balls)
+    {
+        var random = new Random(11);
+        for (var ball = 0; ball < balls; ball++)
+        {
+            var (sin, cos) = MathF.SinCos(random.NextSingle() * MathF.Tau);
+            var reach = MathF.Sqrt(random.NextSingle()) * 150;
+            var (x, y) = ((int)(270 + (cos * reach)), (int)(400 + (sin * reach)));
+            yield return new(x - 19, y - 19, x + 19, y + 19);
+            var (dx, dy) = (random.Next(-4, 5), random.Next(-4, 5));
+            yield return new(x - 19 + dx, y - 19 + dy, x + 19 + dx, y + 19 + dy);
+        }
+
+        for (var bulb = 0; bulb < 36; bulb++)
+        {
+            var (sin, cos) = MathF.SinCos(bulb * MathF.Tau / 36);
+            var (x, y) = ((int)(270 + (cos * 180)), (int)(400 + (sin * 180)));
+            yield return new(x - 11, y - 11, x + 11, y + 11);
+        }
+    }
+
+    private static SKRegion Region(IEnumerable<SKRectI> patches)
+    {
+        var region = new SKRegion();
+        foreach (var patch in patches)
+        {
+            _ = region.Op(patch, SKRegionOperation.Union);
+        }
+
+        return region;
+    }
+
+    private static long Area(SKRectI patch) => (long)patch.Width * patch.Height;
+
+    private static long Area(SKRegion region)
+    {
+        var area = 0L;
+        using var pieces = region.CreateRectIterator();
+        while (pieces.Next(out var piece))
+        {
+            area += Area(piece);
+        }
+
+        return area;
+    }
 
     /// <summary>
     /// A show's picture: balls in a drum, each at its old and new place, the bulbs around it with their glows, a ball held up

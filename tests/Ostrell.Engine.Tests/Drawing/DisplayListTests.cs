@@ -477,6 +477,37 @@ public sealed class DisplayListTests : AppTest
     }
 
     [AppFact]
+    public void Changes_at_opposite_corners_pass_over_all_that_lies_between_them_without_working_out_where_it_reaches()
+    {
+        Scene.Add(new RoundedBox { Color = Color.Hex(0x241663) }.Sized(Viewport.Size.X, Viewport.Size.Y));
+        for (var box = 0; box < 96; box++)
+        {
+            Scene.Add(new RoundedBox { Color = Color.Hex(0x3DDC97), Radius = 20 }.Sized(100)).Object.AnchoredPosition =
+                new(-420 + (box % 8 * 120), -660 + (box / 8 * 120));
+        }
+
+        var corners = new[] { new Vector2(-500, -900), new Vector2(500, 900) }
+            .Select(place => Scene.Add(new RoundedBox { Color = Color.White }.Sized(40)).Configure(box => box.Object.AnchoredPosition = place))
+            .ToArray();
+        using var window = new KeptWindow(width: 216);
+        window.Run(seconds: 0.05);
+        var (pictures, reached) = (window.Pictures, Renderer.Reached);
+        for (var turn = 1; turn <= 10; turn++)
+        {
+            foreach (var corner in corners)
+            {
+                corner.Color = turn % 2 == 0 ? Color.White : Color.Hex(0xF0424F);
+            }
+
+            window.Run(seconds: 1d / 60);
+        }
+
+        // Each of the boxes between them was looked at, for the bounds of the two patches hold all of them: 99 a picture here.
+        Assert.Equal(10, window.Pictures - pictures);
+        Assert.InRange((Renderer.Reached - reached) / 10, 1, 4);
+    }
+
+    [AppFact]
     public void A_busy_picture_joins_its_many_patches_weighing_few_pairs_and_still_looks_as_drawn_whole()
     {
         // A ring of cups that turns, each with a ball in it and a rim over it, as a bucket does: clusters of overlapping
