@@ -127,6 +127,32 @@ public sealed class EndDrawTests : AppTest
         Assert.InRange(window.Pixels / window.Pictures, 1, window.Size * 7 / 100);
     }
 
+    // The bulbs twinkle round the whole rim, each a patch of the window of its own, so they step with the searchlights, twenty
+    // times a second, while the balls move in every frame; stepping with the balls, they changed in every frame.
+    [AppFact]
+    public void Left_alone_after_the_results_the_bulbs_of_the_rim_step_twenty_times_a_second_while_the_balls_move_in_every_frame()
+    {
+        OpenEnding(ranks: []);
+        UntilSeen("The draw is over", seconds: 10);
+        Advance(2);
+        var drum = Scene.Root.SelfAndDescendants().First(found => found.Name == "Drum");
+        var pictures = drum.Children.Select(piece => piece.Get<Picture>()!).ToArray();
+        var (balls, bulbs) = (pictures[..^(MachineRig.BulbCount + 2)], pictures[^MachineRig.BulbCount..]);
+        Color[] LevelsOf() => [.. bulbs.Select(bulb => bulb.Color)];
+        Vector2[] PlacesOf() => [.. balls.Select(ball => ball.Object.AnchoredPosition)];
+
+        var (levels, places, (stepped, moved)) = (LevelsOf(), PlacesOf(), (0, 0));
+        for (var frame = 0; frame < 120; frame++)
+        {
+            Frames(1);
+            (stepped, moved) = (stepped + (LevelsOf().SequenceEqual(levels) ? 0 : 1), moved + (PlacesOf().SequenceEqual(places) ? 0 : 1));
+            (levels, places) = (LevelsOf(), PlacesOf());
+        }
+
+        Assert.InRange(stepped, 30, 41);
+        Assert.Equal(120, moved);
+    }
+
     // At each step of the searchlights, most of whose beams lie under the panel, the lights' kept pixels are painted anew only
     // where the bands that moved to other pixels show, and the picture draws again only there: painting the bands' boxes came
     // to some 1,150,000 pixels a second here, where the bands that moved come to some 620,000. Each picture is checked against

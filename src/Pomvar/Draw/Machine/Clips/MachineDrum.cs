@@ -11,6 +11,15 @@ public sealed class MachineDrum
 {
     private const int Depths = 4;
 
+    /// <summary>
+    /// The bulbs twinkle round the rim in small pictures all over it, so they step at the rate of the searchlights rather than in
+    /// every frame of the balls: each step costs a patch of the window for every bulb.
+    /// </summary>
+    private const float BulbStepsPerSecond = 20;
+
+    /// <summary>Time enough for the bulbs to find their levels when the machine comes into view.</summary>
+    private const float LongestCatchUp = 2;
+
     private static readonly Color[] BallColors = [Theme.Blue, Theme.Red, Theme.Blue, MachineArt.Pearl, Theme.Blue];
 
     /// <summary>The width and the shade of a ball at each step of depth, from the back of the drum to its front.</summary>
@@ -29,6 +38,7 @@ public sealed class MachineDrum
     private readonly Picture[] bulbs = [.. Enumerable.Range(0, MachineRig.BulbCount).Select(bulb => Placed(MachineArt.LitBulb, Drum + MachineRig.BulbPosition(bulb)))];
     private readonly float[] bulbLevels = new float[MachineRig.BulbCount];
     private float spotlightLevel;
+    private double bulbsAt = double.MinValue;
 
     public MachineDrum()
     {
@@ -47,9 +57,15 @@ public sealed class MachineDrum
     {
         tumbler.Run(elapsed, clip.Air(time));
         Approach(ref spotlightLevel, clip.Spotlight(time), elapsed / 0.1f);
-        for (var bulb = 0; bulb < MachineRig.BulbCount; bulb++)
+        var beat = Math.Floor(Clock.Time * BulbStepsPerSecond) / BulbStepsPerSecond;
+        if (beat != bulbsAt)
         {
-            Approach(ref bulbLevels[bulb], clip.Bulb(time, MachineRig.PlaceOf(bulb)), elapsed / 0.05f);
+            var sinceLast = (float)Math.Min(beat - bulbsAt, LongestCatchUp);
+            bulbsAt = beat;
+            for (var bulb = 0; bulb < MachineRig.BulbCount; bulb++)
+            {
+                Approach(ref bulbLevels[bulb], clip.Bulb(time, MachineRig.PlaceOf(bulb)), sinceLast / 0.05f);
+            }
         }
 
         Show();
