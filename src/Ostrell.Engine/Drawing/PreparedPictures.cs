@@ -135,9 +135,10 @@ internal static class PreparedPictures
 
         public static Dictionary<Key<TArt>, Entry> Entries { get; } = [];
 
-        /// <summary>The entry found last, and its key, while it is kept.</summary>
+        /// <summary>The entry found last, while it is kept.</summary>
         public static Entry? Last { get; set; }
 
+        /// <summary>The key of <see cref="Last"/>.</summary>
         public static Key<TArt> LastKey { get; set; }
 
         private static void DropUnusedSince(int oldestKept)
