@@ -463,12 +463,16 @@ public sealed class Painter
     private SKSizeI PixelSize(Vector2 size) =>
         new(Math.Max((int)((size.X * PixelsPerUnit) + 0.51f), 1), Math.Max((int)((size.Y * PixelsPerUnit) + 0.51f), 1));
 
-    /// <summary>False when nothing would show.</summary>
+    /// <summary>False when nothing would show. A painter that rehearses paints nothing, so it leaves Skia's paint alone.</summary>
     private bool SetPaint(Color color, bool additive = false)
     {
         var shown = Shade(color);
-        paint.Color = shown;
-        paint.BlendMode = additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
+        if (!rehearses)
+        {
+            paint.Color = shown;
+            paint.BlendMode = additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
+        }
+
         return shown.Alpha > 0;
     }
 

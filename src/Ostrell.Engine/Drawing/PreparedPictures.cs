@@ -26,6 +26,9 @@ internal static class PreparedPictures
     private static long bytes;
     private static int frame;
 
+    /// <summary>The times that a picture was looked up in its table, in all.</summary>
+    internal static long Looked { get; private set; }
+
     // Skia's own cache holds the reduced copies of textures, which serve once, while a picture is prepared.
     static PreparedPictures() => SKGraphics.SetResourceCacheTotalByteLimit(4 << 20);
 
@@ -85,11 +88,19 @@ internal static class PreparedPictures
     private static Entry Use<TArt>(in TArt art, Vector2 size, SKSizeI pixels)
         where TArt : struct, IArt, IEquatable<TArt>
     {
+        // A graphic drawn in many slices, as a beam is, or many graphics alike in a row, as the drum's bulbs are, ask for the
+        // same picture call after call: the last one found is tried before the table.
         var key = new Key<TArt>(art, pixels.Width, pixels.Height);
-        if (!Shelf<TArt>.Entries.TryGetValue(key, out var entry))
+        if (Shelf<TArt>.Last is not { } entry || !Shelf<TArt>.LastKey.Equals(key))
         {
-            Shelf<TArt>.Entries[key] = entry = new(art, size, pixels);
-            bytes += entry.Bytes;
+            Looked++;
+            if (!Shelf<TArt>.Entries.TryGetValue(key, out entry))
+            {
+                Shelf<TArt>.Entries[key] = entry = new(art, size, pixels);
+                bytes += entry.Bytes;
+            }
+
+            (Shelf<TArt>.LastKey, Shelf<TArt>.Last) = (key, entry);
         }
 
         entry.LastUsed = frame;
@@ -124,6 +135,12 @@ internal static class PreparedPictures
 
         public static Dictionary<Key<TArt>, Entry> Entries { get; } = [];
 
+        /// <summary>The entry found last, while it is kept.</summary>
+        public static Entry? Last { get; set; }
+
+        /// <summary>The key of <see cref="Last"/>.</summary>
+        public static Key<TArt> LastKey { get; set; }
+
         private static void DropUnusedSince(int oldestKept)
         {
             foreach (var (key, entry) in Entries)
@@ -133,6 +150,7 @@ internal static class PreparedPictures
                     Entries.Remove(key);
                     bytes -= entry.Bytes;
                     entry.Dispose();
+                    Last = Last == entry ? null : Last;
                 }
             }
         }

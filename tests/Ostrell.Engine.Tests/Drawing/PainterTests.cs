@@ -77,6 +77,28 @@ public sealed class PainterTests : AppTest
         Assert.InRange(TwinsDiffer(), 0, 1);
     }
 
+    // A row of pictures alike, as the drum's bulbs are, asks for the same prepared picture call after call: each took it from the
+    // table, 36 lookups for 36 pictures, where the one found last now serves them all.
+    [AppFact]
+    public void Pictures_alike_drawn_in_a_row_look_up_their_prepared_picture_once()
+    {
+        var bulbs = Enumerable.Range(0, 36).Select(index =>
+        {
+            var bulb = Scene.Add(new Picture(Arrow).Sized(64, 32));
+            bulb.Object.AnchoredPosition = new(((index % 6) - 3) * 100, ((index / 6) - 3) * 60);
+            return bulb;
+        }).ToArray();
+        using var window = new KeptWindow(width: 540, checks: false);
+        window.Run(seconds: 0.02);
+
+        var before = PreparedPictures.Looked;
+        Array.ForEach(bulbs, bulb => bulb.Color = Color.White.WithAlpha(0.5f));
+        window.Run(seconds: 0.02);
+
+        Assert.NotEqual(0, window.Drawn[^1]);
+        Assert.InRange(PreparedPictures.Looked - before, 0, 1);
+    }
+
     private static Sprite Arrow { get; } = new(64, 32, canvas =>
     {
         using var paint = new SKPaint { IsAntialias = true, Color = SKColors.White };

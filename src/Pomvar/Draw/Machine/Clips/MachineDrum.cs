@@ -31,6 +31,10 @@ public sealed class MachineDrum
     private static readonly Sprite[] Marbles = [.. BallColors.Select(color => Art.Marble(color))];
     private static readonly Sprite[][] SpottedMarbles = [.. BallColors.Select(MachineArt.SpottedMarbles)];
 
+    /// <summary>Every marble that can show its spot, found once: they are asked for again every second while a draw is live.</summary>
+    private static readonly Sprite[] Rehearsed =
+        [.. from color in BallColors.Distinct() from facing in MachineArt.SpotFacings select MachineArt.SpottedMarble(color, facing)];
+
     private readonly Tumbler tumbler = new();
     private readonly Picture[] balls;
     private readonly Look[] looks;
@@ -60,11 +64,12 @@ public sealed class MachineDrum
         var beat = Math.Floor(Clock.Time * BulbStepsPerSecond) / BulbStepsPerSecond;
         if (beat != bulbsAt)
         {
-            var sinceLast = (float)Math.Min(beat - bulbsAt, LongestCatchUp);
+            // All bulbs keep the same share of their last level, worked out once.
+            var kept = Kept((float)Math.Min(beat - bulbsAt, LongestCatchUp) / 0.05f);
             bulbsAt = beat;
             for (var bulb = 0; bulb < MachineRig.BulbCount; bulb++)
             {
-                Approach(ref bulbLevels[bulb], clip.Bulb(time, MachineRig.PlaceOf(bulb)), sinceLast / 0.05f);
+                bulbLevels[bulb] = float.Lerp(clip.Bulb(time, MachineRig.PlaceOf(bulb)), bulbLevels[bulb], kept);
             }
         }
 
@@ -79,15 +84,17 @@ public sealed class MachineDrum
     {
         for (var depth = Depths / 2; depth <= Depths; depth++)
         {
-            foreach (var (color, facing) in from color in BallColors.Distinct() from facing in MachineArt.SpotFacings select (color, facing))
+            foreach (var marble in Rehearsed)
             {
-                painter.Draw(MachineArt.SpottedMarble(color, facing), Rect.Around(Drum, new(BallSizes[depth])), BallShades[depth]);
+                painter.Draw(marble, Rect.Around(Drum, new(BallSizes[depth])), BallShades[depth]);
             }
         }
     }
 
-    internal static void Approach(ref float level, float target, float halvings) =>
-        level = float.Lerp(target, level, MathF.Pow(0.5f, halvings));
+    internal static void Approach(ref float level, float target, float halvings) => level = float.Lerp(target, level, Kept(halvings));
+
+    /// <summary>The share of a level that is kept after so many halvings of its distance to where it is going.</summary>
+    private static float Kept(float halvings) => MathF.Pow(0.5f, halvings);
 
     private static float Nearness(int depth) => depth / (float)Depths;
 
