@@ -20,7 +20,6 @@ public static class DisplayList
     private static readonly List<SceneObject> path = [];
     private static readonly List<LayerCache.Run> cachedRuns = [];
     private static int sheetCount;
-    private static int placedAnew;
     private static int? cachedFoundIn;
     private static bool isOutOfDate = true;
     private static bool isListedWhole = true;
@@ -406,7 +405,6 @@ public static class DisplayList
     /// </summary>
     private static void RebuildMarked()
     {
-        var placed = placedAnew;
         for (var index = 0; index < shifted.Count; index++)
         {
             if (!IsShiftedWith(shifted[index]) && !ListInPlace(shifted[index]))
@@ -421,13 +419,6 @@ public static class DisplayList
         }
 
         Unshift();
-        if (marked.Count == 0)
-        {
-            // Items that came out as they were change nothing that a reader of the list could tell.
-            Version += placedAnew != placed ? 1 : 0;
-            return;
-        }
-
         Version++;
         foreach (var run in marked)
         {
@@ -515,23 +506,9 @@ public static class DisplayList
 
         fresh.Clear();
 
-        // Only the items that differ from those in their place count as listed anew.
-        var (first, last) = (-1, -1);
-        var all = CollectionsMarshal.AsSpan(items).Slice(start, listed.Length);
-        for (var index = 0; index < listed.Length; index++)
-        {
-            if (all[index] != listed[index])
-            {
-                (all[index], first, last) = (listed[index], first < 0 ? index : first, index);
-            }
-        }
-
-        if (first >= 0)
-        {
-            NoteRelisted(start + first, last + 1 - first, last + 1 - first);
-            placedAnew++;
-        }
-
+        // They all count as listed anew, even those that came out as they were: a new anchor may have resized what they draw.
+        listed.CopyTo(CollectionsMarshal.AsSpan(items).Slice(start, listed.Length));
+        NoteRelisted(start, listed.Length, listed.Length);
         Listed += listed.Length;
         _ = Unlist(patch);
         return true;

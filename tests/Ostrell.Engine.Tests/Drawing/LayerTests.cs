@@ -290,14 +290,16 @@ public sealed class LayerTests : AppTest
 
     // A ring of cups in a clipped layer among many boxes, as the bucket's: a cup is a group of a shadow and a cup, one holds a
     // layer with a dot, one an opaque panel, one catches taps. A cup that only moves or fades is listed alone, in the place of
-    // its items, and the dot in its layer still moves in place from where the cup now stands. One whose items come or go, or
-    // that holds an opaque layer, lists the ring anew. Each picture is the scene drawn whole, and the pointer finds each cup.
+    // its items, and the dot in its layer still moves in place from where the cup now stands; a box stretched by its anchors
+    // is listed alone too, and drawn anew at its size. One whose items come or go, or that holds an opaque layer, lists the
+    // ring anew. Each picture is the scene drawn whole, and the pointer finds each cup.
     [AppTheory]
     [InlineData("a cup moved", 2)]
     [InlineData("a cup faded", 2)]
     [InlineData("a cup and a box in it moved", 2)]
     [InlineData("the cup holding a layer moved, then its dot", 3)]
     [InlineData("the cup catching taps moved", 3)]
+    [InlineData("a box in a cup stretched by its anchors", 1)]
     [InlineData("a cup faded out and in", -1)]
     [InlineData("a cup moved out of the clip", -1)]
     [InlineData("the cup holding a panel moved", -1)]
@@ -350,6 +352,9 @@ public sealed class LayerTests : AppTest
                     break;
                 case "the cup catching taps moved":
                     cups[3].AnchoredPosition = new Vector2(200, -100) - shift;
+                    break;
+                case "a box in a cup stretched by its anchors":
+                    (cups[0].Children[1].AnchorMin, cups[0].Children[1].AnchorMax) = (new(0.5f - (step * 0.1f)), new(0.5f + (step * 0.1f)));
                     break;
                 case "a cup faded out and in":
                     cups[0].Get<OpacityGroup>()!.Alpha = (step + 1) % 2;
