@@ -101,8 +101,14 @@ public sealed class ParticleTests : AppTest
         Scene.Add(new RoundedBox { Color = Color.Hex(0x241663) });
         var emitter = Scene.Add(new ParticleEmitter
         {
-            Sprite = Arrow, Size = (90, 130), Direction = 90, Speed = 150, Lifetime = 20, StartRotation = (-14, 14),
-            EndScale = kind == "growing to the end" ? 2 : 1, Spin = kind == "spinning" ? 30 : 0,
+            Sprite = Arrow,
+            Size = (90, 130),
+            Direction = 90,
+            Speed = 150,
+            Lifetime = 20,
+            StartRotation = (-14, 14),
+            EndScale = kind == "growing to the end" ? 2 : 1,
+            Spin = kind == "spinning" ? 30 : 0,
         });
         emitter.Emit(6);
         using var window = new KeptWindow(width: 108);
