@@ -11,6 +11,9 @@ public static class DisplayList
     private static readonly Dictionary<SceneObject, Run> runs = [];
     private static readonly List<Run> marked = [];
     private static readonly List<Run> moved = [];
+    private static readonly List<(SceneObject Head, Run? Was)> fresh = [];
+    private static readonly List<SceneObject> shifted = [];
+    private static readonly HashSet<SceneObject> shiftedSet = [];
     private static readonly Stack<Run> spareRuns = [];
     private static readonly List<Relisting> relistedSpans = [];
     private static readonly Sheet patch = new();
@@ -34,7 +37,7 @@ public static class DisplayList
             {
                 Rebuild();
             }
-            else if (marked.Count > 0)
+            else if (marked.Count > 0 || shifted.Count > 0)
             {
                 RebuildMarked();
             }
@@ -207,6 +210,29 @@ public static class DisplayList
     }
 
     /// <summary>
+    /// Notes that an object stands elsewhere or shows otherwise, while what it holds stays as it was, as a cup of a turning ring
+    /// or a line of a scrolling chat does: the next listing lists its subtree alone in the place of its items, when the same
+    /// items come of it, and else the run of the nearest layer that holds it, as <see cref="Invalidate(SceneObject, bool)"/>
+    /// does. A layer that it heads lists its own run anew.
+    /// </summary>
+    internal static void Shift(SceneObject target)
+    {
+        if (isOutOfDate)
+        {
+            return;
+        }
+
+        if (runs.ContainsKey(target))
+        {
+            Invalidate(target, isWithin: true);
+        }
+        else if (shiftedSet.Add(target))
+        {
+            shifted.Add(target);
+        }
+    }
+
+    /// <summary>
     /// True when the items stand although an object changed size, as they do for a leaf: they hold its transform, which its
     /// size does not move, and not its rectangle. Its own clip and squeeze, or a graphic that comes into sight or leaves it,
     /// depend on the rectangle, and then the scene is listed anew. Items that a layer marked out of date holds are listed anew
@@ -328,6 +354,7 @@ public static class DisplayList
         (Version, WholeListings) = (Version + 1, WholeListings + 1);
         relistedSpans.Clear();
         Unmark();
+        Unshift();
 
         // A whole listing lists every layer anew, so the runs of the last one serve again and it allocates none.
         foreach (var run in runs.Values)
@@ -378,6 +405,20 @@ public static class DisplayList
     /// </summary>
     private static void RebuildMarked()
     {
+        for (var index = 0; index < shifted.Count; index++)
+        {
+            if (!IsShiftedWith(shifted[index]) && !ListInPlace(shifted[index]))
+            {
+                Invalidate(shifted[index], isWithin: true);
+                if (isOutOfDate)
+                {
+                    Rebuild();
+                    return;
+                }
+            }
+        }
+
+        Unshift();
         Version++;
         foreach (var run in marked)
         {
@@ -397,6 +438,171 @@ public static class DisplayList
         }
 
         Unmark();
+    }
+
+    // What a layer marked out of date holds is listed anew with it, and what a shifted object holds with that object.
+    private static bool IsShiftedWith(SceneObject target)
+    {
+        for (var holder = target.Parent; holder is not null; holder = holder.Parent)
+        {
+            if (shiftedSet.Contains(holder) || (runs.TryGetValue(holder, out var run) && run.IsMarked))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    /// <summary>
+    /// Lists a shifted object's subtree anew, in what holds it as the last listing found it, and puts the items in the place of
+    /// its old ones; false, with the list as it was, when they are not the same graphics and catchers in the same order, when
+    /// the subtree opens a canvas or holds an opaque layer, or when its place cannot be told.
+    /// </summary>
+    private static bool ListInPlace(SceneObject target)
+    {
+        if (!target.ActiveInHierarchy || runs.ContainsKey(target) || Around(target) is not { } context)
+        {
+            return false;
+        }
+
+        var opened = sheetCount;
+        fresh.Clear();
+        Visit(target, context);
+        var listed = CollectionsMarshal.AsSpan(patch.Items);
+        var found = sheetCount == opened && listed.Length > 0 && patch.OpaqueLayers.Count == 0 ? Find(listed[0].Object) : default;
+        var start = found.Start.Value;
+        var opaqueStart = found.End.Value > start && IsSameItems(target, start, listed) ? OpaqueBefore(start, start + listed.Length) : -1;
+        if (opaqueStart < 0)
+        {
+            for (var sheet = opened; sheet < sheetCount; sheet++)
+            {
+                _ = Unlist(sheets[sheet]);
+            }
+
+            // The layers that it holds keep their runs as they were.
+            foreach (var (head, was) in fresh)
+            {
+                if (was is null)
+                {
+                    _ = runs.Remove(head);
+                }
+                else
+                {
+                    runs[head] = was;
+                }
+            }
+
+            fresh.Clear();
+            (sheetCount, _) = (opened, Unlist(patch));
+            return false;
+        }
+
+        foreach (var (head, _) in fresh)
+        {
+            var run = runs[head];
+            (run.Start, run.OpaqueStart, run.Sheet) = (run.Start + start, opaqueStart, null);
+        }
+
+        fresh.Clear();
+
+        // They all count as listed anew, even those that came out as they were: a new anchor may have resized what they draw.
+        listed.CopyTo(CollectionsMarshal.AsSpan(items).Slice(start, listed.Length));
+        NoteRelisted(start, listed.Length, listed.Length);
+        Listed += listed.Length;
+        _ = Unlist(patch);
+        return true;
+    }
+
+    /// <summary>
+    /// What an object is listed in, worked out as the listing does from what holds the nearest layer that holds it, so that it is
+    /// the same to the bit; null where a canvas or a hiding setting lies between, or no layer holds it.
+    /// </summary>
+    private static Context? Around(SceneObject target)
+    {
+        path.Clear();
+        for (var holder = target.Parent; holder is not null; holder = holder.Parent)
+        {
+            if (runs.TryGetValue(holder, out var run))
+            {
+                var context = run.Outer with { Sheet = patch };
+                for (var index = path.Count; index >= 0; index--)
+                {
+                    var at = index == path.Count ? holder : path[index];
+                    context.ToWorld = at.LocalToParent * context.ToWorld;
+                    if (context.ToWorld.GetDeterminant() == 0 || HasCanvas(at) || !ApplyModifiers(at, ref context))
+                    {
+                        return null;
+                    }
+
+                    if (at.Squeeze != 1)
+                    {
+                        context.ToWorld = Matrix3x2.CreateScale(at.Squeeze, at.Rect.Center) * context.ToWorld;
+                    }
+                }
+
+                return context;
+            }
+
+            path.Add(holder);
+        }
+
+        return null;
+    }
+
+    // The items listed of a subtree are those that lay in their place: nothing of it lies just before or after them.
+    private static bool IsSameItems(SceneObject target, int start, ReadOnlySpan<Item> listed)
+    {
+        var end = start + listed.Length;
+        if (end > items.Count || (start > 0 && IsWithin(items[start - 1].Object, target))
+            || (end < items.Count && IsWithin(items[end].Object, target)))
+        {
+            return false;
+        }
+
+        var all = CollectionsMarshal.AsSpan(items)[start..end];
+        for (var index = 0; index < listed.Length; index++)
+        {
+            if (all[index].Object != listed[index].Object || all[index].Graphic != listed[index].Graphic)
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+
+    /// <summary>
+    /// How many opaque layers begin before some items, or -1 when one begins among them or just after them: it may be one of
+    /// theirs that no longer hides.
+    /// </summary>
+    private static int OpaqueBefore(int start, int end)
+    {
+        var before = 0;
+        foreach (ref readonly var layer in CollectionsMarshal.AsSpan(opaqueLayers))
+        {
+            if (layer.Item >= start && layer.Item <= end)
+            {
+                return -1;
+            }
+
+            before += layer.Item < start ? 1 : 0;
+        }
+
+        return before;
+    }
+
+    private static bool HasCanvas(SceneObject target)
+    {
+        foreach (var component in target.ComponentList)
+        {
+            if (component is Canvas)
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     private static bool IsHeldByMarked(Run run)
@@ -574,6 +780,12 @@ public static class DisplayList
         return false;
     }
 
+    private static void Unshift()
+    {
+        shifted.Clear();
+        shiftedSet.Clear();
+    }
+
     private static void Unmark()
     {
         foreach (var run in marked)
@@ -615,6 +827,11 @@ public static class DisplayList
         if (run is not null && sheetCount == opened)
         {
             (run.Count, run.OpaqueCount) = (sheet.Items.Count - run.Start, sheet.OpaqueLayers.Count - run.OpaqueStart);
+            if (sheet == patch)
+            {
+                fresh.Add((target, runs.GetValueOrDefault(target)));
+            }
+
             runs[target] = run;
         }
         else if (run is not null && isListingWhole)

@@ -183,7 +183,7 @@ public static class Renderer
     internal static void Relist(SceneObject target)
     {
         IsOutOfDate = true;
-        DisplayList.Invalidate(target, isWithin: true);
+        DisplayList.Shift(target);
         WantAgain(target);
     }
 

@@ -269,8 +269,17 @@ public partial class ParticleEmitter
         var alpha = Target is null && FadeOut > 0 ? Math.Min(1, (1 - particle.Age) / FadeOut) : 1;
         var shade = color.WithAlpha(color.A * alpha);
 
-        // One that neither spins nor tumbles keeps its turn, so it is drawn from a picture prepared turned.
-        if (particle.Spin == Vector3.Zero && facing == Vector2.One)
+        // One that neither spins nor tumbles keeps its turn, so it is drawn from a picture prepared turned; once grown, if it keeps
+        // its size too, as a rising emoticon does, from one prepared at its own size, copied to whole pixels rather than scaled.
+        if (particle.Spin == Vector3.Zero && facing == Vector2.One && growth >= 1 && EndScale == 1 && !Additive)
+        {
+            var turning = painter.Transform;
+            var size = sprite.Size * (width / sprite.Size.X);
+            painter.Transform = Matrix3x2.CreateRotation(float.DegreesToRadians(MathF.Round(particle.Rotation.Z)), particle.Position) * turning;
+            painter.Draw(sprite, Rect.Around(particle.Position, size), shade);
+            painter.Transform = turning;
+        }
+        else if (particle.Spin == Vector3.Zero && facing == Vector2.One)
         {
             painter.DrawTurned(sprite, particle.Position, width, shade, particle.Rotation.Z, Additive);
         }

@@ -288,6 +288,99 @@ public sealed class LayerTests : AppTest
         }
     }
 
+    // A ring of cups in a clipped layer among many boxes, as the bucket's: a cup is a group of a shadow and a cup, one holds a
+    // layer with a dot, one an opaque panel, one catches taps. A cup that only moves or fades is listed alone, in the place of
+    // its items, and the dot in its layer still moves in place from where the cup now stands; a box stretched by its anchors
+    // is listed alone too, and drawn anew at its size. One whose items come or go, or that holds an opaque layer, lists the
+    // ring anew. Each picture is the scene drawn whole, and the pointer finds each cup.
+    [AppTheory]
+    [InlineData("a cup moved", 2)]
+    [InlineData("a cup faded", 2)]
+    [InlineData("a cup and a box in it moved", 2)]
+    [InlineData("the cup holding a layer moved, then its dot", 3)]
+    [InlineData("the cup catching taps moved", 3)]
+    [InlineData("a box in a cup stretched by its anchors", 1)]
+    [InlineData("a cup faded out and in", -1)]
+    [InlineData("a cup moved out of the clip", -1)]
+    [InlineData("the cup holding a panel moved", -1)]
+    [InlineData("a cup moved and a box added to the ring", -1)]
+    public void A_subtree_that_only_moves_or_fades_is_listed_alone_in_its_place(string change, int listed)
+    {
+        Scene.Add(new RoundedBox { Color = Color.Hex(0x241663) });
+        var ring = Scene.Add(new RoundedBox { Color = Color.Hex(0x12D6DF).WithAlpha(0.5f) }.Sized(700, 500).Having(new Layer(), new Clip()));
+        for (var box = 0; box < 20; box++)
+        {
+            ring.With(new RoundedBox { Color = Color.Hex(0x2F7BF5) }.Sized(30)
+                .Configure(spot => spot.Object.AnchoredPosition = new((box % 10 * 60) - 300, (box / 10 * 60) + 120)));
+        }
+
+        var cups = Enumerable.Range(0, 4).Select(at => new SceneObject($"cup {at}").Sized(80)
+            .With(new RoundedBox { Color = Color.Black.WithAlpha(0.4f) }.Sized(90), new RoundedBox { Color = Color.Hex(0xF0424F), Radius = 40 }.Sized(70))
+            .Having(new OpacityGroup())).ToList();
+        cups[1].With(new SceneObject("holder").Sized(40).Having(new Layer()).With(new RoundedBox { Color = Color.White }.Sized(20)));
+        cups[2].With(new RoundedBox { Color = Color.Hex(0x3DDC97) }.Sized(50).Having(new Layer { Opaque = true }));
+        cups[3].Children[1].Get<RoundedBox>()!.CatchesTaps = true;
+        for (var at = 0; at < cups.Count; at++)
+        {
+            cups[at].AnchoredPosition = new((at * 150) - 250, -100);
+            ring.With(cups[at]);
+        }
+
+        using var window = new KeptWindow(width: 108);
+        window.Run(seconds: 0.05);
+        var items = ItemsListed;
+        for (var step = 1; step <= 5; step++)
+        {
+            var shift = new Vector2(step * 12, step * 5);
+            switch (change)
+            {
+                case "a cup moved" or "a cup moved and a box added to the ring":
+                    cups[0].AnchoredPosition = new Vector2(-250, -100) + shift;
+                    break;
+                case "a cup faded":
+                    cups[0].Get<OpacityGroup>()!.Alpha = 1 - (step * 0.15f);
+                    break;
+                case "a cup and a box in it moved":
+                    cups[0].AnchoredPosition = new Vector2(-250, -100) + shift;
+                    cups[0].Children[1].AnchoredPosition = -shift;
+                    break;
+                case "the cup holding a layer moved, then its dot" when step % 2 == 1:
+                    cups[1].AnchoredPosition = new Vector2(-100, -100) + shift;
+                    break;
+                case "the cup holding a layer moved, then its dot":
+                    cups[1].Children[2].Children[0].AnchoredPosition = -shift;
+                    break;
+                case "the cup catching taps moved":
+                    cups[3].AnchoredPosition = new Vector2(200, -100) - shift;
+                    break;
+                case "a box in a cup stretched by its anchors":
+                    (cups[0].Children[1].AnchorMin, cups[0].Children[1].AnchorMax) = (new(0.5f - (step * 0.1f)), new(0.5f + (step * 0.1f)));
+                    break;
+                case "a cup faded out and in":
+                    cups[0].Get<OpacityGroup>()!.Alpha = (step + 1) % 2;
+                    break;
+                case "a cup moved out of the clip":
+                    cups[0].AnchoredPosition = new Vector2(-250, step % 2 == 1 ? -400 : -100);
+                    break;
+                case "the cup holding a panel moved":
+                    cups[2].AnchoredPosition = new Vector2(50, -100) + shift;
+                    break;
+            }
+
+            if (change.EndsWith("added to the ring", StringComparison.Ordinal))
+            {
+                ring.With(new RoundedBox { Color = Color.White }.Sized(20).Configure(box => box.Object.AnchoredPosition = new(step * 40, 200)));
+            }
+
+            window.Run(seconds: 1d / 60);
+            var inRing = DisplayList.Drawn.ToArray().Count(item => item.Object.IsWithin(ring));
+            var expected = listed < 0 ? inRing : change.EndsWith("its dot", StringComparison.Ordinal) && step % 2 == 0 ? 0 : listed;
+            Assert.Equal(expected, (int)(ItemsListed - items));
+            items = ItemsListed;
+            Assert.Equal(cups[3].Children[1], DisplayList.HitTest(cups[3].Children[1].WorldRect.Center));
+        }
+    }
+
     // Two layers of rows with boxes between them. Changes in one or both, listed anew once or more than once before a picture, a
     // row taken from one layer to the other and a row raised within its layer are each drawn as the scene drawn whole, while the
     // damage compares only the items of the two layers.

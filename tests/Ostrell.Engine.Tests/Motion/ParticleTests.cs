@@ -90,6 +90,35 @@ public sealed class ParticleTests : AppTest
         Assert.InRange(TwinsDiffer(), 0, 1);
     }
 
+    // Rising, as the room's emoticons do, each keeping its size and turn: once grown, each picture copies them from pictures
+    // prepared at their own sizes, and scales none. Spinning or growing ones are still scaled, and each picture is as if drawn whole.
+    [AppTheory]
+    [InlineData("keeping their size", false)]
+    [InlineData("growing to the end", true)]
+    [InlineData("spinning", true)]
+    public void A_rising_particle_that_keeps_its_size_and_turn_is_copied_once_grown(string kind, bool isScaled)
+    {
+        Scene.Add(new RoundedBox { Color = Color.Hex(0x241663) });
+        var emitter = Scene.Add(new ParticleEmitter
+        {
+            Sprite = Arrow,
+            Size = (90, 130),
+            Direction = 90,
+            Speed = 150,
+            Lifetime = 20,
+            StartRotation = (-14, 14),
+            EndScale = kind == "growing to the end" ? 2 : 1,
+            Spin = kind == "spinning" ? 30 : 0,
+        });
+        emitter.Emit(6);
+        using var window = new KeptWindow(width: 108);
+        window.Run(seconds: 0.2);
+        var (stretched, pixels) = (window.Stretched, window.Pixels);
+        window.Run(seconds: 0.5);
+        Assert.True(window.Pixels > pixels);
+        Assert.True(isScaled ? window.Stretched > stretched : window.Stretched == stretched, $"{window.Stretched - stretched} pixels scaled");
+    }
+
     [AppFact]
     public void An_emitter_redrawing_each_particle_is_looked_for_once_a_picture()
     {

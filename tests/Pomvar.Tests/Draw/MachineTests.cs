@@ -79,6 +79,28 @@ public sealed class MachineTests : AppTest
         }
     }
 
+    // The bucket standing still beneath a glow that passes over it, as the close-up ball's does: each picture draws the wheel,
+    // the cups and the doors again where the glow was and is, copying each from its picture, and scales none.
+    [AppFact]
+    public void The_bucket_drawn_again_beneath_what_passes_over_it_scales_nothing()
+    {
+        Scene.Add(new RoundedBox { Color = Theme.DeepNight });
+        var bucket = Scene.Add(BucketView.Template.Build());
+        bucket.Show();
+        var glow = Scene.Add(new RoundedBox { Color = Color.White.WithAlpha(0.3f), Radius = RoundedBox.Round }.Sized(120));
+        using var window = new KeptWindow(width: 540);
+        window.Run(seconds: 1);
+        var (stretched, pixels) = (window.Stretched, window.Pixels);
+        for (var step = 0; step < 10; step++)
+        {
+            glow.Object.AnchoredPosition = new((step * 30) - 150, 0);
+            window.Run(seconds: 1d / 60);
+        }
+
+        Assert.True(window.Pixels > pixels);
+        Assert.Equal(0, window.Stretched - stretched);
+    }
+
     [AppFact]
     public void Red_balls_that_a_long_frame_skipped_still_reach_their_cups()
     {

@@ -16,7 +16,7 @@ public sealed partial class BucketView
 
     public static Template<BucketView> Template { get; } = new(bucket =>
     {
-        var doors = new SpriteRenderer();
+        var doors = new StillSpriteRenderer();
         bucket.doorsAnimator = new(
             doors,
             new("closed", 0, 0) { Loop = true },
