@@ -11,15 +11,6 @@ public sealed class MachineDrum
 {
     private const int Depths = 4;
 
-    /// <summary>
-    /// The bulbs twinkle round the rim in small pictures all over it, so they step at the rate of the searchlights rather than in
-    /// every frame of the balls: each step costs a patch of the window for every bulb.
-    /// </summary>
-    private const float BulbStepsPerSecond = 20;
-
-    /// <summary>Time enough for the bulbs to find their levels when the machine comes into view.</summary>
-    private const float LongestCatchUp = 2;
-
     private static readonly Color[] BallColors = [Theme.Blue, Theme.Red, Theme.Blue, MachineArt.Pearl, Theme.Blue];
 
     /// <summary>The width and the shade of a ball at each step of depth, from the back of the drum to its front.</summary>
@@ -61,11 +52,13 @@ public sealed class MachineDrum
     {
         tumbler.Run(elapsed, clip.Air(time));
         Approach(ref spotlightLevel, clip.Spotlight(time), elapsed / 0.1f);
-        var beat = Math.Floor(Clock.Time * BulbStepsPerSecond) / BulbStepsPerSecond;
+        // The bulbs twinkle round the rim in small pictures all over it, so they step on the beats of the searchlights rather than
+        // in every frame of the balls: each step costs a patch of the window for every bulb. All keep the same share of their
+        // last level, worked out once.
+        var beat = MachineRig.SearchlightsBeat;
         if (beat != bulbsAt)
         {
-            // All bulbs keep the same share of their last level, worked out once.
-            var kept = Kept((float)Math.Min(beat - bulbsAt, LongestCatchUp) / 0.05f);
+            var kept = Kept((float)Math.Min(beat - bulbsAt, MachineRig.LongestCatchUp) / 0.05f);
             bulbsAt = beat;
             for (var bulb = 0; bulb < MachineRig.BulbCount; bulb++)
             {

@@ -16,7 +16,7 @@ public sealed class MachineRig : Component
     public const int BulbCount = 36;
 
     /// <summary>Time enough for the balls to find their pace when the machine comes into view.</summary>
-    private const float LongestCatchUp = 2;
+    internal const float LongestCatchUp = 2;
 
     /// <summary>The searchlights sway slowly and cover most of the machine, so they step at a lower rate than the balls.</summary>
     private const float SearchlightsPerSecond = 20;
@@ -105,7 +105,8 @@ public sealed class MachineRig : Component
     /// <summary>A bulb's place on the rim: clockwise, from 0 at the top to 1.</summary>
     internal static float PlaceOf(int bulb) => (bulb + 0.5f) / BulbCount;
 
-    private static double SearchlightsBeat => Math.Floor(Clock.Time * SearchlightsPerSecond) / SearchlightsPerSecond;
+    /// <summary>The last beat of the searchlights, on which the drum's bulbs step too.</summary>
+    internal static double SearchlightsBeat => Math.Floor(Clock.Time * SearchlightsPerSecond) / SearchlightsPerSecond;
 
     private static Beam[] Bands(Vector2 lamp)
     {
