@@ -60,7 +60,23 @@ internal sealed class VirtualDesktop : IDisposable
         }
     }
 
-    public string AwaitWindow() => Xdotool("search --sync --onlyvisible --name ^Zintor$");
+    /// <summary>Waits for the game's window and gives its id. A search dies of an X error when a window that it walks past
+    /// goes away under it, as Wine's short-lived windows at start-up do, and then prints that error in place of an id; so
+    /// each try takes only an answer that is an id.</summary>
+    public string AwaitWindow()
+    {
+        for (var waited = Stopwatch.StartNew(); waited.Elapsed < Patience; Xdotool("sleep 0.1"))
+        {
+            var found = Xdotool("search --onlyvisible --name ^Zintor$").Split('\n');
+            if (found[0].Length > 0 && found.All(line => line.All(char.IsAsciiDigit)))
+            {
+                return found[0];
+            }
+        }
+
+        Assert.Fail("The game's window did not show.");
+        return "";
+    }
 
     /// <summary>Waits for SDL's message box with this title, which a search by name cannot find: its name is not of a type that
     /// xdotool reads. With no window manager, the box is centred across the screen, its top as far below the screen's top as
