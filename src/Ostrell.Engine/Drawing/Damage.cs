@@ -44,6 +44,12 @@ internal static class Damage
     // What was drawn of each item of the list, in its order: a relisted span is compared against what lay in its place.
     private static List<Shown> shown = [];
     private static List<Shown> showing = [];
+
+    // What was drawn of the span being compared, and the place of its first item, where a span that kept its length is compared
+    // in place: the rest of the list stands, and only the span is copied aside.
+    private static List<Shown> drawnThen = [];
+    private static int drawnFrom;
+    private static readonly List<Shown> aside = [];
     private static Covers covers = [];
     private static LayerCaches? caches;
     private static List<Repainted> repainted = [];
@@ -61,6 +67,9 @@ internal static class Damage
 
     /// <summary>How many items have had their places found and compared, in all: the cost of finding what changed.</summary>
     internal static long Compared { get; private set; }
+
+    /// <summary>How many places of items drawn have been copied to follow a listing, in all: the cost of keeping what lies between spans.</summary>
+    internal static long Copied { get; private set; }
 
     /// <summary>How many places of items in the window have been weighed against the covers, in all: the cost of what may show.</summary>
     internal static long Weighed { get; private set; }
@@ -200,6 +209,7 @@ internal static class Damage
     // The whole list is compared with the last, graphic by graphic.
     private static void AllSince(ReadOnlySpan<DisplayList.Item> items, in Matrix3x2 worldToPixels)
     {
+        (drawnThen, drawnFrom) = (shown, 0);
         Remember(0, shown.Count);
         showing.Clear();
         Placing++;
@@ -208,7 +218,8 @@ internal static class Damage
         (shown, showing) = (showing, shown);
     }
 
-    // Each span listed anew is compared with what lay in its place; what lies between them stands as it was.
+    // Each span listed anew is compared with what lay in its place; what lies between them stands as it was. Where every span
+    // kept its length, as a subtree listed in its place does, each is compared in place, and the rest of the list is not copied.
     private static void SpansSince(ReadOnlySpan<DisplayList.Item> items, in Matrix3x2 worldToPixels)
     {
         if (relisted.Count == 0)
@@ -216,20 +227,55 @@ internal static class Damage
             return;
         }
 
+        var isInPlace = true;
+        foreach (var span in relisted)
+        {
+            isInPlace &= span.Added == 0;
+        }
+
+        if (isInPlace)
+        {
+            SpansInPlace(items, worldToPixels);
+            return;
+        }
+
         showing.Clear();
-        var was = CollectionsMarshal.AsSpan(shown);
+        (drawnThen, drawnFrom) = (shown, 0);
+        var all = CollectionsMarshal.AsSpan(shown);
         var (from, lastPlace) = (0, -1);
         foreach (var span in relisted)
         {
-            showing.AddRange(was[from..span.OldStart]);
+            showing.AddRange(all[from..span.OldStart]);
+            Copied += span.OldStart - from;
             Remember(span.OldStart, span.OldEnd);
             lastPlace = Compare(items, span.NewStart, span.NewEnd, worldToPixels, lastPlace);
             Forget(worldToPixels);
             from = span.OldEnd;
         }
 
-        showing.AddRange(was[from..]);
+        showing.AddRange(all[from..]);
+        Copied += all.Length - from;
         (shown, showing) = (showing, shown);
+    }
+
+    // Each span, which lies where it lay, is copied aside and compared from there, and what is drawn of it now is written over it.
+    private static void SpansInPlace(ReadOnlySpan<DisplayList.Item> items, in Matrix3x2 worldToPixels)
+    {
+        var lastPlace = -1;
+        foreach (var span in relisted)
+        {
+            aside.Clear();
+            aside.AddRange(CollectionsMarshal.AsSpan(shown)[span.OldStart..span.OldEnd]);
+            Copied += aside.Count;
+            (drawnThen, drawnFrom) = (aside, span.OldStart);
+            Remember(span.OldStart, span.OldEnd);
+            showing.Clear();
+            lastPlace = Compare(items, span.NewStart, span.NewEnd, worldToPixels, lastPlace);
+            Forget(worldToPixels);
+            CollectionsMarshal.AsSpan(showing).CopyTo(CollectionsMarshal.AsSpan(shown)[span.NewStart..span.NewEnd]);
+        }
+
+        showing.Clear();
     }
 
     // The objects that asked to be drawn again outside the spans listed anew: where they lie now is also where they lay.
@@ -284,10 +330,10 @@ internal static class Damage
     private static void Remember(int start, int end)
     {
         remembered = (remembered.Number + 1, start, end);
-        var was = CollectionsMarshal.AsSpan(shown);
+        var then = CollectionsMarshal.AsSpan(drawnThen);
         for (var place = start; place < end; place++)
         {
-            if (was[place].Graphic is { } graphic)
+            if (then[place - drawnFrom].Graphic is { } graphic)
             {
                 graphic.Remembered = (remembered.Number, place);
             }
@@ -314,7 +360,7 @@ internal static class Damage
     private static int Compare(ReadOnlySpan<DisplayList.Item> items, int start, int end, in Matrix3x2 worldToPixels, int lastPlace = -1)
     {
         Compared += end - start;
-        var was = CollectionsMarshal.AsSpan(shown);
+        var before = CollectionsMarshal.AsSpan(drawnThen);
         for (var index = start; index < end; index++)
         {
             ref readonly var item = ref items[index];
@@ -333,7 +379,7 @@ internal static class Damage
 
             isWhole = place < lastPlace;
             lastPlace = place;
-            ref readonly var then = ref was[place];
+            ref readonly var then = ref before[place - drawnFrom];
 
             // A graphic that reaches elsewhere only where parts of it asked to be drawn again, as particles in flight do, is drawn
             // again only there.
@@ -354,12 +400,12 @@ internal static class Damage
     // What went may have lain over anything.
     private static void Forget(in Matrix3x2 worldToPixels)
     {
-        var was = CollectionsMarshal.AsSpan(shown);
+        var then = CollectionsMarshal.AsSpan(drawnThen);
         for (var place = remembered.Start; place < remembered.End; place++)
         {
-            if (was[place].Graphic is { } graphic && TakePlace(graphic, out _))
+            if (then[place - drawnFrom].Graphic is { } graphic && TakePlace(graphic, out _))
             {
-                Add(was[place], worldToPixels, int.MaxValue);
+                Add(then[place - drawnFrom], worldToPixels, int.MaxValue);
             }
         }
     }

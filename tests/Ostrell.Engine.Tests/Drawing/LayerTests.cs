@@ -381,6 +381,53 @@ public sealed class LayerTests : AppTest
         }
     }
 
+    // Cups in a layer among two hundred boxes, as the bucket's turning ring is among the show's many graphics. Where the cups
+    // that move are listed in their places, the damage copies aside only what was drawn of their items to compare them; where the
+    // ring's items come or go, what was drawn of all the rest moves with them. Each picture is the scene drawn whole.
+    [AppTheory]
+    [InlineData("a cup moved", 2)]
+    [InlineData("two cups moved", 4)]
+    [InlineData("a cup moved and a box added to the ring", -1)]
+    public void A_subtree_listed_in_its_place_has_only_what_was_drawn_of_it_copied(string change, int copied)
+    {
+        Scene.Add(new RoundedBox { Color = Color.Hex(0x241663) });
+        for (var box = 0; box < 200; box++)
+        {
+            Scene.Add(new RoundedBox { Color = Color.Hex(0x2F7BF5) }.Sized(20)).Object.AnchoredPosition = new((box % 20 * 45) - 430, (box / 20 * 45) + 100);
+        }
+
+        var ring = Scene.Add(new RoundedBox { Color = Color.Hex(0x12D6DF).WithAlpha(0.5f) }.Sized(700, 300).Having(new Layer(), new Clip()));
+        ring.Object.AnchoredPosition = new(0, -300);
+        var cups = Enumerable.Range(0, 3).Select(at => new SceneObject($"cup {at}").Sized(80)
+            .With(new RoundedBox { Color = Color.Black.WithAlpha(0.4f) }.Sized(90), new RoundedBox { Color = Color.Hex(0xF0424F), Radius = 40 }.Sized(70))
+            .Having(new OpacityGroup())).ToList();
+        foreach (var cup in cups)
+        {
+            ring.With(cup);
+        }
+
+        using var window = new KeptWindow(width: 108);
+        window.Run(seconds: 0.05);
+        for (var step = 1; step <= 4; step++)
+        {
+            var (before, others) = (Damage.Copied, DisplayList.Drawn.ToArray().Count(item => !item.Object.IsWithin(ring.Object)));
+            cups[0].AnchoredPosition = new(-250 + (step * 12), step * 5);
+            if (change == "two cups moved")
+            {
+                cups[2].AnchoredPosition = new(250 - (step * 12), step * 5);
+            }
+            else if (change.EndsWith("added to the ring", StringComparison.Ordinal))
+            {
+                ring.With(new RoundedBox { Color = Color.White }.Sized(20).Configure(box => box.Object.AnchoredPosition = new(step * 40, 100)));
+            }
+
+            window.Run(seconds: 1d / 60);
+            Assert.Equal(copied < 0 ? others : copied, Damage.Copied - before);
+        }
+
+        Assert.InRange(DisplayList.Drawn.Length, 200, 240);
+    }
+
     // Two layers of rows with boxes between them. Changes in one or both, listed anew once or more than once before a picture, a
     // row taken from one layer to the other and a row raised within its layer are each drawn as the scene drawn whole, while the
     // damage compares only the items of the two layers.
