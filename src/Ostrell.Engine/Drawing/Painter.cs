@@ -47,6 +47,12 @@ public sealed class Painter
     /// <summary>Those of them turned, in all: a turned one costs several times one only stretched.</summary>
     internal static long Turned { get; private set; }
 
+    /// <summary>
+    /// The pixels of prepared pictures copied to whole pixels that were blended with what lay beneath, in all, rather than copied
+    /// as opaque: a blend costs several times a copy.
+    /// </summary>
+    internal static long Blended { get; private set; }
+
     /// <summary>The slices of pictures drawn or recorded within a rectangle, in all.</summary>
     internal static long CutsAskedFor { get; private set; }
 
@@ -137,8 +143,7 @@ public sealed class Painter
         else
         {
             var corner = Vector2.Transform(rect.Center, Transform) - (new Vector2(pixels.Width, pixels.Height) / 2);
-            var image = PreparedPictures.Get(art, rect.Size, pixels);
-            canvas.DrawImage(image, MathF.Floor(corner.X + 0.501f), MathF.Floor(corner.Y + 0.501f), exact, paint);
+            CopyWhole(art, rect.Size, pixels, (int)MathF.Floor(corner.X + 0.501f), (int)MathF.Floor(corner.Y + 0.501f));
         }
     }
 
@@ -158,8 +163,7 @@ public sealed class Painter
         else if (IsUnscaled && !glide)
         {
             var corner = Vector2.Transform(rect.Center, Transform) - (new Vector2(pixels.Width, pixels.Height) / 2);
-            var image = PreparedPictures.Get(art, rect.Size, pixels);
-            canvas.DrawImage(image, MathF.Floor(corner.X + 0.501f), MathF.Floor(corner.Y + 0.501f), exact, paint);
+            CopyWhole(art, rect.Size, pixels, (int)MathF.Floor(corner.X + 0.501f), (int)MathF.Floor(corner.Y + 0.501f));
         }
         else if (IsUnscaled)
         {
@@ -413,15 +417,41 @@ public sealed class Painter
         var (quartersRight, quartersDown) = (right - (left * steps), down - (top * steps));
         if (quartersRight == 0 && quartersDown == 0)
         {
-            canvas.DrawImage(PreparedPictures.Get(art, rect.Size, pixels), left, top, exact, paint);
+            CopyWhole(art, rect.Size, pixels, left, top);
             return;
         }
 
         // A pixel more each way, at the art's own scale.
         var larger = rect.Size * new Vector2((pixels.Width + 1f) / pixels.Width, (pixels.Height + 1f) / pixels.Height);
         var shifted = new ShiftedArt<TArt>(art, rect.Size, quartersRight, quartersDown);
-        var image = PreparedPictures.Get(shifted, larger, new(pixels.Width + 1, pixels.Height + 1));
-        canvas.DrawImage(image, left, top, exact, paint);
+        CopyWhole(shifted, larger, new(pixels.Width + 1, pixels.Height + 1), left, top);
+    }
+
+    /// <summary>
+    /// Copies a prepared picture to whole pixels. One that is large and mostly opaque is copied in its pieces where they meet the
+    /// patches being drawn: faded or added as light, an opaque pixel comes out the same whether Skia knows it opaque or not.
+    /// </summary>
+    private void CopyWhole<TArt>(in TArt art, Vector2 size, SKSizeI pixels, int left, int top)
+        where TArt : struct, IArt, IEquatable<TArt>
+    {
+        var (image, pieces) = PreparedPictures.GetWithPieces(art, size, pixels);
+        if (pieces is null)
+        {
+            Blended += image.AlphaType == SKAlphaType.Opaque ? 0 : (long)image.Width * image.Height;
+            canvas.DrawImage(image, left, top, exact, paint);
+            return;
+        }
+
+        var clip = canvas.DeviceClipBounds;
+        foreach (var (piece, place) in pieces.Pieces)
+        {
+            var at = SKRectI.Create(left + place.Left, top + place.Top, place.Width, place.Height);
+            if (clip.IntersectsWith(at) && painting?.Intersects(at) != false)
+            {
+                Blended += piece.AlphaType == SKAlphaType.Opaque ? 0 : (long)at.Width * at.Height;
+                canvas.DrawImage(piece, at.Left, at.Top, exact, paint);
+            }
+        }
     }
 
     /// <summary>

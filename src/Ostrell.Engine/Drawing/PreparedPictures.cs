@@ -35,6 +35,14 @@ internal static class PreparedPictures
     public static SKImage Get<TArt>(in TArt art, Vector2 size, SKSizeI pixels)
         where TArt : struct, IArt, IEquatable<TArt> => Use(art, size, pixels).Image.Value;
 
+    /// <summary>The picture, and its pieces where it is large and mostly opaque (<see cref="OpaquePieces"/>).</summary>
+    public static (SKImage Image, OpaquePieces? Pieces) GetWithPieces<TArt>(in TArt art, Vector2 size, SKSizeI pixels)
+        where TArt : struct, IArt, IEquatable<TArt>
+    {
+        var entry = Use(art, size, pixels);
+        return (entry.Image.Value, entry.Pieces);
+    }
+
     /// <summary>
     /// A cut of the picture, in its pixels, kept with it: copying one costs a third of cutting it out at each call. It is kept
     /// without the clear rows and columns around what it colours, which a copy would only blend for nothing: the picture, if
@@ -195,10 +203,29 @@ internal static class PreparedPictures
         private const int MostCuts = 256;
 
         private Dictionary<SKRectI, (SKImage? Image, SKRectI Place)>? cuts;
+        private OpaquePieces? pieces;
+        private bool isCut;
 
         public Lazy<SKImage> Image { get; } = new(() => Prepare(art, size, pixels));
 
-        public int Bytes { get; } = (4 * pixels.Width * pixels.Height) + art.SourceBytes;
+        public int Bytes { get; private set; } = (4 * pixels.Width * pixels.Height) + art.SourceBytes;
+
+        /// <summary>Cut at the first call, on the thread that draws: a picture seldom copied whole is never cut.</summary>
+        public OpaquePieces? Pieces
+        {
+            get
+            {
+                if (!isCut)
+                {
+                    isCut = true;
+                    pieces = OpaquePieces.Cut(Image.Value);
+                    Bytes += pieces?.Bytes ?? 0;
+                    bytes += pieces?.Bytes ?? 0;
+                }
+
+                return pieces;
+            }
+        }
 
         public int LastUsed { get; set; }
 
@@ -226,6 +253,7 @@ internal static class PreparedPictures
         public void Dispose()
         {
             DropCuts();
+            pieces?.Dispose();
             if (Image.IsValueCreated)
             {
                 Image.Value.Dispose();

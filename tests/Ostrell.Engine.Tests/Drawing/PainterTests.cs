@@ -99,6 +99,56 @@ public sealed class PainterTests : AppTest
         Assert.InRange(PreparedPictures.Looked - before, 0, 1);
     }
 
+    // A panel is opaque but for its round corners. Copied whole, each of its pixels and each of the backdrop's was blended: 2.17
+    // million of them in a whole picture. Copied in pieces, the rectangle within the corners is copied as opaque, and only the
+    // bands about the corners are blended, whatever the panel's opacity, and the pixels come out as they did.
+    [AppTheory]
+    [InlineData(1f)]
+    [InlineData(0.6f)]
+    public void A_large_mostly_opaque_picture_is_copied_as_opaque_within_its_corners_and_looks_as_one_blended(float alpha)
+    {
+        var backdrop = Color.Hex(0x241663);
+        Scene.Add(new RoundedBox { Color = backdrop });
+        var opacity = Color.White.WithAlpha(alpha);
+        Scene.Add(new Picture(Panel) { Color = opacity }.Sized(Panel.Size.X, Panel.Size.Y));
+        var passing = Scene.Add(new Counter { Color = Color.Hex(0xF0424F) }.Sized(30));
+        using (var window = new KeptWindow(width: 540))
+        {
+            for (var step = 0; step < 6; step++)
+            {
+                passing.Object.AnchoredPosition = new((step * 50) - 150, (step * 30) - 90);
+                window.Run(seconds: 0.02);
+            }
+        }
+
+        passing.SetActive(false);
+        var before = Painter.Blended;
+        using var drawn = SKBitmap.Decode(Screenshot("panel", width: (int)Viewport.Width));
+        Assert.InRange(Painter.Blended - before, 0, Panel.Size.X * Panel.Size.Y / 4);
+
+        using var painted = new SKBitmap(drawn.Info);
+        using (var canvas = new SKCanvas(painted))
+        using (var surface = SKSurface.Create(new SKImageInfo((int)Panel.Size.X, (int)Panel.Size.Y)))
+        {
+            Panel.Paint(surface.Canvas, SKRect.Create(Panel.Size.X, Panel.Size.Y));
+            using var prepared = surface.Snapshot();
+            using var faded = new SKPaint { Color = opacity };
+            var corner = (Viewport.Size - Panel.Size) / 2;
+            canvas.Clear(backdrop);
+            canvas.DrawImage(prepared, corner.X, corner.Y, new SKSamplingOptions(SKFilterMode.Nearest), faded);
+        }
+
+        Assert.True(drawn.GetPixelSpan().SequenceEqual(painted.GetPixelSpan()));
+    }
+
+    private static Sprite Panel { get; } = new(400, 240, canvas =>
+    {
+        using var paint = new SKPaint { IsAntialias = true, Color = SKColors.Goldenrod };
+        canvas.DrawRoundRect(SKRect.Create(400, 240), 24, 24, paint);
+        paint.Color = SKColors.Teal;
+        canvas.DrawRect(SKRect.Create(30, 100, 340, 17.5f), paint);
+    });
+
     private static Sprite Arrow { get; } = new(64, 32, canvas =>
     {
         using var paint = new SKPaint { IsAntialias = true, Color = SKColors.White };
