@@ -40,6 +40,10 @@ public class LabelTests : AppTest
         var label = Scene.Add(new Label("<b>12</b> points"));
         using var surface = SKSurface.Create(new SKImageInfo(540, 960));
         var (canvas, area) = (surface.Canvas, SKRectI.Create(540, 960));
+
+        // The first call of the setter, as of any code, has the runtime compile it and look up the types it uses, which now and
+        // then allocates; what is measured is a text set again.
+        label.Text = "<b>12</b> points";
         Renderer.Draw(canvas, area);
         Renderer.Draw(canvas, area);
         var allocated = GC.GetAllocatedBytesForCurrentThread();
